@@ -1,0 +1,24 @@
+namespace Fernhollow.Content.Scenes;
+
+public static class SceneList
+{
+    /// <summary>The game's scenes, in build order.</summary>
+    public static IReadOnlyList<SceneDefinition> All =>
+    [
+        new(SceneNames.Boot, () => { }), // PENDING
+
+        new(SceneNames.Hub, () => { }), // PENDING
+
+        new(SceneNames.Intro, () => { }), // PENDING
+
+        new(SceneNames.Level1, () => { }), // PENDING
+
+        new(SceneNames.Level2, () => { }), // PENDING
+
+        new(SceneNames.Level3, () => { }), // PENDING
+
+        new(SceneNames.Hive, () => { }), // PENDING
+
+        new(SceneNames.Studio, () => { }), // PENDING
+    ];
+}

@@ -1,0 +1,36 @@
+using System.Collections.Concurrent;
+
+namespace Fernhollow.Engine;
+
+/// <summary>The running application, as the game sees it.</summary>
+public static class App
+{
+    private static readonly ConcurrentQueue<Action> Posted = new();
+
+    /// <summary>The screen in pixels. Its origin is the bottom left corner.</summary>
+    public static Vector2 ScreenSize { get; set; }
+
+    public static int TargetFrameRate { get; set; } = 60;
+    public static bool VerticalSync { get; set; }
+
+    /// <summary>Whether scenes include their diagnostic components.</summary>
+    public static bool Debug { get; internal set; }
+
+    public static bool HasFocus { get; internal set; } = true;
+    public static bool IsPaused { get; internal set; }
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to end the run after this frame.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Runs an action on the main thread at the start of the next frame. Any thread may call this.</summary>
+    public static void Post(Action action) => Posted.Enqueue(action);
+
+    internal static void RunPosted()
+    {
+        for (int waiting = Posted.Count; waiting > 0 && Posted.TryDequeue(out var action); waiting--)
+        {
+            Log.Guard(action);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Fernhollow.Engine.Input;
+
+/// <summary>The keys that the game knows, by their physical place on a QWERTY keyboard.</summary>
+public enum Key
+{
+    Escape,
+    Enter,
+    Space,
+    Up,
+    Down,
+    Left,
+    Right,
+    W,
+    A,
+    S,
+    D,
+    Q,
+    E,
+    F,
+    J,
+    V,
+    C,
+    X,
+}
+
+/// <summary>The keyboard in this frame.</summary>
+public static class Keys
+{
+    private static uint held;
+    private static uint pressed;
+
+    public static bool IsHeld(Key key) => (held & Bit(key)) != 0;
+
+    /// <summary>True in the one frame in which the key went down.</summary>
+    public static bool WasPressed(Key key) => (pressed & Bit(key)) != 0;
+
+    /// <summary>Takes a press, so that nothing later in the frame acts on it too.</summary>
+    public static bool TakePress(Key key)
+    {
+        bool wasPressed = WasPressed(key);
+        pressed &= ~Bit(key);
+        return wasPressed;
+    }
+
+    internal static void BeginFrame() => pressed = 0;
+
+    internal static void Set(Key key, bool down)
+    {
+        pressed |= down ? Bit(key) & ~held : 0;
+        held = down ? held | Bit(key) : held & ~Bit(key);
+    }
+
+    private static uint Bit(Key key) => 1u << (int)key;
+}

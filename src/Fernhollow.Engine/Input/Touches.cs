@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+
+namespace Fernhollow.Engine.Input;
+
+/// <summary>A finger in this frame, in screen pixels from the bottom left. It never begins and ends in the same frame.</summary>
+public readonly record struct Touch(int Finger, Vector2 Position, Vector2 Delta, bool Began, bool Ended);
+
+/// <summary>The fingers on the screen in this frame.</summary>
+public static class Touches
+{
+    internal static readonly List<Touch> Current = [];
+
+    public static ReadOnlySpan<Touch> All => CollectionsMarshal.AsSpan(Current);
+
+    /// <summary>Exactly one finger is on the screen, and it has just come down.</summary>
+    public static bool Tapped => Current is [{ Began: true }];
+
+    internal static int IndexOf(int finger)
+    {
+        int index = Current.Count - 1;
+        while (index >= 0 && Current[index].Finger != finger)
+        {
+            index--;
+        }
+
+        return index;
+    }
+
+    internal static void BeginFrame()
+    {
+        Current.RemoveAll(static touch => touch.Ended);
+        foreach (ref var touch in CollectionsMarshal.AsSpan(Current))
+        {
+            touch = touch with { Delta = Vector2.Zero, Began = false };
+        }
+    }
+}
