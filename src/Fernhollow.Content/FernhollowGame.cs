@@ -1,4 +1,5 @@
 using Fernhollow.Content.Scenes;
+using Fernhollow.Platform;
 
 namespace Fernhollow.Content;
 
@@ -9,12 +10,13 @@ public static class FernhollowGame
     {
         DataFolder = dataFolder,
         Scenes = SceneList.All,
-        Assemblies = [System.Reflection.Assembly.Load("Fernhollow.Platform"), typeof(Paths).Assembly, typeof(FernhollowGame).Assembly],
+        Assemblies = [typeof(Phone).Assembly, typeof(Paths).Assembly, typeof(FernhollowGame).Assembly],
         BeforeFirstScene = Prepare,
     };
 
     private static void Prepare()
     {
+        LocalPhone.Connect();
         TextFiles.ProvideAll();
     }
 }

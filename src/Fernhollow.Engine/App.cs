@@ -16,6 +16,9 @@ public static class App
     /// <summary>Whether scenes include their diagnostic components.</summary>
     public static bool Debug { get; internal set; }
 
+    /// <summary>What the run's random numbers grow from.</summary>
+    public static long Seed { get; internal set; }
+
     public static bool HasFocus { get; internal set; } = true;
     public static bool IsPaused { get; internal set; }
     public static bool QuitRequested { get; private set; }

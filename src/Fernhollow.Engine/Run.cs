@@ -16,6 +16,7 @@ public sealed class Run : IDisposable
 
         Files.Folder = setup.DataFolder;
         Time.Clock = setup.Clock;
+        App.Seed = setup.Seed;
         Dice.Shared = new Dice(setup.Seed);
         App.ScreenSize = setup.ScreenSize;
         App.Debug = setup.Debug;
