@@ -1,0 +1,8 @@
+namespace Fernhollow.Game.Cameras;
+
+public sealed class CameraController : Component // PENDING
+{
+    public CameraMode mode; // PENDING
+
+    public enum CameraMode { Free, Fixed, Focus, Wait, FixedFocusPlayer, TopDown } // PENDING
+}
