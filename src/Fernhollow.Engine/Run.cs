@@ -53,6 +53,7 @@ public sealed class Run : IDisposable
 
         DelayedCalls.RunDue();
         Routine.ResumeAll(Moment.Frame);
+        Tween.AdvanceAll();
         LifeCycle.Animate();
 
         LifeCycle.AfterUpdate();
@@ -60,6 +61,7 @@ public sealed class Run : IDisposable
         LifeCycle.RemoveDestroyed();
         LifeCycle.BeforeRender();
         Drawables.Sweep();
+        Mixer.Sweep();
     }
 
     public void SetFocus(bool focused)

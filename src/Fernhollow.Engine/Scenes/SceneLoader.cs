@@ -74,6 +74,7 @@ public static class SceneLoader
         string previous = Scene.Name;
         Scene.DestroyRoots(persistentToo: false);
         ObjectPool.ForgetDestroyed();
+        Tween.KillSceneBound();
         Preferences.Save();
 
         (Scene.Name, Scene.Index) = (name, index);
