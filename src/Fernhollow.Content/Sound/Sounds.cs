@@ -1,3 +1,5 @@
+using Fernhollow.Game.World;
+
 namespace Fernhollow.Content.Sound;
 
 /// <summary>Where scenes get their sounds.</summary>
@@ -16,7 +18,7 @@ public static class Sounds
     public static Template OneShot(Sfx effect, float? seconds = null) => new($"{effect} Sound", sound =>
     {
         sound.Add(Source(effect, playsWhenShown: true));
-        sound.Add(new Fernhollow.Game.World.AutoDestroy { time = seconds ?? Clip(effect).Seconds / LowestPitch });
+        sound.Add(new AutoDestroy { time = seconds ?? Clip(effect).Seconds / LowestPitch });
     });
 
     /// <summary>A source for an effect that belongs to a place in the world.</summary>
