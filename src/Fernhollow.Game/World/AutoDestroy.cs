@@ -1,12 +1,12 @@
 namespace Fernhollow.Game.World;
 
-/// <summary>A one-shot effect or sound, which removes its object after a while.</summary>
+/// <summary>A one-shot sound or effect that clears itself away.</summary>
 public sealed class AutoDestroy : Component
 {
     public float time;
 
-    /// <summary>Gives the sound a random pitch: whole hundredths from min up to, but without, max.</summary>
+    /// <summary>Draws the sound's pitch, in whole hundredths from <paramref name="min"/> up to, but without, <paramref name="max"/>.</summary>
     public void SoundFX(byte min, byte max) => Require<SoundSource>().Pitch = Dice.Shared.Whole(min, max) / 100f;
 
-    protected override void Started() => Owner.Destroy(time);
+    protected override void Created() => Owner.Destroy(time);
 }
