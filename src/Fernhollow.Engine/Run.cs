@@ -20,6 +20,7 @@ public sealed class Run : IDisposable
         Dice.Shared = new Dice(setup.Seed);
         App.ScreenSize = setup.ScreenSize;
         App.Debug = setup.Debug;
+        TextLayout.Lettering = setup.Lettering;
         var logFile = new LineFile("game.log", LogFileBytes);
         Log.Sink = entry =>
         {
@@ -49,6 +50,7 @@ public sealed class Run : IDisposable
         }
 
         LifeCycle.StartNewComponents();
+        Pointers.Dispatch();
         LifeCycle.Update();
 
         DelayedCalls.RunDue();

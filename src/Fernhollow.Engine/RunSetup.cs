@@ -18,6 +18,9 @@ public sealed record RunSetup
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
     public bool Debug { get; init; }
 
+    /// <summary>The measurements of the font that labels are set in.</summary>
+    public ILettering? Lettering { get; init; }
+
     /// <summary>The assemblies, besides the engine, whose statics belong to the run.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
 

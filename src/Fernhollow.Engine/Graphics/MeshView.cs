@@ -23,5 +23,11 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : Component
 
     public Bounds Bounds => Mesh.Bounds.Transformed(Owner.Matrix);
 
-    protected internal override void SwitchedOn() => Drawables.Meshes.Add(this);
+    protected internal override void SwitchedOn()
+    {
+        if (Owner.GetAbove<ModelView>() is null)
+        {
+            Drawables.Meshes.Add(this);
+        }
+    }
 }

@@ -65,6 +65,11 @@ public static class InputQueue
 
     private static bool TryApplyToFinger(Report report)
     {
+        if (report is { Id: 0, Kind: not Kind.Release })
+        {
+            Touches.Cursor = report.At;
+        }
+
         int index = Touches.IndexOf(report.Id);
         if (index < 0)
         {

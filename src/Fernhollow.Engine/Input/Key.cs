@@ -29,6 +29,8 @@ public static class Keys
     private static uint held;
     private static uint pressed;
 
+    public static bool AnyHeld => held != 0;
+
     public static bool IsHeld(Key key) => (held & Bit(key)) != 0;
 
     /// <summary>True in the one frame in which the key went down.</summary>

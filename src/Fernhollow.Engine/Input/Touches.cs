@@ -8,12 +8,19 @@ public readonly record struct Touch(int Finger, Vector2 Position, Vector2 Delta,
 /// <summary>The fingers on the screen in this frame.</summary>
 public static class Touches
 {
+    /// <summary>The finger that only ever turns the view: the right mouse button.</summary>
+    public const int LookingFinger = 1;
+
     internal static readonly List<Touch> Current = [];
 
     public static ReadOnlySpan<Touch> All => CollectionsMarshal.AsSpan(Current);
 
-    /// <summary>Exactly one finger is on the screen, and it has just come down.</summary>
-    public static bool Tapped => Current is [{ Began: true }];
+    /// <summary>Exactly one finger is on the screen, and it has just come down; or Space or Enter has, and no control took it.</summary>
+    public static bool Tapped =>
+        Current is [{ Began: true, Finger: not LookingFinger }] || Keys.WasPressed(Key.Space) || Keys.WasPressed(Key.Enter);
+
+    /// <summary>Where the first finger last was, down or not.</summary>
+    public static Vector2? Cursor { get; internal set; }
 
     internal static int IndexOf(int finger)
     {

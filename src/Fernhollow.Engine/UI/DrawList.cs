@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+
+namespace Fernhollow.Engine.UI;
+
+/// <summary>One thing to draw. Its colour and outline already allow for veils and shadows.</summary>
+public readonly record struct DrawItem(Visual Visual, Pane Pane, Colour Colour, Colour Outline);
+
+/// <summary>Everything on the canvases, flat and from the bottom to the top.</summary>
+public sealed class DrawList
+{
+    /// <summary>Shadows and outlines reach this many pixels outside a box at most.</summary>
+    private const float Overhang = 48;
+
+    private readonly List<DrawItem> items = [];
+
+    /// <summary>Lists what is shown now. The result holds until the next call.</summary>
+    public ReadOnlySpan<DrawItem> Gather()
+    {
+        items.Clear();
+        var gatherer = new Gatherer(items);
+        Canvas.VisitAll(ref gatherer);
+        return CollectionsMarshal.AsSpan(items);
+    }
+
+    private readonly struct Gatherer(List<DrawItem> items) : IPaneVisitor
+    {
+        public bool Visit(SceneObject element, in Pane pane)
+        {
+            for (int i = 0; i < element.Components.Count; i++)
+            {
+                if (element.Components[i] is Visual { IsLive: true, Alpha: > 0 } visual
+                    && !pane.Bounds.Grown(Overhang).Within(pane.Clip).IsEmpty)
+                {
+                    Add(visual, pane);
+                }
+            }
+
+            return true;
+        }
+
+        private void Add(Visual visual, in Pane pane)
+        {
+            var fade = Colour.White.WithAlpha(pane.Alpha * visual.Alpha);
+            var outline = (visual as Label)?.Outline ?? Colour.Clear;
+            if (visual is not ModelView && visual.Get<DropShadow>() is { IsLive: true } shadow)
+            {
+                var shifted = pane with { ToScreen = Matrix3x2.CreateTranslation(shadow.Distance) * pane.ToScreen };
+                items.Add(new(visual, shifted, shadow.Colour * fade, outline.A > 0 ? shadow.Colour * fade : outline));
+            }
+
+            items.Add(new(visual, pane, visual.Colour.WithAlpha(fade.A), outline * fade));
+        }
+    }
+}
