@@ -18,5 +18,6 @@ public static class FernhollowGame
     {
         LocalPhone.Connect();
         TextFiles.ProvideAll();
+        Tables.AdUnitTable.Provide();
     }
 }

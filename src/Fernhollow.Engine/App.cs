@@ -7,6 +7,9 @@ public static class App
 {
     private static readonly ConcurrentQueue<Action> Posted = new();
 
+    /// <summary>The application has gone to the background (true) or come back. For listeners that are not components.</summary>
+    public static event Action<bool>? PausedChanged;
+
     /// <summary>The screen in pixels. Its origin is the bottom left corner.</summary>
     public static Vector2 ScreenSize { get; set; }
 
@@ -28,6 +31,8 @@ public static class App
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Any thread may call this.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
+
+    internal static void AnnouncePause() => Log.Guard(() => PausedChanged?.Invoke(IsPaused));
 
     internal static void RunPosted()
     {

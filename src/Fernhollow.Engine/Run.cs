@@ -92,6 +92,7 @@ public sealed class Run : IDisposable
 
         App.IsPaused = paused;
         LifeCycle.TellAll(component => component.AppPaused(paused));
+        App.AnnouncePause();
         Preferences.Save();
     }
 

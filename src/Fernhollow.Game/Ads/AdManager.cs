@@ -1,4 +1,3 @@
-using Fernhollow.Platform;
 using Fernhollow.Platform.Ads;
 using static Fernhollow.Game.Ads.AdUnitConfig;
 
