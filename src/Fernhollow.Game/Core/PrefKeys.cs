@@ -7,6 +7,7 @@ public static class PrefKeys
     public const string Magnet = "canUseMagnet";
     public const string Cosmetic = "cosmetic";
     public const string Language = "lang";
+    public const string Quality = "shadows";
 
     /// <summary>1 once a level has been launched.</summary>
     public const string HasPlayed = "PlayTime";

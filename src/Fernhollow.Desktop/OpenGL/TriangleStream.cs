@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Fernhollow.Desktop.OpenGL;
+
+/// <summary>One field of a vertex, as a shader reads it.</summary>
+public enum Field
+{
+    Float = 1,
+    Float2,
+    Float3,
+    Float4,
+
+    /// <summary>Four bytes read as 0..1, such as a <see cref="Colour.Packed"/> colour.</summary>
+    Bytes4,
+}
+
+public static unsafe class VertexLayout
+{
+    /// <summary>Tells the bound vertex array that the bound buffer holds these fields, tightly packed, for consecutive locations.</summary>
+    public static void Describe(GL gl, ReadOnlySpan<Field> fields, int stride, uint firstLocation = 0, int offset = 0)
+    {
+        uint location = firstLocation;
+        foreach (var field in fields)
+        {
+            bool bytes = field == Field.Bytes4;
+            var type = bytes ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location++, bytes ? 4 : (int)field, type, normalized: bytes, (uint)stride, (void*)offset);
+            offset += bytes ? 4 : (int)field * sizeof(float);
+        }
+    }
+}
+
+/// <summary>Triangles that are made anew each frame: add their corners, then draw them with the program and state in use.</summary>
+public sealed unsafe class TriangleStream<TCorner>
+    where TCorner : unmanaged
+{
+    private readonly Gpu gpu;
+    private readonly uint array;
+    private readonly uint buffer;
+    private readonly List<TCorner> corners = [];
+
+    /// <param name="gpu">Where to draw.</param>
+    /// <param name="fields">The fields of <typeparamref name="TCorner"/>, for the shader's locations 0, 1, 2 and so on.</param>
+    public TriangleStream(Gpu gpu, params ReadOnlySpan<Field> fields)
+    {
+        this.gpu = gpu;
+        (array, buffer) = (gpu.Gl.GenVertexArray(), gpu.Gl.GenBuffer());
+        Bind();
+        VertexLayout.Describe(gpu.Gl, fields, sizeof(TCorner));
+    }
+
+    public bool IsEmpty => corners.Count == 0;
+
+    public void Add(in TCorner corner) => corners.Add(corner);
+
+    /// <summary>Adds two triangles; the corners go round the outline.</summary>
+    public void AddQuad(in TCorner a, in TCorner b, in TCorner c, in TCorner d) => corners.AddRange([a, b, c, a, c, d]);
+
+    /// <summary>Draws what has been added, in one call, and forgets it.</summary>
+    public void Draw()
+    {
+        if (IsEmpty)
+        {
+            return;
+        }
+
+        Bind();
+        gpu.Gl.BufferData<TCorner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
+        gpu.DrawTriangles(0, corners.Count);
+        corners.Clear();
+    }
+
+    private void Bind()
+    {
+        gpu.Gl.BindVertexArray(array);
+        gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+    }
+}

@@ -1,0 +1,140 @@
+using Silk.NET.OpenGL;
+
+namespace Fernhollow.Desktop.Rendering;
+
+/// <summary>One drawing of a mesh, as instance.glsl reads it: the three columns of its pose, and its tint.</summary>
+internal readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Colour Tint)
+{
+    public static Instance Of(in Matrix4x4 pose, Colour tint)
+    {
+        var columns = Matrix4x4.Transpose(pose);
+        return new(columns.X, columns.Y, columns.Z, tint);
+    }
+}
+
+/// <summary>A mesh's copy on the GPU.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    /// <summary>Water this far from land is opaque. Mirrors water.glsl.</summary>
+    private const float ClearWaterReach = 6;
+
+    private const uint FirstInstanceField = 4;
+
+    private readonly Gpu gpu;
+    private readonly uint array, vertices, indices;
+
+    public GpuMesh(Gpu gpu, Mesh mesh)
+    {
+        (this.gpu, Source) = (gpu, mesh);
+        var gl = gpu.Gl;
+        (array, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        VertexLayout.Describe(gl, [Field.Float3, Field.Float3, Field.Bytes4, Field.Bytes4], sizeof(Vertex));
+        for (uint field = 0; field < 4; field++)
+        {
+            gl.VertexAttribDivisor(FirstInstanceField + field, 1);
+        }
+
+        bool hasOpenWater = false;
+        foreach (ref var vertex in mesh.Vertices.AsSpan())
+        {
+            IsGlossy |= vertex.Gloss > 0;
+            hasOpenWater |= IsOpenWater(vertex);
+        }
+
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, hasOpenWater ? OpenWaterFirst() : mesh.Indices, BufferUsageARB.StaticDraw);
+    }
+
+    public Mesh Source { get; }
+    public uint Id => array;
+    public bool IsGlossy { get; }
+    public int IndexCount => Source.Indices.Length;
+
+    /// <summary>How many of the first indices make triangles far from any shore, which are cheaper to draw.</summary>
+    public int OpenWaterIndices { get; private set; }
+
+    /// <summary>Set by each use, and cleared by the store's sweep.</summary>
+    public bool InUse { get; set; }
+
+    /// <summary>The distance of its nearest instance in the list being sorted.</summary>
+    public float Nearest { get; set; }
+
+    public GroundIndex Ground => field ??= new GroundIndex(Source);
+
+    /// <summary>Draws instances from the bound array buffer.</summary>
+    public void Draw(int firstIndex, int indexCount, int firstInstance, int instances)
+    {
+        gpu.Gl.BindVertexArray(array);
+        ReadOnlySpan<Field> fields = [Field.Float4, Field.Float4, Field.Float4, Field.Float4];
+        VertexLayout.Describe(gpu.Gl, fields, sizeof(Instance), FirstInstanceField, firstInstance * sizeof(Instance));
+        gpu.DrawInstances(firstIndex, indexCount, instances);
+    }
+
+    public void Dispose()
+    {
+        gpu.Gl.DeleteVertexArray(array);
+        gpu.Gl.DeleteBuffer(vertices);
+        gpu.Gl.DeleteBuffer(indices);
+    }
+
+    private static bool IsOpenWater(in Vertex vertex) =>
+        vertex.Shore >= ClearWaterReach / Mesh.ShoreReach * byte.MaxValue && vertex.Colour >> 24 == byte.MaxValue;
+
+    private int[] OpenWaterFirst()
+    {
+        int[] sorted = new int[IndexCount];
+        int nearShore = sorted.Length;
+        for (int first = 0; first < sorted.Length; first += 3)
+        {
+            var corners = Source.Indices.AsSpan(first, 3);
+            var all = Source.Vertices;
+            bool open = IsOpenWater(all[corners[0]]) && IsOpenWater(all[corners[1]]) && IsOpenWater(all[corners[2]]);
+            corners.CopyTo(sorted.AsSpan(open ? OpenWaterIndices : nearShore -= 3));
+            OpenWaterIndices += open ? 3 : 0;
+        }
+
+        return sorted;
+    }
+}
+
+/// <summary>Uploads meshes when they are first drawn, and frees them once nothing shows them.</summary>
+internal sealed class MeshStore(Gpu gpu)
+{
+    private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
+
+    public int Count => uploaded.Count;
+
+    public GpuMesh this[Mesh mesh]
+    {
+        get
+        {
+            var copy = uploaded.GetValueOrDefault(mesh) ?? (uploaded[mesh] = new GpuMesh(gpu, mesh));
+            copy.InUse = true;
+            return copy;
+        }
+    }
+
+    /// <summary>Frees the meshes that no live view holds and that were not drawn since the last sweep.</summary>
+    public void Sweep()
+    {
+        foreach (var view in Drawables.Meshes.Items)
+        {
+            uploaded.GetValueOrDefault(view.Mesh)?.InUse = true;
+            uploaded.GetValueOrDefault(view.CoarseMesh ?? view.Mesh)?.InUse = true;
+        }
+
+        foreach (var (mesh, copy) in uploaded)
+        {
+            if (!copy.InUse)
+            {
+                copy.Dispose();
+                uploaded.Remove(mesh);
+            }
+
+            copy.InUse = false;
+        }
+    }
+}

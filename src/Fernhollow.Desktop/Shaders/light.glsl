@@ -1,0 +1,83 @@
+// Colours are lit as they are displayed, so that a colour in full sun shows as it was authored.
+const vec3 SHADE_TINT = vec3(1.03, 1.07, 1.22);
+const vec3 SUN_GAIN = vec3(0.43, 0.42, 0.33);
+const float SHADE_SATURATION = 0.3;
+
+// A surface's colour without the sun, and what the sun adds where nothing stands in its way.
+void daylight(vec3 paint, float glow, float gloss, vec3 facing, vec3 toEye, out vec3 shade, out vec3 sun)
+{
+    vec3 ambient = mix(ambientEquator, facing.y > 0.0 ? ambientSky : ambientGround.rgb, facing.y * facing.y);
+    float towardsEye = max(dot(facing, toEye), 0.0);
+
+    // Half-grey ambient light and a fill from the camera keep warm colours clean on their shaded side.
+    ambient = mix(ambient, vec3(ambient.g), 0.6) * SHADE_TINT;
+    ambient += brightness * (0.03 + 0.15 * towardsEye) * (1.0 - max(facing.y, 0.0));
+    vec3 hue = paint / (max(paint.r, max(paint.g, paint.b)) + 0.001);
+    vec3 deepened = paint * mix(vec3(1.0), hue, SHADE_SATURATION);
+
+    float edge = 1.0 - towardsEye;
+    vec3 rim = horizon.rgb * (edge * edge * edge * 0.16 * brightness * (1.0 - 0.8 * abs(facing.y)));
+    shade = mix(deepened * ambient + rim, paint, glow);
+
+    float sunward = clamp(dot(facing, toSun) * 1.05 + 0.08, 0.0, 1.0);
+    sunward *= 2.0 - sunward;
+    float highlight = max(dot(facing, normalize(toSun + toEye * 1.5)), 0.0);
+    highlight *= highlight;
+    highlight *= highlight;
+    highlight *= highlight;
+    highlight *= highlight;
+    sun = (paint * SUN_GAIN + (paint - deepened) * ambient + highlight * highlight * gloss * 0.55) * sunColour * (sunward * (1.0 - glow));
+}
+
+#ifdef VERTEX
+vec3 shadowPoint(vec3 world, vec3 facing)
+{
+    return (toSceneryMap * vec4(world + facing * shadowLift, 1.0)).xyz;
+}
+#else
+uniform sampler2DShadow sceneryMap;
+uniform sampler2DShadow movingMap;
+uniform int lampCount;
+uniform vec4 lamps[16]; // in pairs: position and inverse range, then colour
+
+float unshadowed(sampler2DShadow map, vec3 point, float texel)
+{
+#ifdef SOFT_SHADOWS
+    vec2 spread = vec2(0.9, 0.35) * texel;
+    return 0.25 * (texture(map, point + vec3(spread.x, spread.y, 0.0)) + texture(map, point + vec3(-spread.y, spread.x, 0.0))
+        + texture(map, point - vec3(spread.x, spread.y, 0.0)) + texture(map, point - vec3(-spread.y, spread.x, 0.0)));
+#else
+    return texture(map, point);
+#endif
+}
+
+float sunlight(vec3 point)
+{
+    float share = unshadowed(sceneryMap, point, sceneryTexel);
+#ifdef MOVING_SHADOWS
+    share = min(share, unshadowed(movingMap, point * sceneryToMovingScale + sceneryToMovingOffset, movingTexel));
+#endif
+    return share;
+}
+
+vec3 lamplight(vec3 world, vec3 facing)
+{
+    vec3 light = vec3(0.0);
+    for (int i = 0; i < lampCount; i++)
+    {
+        vec3 toLamp = (lamps[2 * i].xyz - world) * lamps[2 * i].w;
+        float distance = length(toLamp);
+        float left = max(1.0 - distance, 0.0);
+        float lampward = max(dot(facing, toLamp) / (distance + 0.001) * 0.6 + 0.5, 0.0);
+        light += lamps[2 * i + 1].rgb * (left * (0.6 + 0.6 * left) * lampward);
+    }
+
+    return light;
+}
+
+// Lamps fill up what daylight leaves, so that they never burn out a sunlit surface.
+vec3 withLamps(vec3 lit, vec3 paint, vec3 light)
+{
+    return lit + max(paint * 1.2 - lit, 0.0) * min(light, 1.0);
+}
+#endif

@@ -1,0 +1,98 @@
+namespace Fernhollow.Playtest.Gallery.Shots;
+
+/// <summary>One of everything that the renderer can draw.</summary>
+internal static class RendererShots
+{
+    private static readonly Vector3 Eye = new(0, 4, -9), Target = new(0, 1, 2);
+
+    [Shot("renderer")]
+    private static void Everything(Studio studio)
+    {
+        studio.InBareScene(BuildIsland).Play(2);
+        studio.Save("day", Eye, Target);
+        studio.Save("above", new(16, 16, -20), Vector3.Zero);
+        studio.Save("underwater", new(4, -5, -18), new(0, 0, 0));
+
+        BlobShadow.Shown = false;
+        (SunLight.ShadowDetail, SunLight.ShadowDistance) = (ShadowDetail.Low, 20);
+        Scene.First<SunLight>()!.Shadows = ShadowKind.Hard;
+        studio.Save("sun-shadows", Eye, Target);
+
+        studio.InBareScene(() =>
+        {
+            BuildIsland();
+            Scene.At("Sun").Active = false;
+            var dark = new Colour(0.01f, 0.01f, 0.01f);
+            Atmosphere.Current = new() { AmbientSky = dark, AmbientEquator = dark, AmbientGround = dark, Zenith = dark, Horizon = dark };
+            new SceneObject("Torch") { Position = new(-1, 1.8f, -2) }.Add(new PointLight { Colour = 0xFFB866, Intensity = 1.3f });
+        }).Play(2);
+        studio.Save("torch", Eye, Target);
+
+        studio.Sheet("sheet", MeshBuilder.Make(Tree), MeshBuilder.Make(Toy), MeshBuilder.Make(mesh => mesh.Box(default, Vector3.One, 0xE0A060)));
+    }
+
+    private static void BuildIsland()
+    {
+        new SceneObject("Sun") { Rotation = Turn.Euler(52, 35, 0) }.Add(new SunLight());
+        new SceneObject("Island").Add(new MeshView(MeshBuilder.Make(Island)) { IsScenery = true });
+        new SceneObject("Sea") { Position = new(0, -2, 0) }.Add(new MeshView(Sea(), new() { Shading = Shading.Water }));
+        new SceneObject("Toy") { Position = new(0, 0, -2), Rotation = Turn.Yaw(190) }
+            .With(new MeshView(MeshBuilder.Make(Toy)), new BlobShadow(0.6f));
+
+        var ball = MeshBuilder.Make(mesh => mesh.Ball(default, 0.4f, Paint.Glossy(Colour.White)));
+        Material[] materials =
+        [
+            new() { Colour = 0xFFC928 },
+            new() { Colour = new Colour(1, 0.3f, 0.5f, 0.5f) },
+            new() { Colour = 0x40C0FF, Shading = Shading.Unlit },
+            new() { Colour = 0xFF8020, Shading = Shading.Glowing },
+        ];
+        foreach (var (index, material) in materials.Index())
+        {
+            new SceneObject("Ball") { Position = new(2 + 1.2f * index, 1.5f, -1) }.With(new MeshView(ball, material), new BlobShadow(0.45f));
+        }
+
+        foreach (var shape in Enum.GetValues<ParticleShape>())
+        {
+            var style = new ParticleStyle { Shape = shape, Rate = 8, Life = (1, 1), Size = (0.4f, 0.6f), EndSize = 1, Scatter = Vector3.One };
+            new SceneObject("Particles") { Position = new(-5 + 2 * (int)shape, 3.5f, 1) }.Add(new ParticleEffect(style));
+        }
+
+        var rope = new SceneObject("Rope").Add(new LineView { Material = new() { Colour = 0xC98A4B } });
+        rope.Points.AddRange([new(-5, 2.5f, 3), new(-3, 1.6f, 3.5f), new(0, 1.3f, 4), new(3, 1.6f, 4.5f), new(5, 2.5f, 5)]);
+    }
+
+    private static void Island(MeshBuilder mesh)
+    {
+        mesh.Drum(new(0, -8, 0), radius: 9.6f, height: 7.6f, 0xE8A566, sides: 48);
+        mesh.Drum(new(0, -0.6f, 0), radius: 10, height: 0.6f, 0x62C332, rounding: 0.28f, sides: 48);
+        mesh.Box(new(4.6f, 0.25f, -1.8f), new(1.4f, 0.5f, 1.6f), 0xFFE29A);
+        mesh.Ball(new(-3, 0.3f, -2), 0.3f, Paint.Glowing(0x7DF9FF));
+        mesh.Add(MeshBuilder.Make(Tree), new(-5, 0, 3)).Add(MeshBuilder.Make(Tree), new(5, 0, 5), scale: 0.8f);
+    }
+
+    private static void Tree(MeshBuilder mesh) => mesh
+        .Rod(default, new(0, 3, 0), 0.35f, 0x8A5533)
+        .Ball(new(0, 4.2f, 0), 1.7f, 0x4FB534)
+        .Around(4, _ => mesh.Ball(new(0, 3.3f, 1.3f), 1.1f, 0x46A830));
+
+    private static void Toy(MeshBuilder mesh) => mesh
+        .Ball(new(0, 0.5f, 0), 0.5f, 0xD9944A)
+        .Ball(new(0, 1.3f, 0), 0.55f, 0xD9944A)
+        .Ball(new(0, 1.2f, 0.45f), 0.22f, 0xFFF3DC)
+        .Pair(side => mesh.Ball(new(side * 0.22f, 1.45f, 0.45f), 0.09f, Paint.Glossy(0x20140F)));
+
+    private static Mesh Sea()
+    {
+        const float IslandRadius = 9.6f;
+        float[] rings = [0, 9, 12, 16, 22, 60, 600];
+        var sea = MeshBuilder.Make(mesh => mesh.Lathe(default, [.. rings.Reverse().Select(radius => new Vector2(radius, 0))], 0, sides: 48));
+        foreach (ref var vertex in sea.Vertices.AsSpan())
+        {
+            float offshore = Scalar.Progress(0, Mesh.ShoreReach, vertex.Position.Length() - IslandRadius);
+            (vertex.Shore, vertex.Colour) = ((byte)(offshore * 255), ((Colour)0x2ED3E0).Blend(0x1483E8, offshore).Packed);
+        }
+
+        return sea;
+    }
+}
