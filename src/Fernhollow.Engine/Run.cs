@@ -43,12 +43,16 @@ public sealed class Run : IDisposable
         InputQueue.BeginFrame();
         App.RunPosted();
 
+        PhysicsWorld.BeginSteps();
         while (Time.TakeStep())
         {
+            PhysicsWorld.BeginStep();
             LifeCycle.PhysicsStep();
+            Log.Guard(PhysicsWorld.Step);
             Routine.ResumeAll(Moment.PhysicsStep);
         }
 
+        PhysicsWorld.EndSteps();
         LifeCycle.StartNewComponents();
         Pointers.Dispatch();
         LifeCycle.Update();
@@ -57,6 +61,7 @@ public sealed class Run : IDisposable
         Routine.ResumeAll(Moment.Frame);
         Tween.AdvanceAll();
         LifeCycle.Animate();
+        PhysicsWorld.CarryRestingBodies();
 
         LifeCycle.AfterUpdate();
         Routine.ResumeAll(Moment.FrameEnd);
@@ -114,6 +119,7 @@ public sealed class Run : IDisposable
     public void Abandon()
     {
         ended = true;
+        PhysicsWorld.Release();
         folder.Dispose();
     }
 }
