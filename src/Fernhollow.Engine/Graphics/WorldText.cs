@@ -1,7 +1,7 @@
 namespace Fernhollow.Engine.Graphics;
 
 /// <summary>Bold outlined text centred on its object. It is read from the side that the object's forward points to.</summary>
-public sealed class WorldText(string text = "") : Component
+public sealed class WorldText(string text = "") : Component, IText
 {
     public string Text { get; set; } = text;
 

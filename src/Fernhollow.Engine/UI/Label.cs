@@ -8,7 +8,7 @@ public enum Align
 }
 
 /// <summary>Text in its object's box. It wraps at spaces and shrinks until it fits.</summary>
-public sealed class Label(string text = "") : Visual
+public sealed class Label(string text = "") : Visual, IText
 {
     private readonly TextLayout layout = new();
 

@@ -1,6 +1,6 @@
 namespace Fernhollow.Game.Cameras;
 
-public sealed class CameraController : Component // PENDING
+public sealed class CameraController : Singleton<CameraController> // PENDING
 {
     public CameraMode mode; // PENDING
 

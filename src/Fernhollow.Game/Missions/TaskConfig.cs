@@ -10,7 +10,8 @@ public sealed class TaskConfig
 
     public List<TaskInfo> dailyTask = [];
     public List<TaskInfo> weeklyTask = [];
-    // PENDING: coin, ticket
+    public Art? coin;
+    public Art? ticket;
 
     public bool GetDataFromDaily(MissionType _type, [NotNullWhen(true)] out TaskInfo? _dataOutput) =>
         (_dataOutput = dailyTask.Find(row => row.missionType == _type)) is not null;

@@ -19,7 +19,7 @@ public readonly record struct MissionReward(RewardType type, int amount);
 public sealed class TaskInfo
 {
     public string title = "";
-    // PENDING: icon
+    public Art? icon;
     public TypeTask type;
     public MissionType missionType;
     public MissionReward reward;
