@@ -4,4 +4,5 @@ public sealed class VirariPlusManager : SDKSingleton<VirariPlusManager> // PENDI
 {
     public void OnAdRevenuePaid(double revenue, string adNetwork) { } // PENDING
     public void Process_Dovova_AdWatch(double revenue, Ads.AdUnitConfig.AdType adType) { } // PENDING
+    public void LogRecurringEvent(string a) { } // PENDING
 }

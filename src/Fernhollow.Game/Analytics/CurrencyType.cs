@@ -1,0 +1,3 @@
+namespace Fernhollow.Game.Analytics;
+
+public enum CurrencyType { Coin } // PENDING
