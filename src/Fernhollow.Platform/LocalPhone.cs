@@ -1,4 +1,8 @@
+using Fernhollow.Platform.Analytics;
+using Fernhollow.Platform.Attribution;
 using Fernhollow.Platform.Device;
+using Fernhollow.Platform.Notifications;
+using Fernhollow.Platform.Review;
 
 namespace Fernhollow.Platform;
 
@@ -10,12 +14,26 @@ public static partial class LocalPhone
 {
     public static NoticeBoard Notices { get; private set; } = null!;
     public static LocalDevice Device { get; private set; } = null!;
+    public static LocalEventService Analytics { get; private set; } = null!;
+    public static LocalRemoteValues RemoteValues { get; private set; } = null!;
+    public static LocalPushService Push { get; private set; } = null!;
+    public static Uploader Uploader { get; private set; } = null!;
+    public static LocalAttribution Attribution { get; private set; } = null!;
+    public static LocalNotificationTray Notifications { get; private set; } = null!;
+    public static LocalStoreReview Review { get; private set; } = null!;
 
     /// <summary>Makes each service and hands it to <see cref="Phone"/>.</summary>
     public static void Connect()
     {
         Notices = new NoticeBoard();
         Phone.Device = Device = new LocalDevice(Notices);
+        Phone.Analytics = Analytics = new LocalEventService();
+        Phone.RemoteValues = RemoteValues = new LocalRemoteValues(Device);
+        Phone.Push = Push = new LocalPushService(Device);
+        Phone.Uploader = Uploader = new Uploader(Device);
+        Phone.Attribution = Attribution = new LocalAttribution();
+        Phone.Notifications = Notifications = new LocalNotificationTray(Device, Notices);
+        Phone.Review = Review = new LocalStoreReview(Notices);
         ConnectAds();
     }
 

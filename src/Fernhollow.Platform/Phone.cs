@@ -1,4 +1,8 @@
+using Fernhollow.Platform.Analytics;
+using Fernhollow.Platform.Attribution;
 using Fernhollow.Platform.Device;
+using Fernhollow.Platform.Notifications;
+using Fernhollow.Platform.Review;
 
 namespace Fernhollow.Platform;
 
@@ -6,4 +10,11 @@ namespace Fernhollow.Platform;
 public static partial class Phone
 {
     public static IDevice Device { get; set; } = null!;
+    public static IEventService Analytics { get; set; } = null!;
+    public static IRemoteValues RemoteValues { get; set; } = null!;
+    public static IPushService Push { get; set; } = null!;
+    public static IUploader Uploader { get; set; } = null!;
+    public static IAttributionService Attribution { get; set; } = null!;
+    public static INotificationTray Notifications { get; set; } = null!;
+    public static IStoreReview Review { get; set; } = null!;
 }

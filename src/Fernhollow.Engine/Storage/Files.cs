@@ -32,7 +32,20 @@ public static class Files
     /// <summary>Replaces a file in one step and keeps its previous version. A failure is logged and leaves the old file whole.</summary>
     public static bool Write(string name, string text)
     {
+        bool saved = Write(name, text, out string error);
+        if (!saved)
+        {
+            Log.Error($"[Storage] Could not save {name}: {error}");
+        }
+
+        return saved;
+    }
+
+    /// <summary>The same, for a caller that reports a failure in its own words.</summary>
+    public static bool Write(string name, string text, out string error)
+    {
         string path = PathOf(name);
+        error = "";
         try
         {
             using (var file = new FileStream(path + Temporary, FileMode.Create, FileAccess.Write))
@@ -58,7 +71,7 @@ public static class Files
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            Log.Error($"[Storage] Could not save {name}: {failure.Message}");
+            error = failure.Message;
             return false;
         }
     }

@@ -1,3 +1,8 @@
 namespace Fernhollow.Game.Analytics;
 
-public enum CurrencyType { Coin } // PENDING
+/// <summary>The game's currencies. Reports carry them by name.</summary>
+public enum CurrencyType
+{
+    Coin,
+    Ticket,
+}

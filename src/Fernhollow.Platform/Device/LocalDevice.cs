@@ -16,12 +16,11 @@ public enum NetworkMode
 /// <summary>This computer in the role of the phone.</summary>
 public sealed class LocalDevice(NoticeBoard notices) : IDevice
 {
-    private const string IdFile = "device_id.txt";
+    private const string FileName = "device.json";
     private const float SecondsBetweenNetworkChecks = 2;
 
     // Its own dice leave the game's untouched. The launch time keeps two launches with one seed from sharing ids.
     private readonly Dice dice = new(App.Seed ^ Time.UtcNow.Ticks);
-    private readonly HashSet<string> granted = [];
     private double nextNetworkCheck;
     private bool networkIsUp;
 
@@ -33,7 +32,7 @@ public sealed class LocalDevice(NoticeBoard notices) : IDevice
     public bool IsReachable => Network == NetworkMode.Local || (Network == NetworkMode.Real && RealNetworkIsUp());
 
     /// <summary>Made up once for the data folder, so that it tells nothing about the computer.</summary>
-    public string UniqueId => field ??= Files.Read(IdFile, text => Guid.TryParse(text, out var id) ? id.ToString("N") : null) ?? StoreNewId();
+    public string UniqueId => Kept.Id;
 
     public string AppVersion { get; } = typeof(LocalDevice).Assembly.GetName().Version!.ToString(3);
     public string Model { get; set; } = $"Desktop {RuntimeInformation.OSArchitecture}";
@@ -43,6 +42,8 @@ public sealed class LocalDevice(NoticeBoard notices) : IDevice
     public long AllocatedBytes => GC.GetTotalMemory(forceFullCollection: false);
     public float BatteryLevel { get; set; } = -1;
     public string? Region { get; set; } = RegionOf(CultureInfo.CurrentCulture);
+
+    private Installation Kept => field ??= Files.Read(FileName, Parse) ?? Save(new Installation(NewGuid().Replace("-", ""), []));
 
     public string NewGuid()
     {
@@ -58,13 +59,13 @@ public sealed class LocalDevice(NoticeBoard notices) : IDevice
         return new Guid(bytes, bigEndian: true).ToString();
     }
 
-    public bool HasPermission(string permission) => granted.Contains(permission);
+    public bool HasPermission(string permission) => Kept.Permissions.Contains(permission);
 
     public void RequestPermission(string permission) => PermissionRequests.Answer(allowed =>
     {
-        if (allowed)
+        if (allowed && Kept.Permissions.Add(permission))
         {
-            granted.Add(permission);
+            Save(Kept);
         }
     });
 
@@ -81,6 +82,15 @@ public sealed class LocalDevice(NoticeBoard notices) : IDevice
     private static string? RegionOf(CultureInfo culture) =>
         culture.Name.Split('-').Skip(1).FirstOrDefault(part => part.Length == 2)?.ToUpperInvariant();
 
+    private static Installation? Parse(string json) =>
+        Json.Read<Installation>(json) is { Id.Length: > 0, Permissions: not null } installation ? installation : null;
+
+    private static Installation Save(Installation installation)
+    {
+        Files.Write(FileName, Json.Write(installation));
+        return installation;
+    }
+
     private bool RealNetworkIsUp()
     {
         if (Time.RealElapsed >= nextNetworkCheck)
@@ -92,10 +102,5 @@ public sealed class LocalDevice(NoticeBoard notices) : IDevice
         return networkIsUp;
     }
 
-    private string StoreNewId()
-    {
-        string id = NewGuid().Replace("-", "");
-        Files.Write(IdFile, id);
-        return id;
-    }
+    private sealed record Installation(string Id, HashSet<string> Permissions);
 }

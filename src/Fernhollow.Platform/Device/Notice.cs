@@ -16,7 +16,7 @@ public sealed class Notice(NoticeKind kind, string title = "", string text = "")
     public string Text => text;
 
     /// <summary>Real seconds for which it stays.</summary>
-    public float Seconds => kind == NoticeKind.Notification ? 10 : 4;
+    public float Seconds => kind == NoticeKind.Notification ? 15 : 4;
 
     public Action? Tapped { get; init; }
 }

@@ -48,7 +48,9 @@ public sealed class NoticeBoard
         Changed?.Invoke(first);
         if (first is not null)
         {
-            Later.After(first.Seconds, () => Dismiss(first));
+            // Its time does not run while an ad covers it.
+            float left = first.Seconds;
+            Later.When(() => Time.Holds == 0 && (left -= Time.RealDelta) <= 0, () => Dismiss(first));
         }
     }
 }
