@@ -1,0 +1,106 @@
+namespace Fernhollow.Content.Kit;
+
+public sealed partial class Island
+{
+    private const int HullCorners = 32;
+    private const float LipDepth = 0.62f;
+
+    /// <summary>The turf's edge, from underneath up to the top: how far out from the rim, how far down, and how much it scallops.</summary>
+    private static ReadOnlySpan<float> LipOut => [-0.3f, 0.17f, 0.3f, 0.19f, -0.08f];
+    private static ReadOnlySpan<float> LipDown => [LipDepth, LipDepth, 0.32f, 0.08f, 0];
+    private static ReadOnlySpan<float> LipScallop => [1, 1, 0.35f, 0, 0];
+
+    internal void Raise()
+    {
+        // Overlapping tops of one height would flicker, so each is drawn a hair lower than the one before.
+        var lowered = Top.Raised(-0.002f * level.IslandsLevelWith(this));
+        level.Scenery(lowered, mesh =>
+        {
+            float perimeter = 1.75f * (Size.X + Size.Y);
+            var rim = Rim((int)(Math.Clamp(perimeter * 1.1f, 32, 130) * mesh.Detail));
+            DrawTurf(mesh, rim);
+            DrawCliff(mesh, rim.Length > 48 ? Rim(rim.Length * 2 / 3) : rim);
+        });
+
+        var corners = Rim(HullCorners, byLength: false);
+        float taper = Underside == Underside.Floating ? 0.3f : 1;
+        (float Share, float Down)[] rows = taper < 1 ? [(taper, Depth * 0.85f), (1, LipDepth), (1, 0)] : [(1, Depth), (1, 0)];
+        level.SolidHull(Top, mesh => mesh.Grid(
+            HullCorners, rows.Length - 1, (column, row) => (corners[column].Point * rows[row].Share).Raised(-rows[row].Down), Colour.White, closed: true));
+    }
+
+    /// <summary>Points round the rim, from the middle and anticlockwise from above: evenly spaced, or else closer in the bends.</summary>
+    private RimPoint[] Rim(int count, bool byLength = true)
+    {
+        const int Samples = 256;
+        var points = new Vector3[Samples + 1];
+        var walked = new float[Samples + 1];
+        for (int i = 0; i <= Samples; i++)
+        {
+            var stretched = Compass.Direction(-360f * i / Samples).XZ * Size;
+            points[i] = turn * (stretched / Reach(stretched)).AtHeight(0);
+            walked[i] = i == 0 ? 0 : walked[i - 1] + (byLength ? Vector3.Distance(points[i - 1], points[i]) : 1);
+        }
+
+        var rim = new RimPoint[count];
+        for (int i = 0, sample = 0; i < count; i++)
+        {
+            float wanted = walked[^1] * i / count;
+            while (walked[sample + 1] < wanted)
+            {
+                sample++;
+            }
+
+            var point = Vector3.Lerp(points[sample], points[sample + 1], Scalar.Progress(walked[sample], walked[sample + 1], wanted));
+            var outward = OutwardAt(Top + point);
+            rim[i] = new(point + outward * (byLength ? 0.16f * Noise.At((Top + point).XZ * 0.3f) : 0), outward);
+        }
+
+        return rim;
+    }
+
+    private void DrawTurf(MeshBuilder mesh, RimPoint[] rim)
+    {
+        int lip = LipOut.Length, rings = Math.Max(2, (int)(MathF.Min(Size.X, Size.Y) / 5 * mesh.Detail) + 1);
+        var turf = Paint.Patterned(point => Palette.GroundAt(Top + point).Darker(0.3f * Scalar.Smooth(-0.15f, -0.9f, point.Y))) with { Shade = 0 };
+        mesh.Grid(rim.Length, lip + rings, (column, row) =>
+        {
+            var (point, outward) = rim[column];
+            if (row >= lip)
+            {
+                // The first ring lies close behind the lip, to keep its rounding off the flat.
+                return (point - outward * 0.45f) * (1 - (float)(row - lip) / rings);
+            }
+
+            float scallop = 0.2f * Noise.At((Top + point).XZ * 0.9f) + (mesh.Detail == 1 ? 0.07f * (column % 2 * 2 - 1) : 0);
+            return (point + outward * LipOut[row]).Raised(-LipDown[row] - scallop * LipScallop[row]);
+        }, turf, closed: true);
+    }
+
+    private void DrawCliff(MeshBuilder mesh, RimPoint[] rim)
+    {
+        const float Hidden = 0.3f;
+        float band = MathF.Max(0.62f, Depth / 20), height = Depth - Hidden;
+        int rows = Math.Max(Underside == Underside.Floating ? 5 : 2, (int)(height / band * mesh.Detail));
+        int first = Underside == Underside.Cliff ? 0 : 1;
+        var rock = Paint.Patterned(point =>
+            Palette.CliffDark.Blend(Palette.Cliff, 0.55f + 0.6f * Stratum(point)).Darker(0.38f * Scalar.Smooth(-1.7f, -0.4f, point.Y)));
+        mesh.Grid(rim.Length, rows + first, (column, row) =>
+        {
+            if (row < first)
+            {
+                return Vector3.Down * Depth;
+            }
+
+            var (point, outward) = rim[column];
+            float down = 1 - (float)(row - first) / rows;
+            point = point.Raised(-Hidden - height * down * (Underside == Underside.Floating ? 0.92f : 1));
+            float share = Underside == Underside.Floating ? 1 - 0.82f * MathF.Pow(down, 1.5f) : 1;
+            return (point + outward * (0.16f * Stratum(point) - 0.13f)) * new Vector3(share, 1, share);
+        }, rock with { Shade = 0.6f }, closed: true);
+
+        float Stratum(Vector3 point) => Noise.At((Top.Y + point.Y) / band * 0.9f + 0.8f * Noise.At((Top + point).XZ * 0.14f), 7);
+    }
+
+    private readonly record struct RimPoint(Vector3 Point, Vector3 Outward);
+}

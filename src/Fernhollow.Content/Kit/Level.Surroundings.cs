@@ -1,0 +1,68 @@
+namespace Fernhollow.Content.Kit;
+
+public sealed partial class Level
+{
+    private readonly List<Water> waters = [];
+
+    /// <summary>Open water out to the horizon, over a bed at the <see cref="Floor"/>.</summary>
+    /// <param name="middle">The middle of its surface.</param>
+    /// <param name="size">The part that can be swum in. Unseen walls stand round it.</param>
+    public void Sea(Vector3 middle, Vector2 size)
+    {
+        const float WallHeight = 200;
+        waters.Add(new Water(this, middle, size, middle.Y - Floor, yaw: 0, current: default, endless: true));
+        SolidBox(middle.WithY(Floor - 2), (size + new Vector2(8)).AtHeight(4));
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            SolidBox(middle + Vector3.Right * side * size.X / 2, new(4, WallHeight, size.Y), layer: Layers.Props);
+            SolidBox(middle + Vector3.Forward * side * size.Y / 2, new(size.X, WallHeight, 4), layer: Layers.Props);
+        }
+    }
+
+    /// <summary>
+    /// A box of water whose sides are to be hidden in land: a pond, or with a current a river. It needs ground beneath it.
+    /// It must not touch other water, since leaving either ends the hero's swim.
+    /// </summary>
+    /// <param name="middle">The middle of its surface.</param>
+    /// <param name="size">Its width and length.</param>
+    /// <param name="depth">How far down it goes.</param>
+    /// <param name="yaw">Turns it. Its pattern flows along its own length.</param>
+    /// <param name="current">Units a second along its own length.</param>
+    public void Pond(Vector3 middle, Vector2 size, float depth, float yaw = 0, float current = 0) =>
+        waters.Add(new Water(this, middle, size, depth, yaw, current, endless: false));
+
+    /// <summary>Puffy clouds and hazy hills all round, far beyond where the hero can go.</summary>
+    public void Skyline(Vector3 middle, float distance = 380, int clouds = 26, int hills = 22)
+    {
+        var (palette, dice) = (Palette, new Dice(Number + 77));
+        var view = MeshBuilder.Make(mesh =>
+        {
+            mesh.Around(hills, i =>
+            {
+                var size = new Vector3(dice.Between(0.13f, 0.24f), dice.Between(0.06f, 0.15f), 0.08f) * distance;
+                float haze = i % 2 == 0 ? 0.5f : 0.7f;
+                var paint = Paint.Patterned(point => palette.Horizon.Blend(palette.FarHills, haze * Scalar.Smooth(0, 0.09f * distance, point.Y)));
+                mesh.Dome(new(dice.Spread(25), -2, distance * (i % 2 == 0 ? 1.15f : 1)), size, paint with { Shade = 0 }, sides: 18);
+            });
+            mesh.Around(clouds, i =>
+            {
+                float size = distance * dice.Between(0.022f, 0.04f), height = distance * (0.15f + 0.09f * (i * 2 % 5) + dice.Spread(0.03f));
+                using var placed = mesh.At(new(dice.Spread(30), height, distance * dice.Between(0.85f, 1)), null, new(size));
+                DrawCloud(mesh, palette, dice);
+            });
+        });
+        scenery.AddChild("Skyline", middle).Add(new MeshView(view, new() { Shading = Shading.Backdrop }) { CastsShadow = false, DrawDistance = float.MaxValue });
+    }
+
+    private static void DrawCloud(MeshBuilder mesh, Palette palette, Dice dice)
+    {
+        var belly = palette.Clouds.Blend(palette.Zenith, 0.24f);
+        var paint = Paint.Patterned(point => belly.Blend(palette.Clouds, Scalar.Smooth(-0.55f, 0.45f, point.Y))) with { Shade = 0 };
+        int puffs = dice.Whole(3, 6);
+        for (int puff = 0; puff < puffs; puff++)
+        {
+            float along = puff - (puffs - 1) / 2f, radius = (1.15f - 0.26f * MathF.Abs(along)) * dice.Between(0.85f, 1.1f);
+            mesh.Ball(new(along * 0.95f, radius * 0.8f - 0.6f, dice.Spread(0.3f)), new Vector3(1.15f, 0.85f, 1) * radius, paint, sides: 12);
+        }
+    }
+}
