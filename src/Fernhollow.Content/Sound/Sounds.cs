@@ -8,11 +8,16 @@ public static class Sounds
     /// <summary>The lowest pitch that the game plays a one-shot at, which decides how long its object has to live.</summary>
     private const float LowestPitch = 0.7f;
 
-    public static SoundClip Clip(Sfx effect) =>
-        Cached.Value(effect, static effect => new SoundClip(effect.ToString(), effect == Sfx.Voice ? 5 : 0.5f, () => new float[Mixer.SampleRate / 2])); // PENDING
+    public static SoundClip Clip(Sfx effect) => Cached.Value(effect, EffectRecipes.ClipOf);
 
-    public static SoundClip Music(Tune tune) =>
-        Cached.Value(tune, static tune => new SoundClip(tune.ToString(), 1, () => new float[Mixer.SampleRate])); // PENDING
+    public static SoundClip Music(Tune tune) => Cached.Value(tune, static tune =>
+    {
+        var score = Tunes.ScoreOf(tune);
+        return new SoundClip(tune.ToString(), score.Seconds, score.Render);
+    });
+
+    /// <summary>Starts making every effect in the background, so that none comes late the first time it plays.</summary>
+    public static void Warm() => Array.ForEach(Enum.GetValues<Sfx>(), effect => _ = Clip(effect).Samples);
 
     /// <summary>An object that plays an effect where it is made, and removes itself after it or after the given seconds.</summary>
     public static Template OneShot(Sfx effect, float? seconds = null) => new($"{effect} Sound", sound =>

@@ -94,7 +94,7 @@ public sealed class Mixer
 
         public void AddTo(Span<float> stereo, Vector2 wanted)
         {
-            int length = samples.Length / clip.Channels;
+            int length = samples.Length;
             for (int i = 0; i < stereo.Length; i += 2, cursor += source.Pitch)
             {
                 cursor = source.Loops ? cursor % length : cursor;
@@ -105,12 +105,10 @@ public sealed class Mixer
 
                 int index = (int)cursor;
                 gains = new(Scalar.Towards(gains.X, wanted.X, GainStep), Scalar.Towards(gains.Y, wanted.Y, GainStep));
-                var sample = Vector2.Lerp(At(index), At((index + 1) % length), (float)(cursor - index)) * gains;
+                var sample = float.Lerp(samples[index], samples[(index + 1) % length], (float)(cursor - index)) * gains;
                 stereo[i] += sample.X;
                 stereo[i + 1] += sample.Y;
             }
         }
-
-        private Vector2 At(int index) => new(samples[index * clip.Channels], samples[(index + 1) * clip.Channels - 1]);
     }
 }
