@@ -6,8 +6,6 @@ namespace Fernhollow.Game.Core;
 
 public sealed partial class GameManager
 {
-    public const string QualityKey = "shadows";
-
     private const string ShowTimerKey = "showTimer";
 
     /// <summary>Without sun shadows the detail and the distance stay as they were.</summary>
@@ -22,7 +20,7 @@ public sealed partial class GameManager
 
     public bool pause;
 
-    private static int SavedQuality => Preferences.GetInt(QualityKey, 1);
+    private static int SavedQuality => Preferences.GetInt(PrefKeys.Quality, 1);
 
     private static LocalisedText qualityLabel => Scene.At(Paths.QualityLabel).Require<LocalisedText>();
 
@@ -82,7 +80,7 @@ public sealed partial class GameManager
             }
         }
 
-        Preferences.SetInt(QualityKey, level);
+        Preferences.SetInt(PrefKeys.Quality, level);
     }
 
     public void ToggleProjectors(bool active) => BlobShadow.Shown = active;

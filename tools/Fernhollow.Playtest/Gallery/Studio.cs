@@ -35,7 +35,7 @@ public sealed partial class Studio : IDisposable
             ScreenSize = new Vector2(width, height),
             Arrange = () =>
             {
-                Preferences.SetInt(PrefKeys.Language, language ?? order.Language);
+                Preferences.SetString(PrefKeys.Language, Languages.Names[language ?? order.Language]);
                 Preferences.SetInt(PrefKeys.Quality, quality ?? order.Quality);
                 arrange?.Invoke();
             },
