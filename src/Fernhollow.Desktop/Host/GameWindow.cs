@@ -65,7 +65,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Show() => SDL_ShowWindow(window);
 
     /// <summary>Makes <see cref="Present"/> wait for the display, if the driver can.</summary>
-    public bool WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0) && wait;
+    public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
 
     public void Present() => SDL_GL_SwapWindow(window);
 

@@ -16,6 +16,7 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height);
 public readonly record struct Surface(uint Framebuffer, int Width, int Height)
 {
     public PixelArea Area => new(0, 0, Width, Height);
+    public Vector2 Size => new(Width, Height);
     public float Aspect => (float)Width / Height;
 }
 

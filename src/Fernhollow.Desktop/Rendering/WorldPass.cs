@@ -9,10 +9,28 @@ internal sealed class WorldPass(Gpu gpu, MeshStore meshes, MeshPainter painter, 
     /// <summary>Glossy things nearer than this get their highlights pixel by pixel.</summary>
     private const float GlossDistance = 30;
 
+    /// <summary>Two triangles with no area, of which one counts as open water.</summary>
+    private static readonly Mesh Nothing = new([default, new() { Colour = uint.MaxValue, Shore = byte.MaxValue }], [0, 0, 0, 1, 1, 1]);
+
+    /// <summary>The ways of drawing a mesh that each make a driver compile something, the commonest first.</summary>
+    private static readonly (Technique Technique, bool Blends, bool Hides)[] Variants =
+    [
+        (Technique.Plain, false, true),
+        (Technique.Detailed, false, true),
+        (Technique.Unlit, false, true),
+        (Technique.OpenWater, false, true),
+        (Technique.ShoreWater, true, false),
+        (Technique.Glowing, true, false),
+        (Technique.Unlit, true, true),
+        (Technique.Detailed, true, true),
+        (Technique.Detailed, true, false),
+    ];
+
     private readonly DrawList opaque = new(gpu), water = new(gpu), translucent = new(gpu);
     private readonly SkyPass sky = new(gpu);
     private readonly BlobPass blobs = new(gpu);
     private readonly SpritePass sprites = new(gpu);
+    private (ShadowKind Shadows, int Steps) warmed;
 
     public void Draw(Surface surface, in Viewpoint view, SunLight? sun)
     {
@@ -36,6 +54,31 @@ internal sealed class WorldPass(Gpu gpu, MeshStore meshes, MeshPainter painter, 
         painter.Draw(water);
         blobs.Draw(frustum, view.Eye);
         DrawTranslucent();
+    }
+
+    public void WarmNextShader(Surface surface)
+    {
+        int step = warmed.Shadows == painter.Shadows ? warmed.Steps : 0;
+        if (step > Variants.Length)
+        {
+            return;
+        }
+
+        warmed = (painter.Shadows, step + 1);
+        uniforms.Set(default);
+        gpu.Target(surface);
+        if (step == Variants.Length)
+        {
+            blobs.Warm();
+            sprites.Warm();
+            return;
+        }
+
+        var (technique, blends, hides) = Variants[step];
+        opaque.Clear();
+        opaque.Add(new MeshDraw { Mesh = meshes[Nothing], Technique = technique, Blends = blends, HidesWhatFollows = hides });
+        opaque.SortNearFirst();
+        painter.Draw(opaque);
     }
 
     private void Gather(in Frustum frustum, Vector3 eye)

@@ -1,0 +1,107 @@
+using Fernhollow.Content;
+using Fernhollow.Desktop.Rendering;
+using SDL;
+using static SDL.SDL3;
+
+namespace Fernhollow.Desktop.Host;
+
+/// <summary>Runs the game in a window: events in, then a frame, then its picture and sound out.</summary>
+public sealed unsafe class GameHost : IDisposable
+{
+    /// <summary>What the log says once a scene can be seen, followed by its name.</summary>
+    public const string Showing = "Showing the scene";
+
+    private const int PausedPollMilliseconds = 100;
+
+    private readonly GameWindow window;
+    private readonly Run run;
+    private readonly Renderer renderer;
+    private readonly DesktopInput input;
+    private readonly FramePacer pacer;
+    private readonly Speakers speakers = new();
+    private string? shownScene;
+
+    public GameHost(LaunchOptions options)
+    {
+        var setup = Task.Run(() => FernhollowGame.Setup(options.DataFolder));
+        window = new GameWindow(options.Size.Width, options.Size.Height, options.Fullscreen);
+        run = new Run(setup.Result with { Seed = Random.Shared.NextInt64(), ScreenSize = window.Surface.Size, Debug = options.Debug });
+        Log.Info($"Drawing with {window.Gpu.Name}.");
+        renderer = new Renderer(window.Gpu);
+        input = new DesktopInput(window);
+        pacer = new FramePacer(window);
+        window.Show();
+    }
+
+    public void PlayUntil(Func<bool> toldToQuit)
+    {
+        while (!App.QuitRequested && !toldToQuit())
+        {
+            TakeEvents();
+            if (App.IsPaused)
+            {
+                SDL_WaitEventTimeout(null, PausedPollMilliseconds);
+                pacer.Restart();
+            }
+            else
+            {
+                PlayFrame();
+                pacer.WaitForNextFrame();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        run.Dispose();
+        speakers.Dispose();
+        window.Dispose();
+    }
+
+    private void PlayFrame()
+    {
+        var surface = window.Surface;
+        App.ScreenSize = surface.Size;
+        run.Frame(pacer.FrameSeconds);
+        if (App.Debug)
+        {
+            input.LogWhatTheGameSaw();
+        }
+
+        renderer.Draw(surface);
+        window.Present();
+        if (shownScene != Scene.Name)
+        {
+            Log.Info($"{Showing} \"{shownScene = Scene.Name}\".");
+        }
+
+        renderer.WarmNextShader(surface);
+        speakers.TopUp(pacer.FrameSeconds);
+    }
+
+    private void TakeEvents()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            switch (happened.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    App.Quit();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    run.SetFocus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    run.SetPaused(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    run.SetPaused(false);
+                    break;
+                default:
+                    input.Take(happened);
+                    break;
+            }
+        }
+    }
+}
