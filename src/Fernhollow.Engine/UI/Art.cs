@@ -31,6 +31,9 @@ public sealed record PanelArt(float Radius, Colour Top, Colour Bottom) : Art
 
     public Colour LipColour { get; init; }
 
+    /// <summary>How far the top edge lies below the top of the box, as on a pressed button.</summary>
+    public float Sink { get; init; }
+
     /// <summary>How far a soft shadow spreads outside the box.</summary>
     public float Shadow { get; init; }
 

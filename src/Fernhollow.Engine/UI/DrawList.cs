@@ -31,7 +31,7 @@ public sealed class DrawList
                 if (element.Components[i] is Visual { IsLive: true, Alpha: > 0 } visual
                     && !pane.Bounds.Grown(Overhang).Within(pane.Clip).IsEmpty)
                 {
-                    Add(visual, pane);
+                    Add(visual, visual.Covering(pane));
                 }
             }
 
@@ -42,7 +42,7 @@ public sealed class DrawList
         {
             var fade = Colour.White.WithAlpha(pane.Alpha * visual.Alpha);
             var outline = (visual as Label)?.Outline ?? Colour.Clear;
-            if (visual is not ModelView && visual.Get<DropShadow>() is { IsLive: true } shadow)
+            if (visual is Picture or Label && visual.Get<DropShadow>() is { IsLive: true } shadow)
             {
                 var shifted = pane with { ToScreen = Matrix3x2.CreateTranslation(shadow.Distance) * pane.ToScreen };
                 items.Add(new(visual, shifted, shadow.Colour * fade, outline.A > 0 ? shadow.Colour * fade : outline));

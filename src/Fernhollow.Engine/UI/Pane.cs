@@ -7,7 +7,7 @@ public readonly record struct Pane(Matrix3x2 ToScreen, Vector2 Size, Rect Clip, 
     public Rect Local => Rect.Around(Vector2.Zero, Size);
     public Rect Bounds => Local.Transformed(ToScreen);
 
-    private static Pane Screen
+    internal static Pane Screen
     {
         get
         {

@@ -138,7 +138,7 @@ public static class Pointers
             for (int i = 0; i < element.Components.Count; i++)
             {
                 if (element.Components[i] is { IsLive: true } component and (IPointerHandler or Visual { BlocksTouches: true })
-                    && pane.Contains(point))
+                    && ((component as Visual)?.Covering(pane) ?? pane).Contains(point))
                 {
                     bool ignored = looking && element.Get<KeyDrag>() is null;
                     Found = !ignored ? element : component is Visual ? null : Found;

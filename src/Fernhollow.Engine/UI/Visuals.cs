@@ -14,6 +14,8 @@ public abstract class Visual : Component
 
     /// <summary>Keeps touches and keys from what lies under it, as a backdrop does. Objects with pointer handlers always do.</summary>
     public bool BlocksTouches { get; set; }
+
+    internal virtual Pane Covering(in Pane box) => box;
 }
 
 public enum FillStyle
@@ -41,6 +43,14 @@ public sealed class Picture(Art? art = null) : Visual
     } = 1;
 
     public FillStyle FillStyle { get; set; }
+}
+
+/// <summary>Tints the whole screen behind its object, whatever its box, and keeps touches and keys from all that lies under it.</summary>
+public sealed class Backdrop : Visual
+{
+    public Backdrop(Colour colour) => (Colour, BlocksTouches) = (colour, true);
+
+    internal override Pane Covering(in Pane box) => Pane.Screen with { Alpha = box.Alpha };
 }
 
 /// <summary>Repeats its object's picture or label underneath, shifted and dark.</summary>

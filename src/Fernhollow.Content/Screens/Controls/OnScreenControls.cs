@@ -1,0 +1,71 @@
+using Fernhollow.Game.Player;
+using static Fernhollow.Game.Player.TouchButton;
+
+namespace Fernhollow.Content.Screens.Controls;
+
+/// <summary>The translucent stick, buttons and drag areas of the HUD, each with the keys that work it.</summary>
+public static class OnScreenControls
+{
+    /// <summary>Adds "Inputs" and the hidden "Vehicle Inputs". They go first in the HUD, so that all else lies over them.</summary>
+    public static void AddTo(SceneObject hud)
+    {
+        var onFoot = hud.AddBox("Inputs");
+        AddCameraDrag(onFoot);
+        AddStick(onFoot);
+        AddLookArea(onFoot, "FPS Camera Drag");
+        AddRound(onFoot, ButtonType.Jump, Place.BottomRight(40, 44, 144, 144), Icon.Jump, "Space", Key.Space);
+        AddRound(onFoot, ButtonType.Attack, Place.BottomRight(204, 36, 112, 112), Icon.Paw, "F", Key.F, Key.J);
+        AddRound(onFoot, ButtonType.Camera, Place.BottomRight(44, 216, 76, 76), Icon.Eye, "V", Key.V);
+
+        var driving = hud.AddBox("Vehicle Inputs").Hidden();
+        AddCameraDrag(driving);
+        AddRound(driving, ButtonType.Left, Place.BottomLeft(44, 44, 128, 128), Icon.Left, "A", Key.A, Key.Left);
+        AddRound(driving, ButtonType.Right, Place.BottomLeft(196, 44, 128, 128), Icon.Right, "D", Key.D, Key.Right);
+        AddRound(driving, ButtonType.Accel, Place.BottomRight(40, 44, 144, 144), Icon.Throttle, "W", Key.W, Key.Up);
+        AddRound(driving, ButtonType.Break, Place.BottomRight(204, 36, 112, 112), Icon.Brake, "S", Key.S, Key.Down, Key.Space);
+    }
+
+    /// <summary>An invisible area over the whole parent that orbits the camera.</summary>
+    public static SceneObject AddCameraDrag(SceneObject parent) =>
+        parent.AddBox("Camera Drag").With(new TouchButton { type = ButtonType.CameraDrag }, new KeyDrag());
+
+    /// <summary>The hidden area that turns the first-person view. That view follows the finger, so its keys drag the other way.</summary>
+    private static void AddLookArea(SceneObject parent, string name)
+    {
+        var area = parent.AddBox(name).Hidden().With(new TouchButton { type = ButtonType.FPSCamera }, new KeyDrag { Speed = -0.3f });
+        area.SiblingIndex = 1;
+    }
+
+    private static PanelArt Disc => new(200, new(0.12f, 0.16f, 0.32f, 0.2f), new(0.08f, 0.1f, 0.24f, 0.34f))
+    {
+        Border = 3,
+        BorderColour = Colour.White.WithAlpha(0.7f),
+    };
+
+    private static void AddStick(SceneObject parent)
+    {
+        var stick = parent.AddPicture("Joystick", Place.BottomLeft(56, 44, 196, 196), Disc).Owner;
+        var knob = new PanelArt(200, Colour.White.WithAlpha(0.9f), new(0.86f, 0.92f, 1, 0.75f)) { Lip = 5, LipColour = new(0.6f, 0.68f, 0.85f, 0.8f) };
+        stick.AddPicture("Knob", Place.Sized(84, 86), knob);
+        (string Key, int X, int Y)[] hints = [("W", 0, 1), ("A", -1, 0), ("S", 0, -1), ("D", 1, 0)];
+        foreach (var (key, x, y) in hints)
+        {
+            var hint = stick.AddOutlinedText(key, Place.Centre(x * 70, y * 70, 30, 30), size: 20);
+            (hint.Text, hint.Alpha) = (key, 0.85f);
+        }
+
+        stick.With(new Joystick(), new KeyStick());
+    }
+
+    private static void AddRound(SceneObject parent, ButtonType type, Place place, Icon icon, string keyName, params Key[] keys)
+    {
+        var button = parent.AddPicture(type.ToString(), place, Disc).Owner;
+        button.AddIcon("Icon", Place.Share(0.2f, 0.22f, 0.8f, 0.82f), icon).Alpha = 0.92f;
+        var cap = button.AddPicture("Key", Place.Bottom(0, -13, 18 + 12 * keyName.Length, 29), Looks.Card with { Radius = 8, Lip = 4 });
+        cap.Owner.AddText("Text", Place.Fill(2, 1, 2, 4), size: 16).Text = keyName;
+        button.With(
+            ButtonFace.Pressing(Cached.Value(static () => new Clip("Pressed", 1).Scale("", (0, 0.9f, 0.9f, 1)))),
+            new TouchButton { type = type },
+            new KeyButton(keys) { TakesHeldKeys = type >= ButtonType.Accel });
+    }
+}

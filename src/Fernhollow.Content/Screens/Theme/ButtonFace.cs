@@ -1,0 +1,53 @@
+using Fernhollow.Content.Sound;
+using Fernhollow.Game.Player;
+
+namespace Fernhollow.Content.Screens.Theme;
+
+/// <summary>A button's look and sound: it sinks and clicks when pressed, greys when it is off, and fades with its picture.</summary>
+public sealed class ButtonFace(Tone tone, float radius) : Component, IPointerDown
+{
+    private Picture picture = null!;
+    private Picture icon = null!;
+    private Label text = null!;
+    private StateMachine machine = null!;
+    private (Tone Tone, bool Pressed)? shown;
+
+    public Tone Tone { get; set; } = tone;
+
+    /// <summary>The state machine that lowers a button's "Text" and "Icon" while it is pressed.</summary>
+    public static StateMachine Sinking() => Pressing(Cached.Value(static () =>
+        new Clip("Pressed", 1).Move("Text", (0, 0, -Looks.Travel, 0)).Move("Icon", (0, 0, -Looks.Travel, 0))));
+
+    /// <summary>A state machine that holds a pose for as long as its "pressed" parameter is set.</summary>
+    public static StateMachine Pressing(Clip pose) => new(Cached.Value(pose, static pose => new StateChart()
+        .State(new Clip("Resting", 1))
+        .State(pose)
+        .When("Resting", pose.Name, static machine => machine.GetBool(TouchButton.PressedParameter), fade: 0.03f)
+        .When(pose.Name, "Resting", static machine => !machine.GetBool(TouchButton.PressedParameter), fade: 0.06f)))
+    { RealTime = true };
+
+    public void PointerDown(Pointer pointer) => Sounds.Play(Get<Button>() is { Interactable: false } ? Sfx.Denied : Sfx.Click);
+
+    protected override void Created() =>
+        (picture, icon, text, machine) = (Require<Picture>(), Owner.At("Icon").Require<Picture>(), Owner.At("Text").Require<Label>(), Require<StateMachine>());
+
+    protected override void BeforeRender()
+    {
+        var button = Get<Button>();
+        if (button is not null)
+        {
+            machine.SetBool(TouchButton.PressedParameter, button.IsPressed);
+        }
+
+        (Tone Tone, bool Pressed) look = (button is { Interactable: false } ? Tone.Grey : Tone, machine.GetBool(TouchButton.PressedParameter));
+        if (look != shown)
+        {
+            shown = look;
+            var art = Looks.Button(look.Tone, radius);
+            picture.Art = look.Pressed ? art with { Sink = Looks.Travel, Lip = Looks.Lip - Looks.Travel } : art;
+            text.Outline = Looks.ShadeOf(look.Tone);
+        }
+
+        icon.Alpha = text.Alpha = picture.Alpha;
+    }
+}

@@ -1,0 +1,77 @@
+namespace Fernhollow.Content.Screens.Theme;
+
+/// <summary>The pictures in Assets/icons, by their file names. The last four are plain white, to be tinted.</summary>
+public enum Icon
+{
+    Coin,
+    Coins,
+    Heart,
+    EmptyHeart,
+    Shield,
+    Ticket,
+    Key,
+    Bear,
+    Gecko,
+    Clock,
+    Star,
+    Pause,
+    Gear,
+    Close,
+    Tick,
+    Plus,
+    Lock,
+    Home,
+    Restart,
+    Play,
+    Video,
+    Magnet,
+    Compass,
+    Calendar,
+    Scroll,
+    Shop,
+    Wheel,
+    Hat,
+    Shirt,
+    Gift,
+    Chest,
+    Trophy,
+    Medal,
+    Jump,
+    Paw,
+    Eye,
+    Left,
+    Right,
+    Up,
+    Down,
+    Unfold,
+    Skip,
+    Throttle,
+    Brake,
+    Music,
+    Speaker,
+    Globe,
+    Sun,
+    Mail,
+    Wifi,
+    NoWifi,
+    Bubble,
+    Speech,
+    Alert,
+    Question,
+    Flag,
+    Exit,
+    Skull,
+    Fern,
+    Sparkle,
+    Rays,
+    Glow,
+    Ring,
+}
+
+public static class Icons
+{
+    extension(Icon icon)
+    {
+        public IconArt Art => Cached.Value(icon, static icon => new IconArt($"icons/{icon.ToString().ToLowerInvariant()}"));
+    }
+}
