@@ -6,13 +6,16 @@ namespace Fernhollow.Content.Screens.Controls;
 /// <summary>The translucent stick, buttons and drag areas of the HUD, each with the keys that work it.</summary>
 public static class OnScreenControls
 {
+    /// <summary>The name of the first-person drag area, under "Inputs".</summary>
+    public const string LookArea = "FPS Camera Drag";
+
     /// <summary>Adds "Inputs" and the hidden "Vehicle Inputs". They go first in the HUD, so that all else lies over them.</summary>
     public static void AddTo(SceneObject hud)
     {
         var onFoot = hud.AddBox("Inputs");
         AddCameraDrag(onFoot);
         AddStick(onFoot);
-        AddLookArea(onFoot, "FPS Camera Drag");
+        AddLookArea(onFoot);
         AddRound(onFoot, ButtonType.Jump, Place.BottomRight(40, 44, 144, 144), Icon.Jump, "Space", Key.Space);
         AddRound(onFoot, ButtonType.Attack, Place.BottomRight(204, 36, 112, 112), Icon.Paw, "F", Key.F, Key.J);
         AddRound(onFoot, ButtonType.Camera, Place.BottomRight(44, 216, 76, 76), Icon.Eye, "V", Key.V);
@@ -30,9 +33,9 @@ public static class OnScreenControls
         parent.AddBox("Camera Drag").With(new TouchButton { type = ButtonType.CameraDrag }, new KeyDrag());
 
     /// <summary>The hidden area that turns the first-person view. That view follows the finger, so its keys drag the other way.</summary>
-    private static void AddLookArea(SceneObject parent, string name)
+    private static void AddLookArea(SceneObject parent)
     {
-        var area = parent.AddBox(name).Hidden().With(new TouchButton { type = ButtonType.FPSCamera }, new KeyDrag { Speed = -0.3f });
+        var area = parent.AddBox(LookArea).Hidden().With(new TouchButton { type = ButtonType.FPSCamera }, new KeyDrag { Speed = -0.3f });
         area.SiblingIndex = 1;
     }
 
