@@ -23,6 +23,12 @@ public sealed class Material
     /// <summary>Multiplies the vertex colours. Alpha below 1 makes the mesh translucent.</summary>
     public Colour Colour { get; set; } = Colour.White;
 
+    /// <summary>Also multiplies the vertex colours, for a pale mesh that comes in many colours and can still be tinted.</summary>
+    public Colour Dye { get; init; } = Colour.White;
+
+    /// <summary>What a renderer multiplies by.</summary>
+    public Colour Tint => Colour * Dye;
+
     public float Alpha
     {
         get => Colour.A;

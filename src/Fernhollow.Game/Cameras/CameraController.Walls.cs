@@ -1,0 +1,37 @@
+namespace Fernhollow.Game.Cameras;
+
+// Keeping the camera on the hero's side of walls.
+public sealed partial class CameraController
+{
+    private const float ProbeRadius = 0.2f;
+    private const float WallMargin = 0.15f;
+    private const float NearestDistance = 0.2f;
+    private const float HoldSeconds = 0.15f;
+    private const float ClosingSpeed = 20;
+    private const float BackingSpeed = 5;
+
+    private float _currDist;
+    private float _tgtDist;
+    private float _unoccludeTimer;
+
+    /// <summary>The point on the way from the hero to the desired one that the camera may take in this frame.</summary>
+    private Vector3 WallCheck(Vector3 hero, Vector3 desired)
+    {
+        var way = (desired - hero).Unit;
+        float full = Vector3.Distance(hero, desired);
+        if (way != Vector3.Zero && PhysicsWorld.CastSphere(hero, ProbeRadius, way, full, out var wall, wallCheckLayers))
+        {
+            _unoccludeTimer = HoldSeconds;
+            _tgtDist = MathF.Max(wall.Distance - WallMargin, NearestDistance);
+        }
+        else
+        {
+            _unoccludeTimer = MathF.Max(0, _unoccludeTimer - Time.Delta);
+            _tgtDist = _unoccludeTimer > 0 ? _tgtDist : full;
+        }
+
+        _currDist = Scalar.Towards(_currDist, _tgtDist, (_tgtDist < _currDist ? ClosingSpeed : BackingSpeed) * Time.Delta);
+        var point = hero + way * _currDist;
+        return point.WithY(MathF.Max(point.Y, hero.Y));
+    }
+}

@@ -1,0 +1,11 @@
+namespace Fernhollow.Game.Player;
+
+/// <summary>The names of the volumes that are told apart by name and not by tag.</summary>
+public static class HitVolumes
+{
+    /// <summary>Kills the enemy that it belongs to when it is stomped on.</summary>
+    public const string Death = "Death Trigger";
+
+    /// <summary>Where a fighter's blow lands.</summary>
+    public const string Attack = "Attack Trigger";
+}

@@ -1,0 +1,85 @@
+namespace Fernhollow.Game.Player;
+
+// Picking an item up with both paws, and putting it down.
+public sealed partial class PlayerController
+{
+    private const int LeftSocket = 0;
+    private const int RightSocket = 1;
+
+    public bool isGrabbing;
+    public SceneObject? item_grab;
+
+    private SceneObject right_hand = null!;
+    private SceneObject left_hand = null!;
+    private SceneObject? lHand;
+    private SceneObject? rHand;
+
+    private void GrabOrDrop()
+    {
+        if (isGrabbing)
+        {
+            Drop();
+        }
+        else
+        {
+            Grab();
+        }
+    }
+
+    private void Grab()
+    {
+        (right_hand, left_hand) = (Owner.At(HeroParts.RightHand), Owner.At(HeroParts.LeftHand));
+        if (!CastAhead(out var found)
+            || found is not { Owner.Layer: Layers.Carryable, Collider.Body: { } item }
+            || !PhysicsWorld.CastRay(right_hand.Position, Owner.Forward, groundCheckDistance, out _, groundCheckLayers))
+        {
+            return;
+        }
+
+        (item.Velocity, item.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        (item.Continuous, item.Interpolates) = (true, true);
+        item.Owner.Add(new CarryJoint());
+        rHand = Lend(right_hand, item.Owner.Children[RightSocket]);
+        lHand = Lend(left_hand, item.Owner.Children[LeftSocket]);
+        item_grab = item.Owner;
+        SetCarried(true);
+    }
+
+    private void Drop()
+    {
+        rHand?.Destroy();
+        lHand?.Destroy();
+        (right_hand.Active, left_hand.Active) = (true, true);
+        if (item_grab.IsAlive())
+        {
+            item_grab.Get<CarryJoint>()?.Remove();
+            item_grab.Require<RigidBody>().Continuous = false;
+        }
+
+        SetCarried(false);
+        item_grab = null;
+    }
+
+    /// <summary>Hides one of the hero's paws and puts a copy of it on the item.</summary>
+    private static SceneObject Lend(SceneObject hand, SceneObject socket)
+    {
+        var view = hand.Require<MeshView>();
+        hand.Active = false;
+        return socket.AddChild(hand.Name).With(new MeshView(view.Mesh, view.Material));
+    }
+
+    /// <summary>A carried item is no ground, ledge or obstacle to the hero, who could otherwise fly by standing on it.</summary>
+    private void SetCarried(bool carried)
+    {
+        isGrabbing = carried;
+        anim.SetBool(AnimParams.Carrying, carried);
+        foreach (var shape in item_grab.IsAlive() ? item_grab.AllBelow<Collider>(hiddenToo: true) : [])
+        {
+            if (!shape.IsTrigger)
+            {
+                shape.Owner.Layer = carried ? Layers.Unseen : Layers.Carryable;
+                PhysicsWorld.IgnorePair(shape, Require<CapsuleShape>(), carried);
+            }
+        }
+    }
+}

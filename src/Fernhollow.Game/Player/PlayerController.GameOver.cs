@@ -1,0 +1,116 @@
+using Fernhollow.Game.Ads;
+using Fernhollow.Game.Analytics;
+using Fernhollow.Game.UI;
+
+namespace Fernhollow.Game.Player;
+
+// The game-over panel and its three ways on.
+public sealed partial class PlayerController
+{
+    public const string ReviveButton = Paths.GameOver + "/Button_revive/Revive";
+    public const string ReviveCoinButton = Paths.GameOver + "/Button_revive/ReviveCoin";
+    public const string HubButton = Paths.GameOver + "/Button_revive/Hub";
+
+    private const float DimmedAlpha = 0.5f;
+    private const string RevivePurchase = "RevivePlayer";
+    private const string ByAds = "Ads";
+    private const string ByCoins = nameof(CurrencyType.Coin);
+
+    /// <summary>From the game over to the revive.</summary>
+    public bool IsDead { get; private set; }
+
+    public void Revive()
+    {
+        if (AdManager.Instance is not { } ads || !ads.IsAdReady(AdUnitConfig.AdType.Rewarded))
+        {
+            MessageManager.Instance.ShowMessage("Ad Not Available");
+            return;
+        }
+
+        ads.ShowReward(ReviveAfterAd, "revive");
+        LogRun("player_revive");
+    }
+
+    public void ReviveCoin()
+    {
+        if (!IsDead)
+        {
+            return;
+        }
+
+        var data = GameData.Instance;
+        AnalyticsManager.Instance?.SpendCurrency(ByCoins, data.reviveCost, RevivePurchase, data.Coin);
+        AnalyticsManager.Instance?.ReviveLevel(ByCoins);
+        data.AddCoin(-data.reviveCost);
+        ComeBack();
+        AppsFlyerConnector.Instance?.TrackSpendVirtualCurrency(RevivePurchase, data.reviveCost, ByCoins);
+        AppsFlyerConnector.Instance?.TrackLevelRevive(ByCoins, data.reviveCost);
+    }
+
+    public void EndGame()
+    {
+        RecordBestCoins();
+        AnalyticsManager.Instance?.QuitLevel();
+        SceneLoader.Load(SceneNames.Hub);
+        AppsFlyerConnector.Instance?.TrackLevelQuit(0, 0, 0);
+    }
+
+    public void ReloadScene()
+    {
+        RecordBestCoins();
+        SceneLoader.Load(Scene.Index);
+    }
+
+    private void GameOver()
+    {
+        GameManager.instance.BankCoins();
+        GameManager.instance.SwitchMusic(0);
+        ShowDead(true);
+
+        bool affordable = GameData.Instance.Coin > GameData.Instance.reviveCost;
+        var forCoins = Scene.At(ReviveCoinButton);
+        var picture = forCoins.Require<Picture>();
+        picture.Colour = picture.Colour.WithAlpha(affordable ? 1 : DimmedAlpha);
+        forCoins.Require<TouchButton>().onClick = affordable ? ReviveCoin : null;
+        Scene.At(ReviveButton).Require<TouchButton>().onClick = Revive;
+        Scene.At(HubButton).Require<TouchButton>().onClick = EndGame;
+
+        AdManager.Instance?.ShowAd(AdUnitConfig.AdType.Interstitial, "gameover");
+        LogRun("player_game_over");
+    }
+
+    private void ReviveAfterAd()
+    {
+        if (IsDead && !IsDestroyed)
+        {
+            ComeBack();
+            AnalyticsManager.Instance?.ReviveLevel(ByAds);
+            AppsFlyerConnector.Instance?.TrackLevelRevive(ByAds, 0);
+        }
+    }
+
+    private void ComeBack()
+    {
+        ShowDead(false);
+        Model.Active = true;
+        health = MaxHealth;
+        UpdateHealth();
+
+        // The air ran on behind the panel, and a hero revived without any would choke at once.
+        SetOxygen(oxygenIndicatior.Max);
+    }
+
+    private void ShowDead(bool dead)
+    {
+        IsDead = dead;
+        anim.SetBool(AnimParams.Dead, dead);
+        Scene.At(Paths.PlayerUI).Active = !dead;
+        Scene.At(Paths.GameOver).Active = dead;
+    }
+
+    private static void RecordBestCoins() =>
+        GameData.Instance.BestCoin = Math.Max(GameData.Instance.BestCoin, GameManager.instance.coinCount);
+
+    private static void LogRun(string eventName) =>
+        FirebaseManager.Instance?.LogEvent(eventName, new() { ["level"] = Scene.Name, ["coins"] = GameManager.instance.coinCount });
+}
