@@ -40,11 +40,7 @@ public static partial class BearModel
         var body = Part(bear, "body", Cached.Mesh(pale, Trunk), fur);
         Part(body, "cosmetic", Nothing, new());
         Part(body, "bib", Cached.Mesh(look, Bib), trim);
-        if (look.Scarf is { } scarf)
-        {
-            Part(body, "scarf", Cached.Mesh(scarf, ScarfEnds), trim, ScarfKnot);
-        }
-
+        Part(body, "scarf", ScarfOf(look), trim, ScarfKnot);
         foreach (string side in (string[])["_l", "_r"])
         {
             Part(bear, "hand" + side, Cached.Mesh(pale, Arm), fur);
@@ -79,7 +75,7 @@ public static partial class BearModel
             case "body":
                 Trunk(mesh, look.Fur);
                 Bib(mesh, look);
-                mesh.Add(look.Scarf is { } scarf ? Cached.Mesh(scarf, ScarfEnds) : Nothing, ScarfKnot);
+                mesh.Add(ScarfOf(look), ScarfKnot);
                 break;
             case "hand_l" or "hand_r":
                 Arm(mesh, look.Fur);
@@ -89,6 +85,8 @@ public static partial class BearModel
                 break;
         }
     }
+
+    private static Mesh ScarfOf(BearLook look) => look.Scarf is { } scarf ? Cached.Mesh(scarf, ScarfEnds) : Nothing;
 
     private static SceneObject Part(SceneObject parent, string name, Mesh mesh, Material material, Vector3 at = default) =>
         parent.AddChild(name, at).With(new MeshView(mesh, material));
