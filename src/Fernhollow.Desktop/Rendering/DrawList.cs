@@ -42,7 +42,7 @@ internal struct MeshDraw
         return new MeshDraw
         {
             Mesh = mesh,
-            Instance = Instance.Of(pose, material.Colour),
+            Instance = Instance.Of(pose, material.Tint),
             Technique = material.Shading switch
             {
                 Shading.Lit => detailed || translucent || material.TwoSided ? Technique.Detailed : Technique.Plain,

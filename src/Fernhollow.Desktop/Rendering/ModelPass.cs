@@ -23,7 +23,7 @@ public sealed class ModelPass
     public void Add(Mesh mesh, in Matrix4x4 pose, Material material, Colour tint)
     {
         var draw = MeshDraw.Of(meshes[mesh], pose, material, distance: 0, detailed: true);
-        draw.Instance = draw.Instance with { Tint = material.Colour * tint };
+        draw.Instance = draw.Instance with { Tint = material.Tint * tint };
         draw.Blends |= tint.A < 1;
         (draw.Blends ? translucent : opaque).Add(draw);
     }

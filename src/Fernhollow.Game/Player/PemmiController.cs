@@ -57,7 +57,7 @@ public sealed class PemmiController : PlayableCharacter
         TouchButton.attack = false;
     }
 
-    protected override void PhysicsStep() => body.MoveTo(body.Position + (dir * Time.Step).WithY(yVelocity));
+    protected override void PhysicsStep() => body.MoveTo(Position + (dir * Time.Step).WithY(yVelocity));
 
     protected override void SwingEnded() => canAttack = true;
 

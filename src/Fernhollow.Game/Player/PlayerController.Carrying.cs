@@ -5,6 +5,7 @@ public sealed partial class PlayerController
 {
     private const int LeftSocket = 0;
     private const int RightSocket = 1;
+    private const float CarryingHeight = 0.45f;
 
     public bool isGrabbing;
     public SceneObject? item_grab;
@@ -38,7 +39,9 @@ public sealed partial class PlayerController
 
         (item.Velocity, item.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
         (item.Continuous, item.Interpolates) = (true, true);
-        item.Owner.Add(new CarryJoint());
+        item.Rotation = Rotation;
+        var reach = new Vector3(0, CarryingHeight, Radius + found.Collider.Bounds.Size.Y / 2);
+        item.Owner.Add(new CarryJoint { Holder = Model.Require<RigidBody>(), Offset = reach });
         rHand = Lend(right_hand, item.Owner.Children[RightSocket]);
         lHand = Lend(left_hand, item.Owner.Children[LeftSocket]);
         item_grab = item.Owner;
@@ -61,14 +64,18 @@ public sealed partial class PlayerController
     }
 
     /// <summary>Hides one of the hero's paws and puts a copy of it on the item.</summary>
-    private static SceneObject Lend(SceneObject hand, SceneObject socket)
+    private SceneObject Lend(SceneObject hand, SceneObject socket)
     {
         var view = hand.Require<MeshView>();
         hand.Active = false;
-        return socket.AddChild(hand.Name).With(new MeshView(view.Mesh, view.Material));
+        var copy = socket.AddChild(hand.Name).With(new MeshView(view.Mesh, view.Material));
+
+        // An arm rises from its paw, so this lays it back towards the hero.
+        copy.Rotation = Rotation * Turn.Pitch(-90);
+        return copy;
     }
 
-    /// <summary>A carried item is no ground, ledge or obstacle to the hero, who could otherwise fly by standing on it.</summary>
+    /// <summary>A carried item is neither ground nor ledge to the hero, who could otherwise fly by standing on it.</summary>
     private void SetCarried(bool carried)
     {
         isGrabbing = carried;
@@ -78,7 +85,6 @@ public sealed partial class PlayerController
             if (!shape.IsTrigger)
             {
                 shape.Owner.Layer = carried ? Layers.Unseen : Layers.Carryable;
-                PhysicsWorld.IgnorePair(shape, Require<CapsuleShape>(), carried);
             }
         }
     }

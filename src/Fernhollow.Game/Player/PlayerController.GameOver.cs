@@ -1,6 +1,5 @@
 using Fernhollow.Game.Ads;
 using Fernhollow.Game.Analytics;
-using Fernhollow.Game.UI;
 
 namespace Fernhollow.Game.Player;
 
@@ -21,14 +20,10 @@ public sealed partial class PlayerController
 
     public void Revive()
     {
-        if (AdManager.Instance is not { } ads || !ads.IsAdReady(AdUnitConfig.AdType.Rewarded))
+        if (AdRewards.Offer("revive", ReviveAfterAd))
         {
-            MessageManager.Instance.ShowMessage("Ad Not Available");
-            return;
+            LogRun("player_revive");
         }
-
-        ads.ShowReward(ReviveAfterAd, "revive");
-        LogRun("player_revive");
     }
 
     public void ReviveCoin()
@@ -39,17 +34,17 @@ public sealed partial class PlayerController
         }
 
         var data = GameData.Instance;
-        AnalyticsManager.Instance?.SpendCurrency(ByCoins, data.reviveCost, RevivePurchase, data.Coin);
+        AnalyticsManager.Instance?.SpendCurrency(ByCoins, GameData.reviveCost, RevivePurchase, data.Coin);
         AnalyticsManager.Instance?.ReviveLevel(ByCoins);
-        data.AddCoin(-data.reviveCost);
+        data.AddCoin(-GameData.reviveCost);
         ComeBack();
-        AppsFlyerConnector.Instance?.TrackSpendVirtualCurrency(RevivePurchase, data.reviveCost, ByCoins);
-        AppsFlyerConnector.Instance?.TrackLevelRevive(ByCoins, data.reviveCost);
+        AppsFlyerConnector.Instance?.TrackSpendVirtualCurrency(RevivePurchase, GameData.reviveCost, ByCoins);
+        AppsFlyerConnector.Instance?.TrackLevelRevive(ByCoins, GameData.reviveCost);
     }
 
     public void EndGame()
     {
-        RecordBestCoins();
+        GameManager.RecordBestCoins();
         AnalyticsManager.Instance?.QuitLevel();
         SceneLoader.Load(SceneNames.Hub);
         AppsFlyerConnector.Instance?.TrackLevelQuit(0, 0, 0);
@@ -57,17 +52,17 @@ public sealed partial class PlayerController
 
     public void ReloadScene()
     {
-        RecordBestCoins();
+        GameManager.RecordBestCoins();
         SceneLoader.Load(Scene.Index);
     }
 
     private void GameOver()
     {
-        GameManager.instance.BankCoins();
-        GameManager.instance.SwitchMusic(0);
+        GameManager.BankCoins();
+        GameManager.instance.SwitchMusic(Music.Silence);
         ShowDead(true);
 
-        bool affordable = GameData.Instance.Coin > GameData.Instance.reviveCost;
+        bool affordable = GameData.Instance.Coin > GameData.reviveCost;
         var forCoins = Scene.At(ReviveCoinButton);
         var picture = forCoins.Require<Picture>();
         picture.Colour = picture.Colour.WithAlpha(affordable ? 1 : DimmedAlpha);
@@ -108,9 +103,6 @@ public sealed partial class PlayerController
         Scene.At(Paths.GameOver).Active = dead;
     }
 
-    private static void RecordBestCoins() =>
-        GameData.Instance.BestCoin = Math.Max(GameData.Instance.BestCoin, GameManager.instance.coinCount);
-
     private static void LogRun(string eventName) =>
-        FirebaseManager.Instance?.LogEvent(eventName, new() { ["level"] = Scene.Name, ["coins"] = GameManager.instance.coinCount });
+        FirebaseManager.Instance?.LogEvent(eventName, new() { ["level"] = Scene.Name, ["coins"] = GameManager.coinCount });
 }

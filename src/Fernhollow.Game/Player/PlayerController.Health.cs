@@ -7,7 +7,6 @@ namespace Fernhollow.Game.Player;
 // Hit points, shields, hearts, the key, and the upgrade that an advert pays for.
 public sealed partial class PlayerController
 {
-    private const int HighestMaxHealth = 6;
     private const string KilledByEnemy = "DeathByEnemy";
 
     public bool gotKey;
@@ -77,7 +76,7 @@ public sealed partial class PlayerController
             GameOver();
         }
 
-        UIUpgrade.Active = MaxHealth != HighestMaxHealth;
+        UIUpgrade.Active = MaxHealth != GameData.HealthLimit;
         healthIndicator.Children[0].Require<Picture>().Fill = (float)health / MaxHealth;
         healthIndicator.Children[1].Require<Label>().Text = health.ToString();
     }
@@ -136,7 +135,7 @@ public sealed partial class PlayerController
 
     private void RaiseMaxHealth()
     {
-        if (MaxHealth < HighestMaxHealth)
+        if (MaxHealth < GameData.HealthLimit)
         {
             GameData.Instance.MaxHealth++;
         }

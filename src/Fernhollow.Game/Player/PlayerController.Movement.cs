@@ -229,10 +229,14 @@ public sealed partial class PlayerController
         }
 
         // A platform that the hero is attached to carries it already.
-        if (Owner.Parent is null)
+        if (Owner.Parent is null && (platform.Position, platform.Rotation) != (platformPrevPos, platformPrevRot))
         {
             var turn = Turn.Yaw((platform.Rotation * platformPrevRot.Inverted).Angles.Y);
-            body.Shift(platform.Position + turn * (Position - platformPrevPos) - Position, turn);
+            Position = platform.Position + turn * (Position - platformPrevPos);
+            if (platform.Rotation != platformPrevRot)
+            {
+                Rotation = Quaternion.Normalize(turn * Rotation);
+            }
         }
 
         (platformPrevPos, platformPrevRot) = (platform.Position, platform.Rotation);

@@ -92,7 +92,7 @@ public sealed partial class PlayerController : PlayableCharacter
             return;
         }
 
-        StartRoutine(FadeIn());
+        StartRoutine(ScreenFade.FromBlack(Scene.At(Paths.Transition)));
         FindParts();
         attackTrigger.Active = false;
         Sun = Scene.At(Paths.Sun);
@@ -165,26 +165,11 @@ public sealed partial class PlayerController : PlayableCharacter
             return;
         }
 
-        if (playerState is PlayerState.Normal or PlayerState.Climbing && !anim.IsIn(AnimParams.DoubleJumpState))
+        if (playerState is PlayerState.Normal or PlayerState.Climbing && anim.State != AnimParams.DoubleJumpState)
         {
             Model.LocalRotation = Turn.Roll(LeanDegrees * Joystick.input.X);
         }
 
         RidePlatform();
-    }
-
-    private static IEnumerator FadeIn()
-    {
-        var transition = Scene.At(Paths.Transition);
-        var veil = transition.Require<Veil>();
-        (transition.Active, veil.Alpha) = (true, 1);
-        yield return null;
-        for (float alpha = 1; alpha >= 0; alpha -= Time.Delta)
-        {
-            veil.Alpha = alpha;
-            yield return null;
-        }
-
-        transition.Active = false;
     }
 }
