@@ -32,7 +32,7 @@ public sealed partial class GameRun
     /// <summary>Swings once and waits for the swing to end.</summary>
     public void Attack()
     {
-        Pilot.PressAttack();
+        Press(TouchButton.ButtonType.Attack);
         Play(0.6f);
     }
 }

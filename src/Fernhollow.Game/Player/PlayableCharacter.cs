@@ -150,6 +150,6 @@ public abstract class PlayableCharacter : Component
     protected static void LetFightersCollide(bool collide) => PhysicsWorld.IgnoreLayers(Layers.Fighters, Layers.Fighters, !collide);
 
     /// <summary>Plays a one-shot at a random pitch between two percentages.</summary>
-    protected void PlaySound(Template sound, int minPitch, int maxPitch, Vector3 offset = default) =>
+    protected void PlaySound(Template sound, byte minPitch, byte maxPitch, Vector3 offset = default) =>
         sound.Spawn(Position + offset).Require<AutoDestroy>().SoundFX(minPitch, maxPitch);
 }

@@ -1,0 +1,3 @@
+namespace Fernhollow.Game.Enemies; // PENDING
+
+public class Enemy : Component { public void HitByPlayer() { } } // PENDING

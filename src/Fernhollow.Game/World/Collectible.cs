@@ -1,0 +1,3 @@
+namespace Fernhollow.Game.World; // PENDING
+
+public sealed class Collectible : Component { public void Collect() { } } // PENDING

@@ -1,0 +1,3 @@
+namespace Fernhollow.Game.World; // PENDING
+
+public sealed class Lever : Component { public void Trigger() { } } // PENDING

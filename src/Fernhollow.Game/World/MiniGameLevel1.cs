@@ -1,0 +1,3 @@
+namespace Fernhollow.Game.World; // PENDING
+
+public sealed class MiniGameLevel1 : Component { public static bool setFreeCam; } // PENDING
