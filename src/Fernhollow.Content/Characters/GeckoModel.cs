@@ -30,26 +30,26 @@ public static class GeckoModel
 
     private static void Body(MeshBuilder mesh)
     {
-        mesh.Ball(new(0, 0.19f, 0), new(0.17f, 0.135f, 0.3f), TwoTone(0.14f), Turn.Pitch(-8), sides: 16);
+        mesh.Ball(new(0, 0.19f, 0), new Vector3(0.17f, 0.135f, 0.3f), TwoTone(0.14f), Turn.Pitch(-8), sides: 16);
         foreach (var spot in (Vector3[])[new(0, 0.322f, 0.06f), new(0.06f, 0.3f, -0.06f), new(-0.055f, 0.285f, -0.12f)])
         {
-            mesh.Ball(spot, new(0.04f, 0.016f, 0.044f), Paint.Flat(Spots), Turn.Euler(-14, 0, -spot.X * 300));
+            mesh.Ball(spot, new Vector3(0.04f, 0.016f, 0.044f), Paint.Flat(Spots), Turn.Euler(-14, 0, -spot.X * 300));
         }
     }
 
     private static void Head(MeshBuilder mesh)
     {
-        mesh.Ball(new(0, 0.09f, 0.11f), new(0.235f, 0.165f, 0.225f), TwoTone(0.03f), sides: 20);
+        mesh.Ball(new(0, 0.09f, 0.11f), new Vector3(0.235f, 0.165f, 0.225f), TwoTone(0.03f), sides: 20);
         mesh.Tube(t => Smile(2 * t - 1), _ => 0.009f, Dark, segments: 12, sides: 5);
         mesh.Pair(side =>
         {
             mesh.Ball(new(0.04f * side, 0.135f, 0.321f), 0.011f, Dark, sides: 6);
-            mesh.Ball(new(0.185f * side, 0.1f, 0.235f), new(0.04f, 0.028f, 0.014f), Paint.Flat(0xFF9A8A), Turn.Yaw(55 * side));
+            mesh.Ball(new(0.185f * side, 0.1f, 0.235f), new Vector3(0.04f, 0.028f, 0.014f), Paint.Flat(0xFF9A8A), Turn.Yaw(55 * side));
             using var eye = mesh.At(new(0.125f * side, 0.235f, 0.14f), Turn.Euler(-8, 18 * side, 0));
             mesh.Ball(default, 0.112f, Skin, sides: 14);
             mesh.Ball(new(0, 0, 0.034f), 0.092f, Paint.Glowing(0xFFFFFF, 0.4f), sides: 14);
-            mesh.Ball(new(-0.008f * side, 0, 0.1f), new(0.054f, 0.062f, 0.032f), Paint.Glossy(Dark), sides: 12);
-            mesh.Ball(new(0.014f, 0.026f, 0.127f), new(0.019f, 0.019f, 0.008f), Paint.Glowing(0xFFFFFF), sides: 6);
+            mesh.Ball(new(-0.008f * side, 0, 0.1f), new Vector3(0.054f, 0.062f, 0.032f), Paint.Glossy(Dark), sides: 12);
+            mesh.Ball(new(0.014f, 0.026f, 0.127f), new Vector3(0.019f, 0.019f, 0.008f), Paint.Glowing(0xFFFFFF), sides: 6);
         });
 
         static Vector3 Smile(float t) => new(0.228f * Scalar.Sin(44 * t), 0.04f + 0.035f * t * t, 0.11f + 0.219f * Scalar.Cos(44 * t));
