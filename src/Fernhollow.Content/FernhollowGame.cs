@@ -19,5 +19,6 @@ public static class FernhollowGame
         LocalPhone.Connect();
         TextFiles.ProvideAll();
         Tables.AdUnitTable.Provide();
+        FernhollowTeam.SceneManagerInterceptor.Install();
     }
 }

@@ -13,6 +13,13 @@ public static class App
     /// <summary>The screen in pixels. Its origin is the bottom left corner.</summary>
     public static Vector2 ScreenSize { get; set; }
 
+    /// <summary>The part of the screen that no notch or system bar hides: all of it, unless the host says otherwise.</summary>
+    public static Rect SafeArea
+    {
+        get => field.IsEmpty ? new(Vector2.Zero, ScreenSize) : field;
+        set;
+    }
+
     public static int TargetFrameRate { get; set; } = 60;
     public static bool VerticalSync { get; set; }
 

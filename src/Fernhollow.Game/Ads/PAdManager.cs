@@ -6,7 +6,7 @@ using static Fernhollow.Game.Ads.PlexaAd;
 namespace Fernhollow.Game.Ads;
 
 /// <summary>Decides when each of the five in-house placements loads, shows and reloads. Lives from the boot to the end of the run.</summary>
-public sealed partial class PAdManager : Component
+public sealed partial class PAdManager : Lasting<PAdManager>
 {
     /// <summary>1 from the first launch on.</summary>
     public const string FirstPlayKey = "first_play";
@@ -33,9 +33,6 @@ public sealed partial class PAdManager : Component
     public event Action? OnNativeAppOpenLoaded;
 
     public event Action? OnNativeAppOpenFail;
-
-    /// <summary>Nothing in a run that skipped the boot.</summary>
-    public static PAdManager? Instance { get; private set; }
 
     public void LoadAd()
     {
@@ -92,16 +89,8 @@ public sealed partial class PAdManager : Component
     public void ShowNativeAppOpen(Action? complete) =>
         ShowIfLoaded(pAdAppOpen, ref onCloseNativeAppOpen, complete, "ad_native_app_open_show");
 
-    protected override void Created()
+    protected override void Installed()
     {
-        if (Instance is not null)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Owner.Persist();
         pBanner?.onAllIdsFailed += OnLoadNativeBannerFail;
         pBanner?.onResult += OnBannerEvent;
         pMREC?.onAllIdsFailed += OnLoadNativeMRECFail;
@@ -117,12 +106,6 @@ public sealed partial class PAdManager : Component
 
     protected override void Destroyed()
     {
-        if (Instance != this)
-        {
-            return;
-        }
-
-        Instance = null;
         pBanner?.onAllIdsFailed -= OnLoadNativeBannerFail;
         pBanner?.onResult -= OnBannerEvent;
         pMREC?.onAllIdsFailed -= OnLoadNativeMRECFail;
@@ -140,7 +123,7 @@ public sealed partial class PAdManager : Component
 
     private static bool IsOpen(PlexaAd? slot) => slot?.Status is AdEvent.ShowRequest or AdEvent.Click;
 
-    private static void LogEvent(string name) => FirebaseManager.Instance?.LogEvent(name, null);
+    private static void LogEvent(string name) => FirebaseManager.Instance?.LogEvent(name);
 
     private static void ShowIfLoaded(PlexaAd? slot, ref Action? onClose, Action? complete, string shownEvent)
     {
