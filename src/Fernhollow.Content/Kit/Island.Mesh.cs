@@ -19,7 +19,7 @@ public sealed partial class Island
             float perimeter = 1.75f * (Size.X + Size.Y);
             var rim = Rim((int)(Math.Clamp(perimeter * 1.1f, 32, 130) * mesh.Detail));
             DrawTurf(mesh, rim);
-            DrawCliff(mesh, rim.Length > 48 ? Rim(rim.Length * 2 / 3) : rim);
+            DrawCliff(mesh, Rim(Math.Max(mesh.Detail == 1 ? 26 : 14, rim.Length / 2)));
         });
 
         var corners = Rim(HullCorners, byLength: false);
@@ -80,12 +80,17 @@ public sealed partial class Island
     private void DrawCliff(MeshBuilder mesh, RimPoint[] rim)
     {
         const float Hidden = 0.3f;
-        float band = MathF.Max(0.62f, Depth / 20), height = Depth - Hidden;
-        int rows = Math.Max(Underside == Underside.Floating ? 5 : 2, (int)(height / band * mesh.Detail));
+        bool floats = Underside == Underside.Floating;
+        float height = (Depth - Hidden) * (floats ? 0.92f : 1);
+        int bands = Math.Clamp((int)(height / 0.55f), floats ? 5 : 2, 24);
         int first = Underside == Underside.Cliff ? 0 : 1;
+        float band = height / bands;
         var rock = Paint.Patterned(point =>
-            Palette.CliffDark.Blend(Palette.Cliff, 0.55f + 0.6f * Stratum(point)).Darker(0.38f * Scalar.Smooth(-1.7f, -0.4f, point.Y)));
-        mesh.Grid(rim.Length, rows + first, (column, row) =>
+        {
+            float stratum = Palette.Stratum((int)MathF.Round((-Hidden - point.Y + Waviness(point)) / band));
+            return Palette.CliffAt(Top + point, stratum).Darker(floats ? 0 : 0.3f * Scalar.Smooth(-1.5f, -0.4f, point.Y));
+        });
+        mesh.Grid(rim.Length, bands + first, (column, row) =>
         {
             if (row < first)
             {
@@ -93,13 +98,12 @@ public sealed partial class Island
             }
 
             var (point, outward) = rim[column];
-            float down = 1 - (float)(row - first) / rows;
-            point = point.Raised(-Hidden - height * down * (Underside == Underside.Floating ? 0.92f : 1));
-            float share = Underside == Underside.Floating ? 1 - 0.82f * MathF.Pow(down, 1.5f) : 1;
-            return (point + outward * (0.16f * Stratum(point) - 0.13f)) * new Vector3(share, 1, share);
-        }, rock with { Shade = 0.6f }, closed: true);
+            int stratum = bands + first - row;
+            point = (point + outward * (0.11f * Palette.Stratum(stratum) - 0.13f)) * (floats ? 1 - 0.82f * MathF.Pow((float)stratum / bands, 1.5f) : 1);
+            return point.Raised(-Hidden - stratum * band + (stratum == 0 || stratum == bands ? 0 : Waviness(point)));
+        }, rock with { Shade = floats ? -0.6f : 0.6f }, closed: true);
 
-        float Stratum(Vector3 point) => Noise.At((Top.Y + point.Y) / band * 0.9f + 0.8f * Noise.At((Top + point).XZ * 0.14f), 7);
+        float Waviness(Vector3 point) => 0.45f * band * Noise.At((Top + point).XZ * 0.22f);
     }
 
     private readonly record struct RimPoint(Vector3 Point, Vector3 Outward);

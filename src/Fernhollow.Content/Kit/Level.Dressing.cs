@@ -2,7 +2,7 @@ namespace Fernhollow.Content.Kit;
 
 public sealed partial class Level
 {
-    private const float GroundPerTuft = 7;
+    private const float GroundPerTuft = 5;
     private const float RoomRoundObjects = 2;
     private const int TriesPerProp = 24;
 

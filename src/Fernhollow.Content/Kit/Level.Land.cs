@@ -23,6 +23,7 @@ public sealed partial class Level
     /// <summary>A slope of turf with a path up it, between the middles of its two ends. The hero walks up to 30°.</summary>
     public void Ramp(Vector3 from, Vector3 to, float width = 5, bool path = true)
     {
+        const float Band = 0.6f;
         var (low, high) = from.Y <= to.Y ? (from, to) : (to, from);
         float length = Vector2.Distance(low.XZ, high.XZ), rise = high.Y - low.Y, half = width / 2, yaw = (high - low).Heading;
         float foot = -MathF.Max(1, low.Y - Floor);
@@ -36,16 +37,16 @@ public sealed partial class Level
         var turfPaint = Paint.Patterned(point => path && MathF.Abs(point.X) < trodden + 0.1f
             ? palette.PathAt(low + Turn.Yaw(yaw) * point)
             : palette.GroundAt(low + Turn.Yaw(yaw) * point)) with { Shade = 0 };
-        var rock = Paint.Patterned(point => palette.CliffDark.Blend(palette.Cliff, 0.5f + 0.5f * Noise.At((low.Y + point.Y) * 1.3f, 7)));
+        var rock = Paint.Patterned(point => palette.CliffAt(low + point, Palette.Stratum((int)MathF.Round((point.Y - foot) / Band))));
         Scenery(low, mesh =>
         {
             int rows = Math.Max(2, (int)(length / 2));
             mesh.Grid(turf.Length - 1, rows, (column, row) => new(turf[column].X, turf[column].Y + rise * row / rows, length * row / rows), turfPaint);
             Vector3[] corners = [new(-half, 0, 0), new(half, 0, 0), new(half, rise, length), new(-half, rise, length)];
-            mesh.Grid(8, (int)((rise - foot) * mesh.Detail) + 1, (column, row) =>
+            mesh.Grid(8, (int)((rise - foot) / Band) + 1, (column, row) =>
             {
                 var top = corners[(column + 1) / 2 % 4].Raised(-0.1f);
-                return top.WithY(MathF.Min(top.Y, foot + row / mesh.Detail));
+                return top.WithY(MathF.Min(top.Y, foot + row * Band));
             }, rock);
         }, yaw);
         SolidHull(low, mesh => mesh.Grid(4, 1, (column, row) => new(

@@ -2,6 +2,8 @@ namespace Fernhollow.Content.Kit;
 
 public sealed partial class Level
 {
+    private const int SkylineSectors = 12;
+
     private readonly List<Water> waters = [];
 
     /// <summary>Open water out to the horizon, over a bed at the <see cref="Floor"/>.</summary>
@@ -32,28 +34,42 @@ public sealed partial class Level
         waters.Add(new Water(this, middle, size, depth, yaw, current, endless: false));
 
     /// <summary>Puffy clouds and hazy hills all round, far beyond where the hero can go.</summary>
-    public void Skyline(Vector3 middle, float distance = 380, int clouds = 26, int hills = 22)
+    public void Skyline(Vector3 middle, float distance = 380, int clouds = 34, int hills = 22)
     {
+        // In sectors, so that those behind the camera are culled.
+        var sectors = Enumerable.Range(0, SkylineSectors).Select(_ => new MeshBuilder()).ToArray();
         var (palette, dice) = (Palette, new Dice(Number + 77));
-        var view = MeshBuilder.Make(mesh =>
+        Encircle(hills, (mesh, i) =>
         {
-            mesh.Around(hills, i =>
-            {
-                var size = new Vector3(dice.Between(0.13f, 0.24f), dice.Between(0.06f, 0.15f), 0.08f) * distance;
-                float haze = i % 2 == 0 ? 0.5f : 0.7f;
-                var paint = Paint.Patterned(point => palette.Horizon.Blend(palette.FarHills, haze * Scalar.Smooth(0, 0.09f * distance, point.Y)));
-                mesh.Dome(new(dice.Spread(25), -2, distance * (i % 2 == 0 ? 1.15f : 1)), size, paint with { Shade = 0 }, sides: 18);
-            });
-            mesh.Around(clouds, i =>
-            {
-                float size = distance * dice.Between(0.022f, 0.04f), height = distance * (0.15f + 0.09f * (i * 2 % 5) + dice.Spread(0.03f));
-                using var placed = mesh.At(new(dice.Spread(30), height, distance * dice.Between(0.85f, 1)), null, new(size));
-                DrawCloud(mesh, palette, dice);
-            });
+            var size = new Vector3(dice.Between(0.13f, 0.24f), dice.Between(0.06f, 0.15f), 0.08f) * distance;
+            float haze = i % 2 == 0 ? 0.5f : 0.7f;
+            var paint = Paint.Patterned(point => palette.Horizon.Blend(palette.FarHills, haze * Scalar.Smooth(0, 0.09f * distance, point.Y)));
+            mesh.Dome(new(dice.Spread(25), -2, distance * (i % 2 == 0 ? 1.15f : 1)), size, paint with { Shade = 0 }, sides: 20);
         });
-        scenery.AddChild("Skyline", middle).Add(new MeshView(view, new() { Shading = Shading.Backdrop }) { CastsShadow = false, DrawDistance = float.MaxValue });
+        Encircle(clouds, (mesh, i) =>
+        {
+            float size = distance * dice.Between(0.022f, 0.04f), height = distance * (0.13f + 0.065f * (i * 2 % 5) + dice.Spread(0.03f));
+            using var placed = mesh.At(new(dice.Spread(30), height, distance * dice.Between(0.85f, 1)), null, new(size));
+            DrawCloud(mesh, palette, dice);
+        });
+        var material = new Material { Shading = Shading.Backdrop };
+        foreach (var sector in sectors.Where(sector => !sector.IsEmpty))
+        {
+            scenery.AddChild("Skyline", middle).Add(new MeshView(sector.ToMesh(), material) { CastsShadow = false, DrawDistance = float.MaxValue });
+        }
+
+        void Encircle(int count, Action<MeshBuilder, int> draw)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                var mesh = sectors[i * SkylineSectors / count];
+                using var turned = mesh.At(default, Turn.Yaw(360f * i / count));
+                draw(mesh, i);
+            }
+        }
     }
 
+    /// <summary>Only the side of each puff that faces the level.</summary>
     private static void DrawCloud(MeshBuilder mesh, Palette palette, Dice dice)
     {
         var belly = palette.Clouds.Blend(palette.Zenith, 0.24f);
@@ -62,7 +78,9 @@ public sealed partial class Level
         for (int puff = 0; puff < puffs; puff++)
         {
             float along = puff - (puffs - 1) / 2f, radius = (1.15f - 0.26f * MathF.Abs(along)) * dice.Between(0.85f, 1.1f);
-            mesh.Ball(new(along * 0.95f, radius * 0.8f - 0.6f, dice.Spread(0.3f)), new Vector3(1.15f, 0.85f, 1) * radius, paint, sides: 12);
+            Vector2[] profile = [new(radius, 0), new(radius * 0.7f, radius * 0.7f), new(0, radius)];
+            using var placed = mesh.At(default, null, new(1.15f, 0.85f, 1));
+            mesh.Lathe(new(along * 0.83f, radius * 0.94f - 0.7f, dice.Spread(0.3f)), profile, paint, Turn.Pitch(-90), sides: 20);
         }
     }
 }

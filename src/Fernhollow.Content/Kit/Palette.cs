@@ -41,5 +41,10 @@ public sealed record Palette
     public Colour GroundAt(Vector3 point) =>
         Ground.Blend(GroundLight, 0.5f + 0.45f * Noise.At(point.XZ * 0.13f) + 0.2f * Noise.At(point.XZ * 0.31f + new Vector2(point.Y * 0.1f)));
 
+    /// <summary>How hard the rock of a band is, counting from the top, in -1..1. Hard bands are pale and stand out.</summary>
+    public static float Stratum(int band) => (band % 3 == 1 ? -0.65f : 0.45f) + 0.35f * Noise.At(band, 7);
+
+    public Colour CliffAt(Vector3 point, float stratum) => CliffDark.Blend(Cliff, 0.58f + 0.62f * stratum + 0.14f * Noise.At(point.XZ * 0.3f));
+
     public Colour PathAt(Vector3 point) => Path.Darker(0.04f + 0.04f * Noise.At(point.XZ * 0.5f));
 }

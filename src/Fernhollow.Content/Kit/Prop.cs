@@ -5,7 +5,7 @@ namespace Fernhollow.Content.Kit;
 /// <param name="Coarse">The mesh for the distance; none for things so small that they just vanish, and cast no shadow.</param>
 public sealed record Prop(Mesh Fine, Mesh? Coarse)
 {
-    private const float CoarseDetail = 0.5f;
+    private const float CoarseDetail = 0.6f;
 
     /// <summary>The radius and height of the post that the hero bumps into; zero to walk through it.</summary>
     public (float Radius, float Height) Trunk { get; init; }

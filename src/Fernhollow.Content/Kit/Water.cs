@@ -29,7 +29,7 @@ internal sealed class Water
     public void Pour(List<Island> islands)
     {
         float height = volume.Position.Y;
-        var wet = islands.FindAll(island => island.Top.Y > height && island.Top.Y - island.Depth < height);
+        var wet = islands.FindAll(island => island.Underside != Underside.Floating && island.Top.Y > height && island.Top.Y - island.Depth < height);
         int columns = (int)MathF.Ceiling(size.X / CellSize), rows = (int)MathF.Ceiling(size.Y / CellSize);
         var cell = size / new Vector2(columns, rows);
         var cells = Enumerable.Range(0, columns * rows).Select(i => (Column: i % columns, Row: i / columns));

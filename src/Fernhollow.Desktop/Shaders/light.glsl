@@ -32,7 +32,9 @@ void daylight(vec3 paint, float glow, float gloss, vec3 facing, vec3 toEye, out 
 #ifdef VERTEX
 vec3 shadowPoint(vec3 world, vec3 facing)
 {
-    return (toSceneryMap * vec4(world + facing * shadowLift, 1.0)).xyz;
+    // Distant scenery is drawn coarsely, and would lie in the shadow of its own fine shape.
+    float coarseLift = 0.42 * smoothstep(20.0, 34.0, distance(world, eye)) * (1.0 - smoothstep(0.97, 1.0, facing.y));
+    return (toSceneryMap * vec4(world + facing * (shadowLift + coarseLift), 1.0)).xyz;
 }
 #else
 uniform sampler2DShadow sceneryMap;
