@@ -10,7 +10,7 @@ namespace Fernhollow.Engine.Physics;
 public abstract class Collider : Component
 {
     private readonly Action noticeMove;
-    private bool stale;
+    private bool stale, hasWandered;
     private Bounds bounds;
 
     private protected Collider()
@@ -54,6 +54,17 @@ public abstract class Collider : Component
     /// <summary>Whether its contacts have to be looked at again.</summary>
     internal bool IsStirred { get; set; }
 
+    /// <summary>Solid, without a body, and never yet moved: what navigation is baked from.</summary>
+    internal bool IsScenery
+    {
+        get;
+        private set
+        {
+            PhysicsWorld.SceneryVersion += field == value ? 0 : 1;
+            field = value;
+        }
+    }
+
     internal virtual int PieceCount => 1;
 
     /// <summary>The nearest point of the collider, which is the point itself when that is inside.</summary>
@@ -95,8 +106,11 @@ public abstract class Collider : Component
         }
 
         var (shape, carrier) = (Place(), Body);
-        bool changed = shape != Shape || carrier != Carrier;
+        bool moved = shape.Placement != Shape.Placement || shape.Radius != Shape.Radius;
+        bool changed = moved || carrier != Carrier;
+        hasWandered |= moved && Entry.IsListed;
         (Shape, Carrier) = (shape, carrier);
+        IsScenery = !IsTrigger && carrier is null && !hasWandered;
         bounds = changed ? Measure(shape) : bounds;
         return changed;
     }
@@ -110,7 +124,7 @@ public abstract class Collider : Component
 
     protected internal override void SwitchedOff()
     {
-        Serial = 0;
+        (Serial, IsScenery) = (0, false);
         Owner.Moved -= noticeMove;
         PhysicsWorld.Colliders.Remove(this);
     }

@@ -13,6 +13,9 @@ public static partial class PhysicsWorld
 
     public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
+    /// <summary>Changes whenever a collider becomes scenery or stops being so.</summary>
+    internal static int SceneryVersion { get; set; }
+
     internal static LiveList<RigidBody> Bodies { get; } = new();
     internal static Solver Solver => solver ??= new();
     internal static ColliderIndex Colliders => field ??= new(Solver, Contacts);

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Fernhollow.Engine.Physics;
 
 /// <summary>
@@ -17,6 +15,7 @@ internal sealed class Sliding
     private const float Wedged = 0.01f;
 
     private readonly List<Convex> obstacles = [];
+    private readonly List<Bounds> obstacleBounds = [];
     private readonly Vector3[] normals = new Vector3[MostWalls];
     private readonly float[] depths = new float[MostWalls];
     private int wallCount;
@@ -63,6 +62,12 @@ internal sealed class Sliding
                 other.CollectPieces(reach, obstacles);
             }
         }
+
+        obstacleBounds.Clear();
+        foreach (var obstacle in obstacles)
+        {
+            obstacleBounds.Add(obstacle.Bounds);
+        }
     }
 
     /// <summary>Finds the shortest push that frees a shape, and returns the overlap that is left after it.</summary>
@@ -73,10 +78,13 @@ internal sealed class Sliding
         {
             var deepest = new Gap(0, default, default);
             var pushed = shape.Shifted(push);
-            foreach (ref var obstacle in CollectionsMarshal.AsSpan(obstacles))
+            var bounds = pushed.Bounds;
+            for (int i = 0; i < obstacles.Count; i++)
             {
-                var gap = obstacle.GapTo(pushed, deep: true);
-                deepest = gap.Width < deepest.Width ? gap : deepest;
+                if (obstacleBounds[i].Overlaps(bounds) && obstacles[i].GapTo(pushed, deep: true) is var gap && gap.Width < deepest.Width)
+                {
+                    deepest = gap;
+                }
             }
 
             if (deepest.Width > -Tolerance || wallCount == MostWalls)

@@ -54,7 +54,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         var body = world.CreateRigidBody();
         body.AffectedByGravity = false;
         body.Damping = (0, 0);
-        body.BeginCollide += CombineSurfaces;
+        body.BeginCollide += CombineFriction;
         return body;
     }
 
@@ -127,15 +127,16 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         return !leftToSliding && PhysicsWorld.Meet(a, b);
     }
 
-    private static void CombineSurfaces(Arbiter arbiter)
+    /// <summary>Left alone, Jitter takes the larger friction, and nothing could be slippery.</summary>
+    private static void CombineFriction(Arbiter arbiter)
     {
         var (a, b) = (((SolverShape)arbiter.Body1.Shapes[0]).Collider, ((SolverShape)arbiter.Body2.Shapes[0]).Collider);
         arbiter.Handle.Data.Friction = MathF.Min(a.Friction, b.Friction);
-        arbiter.Handle.Data.Restitution = MathF.Max(a.Bounce, b.Bounce);
     }
 
     private static void Fit(Collider collider, SolverShapes solids)
     {
+        solids.Host.Restitution = collider.Bounce;
         var shape = collider.Shape;
         var local = solids.OwnsHost ? shape.Shifted(-shape.Origin) : collider.Carrier!.AboutCentreOfMass(shape);
         for (int i = 0; i < solids.Pieces.Length; i++)

@@ -77,7 +77,7 @@ public sealed class MotionTests
         game.Play(1.5f);
         speed = 0;
         game.Play(6);
-        Assert.InRange(crate.Position.Z, 4, 10);
+        Assert.InRange(crate.Position.Z, 7, 11);
         Assert.Equal(0, crate.Position.Y, 0.03f);
         Assert.True(crate.Velocity.Length() < 0.01f);
         Assert.Equal(0.5f, ball.Position.Y, 0.03f);

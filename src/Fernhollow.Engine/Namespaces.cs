@@ -1,2 +1,0 @@
-// PENDING: keeps the global usings valid until each of these has a type.
-namespace Fernhollow.Engine.Navigation { public sealed class PendingNavigation; }
