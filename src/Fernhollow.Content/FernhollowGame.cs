@@ -17,6 +17,7 @@ public static class FernhollowGame
     private static void Prepare()
     {
         LocalPhone.Connect();
+        Screens.NoticeBanner.Connect();
         TextFiles.ProvideAll();
         Tables.AdUnitTable.Provide();
         FernhollowTeam.SceneManagerInterceptor.Install();

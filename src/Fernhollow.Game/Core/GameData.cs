@@ -1,4 +1,5 @@
 using Fernhollow.Game.Missions;
+using FernhollowTeam.Notifications;
 
 namespace Fernhollow.Game.Core;
 
@@ -76,7 +77,7 @@ public sealed class GameData : Component
         {
             if (value != StoredLanguage)
             {
-                // PENDING: NotificationLocalizerResources.SetLanguage(value, saveToPreferences: true);
+                NotificationLocalizerResources.Instance.SetLanguage(value, saveToPreferences: true);
                 Preferences.SetString(PrefKeys.Language, value);
                 Preferences.Save();
             }

@@ -11,6 +11,8 @@ public interface IJavaHandle : IDisposable
     IJavaHandle CallForObject(string method, params object[] arguments);
 
     IJavaHandle ReadField(string name);
+
+    int ReadInt(string name);
 }
 
 /// <summary>The way to Java code, which answers by text messages to scene objects found by name.</summary>

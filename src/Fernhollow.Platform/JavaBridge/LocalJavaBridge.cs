@@ -17,6 +17,7 @@ public sealed class LocalJavaBridge : IJavaBridge
             device.OpenWifiSettings();
         });
         Classes[PlayerClassName] = new JavaPeer().Method("currentActivity", _ => activity);
+        Classes["android.os.Build$VERSION"] = new JavaPeer().Method("SDK_INT", _ => device.ApiLevel);
         Classes["android.content.Intent"] =
             new JavaPeer().Method(JavaPeer.Constructor, arguments => new JavaPeer().Method("getAction", _ => arguments[0]));
     }
@@ -61,6 +62,8 @@ public sealed class LocalJavaBridge : IJavaBridge
         public IJavaHandle CallForObject(string method, params object[] arguments) => Wrap(method, Invoke(method, arguments));
 
         public IJavaHandle ReadField(string name) => Wrap(name, Peer.Invoke(name));
+
+        public int ReadInt(string name) => Peer.Invoke(name) as int? ?? throw new JavaFailure($"\"{name}\" is no int.");
 
         public void Dispose()
         {

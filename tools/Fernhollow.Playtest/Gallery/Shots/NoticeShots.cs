@@ -1,0 +1,25 @@
+using Fernhollow.Platform;
+
+namespace Fernhollow.Playtest.Gallery.Shots;
+
+internal static class NoticeShots
+{
+    [Shot("notice")]
+    private static void Notices(Studio studio)
+    {
+        var game = studio.Start(options => GameRun.InYard(options: options, withView: true));
+        game.StartServices();
+
+        Show("reminder", () => game.Clock.Advance(TimeSpan.FromDays(1)));
+        Show("review", () => Phone.Review.Request(request => Phone.Review.Launch(request, _ => { })));
+        Show("wifi", Phone.Device.OpenWifiSettings);
+
+        void Show(string name, Action cause)
+        {
+            cause();
+            game.Play(1.5f);
+            studio.Save(name);
+            LocalPhone.Notices.Dismiss(LocalPhone.Notices.Shown);
+        }
+    }
+}
