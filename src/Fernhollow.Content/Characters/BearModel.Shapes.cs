@@ -36,7 +36,7 @@ public static partial class BearModel
         mesh.Capsule(new(0, -0.09f, 0.47f), new(0, -0.145f, 0.474f), 0.008f, Nose, sides: 6);
         mesh.Pair(side =>
         {
-            mesh.Ball(new(0.335f * side, 0.315f, 0.025f), new Vector3(0.095f, 0.095f, 0.048f), look.Cream.Blend(0xFF9E8E, 0.45f), Turn.Yaw(12 * side));
+            mesh.Ball(new(0.342f * side, 0.315f, 0.04f), new Vector3(0.095f, 0.095f, 0.035f), look.Cream.Blend(0xFF9E8E, 0.45f), Turn.Yaw(12 * side), sides: 14);
             Brow(mesh, look, side);
             if (look.IsWicked)
             {
@@ -94,7 +94,8 @@ public static partial class BearModel
     /// <summary>The belly, and the part of the scarf that stays put.</summary>
     private static void Bib(MeshBuilder mesh, BearLook look)
     {
-        mesh.Ball(new(0, -0.055f, 0.135f), new Vector3(0.205f, 0.195f, 0.155f), new Paint(look.Cream) { Shade = 0.5f, Glow = 0.1f }, sides: 18);
+        // A dome's rim is a clean curve, where a ball sunk into the trunk would meet it in a ragged line.
+        mesh.Dome(new(0, -0.055f, 0.2f), new(0.195f, 0.105f, 0.185f), new Paint(look.Cream) { Shade = 0.5f, Glow = 0.1f }, Turn.Pitch(90), sides: 20);
         if (look.Scarf is { } scarf)
         {
             mesh.Ring(new(0, 0.275f, 0.01f), 0.215f, 0.072f, scarf, Turn.Pitch(7), sides: 18);

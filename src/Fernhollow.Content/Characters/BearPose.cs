@@ -24,8 +24,8 @@ public sealed record BearPose
     public Vector3 Head { get; init; }
     public Limb LeftArm { get; init; } = new(12, 34);
     public Limb RightArm { get; init; } = new(12, 34);
-    public Limb LeftLeg { get; init; }
-    public Limb RightLeg { get; init; }
+    public Limb LeftLeg { get; init; } = new(0, 0);
+    public Limb RightLeg { get; init; } = new(0, 0);
 
     /// <summary>1 is open and 0 shut.</summary>
     public float Eyes { get; init; } = 1;

@@ -10,7 +10,8 @@ public static class HeroChart
     private const float Standing = 0.08f;
     private const float Running = 0.5f;
     private const float FirstBoredom = 9;
-    private const float Snappy = 0.05f;
+    private const float SuddenFade = 0.05f;
+    private const float GentleFade = 0.14f;
 
     public static StateChart Chart => Cached.Value(Draw);
 
@@ -19,35 +20,27 @@ public static class HeroChart
         var chart = new StateChart()
             .State("idle", HeroClips.Idles(), pickedBy: IdleState.Variant, hook: () => new IdleState { time_bored = FirstBoredom })
             .OnTrigger(StateChart.Any, "plunge", SwimPressTrigger);
-        Reach("idle", 0.15f);
-        Add(HeroClips.Walk(), speed: machine => 0.6f + 2 * machine.GetFloat(Speed));
-        Add(HeroClips.Run(), speed: machine => 0.4f + 0.6f * machine.GetFloat(Speed));
-        Add(HeroClips.Climb(), speed: machine => machine.GetFloat(Speed));
-        foreach (var sudden in (Clip[])[HeroClips.Jump(), HeroClips.Flip(), HeroClips.Land(), HeroClips.LandRunning(), HeroClips.Swing(), HeroClips.Hurt()])
+        foreach (var clip in HeroClips.All)
         {
-            Add(sudden, Snappy);
-        }
-
-        foreach (var gentle in (Clip[])
-        [
-            HeroClips.Fall(), HeroClips.Tread(), HeroClips.Swim(), HeroClips.Plunge(), HeroClips.Dive(), HeroClips.Stroke(), HeroClips.Hang(),
-            HeroClips.Hold(), HeroClips.Carry(), HeroClips.Faint(), HeroClips.Dead(), HeroClips.Drive("drive"),
-            HeroClips.Drive("drive_left", steer: -1), HeroClips.Drive("drive_right", steer: 1), HeroClips.Drive("drive_back", looksBack: true),
-        ])
-        {
-            Add(gentle);
+            string state = clip.Name;
+            bool sudden = state is "jump" or DoubleJumpState or "land" or "land_running" or "swing" or "hurt";
+            chart.When(StateChart.Any, state, hero => Wanted(hero) == state, sudden ? SuddenFade : GentleFade);
+            if (state != "idle")
+            {
+                chart.State(clip, Tempo);
+            }
         }
 
         return chart;
-
-        void Add(Clip clip, float fade = 0.14f, Func<StateMachine, float>? speed = null)
-        {
-            chart.State(clip, speed);
-            Reach(clip.Name, fade);
-        }
-
-        void Reach(string state, float fade) => chart.When(StateChart.Any, state, machine => Wanted(machine) == state, fade);
     }
+
+    private static float Tempo(StateMachine hero) => hero.State switch
+    {
+        "walk" => 0.6f + 2 * hero.GetFloat(Speed),
+        "run" or "carry" => 0.4f + 0.6f * hero.GetFloat(Speed),
+        "climb" => hero.GetFloat(Speed),
+        _ => 1,
+    };
 
     private static string Wanted(StateMachine hero) => hero switch
     {

@@ -15,14 +15,22 @@ public static class HeroClips
 
     private const float Stride = 0.36f;
 
+    /// <summary>One clip for each state.</summary>
+    public static IReadOnlyList<Clip> All => Cached.Value(static Clip[] () =>
+    [
+        Idle, Walk(), Run(), Jump(), Flip(), Fall(), Land(), LandRunning(), Swing(), Tread(), Swim(), Plunge(), Dive(), Stroke(),
+        Climb(), Hang(), Hold(), Carry(), Hurt(), Faint(), Dead(),
+        Drive("drive"), Drive("drive_left", steer: -1), Drive("drive_right", steer: 1), Drive("drive_back", looksBack: true),
+    ]);
+
     /// <summary>The plain idle, and the two things that the hero does when it is bored.</summary>
     public static Clip[] Idles() => [Idle, Bake("look_round", 3.2f, LookingRound), Bake("yawn", 3.2f, Yawning)];
 
-    public static Clip Walk() => Bake("walk", 0.55f, t => Striding(t, vigour: 0.5f));
+    private static Clip Walk() => Bake("walk", 0.55f, t => Striding(t, vigour: 0.5f));
 
-    public static Clip Run() => Bake("run", Stride, t => Striding(t, vigour: 1));
+    private static Clip Run() => Bake("run", Stride, t => Striding(t, vigour: 1));
 
-    public static Clip Jump() => Bake("jump", 0.8f, loops: false, poseAt: t => new()
+    private static Clip Jump() => Bake("jump", 0.8f, loops: false, poseAt: t => new()
     {
         Stretch = Keys(t, (0, 1.1f), (0.08f, 1.24f), (0.45f, 0.96f), (1, 1.06f)),
         Waist = new(Keys(t, (0, -6), (1, 8)), 0, 0),
@@ -34,7 +42,7 @@ public static class HeroClips
         Scarf = Keys(t, (0, 10), (0.4f, 30), (1, 115)),
     });
 
-    public static Clip Flip() => Bake(AnimParams.DoubleJumpState, 0.5f, loops: false, poseAt: t =>
+    private static Clip Flip() => Bake(AnimParams.DoubleJumpState, 0.5f, loops: false, poseAt: t =>
     {
         float tuck = Sin(180 * t);
         return new()
@@ -50,7 +58,7 @@ public static class HeroClips
         };
     }).Cue(0, bear => Effects.Dust(0.5f).Spawn(Soles(bear)));
 
-    public static Clip Fall() => Bake("fall", 0.45f, t => new()
+    private static Clip Fall() => Bake("fall", 0.45f, t => new()
     {
         Stretch = 1.06f,
         Waist = new(6, 0, 0),
@@ -62,12 +70,12 @@ public static class HeroClips
         Scarf = 120 + 14 * Wave(t, 2),
     });
 
-    public static Clip Land() => Landing("land", 0.3f, t => new() { Arms = new(15, Keys(t, (0, 85), (1, 36))), Legs = new(0, 18 * (1 - t)) });
+    private static Clip Land() => Landing("land", 0.3f, t => new() { Arms = new(15, Keys(t, (0, 85), (1, 36))), Legs = new(0, 18 * (1 - t)) });
 
-    public static Clip LandRunning() => Landing("land_running", Stride, t => Striding(t, vigour: 1));
+    private static Clip LandRunning() => Landing("land_running", Stride, t => Striding(t, vigour: 1));
 
     /// <summary>Winds up for 0.2 s and whirls round while the blow counts.</summary>
-    public static Clip Swing() => Bake("swing", 0.5f, loops: false, poseAt: t =>
+    private static Clip Swing() => Bake("swing", 0.5f, loops: false, poseAt: t =>
     {
         float wound = Keys(t, (0, 0), (0.34f, 1), (0.48f, 0)), whirling = Keys(t, (0.3f, 0), (0.46f, 1), (0.82f, 1), (1, 0.2f));
         return new()
@@ -85,7 +93,7 @@ public static class HeroClips
         };
     }).Show(Arc, from: 0.2f, until: 0.47f).Rotate(Arc, time => new(0, Whirl(time / 0.5f), 0));
 
-    public static Clip Tread() => Bake("tread", 1.4f, t => new BearPose
+    private static Clip Tread() => Bake("tread", 1.4f, t => new BearPose
     {
         Shift = new(0, -0.2f + 0.04f * Wave(t), 0),
         Head = new(-6, 0, 3 * Wave(t)),
@@ -95,23 +103,23 @@ public static class HeroClips
         Scarf = 70,
     }).Show(Wake);
 
-    public static Clip Swim() => Bake("swim", 0.6f, t => Paddling(t, pitch: 58) with { Shift = new(0, -0.24f + 0.025f * Wave(t, 2), 0) }).Show(Wake);
+    private static Clip Swim() => Bake("swim", 0.6f, t => Paddling(t, pitch: 58) with { Shift = new(0, -0.24f + 0.025f * Wave(t, 2), 0) }).Show(Wake);
 
-    public static Clip Plunge() => Bake("plunge", 0.55f, loops: false, poseAt: t => Paddling(t, Keys(t, (0, 50), (0.45f, 150), (1, 95))) with
+    private static Clip Plunge() => Bake("plunge", 0.55f, loops: false, poseAt: t => Paddling(t, Keys(t, (0, 50), (0.45f, 150), (1, 95))) with
     {
         Arms = new(160, 35, 1.4f),
     }).Cue(0, bear => Effects.Splash().Spawn(bear.Position));
 
-    public static Clip Dive() => Bake("dive", 1.1f, t => Paddling(t, pitch: 82));
+    private static Clip Dive() => Bake("dive", 1.1f, t => Paddling(t, pitch: 82));
 
-    public static Clip Stroke() => Bake("stroke", 0.3f, loops: false, poseAt: t => Paddling(t, pitch: 40) with
+    private static Clip Stroke() => Bake("stroke", 0.3f, loops: false, poseAt: t => Paddling(t, pitch: 40) with
     {
         Stretch = 1 + 0.12f * Sin(180 * t),
         Arms = new(10, Keys(t, (0, 135), (1, 25)), 1.3f),
         Legs = new(Keys(t, (0, 45), (1, -25)), Keys(t, (0, 35), (1, 4))),
     });
 
-    public static Clip Climb() => Bake("climb", 0.5f, t => new()
+    private static Clip Climb() => Bake("climb", 0.5f, t => new()
     {
         Shift = new(0.03f * Wave(t), 0, 0.04f),
         Waist = new(0, 0, 6 * Wave(t)),
@@ -122,7 +130,7 @@ public static class HeroClips
         RightLeg = new(48 - 32 * Wave(t), 26),
     });
 
-    public static Clip Hang() => Bake("hang", 1.3f, t => new()
+    private static Clip Hang() => Bake("hang", 1.3f, t => new()
     {
         Shift = new(0, 0.16f, 0.1f),
         Stretch = 1.08f,
@@ -133,12 +141,12 @@ public static class HeroClips
         Scarf = 8 * Wave(t),
     });
 
-    public static Clip Hold() => Bake("hold", 3.2f, t => Laden(Breathing(t)));
+    private static Clip Hold() => Bake("hold", 3.2f, t => Laden(Breathing(t)));
 
-    public static Clip Carry() => Bake("carry", 0.42f, t => Laden(Striding(t, vigour: 0.75f)));
+    private static Clip Carry() => Bake("carry", 0.42f, t => Laden(Striding(t, vigour: 0.75f)));
 
     /// <param name="steer">−1 is left and 1 right.</param>
-    public static Clip Drive(string name, float steer = 0, bool looksBack = false) => Bake(name, 0.4f, t => new()
+    private static Clip Drive(string name, float steer = 0, bool looksBack = false) => Bake(name, 0.4f, t => new()
     {
         Shift = new(0, 0.008f * Wave(t, 2), 0),
         Waist = new(4, looksBack ? 35 : 0, -12 * steer),
@@ -149,7 +157,7 @@ public static class HeroClips
         Scarf = 70 + 12 * Wave(t, 2),
     });
 
-    public static Clip Hurt() => Bake("hurt", 0.3f, loops: false, poseAt: t => new()
+    private static Clip Hurt() => Bake("hurt", 0.3f, loops: false, poseAt: t => new()
     {
         Shift = new(0, 0.28f * Sin(180 * t), 0),
         Tumble = new(-28 * Sin(160 * t), 0, 0),
@@ -161,14 +169,14 @@ public static class HeroClips
     }).Cue(0, bear => Effects.Burst("Ouch", null, Effects.Stars(0xFFE14D)).Spawn(bear.Position.Raised(0.7f)));
 
     /// <summary>Reels, and sits down with a bump among stars.</summary>
-    public static Clip Faint() => Bake("faint", 0.9f, loops: false, poseAt: t => Dazed(0) with
+    private static Clip Faint() => Bake("faint", 0.9f, loops: false, poseAt: t => Dazed(0) with
     {
         Shift = new(0, Keys(t, (0, 0), (0.3f, 0.5f), (0.65f, -0.2f), (0.8f, -0.08f), (1, -0.17f)), 0),
         Tumble = new(-14, 360 * Smooth(0, 0.65f, t), 0),
         Legs = new(70 * Smooth(0.1f, 0.6f, t), 26),
     }).Cue(0, _ => Sounds.Play(Sfx.GameOver)).Cue(0.58f, bear => Effects.Dust().Spawn(Soles(bear)));
 
-    public static Clip Dead() => Bake("dead", 1.6f, Dazed).Show(Stars).Rotate(Stars, time => new(0, 360 * time / 1.6f, 0));
+    private static Clip Dead() => Bake("dead", 1.6f, Dazed).Show(Stars).Rotate(Stars, time => new(0, 360 * time / 1.6f, 0));
 
     private static Vector3 Soles(SceneObject bear) => bear.Position.Raised(0.05f - BearModel.HipHeight);
 

@@ -92,9 +92,10 @@ public static class HeroObject
     public static SceneObject Model(SceneObject parent, Vector3 soles = default, Material? trim = null)
     {
         var bear = BearModel.Build(parent, BearLook.Hero, soles, HeroParts.Model, trim);
-        var pemmi = GeckoModel.Build(bear.At("body"), new(0, -0.07f, -0.245f), scale: 0.56f, material: trim);
+        var pemmi = GeckoModel.Build(bear.At("body"), new(0.01f, -0.04f, -0.255f), scale: 0.6f, material: trim);
         pemmi.LocalRotation = Turn.Roll(26) * Turn.Pitch(-97);
-        pemmi.At("frame/body/head").LocalRotation = Turn.Euler(-20, -35, -100);
+        pemmi.At("frame/body/head").LocalRotation = Turn.Euler(-72, 0, 0) * Turn.Roll(180) * Turn.Euler(-25, 0, 0);
+        pemmi.At("frame/body/tail").LocalRotation = Turn.Euler(12, -38, -70);
         pemmi.Add(new ClipPlayer(GeckoClips.Idle) { PlaysWhenShown = true });
 
         bear.AddChild(HeroClips.Arc, new(0, 0.3f, 0.2f)).With(SwingArc()).Active = false;

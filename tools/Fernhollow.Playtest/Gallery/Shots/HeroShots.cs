@@ -1,0 +1,51 @@
+using Fernhollow.Content.Characters;
+
+namespace Fernhollow.Playtest.Gallery.Shots;
+
+internal static class HeroShots
+{
+    [Shot("hero")]
+    private static void Portraits(Studio studio)
+    {
+        var game = studio.OnStage(() => HeroObject.Model(new SceneObject("Hero") { Rotation = Turn.Yaw(180) }));
+        game.Frames(2);
+        studio.Save("front", new(-1, 1.3f, -3.6f), new(0, 0.8f, 0), fieldOfView: 32);
+        studio.Save("back", new(-0.8f, 1.7f, 3.6f), new(0, 0.8f, 0), fieldOfView: 32);
+    }
+
+    [Shot("hero-poses")]
+    private static void Poses(Studio studio)
+    {
+        (string State, float Seconds)[] poses =
+        [
+            ("idle", 0), ("run", 0.09f), ("jump", 0.15f), ("double_jump", 0.2f), ("fall", 0.1f), ("land", 0.06f),
+            ("swing", 0.17f), ("swing", 0.33f), ("tread", 0.2f), ("swim", 0.15f), ("dive", 0.3f), ("climb", 0.12f),
+            ("hang", 0.3f), ("carry", 0.1f), ("drive_left", 0), ("hurt", 0.13f), ("dead", 0.3f), ("stroke", 0.1f),
+        ];
+        List<Action<SceneObject>> models = [.. poses.Select(pose => Frozen(pose.State, pose.Seconds))];
+        studio.Sheet("front", models, seconds: 0.05f);
+        studio.Sheet("back", models, yaw: 35, seconds: 0.05f);
+    }
+
+    [Shot("hero-friends")]
+    private static void Friends(Studio studio) => studio.Sheet("", seconds: 0.3f, models:
+    [
+        parent => GeckoModel.Build(parent),
+        parent => Playing(GeckoModel.Build(parent), GeckoClips.Cheer),
+        parent => Playing(BearModel.Build(parent, new(0xFF9EC4)), BearClips.Cheer),
+        parent => Playing(BearModel.Build(parent, new(0x8FB8FF)), BearClips.Mope),
+        parent => parent.Add(new MeshView(BearModel.Figure(new(0xFFFFFF, 0xE8453C)))),
+        parent => BearModel.Build(parent, new(0x4A3A5C) { IsWicked = true, Eyes = 0xFF3B30, Cream = 0x9A8CA8 }),
+    ]);
+
+    private static void Playing(SceneObject model, Clip clip) => model.Add(new ClipPlayer(clip) { PlaysWhenShown = true });
+
+    private static Action<SceneObject> Frozen(string state, float seconds) => parent =>
+    {
+        var hero = HeroObject.Model(parent);
+        hero.Require<StateMachine>().Enabled = false;
+        var player = hero.Add(new ClipPlayer(HeroClips.All.First(clip => clip.Name == state)) { Speed = 0 });
+        player.Play();
+        player.Playhead = seconds;
+    };
+}
