@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Fernhollow.Content;
+using Fernhollow.Desktop.Panels;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Fernhollow.Playtest;
@@ -148,6 +149,7 @@ public sealed partial class GameRun : IDisposable
             Seed = options.Seed,
             ScreenSize = options.ScreenSize,
             Debug = options.Debug,
+            Lettering = GameFont.Shared,
             BeforeFirstScene = setup.BeforeFirstScene + arrange,
             OnLog = entry =>
             {

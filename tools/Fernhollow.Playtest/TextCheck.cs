@@ -10,7 +10,7 @@ internal static class TextCheck
     {
         var screen = new Rect(Vector2.Zero, App.ScreenSize);
         List<(Label Label, Rect Ink, List<string> Faults)> inView = [];
-        foreach (var (visual, pane, _, _) in new DrawList().Gather())
+        foreach (var (visual, pane, _, _) in new PanelList().Gather())
         {
             if (visual.BlocksTouches)
             {

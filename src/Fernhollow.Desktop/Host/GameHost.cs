@@ -1,4 +1,5 @@
 using Fernhollow.Content;
+using Fernhollow.Desktop.Panels;
 using Fernhollow.Desktop.Rendering;
 using SDL;
 using static SDL.SDL3;
@@ -23,7 +24,7 @@ public sealed unsafe class GameHost : IDisposable
 
     public GameHost(LaunchOptions options)
     {
-        var setup = Task.Run(() => FernhollowGame.Setup(options.DataFolder));
+        var setup = Task.Run(() => FernhollowGame.Setup(options.DataFolder) with { Lettering = GameFont.Shared });
         window = new GameWindow(options.Size.Width, options.Size.Height, options.Fullscreen);
         run = new Run(setup.Result with { Seed = Random.Shared.NextInt64(), ScreenSize = window.Surface.Size, Debug = options.Debug });
         Log.Info($"Drawing with {window.Gpu.Name}.");

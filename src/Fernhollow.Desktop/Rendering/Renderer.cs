@@ -1,3 +1,5 @@
+using Fernhollow.Desktop.Panels;
+
 namespace Fernhollow.Desktop.Rendering;
 
 /// <summary>Turns the engine's state into pixels. It reads the scene and changes nothing in it.</summary>
@@ -9,6 +11,7 @@ public sealed class Renderer
     private readonly MeshStore meshes;
     private readonly SunShadows shadows;
     private readonly WorldPass world;
+    private readonly PanelPass panels;
     private Offscreen? enlarged;
     private Atmosphere? sceneAir;
     private int framesSinceSweep;
@@ -24,6 +27,7 @@ public sealed class Renderer
         world = new WorldPass(gpu, meshes, painter, lamps, shadows, uniforms);
         Models = new ModelPass(gpu, meshes, painter, uniforms);
         Pictures = new PictureStore(gpu);
+        panels = new PanelPass(gpu, Models, Pictures);
     }
 
     public ModelPass Models { get; }
@@ -61,7 +65,7 @@ public sealed class Renderer
 
         if (withPanels)
         {
-            // PENDING: the panel pass. The surface is bound, and is App.ScreenSize large.
+            panels.Draw(surface);
         }
     }
 
@@ -74,8 +78,7 @@ public sealed class Renderer
     private void DrawWorld(Surface surface, in Viewpoint view, SunLight? sun)
     {
         world.Draw(surface, view, sun);
-
-        // PENDING: Drawables.Texts. The surface still has the world's depths, and frame.glsl its viewProjection and fog.
+        panels.WorldTexts.Draw(surface, view);
     }
 
     private void DrawPictures(SunLight? sun)

@@ -9,6 +9,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public static Rect Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
 
+    /// <summary>The point at fractions of its width and height.</summary>
+    public Vector2 PointAt(Vector2 fractions) => Min + Size * fractions;
+
     public bool Contains(Vector2 point) => Vector2.LessThanOrEqualAll(Min, point) && Vector2.LessThanOrEqualAll(point, Max);
 
     /// <summary>The part that also lies in another rectangle, which may be empty.</summary>

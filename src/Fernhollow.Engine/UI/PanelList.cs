@@ -6,7 +6,7 @@ namespace Fernhollow.Engine.UI;
 public readonly record struct DrawItem(Visual Visual, Pane Pane, Colour Colour, Colour Outline);
 
 /// <summary>Everything on the canvases, flat and from the bottom to the top.</summary>
-public sealed class DrawList
+public sealed class PanelList
 {
     /// <summary>Shadows and outlines reach this many pixels outside a box at most.</summary>
     private const float Overhang = 48;

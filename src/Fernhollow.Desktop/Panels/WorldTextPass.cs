@@ -1,0 +1,57 @@
+using Fernhollow.Desktop.Rendering;
+
+namespace Fernhollow.Desktop.Panels;
+
+/// <summary>Draws the texts that stand in the world, after the world and against its depths.</summary>
+internal sealed class WorldTextPass(Gpu gpu, Atlas atlas, QuadBatch batch, TextPainter painter)
+{
+    /// <summary>Type smaller than this on the screen is left out; none is rasterised larger than the other.</summary>
+    private const float FewestPixels = 3, MostPixels = 128;
+
+    private ShaderProgram? program;
+
+    public void Draw(Surface surface, in Viewpoint view)
+    {
+        foreach (var text in Drawables.Texts.Items)
+        {
+            var fromEye = text.Position - view.Eye;
+            float pixelsPerUnit = text.Owner.Scale.Y * surface.Height / (2 * view.Spread * fromEye.Length());
+            if (Vector3.Dot(fromEye, text.Owner.Forward) < 0 && text.Size * pixelsPerUnit >= FewestPixels && Vector3.Dot(fromEye, view.Forward) > 0)
+            {
+                batch.Use(program ??= new ShaderProgram(gpu, "sprite"), atlas.Texture, DepthUse.Test);
+                Add(text, pixelsPerUnit);
+            }
+        }
+
+        // Text is often laid right on a board.
+        gpu.DepthBias(-1, -4);
+        batch.Flush();
+        gpu.DepthBias(0, 0);
+    }
+
+    private void Add(WorldText text, float pixelsPerUnit)
+    {
+        var all = text.Text.AsSpan();
+        float size = text.Size / TextLayout.LineHeight;
+        foreach (var line in all.Split('\n'))
+        {
+            size = MathF.Min(size, text.MaxWidth / TextLayout.Measure(all[line]));
+        }
+
+        // Whole octaves, so that walking up to a sign rasterises its letters only a few times.
+        float pixels = MathF.Min(MathF.Pow(2, MathF.Ceiling(MathF.Log2(size * pixelsPerUnit))), MostPixels);
+
+        // The reader faces the object, so has its right on the left.
+        batch.Placement = Matrix4x4.CreateScale(-1, 1, 1) * text.Owner.Matrix;
+        foreach (bool outline in (ReadOnlySpan<bool>)[true, false])
+        {
+            batch.Tint(outline ? text.Outline.WithAlpha(text.Outline.A * text.Colour.A) : text.Colour);
+            float baseline = all.Count('\n') * TextLayout.LineHeight / 2 - TextLayout.BaselineDrop;
+            foreach (var line in all.Split('\n'))
+            {
+                painter.Add(all[line], new Vector2(-TextLayout.Measure(all[line]) / 2, baseline) * size, size, pixels, outline);
+                baseline -= TextLayout.LineHeight;
+            }
+        }
+    }
+}
