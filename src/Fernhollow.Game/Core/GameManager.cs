@@ -139,7 +139,8 @@ public sealed partial class GameManager : Component
 
     protected override void Update()
     {
-        if (Keys.WasPressed(Key.Escape))
+        // The menu is part of the HUD, so it cannot open while that is hidden.
+        if (playerUI.Active && Keys.WasPressed(Key.Escape))
         {
             Pause();
         }

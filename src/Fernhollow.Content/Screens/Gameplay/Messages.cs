@@ -1,0 +1,41 @@
+using Fernhollow.Content.Sound;
+using Fernhollow.Game.UI;
+
+namespace Fernhollow.Content.Screens.Gameplay;
+
+/// <summary>The toast and Pemmi's hint bubble.</summary>
+public static class Messages
+{
+    private const float HintSeconds = 6;
+
+    public static void AddToast(SceneObject canvas)
+    {
+        var holder = canvas.AddBox("Message");
+        var toast = holder.Add(new MessageManager());
+        toast.Bg = holder.AddDimmedLayer("Bg", ScreenOrder.Toast);
+        toast.Bg.Add(new Button(toast.HideMessage));
+
+        var panel = toast.messagePanel = toast.Bg.AddPanel("Panel", Place.Sized(560, 236));
+        panel.AddIcon("Icon", Place.TopLeft(34, 36, 76, 76), Icon.Speech);
+        toast.messageText = panel.AddText("Text", Place.Fill(126, 24, 34, 112), size: 30);
+        panel.AddButton("OK", Place.Bottom(0, 30, 220, 68), "ui_ok", clicked: toast.HideMessage).OnKeys(Key.Enter, Key.Escape);
+    }
+
+    internal static void AddHint(SceneObject canvas)
+    {
+        var hint = canvas.AddBox("Tooltip", Place.Top(0, 94, 720, 100));
+        var bubble = hint.AddPicture("Bubble", Place.Fill(), Looks.Card with { Radius = 30, Shadow = 12 }).Owner.Hidden();
+        var portrait = bubble.AddPicture("Pemmi", Place.Left(-34, 2, 108, 108), Looks.TintedCard(Tone.Green) with { Radius = 54, Lip = 0 });
+        portrait.Owner.AddIcon("Icon", Place.Fill(12), Icon.Gecko);
+
+        var visit = Cached.Value(static () => new Clip("Visit", HintSeconds)
+            .Show("Bubble", until: HintSeconds - 0.05f)
+            .Scale("Bubble", (0, 0, 0, 1), (0.2f, 1.06f, 1.06f, 1), (0.32f, 1, 1, 1), (HintSeconds - 0.3f, 1, 1, 1), (HintSeconds - 0.05f, 0, 0, 1))
+            .Cue(0.02f, static _ => Sounds.Play(Sfx.Hint)));
+        hint.Add(new PemmiTooltip
+        {
+            tooltipText = bubble.AddText("Text", Place.Fill(90, 10, 24, 14), size: 25),
+            anima = hint.Add(new ClipPlayer(visit)),
+        });
+    }
+}

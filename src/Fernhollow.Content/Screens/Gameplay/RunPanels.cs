@@ -1,0 +1,71 @@
+using Fernhollow.Content.Sound;
+using Fernhollow.Game.Economy;
+
+namespace Fernhollow.Content.Screens.Gameplay;
+
+/// <summary>The three ways a run can end: out of health, at a cage, and on the way home.</summary>
+internal static class RunPanels
+{
+    /// <summary>The hero binds the buttons.</summary>
+    public static void AddGameOver(SceneObject canvas)
+    {
+        var panel = canvas.AddPopup("Game Over", 640, 540, "ui_game_over", Tone.Red).Opening(sound: Sfx.GameOver);
+        panel.AddIcon("Heart", Place.Top(0, 60, 116, 116), Icon.EmptyHeart);
+        panel.AddText("Note", Place.TopStrip(178, 64, margin: 50), "ui_game_over_note", size: 24);
+
+        var buttons = panel.AddColumn("Button_revive", Place.Fill(0, 250, 0, 34), spacing: 12);
+        var size = Place.Sized(500, 76);
+        buttons.AddTouchButton("Revive", size, "ui_revive_ad", Tone.Purple, Icon.Video).OnEnter();
+        var forCoins = buttons.AddTouchButton("ReviveCoin", size, "ui_revive", Tone.Gold, Icon.Heart).Owner;
+        forCoins.At("Text").Require<Box>().Place = Place.Fill(140, 4, 140, 4 + Looks.Lip);
+        forCoins.AddChip("Price", Place.Right(12, 3, 120, 44), Icon.Coin).Text = GameData.reviveCost.ToString();
+        buttons.AddTouchButton("Hub", size, "ui_village", Tone.Teal, Icon.Home).OnEscape();
+    }
+
+    /// <summary>The cage finds its three lines as children 1 to 3, and its two buttons as the first and the third.</summary>
+    public static void AddEndGame(SceneObject canvas, GameManager run)
+    {
+        var panel = canvas.AddPopup("End Game", 880, 560).Opening(sound: Sfx.Prize);
+        panel.AddTitle(key: null, Tone.Green, name: "Bear Text");
+        (string Name, Icon Icon)[] lines = [("Time", Icon.Clock), ("Gold Time", Icon.Medal), ("Coins", Icon.Coin)];
+        foreach (var (row, (name, icon)) in lines.Index())
+        {
+            var line = panel.AddWell(name, Place.Top(14, 224 + row * 68, 660, 58));
+            line.Add(new Label { Size = 27, Colour = Looks.Ink, Wraps = false });
+            line.AddIcon("Icon", Place.Left(-28, 0, 62, 62), icon);
+        }
+
+        var buttons = panel.AddRow("Buttons", Place.BottomStrip(34, 76), spacing: 14);
+        var size = Place.Sized(262, 76);
+        buttons.AddTouchButton("Hub", size, "ui_village", Tone.Teal, Icon.Home);
+        buttons.AddButton("Restart", size, "ui_restart", Tone.Orange, Icon.Restart, run.RestartLevel);
+        buttons.AddTouchButton("Close", size, "ui_play_on", Tone.Green, Icon.Play).OnKeys(Key.Enter, Key.Escape);
+
+        panel.AddShiningIcon("Bear", Place.Top(0, 78, 116, 116), Icon.Bear);
+        foreach (int side in (int[])[-1, 1])
+        {
+            panel.AddIcon("Star", Place.Top(side * 140, 100, 72, 72), Icon.Star).Owner.LocalRotation = Turn.Roll(side * -14);
+            panel.AddIcon("Star", Place.Top(side * 220, 128, 46, 46), Icon.Star).Owner.LocalRotation = Turn.Roll(side * -28);
+        }
+    }
+
+    public static ReturnToHubUI AddReward(SceneObject canvas)
+    {
+        var panel = canvas.AddPopup("ReturnToHub", 720, 440, "ui_reward", Tone.Gold).Opening();
+        panel.AddCloseButton(() => panel.Active = false);
+        var reward = panel.Add(new ReturnToHubUI());
+
+        var plain = panel.AddCard("Plain", Place.TopLeft(36, 70, 312, 332));
+        plain.AddIcon("Icon", Place.Top(0, 38, 104, 104), Icon.Coin);
+        reward.coinTxt = AddAmount(plain);
+        plain.AddButton("Button", Place.BottomStrip(22, 74, 18), "ui_collect", Tone.Green, Icon.Tick, () => reward.RewardClick(false)).OnEnter();
+
+        var doubled = panel.AddCard("Double", Place.TopRight(36, 70, 312, 332), Tone.Purple);
+        doubled.AddShiningIcon("Icon", Place.Top(0, 34, 112, 112), Icon.Coins);
+        reward.x2CoinTxt = AddAmount(doubled);
+        doubled.AddButton("Button", Place.BottomStrip(22, 74, 18), "ui_double", Tone.Purple, Icon.Video, () => reward.RewardClick(true));
+        return reward;
+
+        static Label AddAmount(SceneObject card) => card.AddText("Amount", Place.TopStrip(158, 68), size: 54);
+    }
+}
