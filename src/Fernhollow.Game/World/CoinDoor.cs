@@ -1,8 +1,13 @@
 namespace Fernhollow.Game.World;
 
-public sealed class CoinDoor : Component // PENDING
+/// <summary>The coin door whose label counts along with the hero's coins.</summary>
+public sealed class CoinDoor : SinkingDoor
 {
     public static bool doorAlreadyOpened;
-    public byte doorCondition;
-    public WorldText doorDisplay = null!;
+
+    protected override bool KindHasOpened
+    {
+        get => doorAlreadyOpened;
+        set => doorAlreadyOpened = value;
+    }
 }
