@@ -19,7 +19,7 @@ public sealed class Rope : Component
         (lr.Material, lr.Width) = (rope_material, Width);
         lr.Points.Clear();
         lr.Points.AddRange([Position, Position + jointPos]);
-        (Get<SpringLink>() ?? Owner.Add<SpringLink>()).ConnectedAnchor = Position + jointPos;
+        (Get<SpringLink>() ?? Owner.Add<SpringLink>()).Anchor = Position + jointPos;
     }
 
     protected override void BeforeRender() => lr.Points[0] = Position;
