@@ -55,7 +55,8 @@ public sealed class BearCage : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (IsOpen)
+        // What has no body was built inside the trigger, and has not come to the cage.
+        if (IsOpen || other.Body is null)
         {
             return;
         }

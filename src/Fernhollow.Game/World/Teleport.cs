@@ -25,7 +25,7 @@ public sealed class Teleport : Component
     public void TeleportPlayer()
     {
         StartRoutine(ScreenFade.ThroughBlack(transitionUI, atBlack: () => teleported = true));
-        Joystick.Recentre();
+        Joystick.CentreKnob();
         AdManager.Instance?.ShowAd(AdUnitConfig.AdType.Interstitial, "teleport");
     }
 
