@@ -20,6 +20,8 @@ public static class FernhollowGame
         Screens.NoticeBanner.Connect();
         TextFiles.ProvideAll();
         Tables.AdUnitTable.Provide();
+        Screens.Ads.AdCards.Install();
+        Screens.Ads.ConsentForm.Install();
         FernhollowTeam.SceneManagerInterceptor.Install();
     }
 }

@@ -5,7 +5,7 @@ public static class SceneList
     /// <summary>The game's scenes, in build order.</summary>
     public static IReadOnlyList<SceneDefinition> All =>
     [
-        new(SceneNames.Boot, () => { }), // PENDING
+        new(SceneNames.Boot, BootScene.Build),
 
         new(SceneNames.Hub, () => { }), // PENDING
 

@@ -16,8 +16,9 @@ public static class Touches
     public static ReadOnlySpan<Touch> All => CollectionsMarshal.AsSpan(Current);
 
     /// <summary>Exactly one finger is on the screen, and it has just come down; or Space or Enter has, and no control took it.</summary>
-    public static bool Tapped =>
-        Current is [{ Began: true, Finger: not LookingFinger }] || Keys.WasPressed(Key.Space) || Keys.WasPressed(Key.Enter);
+    /// <remarks>A tap on something that covers the game from outside is not the game's.</remarks>
+    public static bool Tapped => Time.Holds == 0
+        && (Current is [{ Began: true, Finger: not LookingFinger }] || Keys.WasPressed(Key.Space) || Keys.WasPressed(Key.Enter));
 
     /// <summary>Where the first finger last was, down or not.</summary>
     public static Vector2? Cursor { get; internal set; }
