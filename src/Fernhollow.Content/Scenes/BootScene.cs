@@ -1,5 +1,4 @@
 using Fernhollow.Content.Screens.Ads;
-using Fernhollow.Content.Screens.Theme;
 using Fernhollow.Game.Ads;
 using Fernhollow.Game.Analytics;
 using Fernhollow.Game.Boot;

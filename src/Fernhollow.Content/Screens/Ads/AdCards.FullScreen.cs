@@ -1,4 +1,3 @@
-using Fernhollow.Content.Screens.Theme;
 using Fernhollow.Content.Sound;
 using Fernhollow.Platform.Ads;
 

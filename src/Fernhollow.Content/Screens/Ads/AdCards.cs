@@ -1,4 +1,3 @@
-using Fernhollow.Content.Screens.Theme;
 using Fernhollow.Platform;
 using Fernhollow.Platform.Ads;
 

@@ -1,4 +1,3 @@
-using Fernhollow.Content.Screens.Theme;
 using Fernhollow.Game.Ads;
 
 namespace Fernhollow.Content.Screens.Ads;

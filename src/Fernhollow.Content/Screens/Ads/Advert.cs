@@ -1,5 +1,3 @@
-using Fernhollow.Content.Screens.Theme;
-
 namespace Fernhollow.Content.Screens.Ads;
 
 /// <summary>Something in the village that is advertised. Its name finds its picture in Assets/adverts, and its texts.</summary>
