@@ -44,7 +44,7 @@ public static partial class BootScene
     /// <summary>Its door faces −z.</summary>
     private static void Cottage(MeshBuilder mesh, Colour roof)
     {
-        mesh.Drum(default, 2.5f, 3.2f, 0xFFF1D6, rounding: 0.2f).Drum(default, 2.62f, 0.45f, 0xC9BBA8);
+        mesh.Drum(default, 2.5f, 3.2f, new Paint(0xFFE9BE) { Shade = 0.4f, Glow = 0.15f }, rounding: 0.2f).Drum(default, 2.62f, 0.45f, 0xC9BBA8);
         mesh.Lathe(new(0, 2.8f, 0), [new(0, 0), new(3.1f, 0), new(3.35f, 0.3f), new(2.9f, 1.2f), new(1.8f, 2.2f), new(0.6f, 2.9f), new(0, 3.05f)], roof);
         mesh.Drum(new(1.6f, 4.2f, 0.4f), 0.42f, 1.7f, 0xD9A27A);
         mesh.Ball(new(0, 0.9f, -2.42f), new Vector3(0.72f, 1.3f, 0.26f), 0x9A5B2E).Ball(new(0.36f, 1, -2.66f), 0.09f, 0xFFD23C);

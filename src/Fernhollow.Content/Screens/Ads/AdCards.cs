@@ -31,7 +31,7 @@ public static partial class AdCards
     private static void Build(AdCard card)
     {
         var advert = Advert.All[card.Serial % Advert.All.Count];
-        var root = new SceneObject(NameOf(card)).With(new Canvas(card.Covers ? AdLayers.FullScreenCards : AdLayers.PlacedCards));
+        var root = new SceneObject(NameOf(card)).With(new Canvas(card.Covers ? ScreenOrder.FullScreenAds : ScreenOrder.PlacedAds));
         root.Persist();
         if (card.Covers)
         {
@@ -79,7 +79,7 @@ public static partial class AdCards
         {
             var size = (card.Kind == AdCardKind.Banner ? BannerPlace : RectanglePlace).In(default).Size;
             var corner = FractionsOf(card.Anchor);
-            return Place.Pinned(corner, (Vector2.One - 2 * corner) * (card.Kind == AdCardKind.Banner ? 2 : 24), size);
+            return Place.Pinned(corner, (Vector2.One - 2 * corner) * (card.Kind == AdCardKind.Banner ? 2 : 48), size);
         }
 
         Vector2 pixels = new(area.Width, area.Height), low = new(area.X, App.ScreenSize.Y - area.Y - area.Height);

@@ -22,7 +22,7 @@ public static class AdPanels
         SceneLoader.Loaded += _ => Scene.Build(AddSceneNotices);
     }
 
-    private static SceneObject Layer(string name, int order = AdLayers.Panels) => new SceneObject(name).With(new Canvas(order));
+    private static SceneObject Layer(string name, int order = ScreenOrder.AdPanels) => new SceneObject(name).With(new Canvas(order));
 
     private static void AdBreak()
     {
@@ -66,11 +66,11 @@ public static class AdPanels
     /// <summary>Neither of these covers the game: it can be played on beneath them, offline too.</summary>
     public static void AddSceneNotices()
     {
-        var root = Layer("Ad Notices", AdLayers.Notices);
-        var offline = root.AddPanel("No Internet", Place.Top(0, 8, 440, 84)).Hidden();
+        var root = Layer("Ad Notices", ScreenOrder.AdNotices);
+        var offline = root.AddPanel("No Internet", Place.TopLeft(16, 92, 400, 84)).Hidden();
         var wifi = offline.AddIcon("Icon", Place.Left(18, 4, 52, 52), Icon.NoWifi).Owner;
-        offline.AddText("Text", Place.Fill(78, 8, 166, 16), "no_internet", size: 21);
-        var settings = offline.AddButton("OK", Place.Right(16, 4, 144, 52), "wifi_settings", Tone.Blue);
+        offline.AddText("Text", Place.Fill(76, 8, 136, 16), "no_internet", size: 21);
+        var settings = offline.AddButton("OK", Place.Right(16, 4, 114, 52), "wifi_settings", Tone.Blue);
         root.Add(new NetworkPopupManager { popupPanel = offline, wifiIcon = wifi, okButton = settings });
 
         var welcome = root.AddPicture("Welcome Back", Place.Top(0, 104, 420, 104), Looks.Panel).Owner.Hidden();

@@ -20,7 +20,7 @@ public static class ConsentForm
 
     private static void Build()
     {
-        var root = new SceneObject(Name).With(new Canvas(AdLayers.ConsentForm));
+        var root = new SceneObject(Name).With(new Canvas(ScreenOrder.FullScreenAds));
         root.Persist();
         var panel = root.AddPopup("Panel", 780, 430, "consent_title");
         panel.AddPicture("Picture", Place.TopLeft(34, 76, 230, 196), Advert.All[^1].Picture);
