@@ -14,7 +14,7 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : Component
     public bool CastsShadow { get; init; } = true;
 
     /// <summary>The view is left out when the nearest point of its bounds is further than this from the camera.</summary>
-    public float DrawDistance { get; init; } = 110;
+    public float DrawDistance { get; set; } = 110;
 
     /// <summary>A coarser mesh, shown instead beyond <see cref="CoarseDistance"/>.</summary>
     public Mesh? CoarseMesh { get; init; }

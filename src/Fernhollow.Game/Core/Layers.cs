@@ -23,6 +23,9 @@ public static class Layers
     /// <summary>Solid, but too slight to push the camera: trunks, posts, fences and props.</summary>
     public const int Props = 12;
 
+    /// <summary>Rolls or swings when it is pushed, and gives no footing: balls, dummies and the stone.</summary>
+    public const int Loose = 13;
+
     /// <summary>What can be stood on.</summary>
     public static LayerSet Ground => LayerSet.Of(Default, MovingPlatform, Carryable, Props);
 
