@@ -33,6 +33,9 @@ public sealed partial class GameRun : IDisposable
         Launch(options.FirstScene, options.Arrange);
     }
 
+    /// <summary>Raised just before each frame.</summary>
+    public event Action? FrameStarting;
+
     /// <summary>Raised after each frame, for those who watch a run: the gallery and the benchmark.</summary>
     public event Action? FramePlayed;
 
@@ -66,6 +69,7 @@ public sealed partial class GameRun : IDisposable
         for (int i = 0; i < count; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(frameTime));
+            FrameStarting?.Invoke();
             Run.Frame(frameTime);
             ThrowIfFailed();
             FramePlayed?.Invoke();

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Fernhollow.Playtest.Bench;
 using Fernhollow.Playtest.Gallery;
 
-return new RootCommand("Fernhollow's tools for developers.") { GalleryCommand.Create() }.Parse(args).Invoke();
+var tools = new RootCommand("Fernhollow's tools for developers.") { GalleryCommand.Create(), BenchCommand.Create(), BareWindow.Create() };
+return tools.Parse(args).Invoke();

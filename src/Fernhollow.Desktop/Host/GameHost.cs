@@ -54,6 +54,7 @@ public sealed unsafe class GameHost : IDisposable
 
     public void Dispose()
     {
+        Log.Info("Quitting.");
         run.Dispose();
         speakers.Dispose();
         window.Dispose();

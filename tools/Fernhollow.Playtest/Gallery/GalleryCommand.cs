@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Reflection;
 using Fernhollow.Desktop.Host;
 using Fernhollow.Desktop.Rendering;
 
@@ -36,12 +35,7 @@ public static class GalleryCommand
 
     private static int Run(GalleryOrder order)
     {
-        var shots = typeof(GalleryCommand).Assembly.GetTypes()
-            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Where(method => method.IsDefined(typeof(ShotAttribute)))
-            .Select(method => (method.GetCustomAttribute<ShotAttribute>()!.Name, Take: method.CreateDelegate<Action<Studio>>()))
-            .OrderBy(shot => shot.Name)
-            .ToList();
+        var shots = Marked.Methods<ShotAttribute, Studio>().Select(shot => (shot.Mark.Name, shot.Call)).OrderBy(shot => shot.Name).ToList();
 
         Directory.CreateDirectory(order.Folder);
         using var window = new GameWindow(GameWindow.SmallestWidth, GameWindow.SmallestHeight);

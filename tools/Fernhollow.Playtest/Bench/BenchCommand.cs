@@ -1,0 +1,95 @@
+using System.CommandLine;
+using Fernhollow.Content.Scenes;
+using static System.FormattableString;
+
+namespace Fernhollow.Playtest.Bench;
+
+/// <summary>
+/// Marks a static method that takes a <see cref="GameRun"/> and plays a stretch of a scene. The run has just begun in
+/// that scene, after the tutorial.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class RouteAttribute(string scene) : Attribute
+{
+    public string Scene => scene;
+}
+
+/// <summary>Prints how fast and how large the game is, with a mark on each figure that misses its target.</summary>
+internal static class BenchCommand
+{
+    private const double Megabyte = 1 << 20;
+
+    public static Command Create()
+    {
+        string[] known = [Yard.Name, .. SceneList.All.Select(scene => scene.Name)];
+        var scenes = new Argument<string[]>("scene") { Description = "Measures only these, and leaves out the start and the memory." };
+        scenes.AcceptOnlyFromAmong(known);
+        var quality = new Option<int>("--quality") { Description = "The picture quality, 0 to 4.", DefaultValueFactory = _ => 1 };
+        var command = new Command("bench", "Prints speed and memory figures.") { scenes, quality };
+        command.SetAction(arguments =>
+        {
+            using var bench = new Bench(arguments.GetValue(quality));
+            string[] chosen = arguments.GetValue(scenes) ?? [];
+            PrintScenes(bench, chosen.Length > 0 ? chosen : known);
+            if (chosen.Length == 0)
+            {
+                PrintStart();
+                PrintLoads(bench);
+            }
+        });
+        return command;
+    }
+
+    private static void PrintScenes(Bench bench, string[] scenes)
+    {
+        Console.WriteLine($"{bench.GpuName} at {Bench.Width}x{Bench.Height}. A * marks a figure that misses its target.");
+        Console.WriteLine("Frames are counted in cleared frames, timed in between them. A first load also fills caches and compiles code.\n");
+        Row("scene", "routes", "headless", "bytes/frame", "first load", "load", "calls", "triangles", "cleared", "median", "99th");
+        Row("target", "", ">= 20x ", "< 1024 ", "", "<= 0.5 s ", "<= 200 ", "", "", "<= 15 ", "<= 2 medians ");
+        foreach (string scene in scenes)
+        {
+            var figures = bench.Measure(scene);
+            Row(
+                scene,
+                $"{figures.Routes}",
+                Judged($"{figures.HeadlessSpeed:0}x", figures.HeadlessSpeed >= 20),
+                Judged($"{figures.BytesPerFrame:0}", figures.BytesPerFrame < 1024),
+                Invariant($"{figures.FirstLoadSeconds:0.00} s"),
+                Judged($"{figures.LoadSeconds:0.00} s", figures.LoadSeconds <= 0.5),
+                Judged($"{figures.DrawCalls}", figures.DrawCalls <= 200),
+                $"{figures.Triangles}",
+                Invariant($"{figures.ClearedSeconds * 1000:0.0} ms"),
+                Judged($"{figures.MedianFrame:0.0}", figures.MedianFrame <= 15),
+                Judged($"{figures.SlowFrame:0.0}", figures.SlowFrame <= 2 * figures.MedianFrame));
+        }
+    }
+
+    private static void PrintStart()
+    {
+        var (bare, game) = Bench.MeasureStart();
+        double slower = game.Seconds / bare.Seconds, larger = (double)game.Memory / bare.Memory;
+        Console.WriteLine(Invariant($"\nStart to first frame: {game.Seconds:0.00} s against a bare window's {bare.Seconds:0.00} s, ")
+            + Judged($"{slower:0.0} times", slower <= 4) + "(target 4)");
+        Console.WriteLine(Invariant($"Memory in the hub: {game.Memory / Megabyte:0} MB against {bare.Memory / Megabyte:0} MB, ")
+            + Judged($"{larger:0.0} times", larger <= 3) + "(target 3)");
+    }
+
+    private static void PrintLoads(Bench bench)
+    {
+        var (early, late) = bench.MeasureLoads();
+        Print("Memory", early.Process, late.Process);
+        Print("Of that, live objects", early.Heap, late.Heap);
+
+        static void Print(string what, long early, long late) => Console.WriteLine(
+            Invariant($"{what} after 100 scene loads: {late / Megabyte:0.0} MB against {early / Megabyte:0.0} MB after 10, ")
+            + Judged($"{100.0 * late / early - 100:+0.0;-0.0} %", late <= early * 1.05) + "(target +5 %)");
+    }
+
+    private static string Judged(FormattableString figure, bool met) => Invariant(figure) + (met ? " " : "*");
+
+    private static void Row(string first, params string[] cells)
+    {
+        int[] widths = [7, 10, 13, 12, 11, 9, 11, 10, 9, 15];
+        Console.WriteLine(first.PadRight(8) + string.Concat(cells.Zip(widths, (cell, width) => cell.PadLeft(width))));
+    }
+}
