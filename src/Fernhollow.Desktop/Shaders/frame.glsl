@@ -21,7 +21,13 @@ float fogAt(float depth)
     return depth * fogScale + fogOffset;
 }
 
+float fogThickness(float fog)
+{
+    fog = clamp(fog, 0.0, 1.0);
+    return fog * (2.0 - fog);
+}
+
 vec3 fogged(vec3 colour, float fog)
 {
-    return mix(colour, horizon.rgb, clamp(fog, 0.0, 1.0));
+    return mix(colour, horizon.rgb, fogThickness(fog));
 }

@@ -1,7 +1,8 @@
 // Colours are lit as they are displayed, so that a colour in full sun shows as it was authored.
-const vec3 SHADE_TINT = vec3(1.03, 1.07, 1.22);
-const vec3 SUN_GAIN = vec3(0.43, 0.42, 0.33);
-const float SHADE_SATURATION = 0.3;
+const vec3 SHADE_TINT = vec3(1.08, 1.16, 1.32);
+const vec3 SUN_GAIN = vec3(0.41, 0.36, 0.25);
+const vec3 SKY_SHEEN = vec3(0.0, 0.025, 0.085);
+const float SHADE_SATURATION = 0.22;
 
 // A surface's colour without the sun, and what the sun adds where nothing stands in its way.
 void daylight(vec3 paint, float glow, float gloss, vec3 facing, vec3 toEye, out vec3 shade, out vec3 sun)
@@ -11,9 +12,9 @@ void daylight(vec3 paint, float glow, float gloss, vec3 facing, vec3 toEye, out 
 
     // Half-grey ambient light and a fill from the camera keep warm colours clean on their shaded side.
     ambient = mix(ambient, vec3(ambient.g), 0.6) * SHADE_TINT;
-    ambient += brightness * (0.03 + 0.15 * towardsEye) * (1.0 - max(facing.y, 0.0));
+    ambient += brightness * (0.02 + 0.11 * towardsEye) * (1.0 - max(facing.y, 0.0));
     vec3 hue = paint / (max(paint.r, max(paint.g, paint.b)) + 0.001);
-    vec3 deepened = paint * mix(vec3(1.0), hue, SHADE_SATURATION);
+    vec3 deepened = paint * mix(vec3(1.0), hue, SHADE_SATURATION) + SKY_SHEEN * (0.6 + 0.4 * facing.y) * (1.0 - paint) * paint.g;
 
     float edge = 1.0 - towardsEye;
     vec3 rim = horizon.rgb * (edge * edge * edge * 0.16 * brightness * (1.0 - 0.8 * abs(facing.y)));
@@ -80,6 +81,8 @@ vec3 lamplight(vec3 world, vec3 facing)
 // Lamps fill up what daylight leaves, so that they never burn out a sunlit surface.
 vec3 withLamps(vec3 lit, vec3 paint, vec3 light)
 {
-    return lit + max(paint * 1.2 - lit, 0.0) * min(light, 1.0);
+    // Greying the paint a little lets the lamp's own colour show, even on grass.
+    vec3 fully = mix(paint, vec3(dot(paint, vec3(0.35, 0.5, 0.15))), 0.35) * 1.25;
+    return lit + max(fully - lit, 0.0) * light / max(1.0, max(light.r, max(light.g, light.b)));
 }
 #endif

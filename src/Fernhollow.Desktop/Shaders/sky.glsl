@@ -16,7 +16,9 @@ void main()
 {
     vec3 looking = normalize(direction);
     float low = 1.0 - clamp(looking.y * 1.9, 0.0, 1.0);
-    vec3 sky = mix(zenith.rgb, horizon.rgb, low * low);
+
+    // Red gives way last, which keeps the middle of a blue sky azure where a straight blend would be lilac.
+    vec3 sky = mix(zenith.rgb, horizon.rgb, low * mix(vec3(low), vec3(1.0), vec3(0.0, 0.3, 0.3)));
 
     float nearSun = dot(looking, toSun);
     float halo = max(nearSun * 8.0 - 7.0, 0.0);

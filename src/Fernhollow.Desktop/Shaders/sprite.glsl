@@ -12,7 +12,7 @@ void main()
 {
     gl_Position = viewProjection * vec4(position, 1.0);
     onSheet = sheetPoint;
-    paint = premultiplied * (1.0 - clamp(fogAt(gl_Position.w), 0.0, 1.0));
+    paint = premultiplied * (1.0 - fogThickness(fogAt(gl_Position.w)));
 }
 #else
 uniform sampler2D sheet;

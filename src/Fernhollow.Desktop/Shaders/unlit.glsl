@@ -17,6 +17,6 @@ void main()
 #else
 void main()
 {
-    pixel = vec4(mix(paint.rgb, horizon.rgb * coverage, clamp(fog, 0.0, 1.0)), coverage) * paint.a;
+    pixel = vec4(mix(paint.rgb, horizon.rgb * coverage, fogThickness(fog)), coverage) * paint.a;
 }
 #endif

@@ -40,7 +40,7 @@ float glint(vec2 at, float blur)
     vec2 cell = floor(grid);
     vec2 luck = fract(cell.x * vec2(0.7548, 0.318) + cell.y * vec2(0.5698, 0.857));
     luck = fract(luck * (luck.yx * 17.0 + 23.0));
-    vec2 fromMiddle = (grid - cell - 0.3 - 0.4 * luck) * vec2(1.0, 1.7);
+    vec2 fromMiddle = (grid - cell - 0.3 - 0.4 * luck) * vec2(0.85, 1.9);
     float swell = fract(luck.x * 7.0 + time * 0.2);
     float size = swell * (1.0 - swell) * (0.4 + 0.75 * luck.y) - 0.06;
     return clamp((size - length(fromMiddle)) / blur, 0.0, 1.0);
@@ -49,13 +49,14 @@ float glint(vec2 at, float blur)
 void main()
 {
     float depth = patternDepthGlow.z;
-    float nearness = clamp(1.25 - depth * 0.009, 0.0, 1.0);
+    float nearness = clamp(1.2 - depth * 0.013, 0.0, 1.0);
     vec2 swell = wave(patternDepthGlow.yx * vec2(0.083, 0.071) + vec2(0.11, 0.09) * time);
     vec2 at = patternDepthGlow.xy + swell * 0.55;
     vec2 bands = wave(vec2(dot(at, vec2(0.05, 0.13)), dot(at, vec2(-0.09, 0.06))) + vec2(0.06, -0.05) * time);
 
-    vec3 tone = paint.rgb + (bands.x * bands.y * nearness) * vec3(0.03, 0.045, 0.025);
-    float white = glint(at, 0.012 + depth * 0.0015) * nearness * 0.55 + (gl_FrontFacing ? 0.0 : 0.25);
+    vec3 tone = paint.rgb + ((bands.x * bands.y + swell.x * 0.6) * nearness * nearness) * vec3(0.012, 0.026, 0.012);
+    float white = gl_FrontFacing ? 0.0 : 0.25;
+    tone += glint(at, 0.012 + depth * 0.0015) * nearness * (vec3(0.6, 0.85, 0.85) * (1.0 - tone));
     float alpha = 1.0;
 #ifdef SHORE
     float shore = shadowAndShore.w;
@@ -64,12 +65,12 @@ void main()
     float foam = clamp((0.75 - lapping) / blur, 0.0, 1.0);
     float fromRipple = abs(fract(lapping * 0.8 - time * 0.2) - 0.5);
     float ripple = clamp(((3.3 - shore) * 0.04 + 0.035 * bands.y - fromRipple) / blur, 0.0, 1.0);
-    white = max(white * clamp(shore - 2.0, 0.0, 1.0), max(foam, ripple * 0.7));
-    alpha = max(paint.a * mix(0.68, 1.0, min(shore / CLEAR_REACH, 1.0)), white * min(paint.a * 2.0, 1.0));
+    white = max(white, max(foam, ripple * 0.7));
+    alpha = max(paint.a * mix(0.74, 1.0, min(shore / CLEAR_REACH, 1.0)), white * min(paint.a * 2.0, 1.0));
 #endif
     tone = mix(tone, vec3(1.0), white);
 
-    vec3 light = ambientSky * SHADE_TINT * 1.2 + sunColour * vec3(0.28, 0.265, 0.18) * sunlight(shadowAndShore.xyz);
+    vec3 light = ambientSky * vec3(1.22, 1.42, 1.58) + sunColour * vec3(0.29, 0.19, 0.1) * sunlight(shadowAndShore.xyz);
     vec3 lit = tone * mix(light, vec3(1.0), patternDepthGlow.w);
 #ifdef SHORE
     lit = withLamps(lit, tone, lamplight(world, vec3(0.0, 1.0, 0.0)));
