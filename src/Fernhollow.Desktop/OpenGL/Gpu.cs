@@ -23,6 +23,14 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
 /// <summary>The OpenGL context, with the few states that passes differ in. Every draw goes through here and is counted.</summary>
 public sealed unsafe class Gpu
 {
+    /// <summary>
+    /// A software renderer fills pixels on its other threads only once it is flushed. Flushing this often keeps them
+    /// busy while this thread works through the corners, which saves a third of a frame.
+    /// </summary>
+    private const int TrianglesBetweenFlushes = 3000;
+
+    private int unflushed;
+
     public Gpu(GL gl)
     {
         Gl = gl;
@@ -113,14 +121,32 @@ public sealed unsafe class Gpu
     public void DrawTriangles(int firstVertex, int vertexCount)
     {
         Gl.DrawArrays(PrimitiveType.Triangles, firstVertex, (uint)vertexCount);
-        (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + vertexCount / 3);
+        Count(vertexCount / 3);
     }
 
     public void DrawInstances(int firstIndex, int indexCount, int instances)
     {
         void* offset = (void*)(firstIndex * sizeof(int));
         Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset, (uint)instances);
-        (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + indexCount / 3 * instances);
+        Count(indexCount / 3 * instances);
+    }
+
+    /// <summary>Draws several runs of indices in one call, as the first instance.</summary>
+    public void DrawRuns(ReadOnlySpan<uint> indexCounts, ReadOnlySpan<nint> byteOffsets)
+    {
+        fixed (uint* counts = indexCounts)
+        fixed (nint* offsets = byteOffsets)
+        {
+            Gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)indexCounts.Length);
+        }
+
+        uint indices = 0;
+        foreach (uint count in indexCounts)
+        {
+            indices += count;
+        }
+
+        Count((int)indices / 3);
     }
 
     /// <summary>Stretches one surface's colours over another.</summary>
@@ -139,5 +165,15 @@ public sealed unsafe class Gpu
         Target(surface);
         Gl.ReadPixels(0, 0, (uint)surface.Width, (uint)surface.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return pixels;
+    }
+
+    private void Count(int triangles)
+    {
+        (DrawCalls, Triangles, unflushed) = (DrawCalls + 1, Triangles + triangles, unflushed + triangles);
+        if (IsSoftware && unflushed >= TrianglesBetweenFlushes)
+        {
+            unflushed = 0;
+            Gl.Flush();
+        }
     }
 }

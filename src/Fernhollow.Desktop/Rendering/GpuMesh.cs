@@ -10,6 +10,8 @@ internal readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Colour
         var columns = Matrix4x4.Transpose(pose);
         return new(columns.X, columns.Y, columns.Z, tint);
     }
+
+    public Matrix4x4 Pose => Matrix4x4.Transpose(Matrix4x4.Create(X, Y, Z, Vector4.UnitW));
 }
 
 /// <summary>A mesh's copy on the GPU.</summary>
@@ -22,6 +24,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private readonly Gpu gpu;
     private readonly uint array, vertices, indices;
+    private readonly MeshParts? parts;
 
     public GpuMesh(Gpu gpu, Mesh mesh)
     {
@@ -44,6 +47,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             hasOpenWater |= IsOpenWater(vertex);
         }
 
+        parts = hasOpenWater || IndexCount < MeshParts.LeastIndices ? null : new MeshParts(mesh);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, hasOpenWater ? OpenWaterFirst() : mesh.Indices, BufferUsageARB.StaticDraw);
     }
@@ -51,6 +55,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public Mesh Source { get; }
     public uint Id => array;
     public bool IsGlossy { get; }
+    public bool HasParts => parts is not null;
     public int IndexCount => Source.Indices.Length;
 
     /// <summary>How many of the first indices make triangles far from any shore, which are cheaper to draw.</summary>
@@ -67,10 +72,15 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Draws instances from the bound array buffer.</summary>
     public void Draw(int firstIndex, int indexCount, int firstInstance, int instances)
     {
-        gpu.Gl.BindVertexArray(array);
-        ReadOnlySpan<Field> fields = [Field.Float4, Field.Float4, Field.Float4, Field.Float4];
-        VertexLayout.Describe(gpu.Gl, fields, sizeof(Instance), FirstInstanceField, firstInstance * sizeof(Instance));
+        Bind(firstInstance);
         gpu.DrawInstances(firstIndex, indexCount, instances);
+    }
+
+    /// <summary>Draws one instance, leaving out the parts that lie outside a frustum in the mesh's own space.</summary>
+    public void DrawWithin(in Frustum frustum, int instance)
+    {
+        Bind(instance);
+        parts!.DrawWithin(frustum, gpu);
     }
 
     public void Dispose()
@@ -82,6 +92,13 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private static bool IsOpenWater(in Vertex vertex) =>
         vertex.Shore >= ClearWaterReach / Mesh.ShoreReach * byte.MaxValue && vertex.Colour >> 24 == byte.MaxValue;
+
+    private void Bind(int firstInstance)
+    {
+        gpu.Gl.BindVertexArray(array);
+        ReadOnlySpan<Field> fields = [Field.Float4, Field.Float4, Field.Float4, Field.Float4];
+        VertexLayout.Describe(gpu.Gl, fields, sizeof(Instance), FirstInstanceField, firstInstance * sizeof(Instance));
+    }
 
     private int[] OpenWaterFirst()
     {

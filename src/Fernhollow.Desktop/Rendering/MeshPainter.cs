@@ -10,12 +10,9 @@ internal sealed class MeshPainter(Gpu gpu, Lamps lamps)
     /// <summary>The kind of shadows that moving things cast.</summary>
     public ShadowKind Shadows { get; set; }
 
-    /// <summary>Smooths the edges of all shadows, which only a real GPU can afford at every quality.</summary>
-    public bool AlwaysSoft { get; set; } = !gpu.IsSoftware;
+    public void Draw(DrawList list, in Matrix4x4 viewProjection) => Draw(list, viewProjection, 0, list.Count);
 
-    public void Draw(DrawList list) => Draw(list, 0, list.Count);
-
-    public void Draw(DrawList list, int from, int until)
+    public void Draw(DrawList list, in Matrix4x4 viewProjection, int from, int until)
     {
         list.BindInstances();
         for (int first = from, next = from; first < until; first = next)
@@ -33,8 +30,15 @@ internal sealed class MeshPainter(Gpu gpu, Lamps lamps)
             }
 
             SetUniforms(draw, reaching);
-            int end = draw.Technique == Technique.OpenWater ? draw.Mesh.OpenWaterIndices : draw.Mesh.IndexCount;
-            draw.Mesh.Draw(draw.FirstIndex, end - draw.FirstIndex, first, next - first);
+            if (draw.Mesh.HasParts && next == first + 1)
+            {
+                draw.Mesh.DrawWithin(new Frustum(draw.Instance.Pose * viewProjection), first);
+            }
+            else
+            {
+                int end = draw.Technique == Technique.OpenWater ? draw.Mesh.OpenWaterIndices : draw.Mesh.IndexCount;
+                draw.Mesh.Draw(draw.FirstIndex, end - draw.FirstIndex, first, next - first);
+            }
         }
 
         gpu.Gl.FrontFace(FrontFaceDirection.CW);
@@ -89,7 +93,7 @@ internal sealed class MeshPainter(Gpu gpu, Lamps lamps)
 
         string[] words = recipe.Split(' ');
         string[] moving = shadows == ShadowKind.None ? [] : ["MOVING_SHADOWS"];
-        string[] soft = shadows == ShadowKind.Soft || AlwaysSoft ? ["SOFT_SHADOWS"] : [];
+        string[] soft = shadows == ShadowKind.Soft ? ["SOFT_SHADOWS"] : [];
         program = new ShaderProgram(gpu, words[0], [.. words[1..], .. moving, .. soft]);
         program.Set("sceneryMap", SunShadows.SceneryUnit);
         program.Set("movingMap", SunShadows.MovingUnit);

@@ -43,8 +43,8 @@ public sealed class ModelPass
 
         opaque.SortNearFirst();
         translucent.SortFarFirst();
-        painter.Draw(opaque);
-        painter.Draw(translucent);
+        painter.Draw(opaque, frame.ViewProjection);
+        painter.Draw(translucent, frame.ViewProjection);
         opaque.Clear();
         translucent.Clear();
     }

@@ -165,7 +165,7 @@ internal sealed class SunShadows(Gpu gpu, MeshStore meshes, MeshPainter painter)
         program.Set("toMap", toClipSpace);
         gpu.DepthBias(slope: 1.5f, steps: 3);
         casters.SortNearFirst();
-        painter.Draw(casters);
+        painter.Draw(casters, toClipSpace);
         gpu.DepthBias(0, 0);
         casters.Clear();
     }

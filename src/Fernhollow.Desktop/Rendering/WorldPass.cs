@@ -49,11 +49,11 @@ internal sealed class WorldPass(Gpu gpu, MeshStore meshes, MeshPainter painter, 
         uniforms.Set(frame);
         gpu.Target(surface);
         gpu.ClearDepth();
-        painter.Draw(opaque);
+        painter.Draw(opaque, frame.ViewProjection);
         sky.Draw(view, surface.Aspect);
-        painter.Draw(water);
+        painter.Draw(water, frame.ViewProjection);
         blobs.Draw(frustum, view.Eye);
-        DrawTranslucent();
+        DrawTranslucent(frame.ViewProjection);
     }
 
     public void WarmNextShader(Surface surface)
@@ -78,7 +78,7 @@ internal sealed class WorldPass(Gpu gpu, MeshStore meshes, MeshPainter painter, 
         opaque.Clear();
         opaque.Add(new MeshDraw { Mesh = meshes[Nothing], Technique = technique, Blends = blends, HidesWhatFollows = hides });
         opaque.SortNearFirst();
-        painter.Draw(opaque);
+        painter.Draw(opaque, Matrix4x4.Identity);
     }
 
     private void Gather(in Frustum frustum, Vector3 eye)
@@ -137,7 +137,7 @@ internal sealed class WorldPass(Gpu gpu, MeshStore meshes, MeshPainter painter, 
         }
     }
 
-    private void DrawTranslucent()
+    private void DrawTranslucent(in Matrix4x4 viewProjection)
     {
         for (int first = 0, next = 0; first < translucent.Count; first = next)
         {
@@ -147,7 +147,7 @@ internal sealed class WorldPass(Gpu gpu, MeshStore meshes, MeshPainter painter, 
                 next++;
             }
             while (next < translucent.Count && translucent[next].Distance > sprites.NextDistance);
-            painter.Draw(translucent, first, next);
+            painter.Draw(translucent, viewProjection, first, next);
         }
 
         sprites.DrawBeyond(0);

@@ -43,24 +43,29 @@ uniform sampler2DShadow movingMap;
 uniform int lampCount;
 uniform vec4 lamps[16]; // in pairs: position and inverse range, then colour
 
-float unshadowed(sampler2DShadow map, vec3 point, float texel)
+float softly(sampler2DShadow map, vec3 point, float texel)
 {
-#ifdef SOFT_SHADOWS
-    vec2 spread = vec2(0.9, 0.35) * texel;
-    return 0.25 * (texture(map, point + vec3(spread.x, spread.y, 0.0)) + texture(map, point + vec3(-spread.y, spread.x, 0.0))
-        + texture(map, point - vec3(spread.x, spread.y, 0.0)) + texture(map, point - vec3(-spread.y, spread.x, 0.0)));
+    vec3 one = vec3(0.9, 0.35, 0.0) * texel, other = vec3(-one.y, one.x, 0.0);
+    return 0.25 * (texture(map, point + one) + texture(map, point + other) + texture(map, point - one) + texture(map, point - other));
+}
+
+// The share of the sun that gets past moving things.
+float pastMovers(vec3 point)
+{
+    point = point * sceneryToMovingScale + sceneryToMovingOffset;
+#if defined(SOFT_SHADOWS)
+    return softly(movingMap, point, 2.0 * movingTexel);
+#elif defined(MOVING_SHADOWS)
+    return texture(movingMap, point);
 #else
-    return texture(map, point);
+    return 1.0;
 #endif
 }
 
+// The scenery's map is stretched over a whole level, and would show its texels if it were not softened.
 float sunlight(vec3 point)
 {
-    float share = unshadowed(sceneryMap, point, sceneryTexel);
-#ifdef MOVING_SHADOWS
-    share = min(share, unshadowed(movingMap, point * sceneryToMovingScale + sceneryToMovingOffset, movingTexel));
-#endif
-    return share;
+    return min(softly(sceneryMap, point, sceneryTexel), pastMovers(point));
 }
 
 vec3 lamplight(vec3 world, vec3 facing)
@@ -83,6 +88,6 @@ vec3 withLamps(vec3 lit, vec3 paint, vec3 light)
 {
     // Greying the paint a little lets the lamp's own colour show, even on grass.
     vec3 fully = mix(paint, vec3(dot(paint, vec3(0.35, 0.5, 0.15))), 0.35) * 1.25;
-    return lit + max(fully - lit, 0.0) * light / max(1.0, max(light.r, max(light.g, light.b)));
+    return lit + max(fully - lit, 0.0) * light * (1.5 / (1.0 + 0.8 * max(light.r, max(light.g, light.b))));
 }
 #endif

@@ -70,7 +70,8 @@ void main()
 #endif
     tone = mix(tone, vec3(1.0), white);
 
-    vec3 light = ambientSky * vec3(1.22, 1.42, 1.58) + sunColour * vec3(0.29, 0.19, 0.1) * sunlight(shadowAndShore.xyz);
+    float sunny = min(texture(sceneryMap, shadowAndShore.xyz), pastMovers(shadowAndShore.xyz));
+    vec3 light = ambientSky * vec3(1.22, 1.42, 1.58) + sunColour * vec3(0.29, 0.19, 0.1) * sunny;
     vec3 lit = tone * mix(light, vec3(1.0), patternDepthGlow.w);
 #ifdef SHORE
     lit = withLamps(lit, tone, lamplight(world, vec3(0.0, 1.0, 0.0)));
