@@ -187,5 +187,6 @@ public sealed class ReminderTests
         game.PlayUntil(() => game.IsShown(NoticeBanner.Card), atMost: 2);
         game.Play(0.5f);
         game.Tap(NoticeBanner.Card);
+        game.Frames(1);
     }
 }

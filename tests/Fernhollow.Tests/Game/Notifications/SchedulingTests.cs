@@ -111,6 +111,7 @@ public sealed class SchedulingTests
             [(10, null), (3600, TimeSpan.FromDays(1)), (20, null)],
             Scheduled.Select(entry => ((entry.Message.FireTime - Time.UtcNow).TotalSeconds, entry.Message.RepeatInterval)));
 
+        game.Frames(1);
         game.Restart(arrange: () =>
         {
             LocalPhone.Notifications.RefusesChannels = true;
