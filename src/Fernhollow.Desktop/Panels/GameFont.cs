@@ -11,6 +11,9 @@ public sealed class GameFont : ILettering
     /// <summary>The size at which letters are measured and traced.</summary>
     private const float Em = 256;
 
+    /// <summary>Extra room, as fractions of the size, since letters are drawn fatter than they were designed.</summary>
+    private const float LetterGap = 0.012f, WordGap = 0.05f;
+
     private readonly SKFont font = new(SKTypeface.FromData(SKData.CreateCopy(ReadFontFile())), Em)
     {
         Hinting = SKFontHinting.None,
@@ -22,8 +25,7 @@ public sealed class GameFont : ILettering
 
     public static GameFont Shared { get; } = new();
 
-    public float Advance(char letter) =>
-        advances.TryGetValue(letter, out float known) ? known : advances[letter] = char.IsControl(letter) ? 0 : font.MeasureText([letter]) / Em;
+    public float Advance(char letter) => advances.TryGetValue(letter, out float known) ? known : advances[letter] = Measure(letter);
 
     public bool Has(char letter) => font.ContainsGlyph(letter);
 
@@ -34,6 +36,8 @@ public sealed class GameFont : ILettering
         path.Transform(SKMatrix.CreateScale(size / Em, size / Em));
         return path;
     }
+
+    private float Measure(char letter) => char.IsControl(letter) ? 0 : font.MeasureText([letter]) / Em + (letter == ' ' ? WordGap : LetterGap);
 
     /// <summary>The font's package keeps its files in the one resource of a library: an index of names and spans, then the data.</summary>
     private static byte[] ReadFontFile()

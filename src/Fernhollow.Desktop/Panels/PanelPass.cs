@@ -8,6 +8,8 @@ internal sealed class PanelPass
     /// <summary>Models are seen through a long lens, with room round their box for what perspective enlarges.</summary>
     private const float ModelLens = 14, ModelMargin = 1.3f;
 
+    private const int StageSide = 1024;
+
     private readonly Gpu gpu;
     private readonly ModelPass models;
     private readonly PictureStore renders;
@@ -17,6 +19,7 @@ internal sealed class PanelPass
     private readonly TextPainter text;
     private readonly PicturePainter pictures;
     private readonly ShaderProgram textured, flat;
+    private Offscreen? stage;
 
     public PanelPass(Gpu gpu, ModelPass models, PictureStore renders)
     {
@@ -122,29 +125,37 @@ internal sealed class PanelPass
         }
     }
 
+    /// <summary>Draws a model enlarged on a stage of its own, so that its edges are smooth and it fades and clips like any picture.</summary>
     private void DrawModel(ModelView model, in DrawItem item, Surface surface)
     {
-        var reach = Rect.Around(item.Pane.Centre, item.Pane.Bounds.Size * ModelMargin);
-        var area = Pixels(reach);
         var parts = model.Pose(item.Pane.Size);
-        if (parts.IsEmpty || area.Width <= 0 || area.Height <= 0)
+        if (parts.IsEmpty)
         {
             return;
         }
-
-        batch.Flush();
 
         // From here on the box is 1 high.
         var shrink = Matrix4x4.CreateScale(1 / item.Pane.Size.Y);
         foreach (ref readonly var part in parts)
         {
-            models.Add(part.View.Mesh, part.ToBox * shrink, part.View.Material, item.Colour);
+            models.Add(part.View.Mesh, part.ToBox * shrink, part.View.Material, Colour.White);
         }
 
+        var reach = item.Pane.Size * ModelMargin;
+        var pixels = Vector2.Round(reach * MathF.Min(2 * Canvas.PixelsPerUnit, StageSide / MathF.Max(reach.X, reach.Y)));
+        var area = Pixels(new(Vector2.Zero, pixels));
         float distance = ModelMargin / 2 / MathF.Tan(ModelLens / 2 * Scalar.ToRadians);
-        var view = new Viewpoint(Vector3.Back * distance, Turn.None, ModelLens, Near: 1, Far: 3 * distance);
-        models.Draw(view, area, Pixels(reach.Within(item.Pane.Clip)));
-        gpu.Viewport(surface.Area);
+
+        batch.Flush();
+        stage ??= new Offscreen(gpu, StageSide, StageSide);
+        gpu.Target(stage.Surface);
+        gpu.Clip(area with { Width = area.Width + 1, Height = area.Height + 1 });
+        gpu.Clear(Colour.Clear);
+        models.Draw(new Viewpoint(Vector3.Back * distance, Turn.None, ModelLens, Near: 1, Far: 3 * distance), area, area);
+
+        gpu.Target(surface);
         gpu.Clip(Pixels(item.Pane.Clip));
+        batch.Use(textured, stage.Texture);
+        batch.Add(Rect.Around(Vector2.Zero, reach), new(Vector2.Zero, pixels / StageSide));
     }
 }

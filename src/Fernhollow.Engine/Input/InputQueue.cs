@@ -45,6 +45,7 @@ public static class InputQueue
         switch (report.Kind)
         {
             case Kind.KeyUp when Keys.WasPressed((Key)report.Id):
+            case Kind.KeyDown when Keys.WasReleased((Key)report.Id):
             case Kind.ReleaseAll when !first:
                 return false;
             case Kind.KeyDown or Kind.KeyUp:

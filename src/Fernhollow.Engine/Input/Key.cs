@@ -28,6 +28,7 @@ public static class Keys
 {
     private static uint held;
     private static uint pressed;
+    private static uint released;
 
     public static bool AnyHeld => held != 0;
 
@@ -44,11 +45,14 @@ public static class Keys
         return wasPressed;
     }
 
-    internal static void BeginFrame() => pressed = 0;
+    internal static bool WasReleased(Key key) => (released & Bit(key)) != 0;
+
+    internal static void BeginFrame() => pressed = released = 0;
 
     internal static void Set(Key key, bool down)
     {
         pressed |= down ? Bit(key) & ~held : 0;
+        released |= down ? 0 : Bit(key) & held;
         held = down ? held | Bit(key) : held & ~Bit(key);
     }
 

@@ -22,7 +22,6 @@ public sealed class Joystick : Component, IPointerDown, IPointerUp, IPointerDrag
     private short stickSize = 128;
 
     private Vector2 rawInput;
-    private Vector2 measuredScreen;
 
     /// <summary>The radius in pixels on the screen as it is now.</summary>
     public static short Radius => (short)(App.ScreenSize.Y / ScreenHeightInRadii);
@@ -38,6 +37,8 @@ public sealed class Joystick : Component, IPointerDown, IPointerUp, IPointerDrag
 
     public void PointerDown(Pointer pointer)
     {
+        // The finger may come before the start, and the window may have been resized since.
+        Measure();
         rect!.ScreenPosition = pointer.Position;
         rawInput = (pointer.Position - stickPos).Unit;
     }
@@ -66,11 +67,6 @@ public sealed class Joystick : Component, IPointerDown, IPointerUp, IPointerDrag
 
     protected override void Update()
     {
-        if (measuredScreen != App.ScreenSize)
-        {
-            Measure();
-        }
-
         input += (rawInput - input) * Scalar.Clamp01(Smoothing * Time.Delta);
         if (rawInput.IsNearZero && input.Length() < Still)
         {
@@ -86,7 +82,6 @@ public sealed class Joystick : Component, IPointerDown, IPointerUp, IPointerDrag
 
     private void Measure()
     {
-        measuredScreen = App.ScreenSize;
         rect = Owner.Children[0].Require<Box>();
         stickPos = Require<Box>().ScreenPosition;
         stickSize = Radius;

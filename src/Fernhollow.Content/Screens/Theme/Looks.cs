@@ -11,6 +11,7 @@ public enum Tone
     Red = 0xF45B52,
     Orange = 0xFF9330,
     Gold = 0xFFC02E,
+    Wood = 0xCDA878,
     Grey = 0xAEA9A8,
 }
 
@@ -43,14 +44,14 @@ public static class Looks
     public static Colour ColourOf(Tone tone) => (int)tone;
 
     /// <summary>For the outline of white text on a tone.</summary>
-    public static Colour ShadeOf(Tone tone) => ColourOf(tone).Darker(0.52f);
+    public static Colour ShadeOf(Tone tone) => Deepened(tone, 0.5f);
 
     public static PanelArt Button(Tone tone, float radius = 20) => new(radius, ColourOf(tone).Lighter(0.22f), ColourOf(tone))
     {
         Border = 2.5f,
-        BorderColour = ColourOf(tone).Darker(0.45f),
+        BorderColour = Deepened(tone, 0.42f),
         Lip = Lip,
-        LipColour = ColourOf(tone).Darker(0.24f),
+        LipColour = Deepened(tone, 0.16f),
         Gloss = 0.3f,
     };
 
@@ -65,4 +66,7 @@ public static class Looks
 
     /// <summary>The filling of a bar, or a small tag.</summary>
     public static PanelArt Pill(Tone tone) => new(100, ColourOf(tone).Lighter(0.25f), ColourOf(tone).Darker(0.05f)) { Gloss = 0.35f };
+
+    /// <summary>Darker and richer, so that gold turns amber where plain shade would turn it olive.</summary>
+    private static Colour Deepened(Tone tone, float amount) => ColourOf(tone).Blend(ColourOf(tone) * ColourOf(tone), 0.7f).Darker(amount);
 }

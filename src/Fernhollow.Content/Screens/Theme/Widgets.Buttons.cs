@@ -43,7 +43,7 @@ public static partial class Widgets
     public static Button[] AddTabs(this SceneObject parent, string name, Place place, float tabWidth, params (string Key, Icon? Icon)[] tabs)
     {
         var row = parent.AddRow(name, place, spacing: 10);
-        Button[] buttons = [.. tabs.Select(tab => row.AddButton(tab.Key, Place.Sized(tabWidth, HeightOf(place)), tab.Key, Tone.Grey, tab.Icon))];
+        Button[] buttons = [.. tabs.Select(tab => row.AddButton(tab.Key, Place.Sized(tabWidth, HeightOf(place)), tab.Key, Tone.Wood, tab.Icon))];
         foreach (var button in buttons)
         {
             button.Clicked = () => LightTab(button);
@@ -55,7 +55,7 @@ public static partial class Widgets
 
     /// <summary>Lights one tab and dims its siblings.</summary>
     public static void LightTab(Button tab) =>
-        tab.Owner.Parent!.AllBelow<ButtonFace>(hiddenToo: true).ForEach(face => face.Tone = face.Owner == tab.Owner ? Tone.Orange : Tone.Grey);
+        tab.Owner.Parent!.AllBelow<ButtonFace>(hiddenToo: true).ForEach(face => face.Tone = face.Owner == tab.Owner ? Tone.Orange : Tone.Wood);
 
     private static SceneObject AddFace(this SceneObject parent, string name, Place place, string? key, Tone tone, Icon? icon)
     {
@@ -63,7 +63,8 @@ public static partial class Widgets
         bool round = key is null && icon is not null;
         var button = parent.AddPicture(name, place, null).Owner;
 
-        var room = Place.Fill(icon is null ? 14 : iconSize + 18, 4, 14, 4 + Looks.Lip);
+        // The low box makes a long text shrink before it takes a second line.
+        var room = Place.Fill(icon is null ? 16 : iconSize + 20, face * 0.16f, 16, face * 0.16f + Looks.Lip);
         button.AddOutlinedText("Text", room, key is "" ? null : key, size: MathF.Min(face * 0.48f, 34));
         var iconPlace = key is null ? Place.Centre(0, Looks.Lip / 2, iconSize, iconSize) : Place.Left(13, Looks.Lip / 2, iconSize, iconSize);
         button.AddPicture("Icon", iconPlace, icon?.Art).Enabled = icon is not null;

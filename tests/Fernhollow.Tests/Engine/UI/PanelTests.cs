@@ -1,0 +1,177 @@
+using Fernhollow.Desktop.Panels;
+
+namespace Fernhollow.Tests.Engine.UI;
+
+public sealed class PanelTests
+{
+    private readonly List<string> clicks = [];
+
+    [Theory]
+    [InlineData(1280, 720, 1210, 675)]
+    [InlineData(1024, 768, 968, 732)]
+    [InlineData(2520, 1080, 2415, 1012.5f)]
+    public void A_box_keeps_to_its_corner_on_every_screen(int width, int height, float x, float y)
+    {
+        using var game = OnCanvas(canvas => canvas.AddBox("Corner", Place.TopRight(20, 20, 100, 50)), new(width, height));
+        Assert.Equal(0, Vector2.Distance(new(x, y), Scene.At("Canvas/Corner").Require<Box>().ScreenPosition), 0.01f);
+    }
+
+    [Fact]
+    public void A_button_clicks_where_it_is_drawn_and_only_if_the_finger_lifts_there()
+    {
+        using var game = OnCanvas(canvas => AddLogged(canvas, "Go", Place.Sized(200, 40)));
+        var button = Scene.At("Canvas/Go");
+        (button.LocalPosition, button.LocalScale, button.LocalRotation) = (new(300, 0, 0), new(2), Turn.Roll(90));
+
+        game.TapAt(new(640, 360));
+        game.TapAt(new(1040, 360));
+        game.Drag(new(940, 360), new(600, 360));
+        Assert.Empty(clicks);
+
+        game.TapAt(new(940, 550));
+        button.Require<Button>().Interactable = false;
+        game.Tap(button);
+        Assert.Equal(["Go"], clicks);
+    }
+
+    [Fact]
+    public void Keys_work_the_topmost_panel_and_Escape_is_left_over_only_when_none_is_open()
+    {
+        using var game = OnCanvas(canvas =>
+        {
+            foreach (string name in (string[])["Under", "Over"])
+            {
+                var popup = canvas.AddPopup(name, 500, 400);
+                popup.Active = true;
+                AddLogged(popup, $"{name} OK", Place.Sized(200, 70)).OnEnter();
+                popup.AddCloseButton(() => popup.Active = false);
+            }
+        });
+        int leftOver = 0;
+        game.FramePlayed += () => leftOver += Keys.WasPressed(Key.Escape) ? 1 : 0;
+        Assert.Throws<PlaytestException>(() => game.Tap("Canvas/Under/Under OK"));
+
+        foreach (var key in (Key[])[Key.Enter, Key.Escape, Key.Enter, Key.Escape])
+        {
+            game.PressKey(key);
+        }
+
+        Assert.Equal(["Over OK", "Under OK"], clicks);
+        Assert.Equal(0, leftOver);
+        game.PressKey(Key.Escape);
+        Assert.Equal(1, leftOver);
+    }
+
+    [Fact]
+    public void Presses_shorter_than_a_frame_all_count()
+    {
+        using var game = OnCanvas(canvas => AddLogged(canvas, "Go", Place.Sized(200, 70)).OnEnter());
+        for (int i = 0; i < 3; i++)
+        {
+            InputQueue.KeyDown(Key.Enter);
+            InputQueue.KeyUp(Key.Enter);
+            InputQueue.Press(0, App.ScreenSize / 2);
+            InputQueue.Release(0);
+        }
+
+        game.Frames(12);
+        Assert.Equal(6, clicks.Count);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_without_clicking_and_clipped_entries_take_no_touches()
+    {
+        using var game = OnCanvas(canvas =>
+        {
+            var list = canvas.AddList("List", Place.Sized(400, 300));
+            for (int i = 0; i < 10; i++)
+            {
+                AddLogged(list, $"{i}", Place.TopStrip(0, 80));
+            }
+        });
+        var scroll = Scene.First<ScrollArea>()!;
+
+        game.TapAt(new(640, 180));
+        game.Drag(new(640, 280), new(640, 480));
+        Assert.Empty(clicks);
+        Assert.InRange(scroll.Scrolled.Y, 190, 240);
+
+        game.Drag(new(640, 220), new(640, 700), frames: 3);
+        game.Play(1);
+        game.TapAt(new(640, 260));
+        game.Tap("Canvas/List/Viewport/Content/0");
+        Assert.Equal(["9", "0"], clicks);
+    }
+
+    [Fact]
+    public void A_dropdown_opens_over_its_neighbours_and_a_slider_follows_the_finger()
+    {
+        using var game = OnCanvas(canvas =>
+        {
+            canvas.AddDropdown("Choice", Place.Sized(300, 60), "a", "b", "c").Changed = option => clicks.Add($"{option}");
+            canvas.AddSlider("Slider", Place.Centre(0, -56, 400, 40));
+        });
+
+        game.Tap("Canvas/Choice");
+        game.Tap("Canvas/Choice/Menu/Option 2");
+        Assert.Equal(["2"], clicks);
+        Assert.Equal("c", game.TextAt("Canvas/Choice"));
+
+        game.Drag(new(500, 304), new(740, 100));
+        Assert.Equal(0.75f, Scene.First<Slider>()!.Value, 0.001f);
+    }
+
+    [Fact]
+    public void Text_wraps_and_shrinks_into_its_box_and_what_cannot_is_reported()
+    {
+        Label label = null!;
+        using var game = OnCanvas(canvas =>
+        {
+            label = canvas.AddText("Long", Place.Sized(200, 80), "Hãy giải cứu những chú gấu bị nhốt trong thung lũng");
+            canvas.AddText("Other", Place.Centre(0, 200, 200, 40), "Other");
+        });
+        var layout = label.LaidOut(new(200, 80));
+        Assert.InRange(layout.Size, label.SmallestSize + 1, label.Size - 1);
+        Assert.Equal(label.Text, string.Join(' ', layout.Lines.ToArray().Select(line => label.Text.Substring(line.Start, line.Length))));
+        Assert.Empty(game.TextFaults());
+
+        label.Owner.LocalPosition = new(0, 200, 0);
+        Assert.Contains("overlaps", Assert.Single(game.TextFaults()));
+        label.Owner.LocalPosition = new(600, 0, 0);
+        Assert.Contains("leaves the screen", Assert.Single(game.TextFaults()));
+        (label.Owner.LocalPosition, label.Wraps) = (default, false);
+        Assert.Contains("does not fit", Assert.Single(game.TextFaults()));
+    }
+
+    [Fact]
+    public void A_model_in_a_panel_stays_out_of_the_world_and_fills_its_box()
+    {
+        ModelView view = null!;
+        using var game = OnCanvas(canvas =>
+        {
+            view = canvas.AddModel("Model", Place.Sized(100, 100));
+            (view.Yaw, view.Pitch) = (0, 0);
+            view.Owner.AddChild("Post", at: new(7, 3, 0)).Add(new MeshView(MeshBuilder.Make(mesh => mesh.Drum(default, 1, 4, Colour.Red))));
+        });
+
+        var part = Assert.Single(view.Pose(new(100)).ToArray());
+        var shown = part.View.Mesh.Bounds.Transformed(part.ToBox);
+        Assert.Equal(100, shown.Size.Y, 0.1f);
+        Assert.Equal(0, shown.Centre.Length(), 0.1f);
+        Assert.True(Drawables.Meshes.Items.IsEmpty);
+    }
+
+    [Fact]
+    public void Every_icon_has_its_file_and_every_letter_of_every_language_its_glyph()
+    {
+        using var game = GameRun.InBareScene();
+        Assert.All(Enum.GetValues<Icon>(), icon => Assert.StartsWith("<svg", Assets.Load<string>(icon.Art.Path)));
+        var letters = Languages.Files.SelectMany(file => Assets.Load<string>(file)!).Distinct();
+        Assert.DoesNotContain(letters, letter => letter != '\n' && !GameFont.Shared.Has(letter));
+    }
+
+    private static GameRun OnCanvas(Action<SceneObject> furnish, Vector2? screen = null) =>
+        GameRun.InBareScene(() => furnish(new SceneObject("Canvas").With(new Canvas())), new() { ScreenSize = screen ?? Canvas.DesignSize });
+
+    private Button AddLogged(SceneObject parent, string name, Place place) => parent.AddButton(name, place, name, clicked: () => clicks.Add(name));
+}
