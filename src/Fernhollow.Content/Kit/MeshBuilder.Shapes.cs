@@ -34,6 +34,7 @@ public sealed partial class MeshBuilder
     /// <summary>An upright cylinder with rounded edges, standing on a point.</summary>
     public MeshBuilder Drum(Vector3 foot, float radius, float height, Paint paint, float rounding = 0.08f, int sides = 0)
     {
+        rounding = MathF.Min(rounding, MathF.Min(radius, height / 2.2f));
         float inner = radius - rounding;
         return Lathe(foot, [new(0, 0), new(inner, 0), new(radius, rounding), new(radius, height - rounding),
             new(radius - rounding * 0.3f, height - rounding * 0.3f), new(inner, height), new(inner * 0.9f, height), new(0, height)], paint, null, sides);
