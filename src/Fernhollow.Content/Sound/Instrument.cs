@@ -24,6 +24,9 @@ public sealed record Instrument(float Attack, float Release, params (float Ratio
     public float[] Play(Func<float, float> pitch, float seconds)
     {
         const float Tick = 1f / Mixer.SampleRate;
+
+        // Fading stops here, since arithmetic on still smaller numbers is very slow.
+        const float Silence = 1e-9f;
         var samples = new float[(int)((seconds + Release) * Mixer.SampleRate)];
         float[] levels = [.. Partials.Select(partial => partial.Level)], fades = [.. Partials.Select(partial => MathF.Exp(-partial.Fade * Tick))];
         double cycles = 0;
@@ -34,7 +37,7 @@ public sealed record Instrument(float Attack, float Release, params (float Ratio
             for (int partial = 0; partial < levels.Length; partial++)
             {
                 double phase = cycles * Partials[partial].Ratio;
-                sum += (levels[partial] *= fades[partial]) * MathF.Sin((float)(phase - Math.Floor(phase)) * MathF.Tau);
+                sum += (levels[partial] = MathF.Max(levels[partial] * fades[partial], Silence)) * MathF.Sin((float)(phase - Math.Floor(phase)) * MathF.Tau);
             }
 
             samples[i] = sum * Scalar.Smooth(0, Attack, time) * Scalar.Smooth(seconds + Release, seconds, time);
