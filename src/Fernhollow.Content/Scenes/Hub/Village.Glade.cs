@@ -1,0 +1,118 @@
+using Fernhollow.Content.Characters;
+using Fernhollow.Content.Props;
+using Fernhollow.Game.Story;
+
+namespace Fernhollow.Content.Scenes.Hub;
+
+// The glade is a gorge that runs north: a lawn, a step, a short gap, a long one, the dummies, and Pemmi.
+public sealed partial class Village
+{
+    private const float GladeX = 70;
+    private const float Lawn = -8.5f;
+    private const float Step = -7.3f;
+    private const float Clearing = -5.6f;
+
+    private void Glade()
+    {
+        var lawn = level.Island(at: new(GladeX, Lawn, -51), size: new(22, 28), squareness: 5).Dressed(trees: 2, bushes: 7, flowers: 34);
+        lawn.Path(lawn.At(0, -4), lawn.At(0.8f, 3), lawn.At(0, 12));
+        level.KeepClear(lawn.At(0, -9), lawn.At(0, 10), 3.5f);
+        Lesson(lawn.At(-3.6f, 6), "lesson_run");
+
+        var step = level.Island(at: new(GladeX, Step, -33), size: new(22, 14), squareness: 6).Dressed(bushes: 4, flowers: 16);
+        step.Path(step.Edge(Compass.South), step.At(-0.6f, 0), step.Edge(Compass.North));
+        Lesson(step.At(3.8f, -4.5f), "lesson_jump");
+
+        var perch = level.Island(at: new(GladeX, Step, -17.5f), size: new(22, 11), squareness: 6).Dressed(bushes: 3, flowers: 12);
+        perch.Path(perch.Edge(Compass.South), perch.Edge(Compass.North));
+        Lesson(perch.At(-3.8f, 2.5f), "lesson_double_jump");
+        Pool(z: -24.5f, length: 5, backTo: step.At(0, -2));
+        Pool(z: -8, length: 10, backTo: perch.At(0, -2.5f));
+        Balloons();
+
+        var clearing = level.Island(at: new(GladeX, Clearing, 12), size: new(24, 32), squareness: 6).Dressed(trees: 2, bushes: 7, flowers: 40);
+        clearing.Path(clearing.Edge(Compass.South), clearing.At(0, -4), clearing.At(-1, 5), clearing.At(-10.5f, 8)).Patch(clearing.At(0, -8), radius: 3.6f);
+        Lesson(clearing.At(4.4f, -9), "lesson_swing");
+        level.Dummy(clearing.At(-1.8f, -7.5f), anchored: true);
+        level.Dummy(clearing.At(1.8f, -6), anchored: true);
+        WaitingPemmi(clearing.At(0.5f, 5));
+        level.Ramp(clearing.At(-10.5f, 8), new(45.2f, Ground, 20));
+
+        GorgeWalls();
+    }
+
+    private void GorgeWalls()
+    {
+        (float X, float Z, float Top, float Length)[] cliffs =
+        [
+            (55, -52, -0.5f, 34), (55.5f, -25, 1, 28), (54.5f, 1, 2.4f, 30), (85, -50, 0.5f, 38), (84.5f, -20, 2.6f, 30), (86, 10, 3.5f, 38),
+        ];
+        foreach (var (x, z, top, length) in cliffs)
+        {
+            level.Island(at: new(x, top, z), size: new(14, length), squareness: 4).Dressed(trees: 4, bushes: 3);
+        }
+
+        level.Island(at: new(GladeX, 1.5f, -68), size: new(30, 12), squareness: 4).Dressed(trees: 4);
+        level.Island(at: new(GladeX - 1, 1.8f, 31), size: new(32, 13), squareness: 4).Dressed(trees: 4, bushes: 3);
+    }
+
+    private void Lesson(Vector3 at, string textKey)
+    {
+        float yaw = at.X < GladeX ? 165 : 195;
+        level.Scenery(at, mesh => mesh.Pair(side => mesh.Box(new(side * 1.5f, 1.1f, -0.2f), new(0.2f, 2.2f, 0.2f), Buildings.Timber)), yaw);
+        level.Nameboard(at.Raised(2.2f), yaw, textKey, 0x2F9F9A, width: 4.6f);
+        level.KeepClear(at, 3);
+    }
+
+    /// <summary>The water under a gap puts the hero back before the jump.</summary>
+    private void Pool(float z, float length, Vector3 backTo) =>
+        level.Return(centre: new(GladeX, SeaLevel - 1.5f, z), size: new(26, 6, length), backTo);
+
+    /// <summary>The raft that the first fall calls into the long gap. Its origin is up among its balloons.</summary>
+    private void Balloons()
+    {
+        var raft = level.Place(Paths.TutorialHelper, new(GladeX, -60, -8));
+        raft.Add(new BoxShape(new(4.4f, 0.5f, 4.4f)) { Centre = new(0, -1.7f, 0) });
+        raft.Add(new MeshView(Cached.Mesh(static mesh =>
+        {
+            for (int log = 0; log < 7; log++)
+            {
+                mesh.Capsule(new((log - 3) * 0.62f, -1.75f, -2), new((log - 3) * 0.62f, -1.75f, 2), 0.33f, Buildings.Timber.Lighter(0.2f + 0.12f * (log % 2)));
+            }
+
+            Colour[] colours = [0xFF5F6D, 0xFFD23C, 0x38C9D8, 0xA77BF3];
+            mesh.Around(4, i => mesh
+                .Rod(new(2, -1.6f, 1.8f), new(2.7f, 1.2f, 2.4f), 0.02f, 0xFFF4E0, sides: 3)
+                .Ball(new(2.75f, 1.9f, 2.45f), new Vector3(0.65f, 0.78f, 0.65f), Paint.Glossy(colours[i])));
+        })));
+    }
+
+    /// <summary>The meeting is Pemmi's own child, so it is gone with the gecko once they travel together.</summary>
+    private void WaitingPemmi(Vector3 at)
+    {
+        level.Scenery(at, mesh => mesh.Drum(default, 0.8f, 0.75f, 0x96592F, 0.1f).Drum(new(0, 0.7f, 0), 0.7f, 0.08f, 0xF3CE94, 0.03f));
+        level.SolidDrum(at, 0.8f, 0.78f, Layers.Props);
+        level.KeepClear(at, 4.5f);
+
+        var pemmi = level.Place(Paths.TutorialPemmi, at.Raised(0.78f), yaw: 195);
+        GeckoModel.Build(pemmi, scale: 1.15f).Add(new ClipPlayer(GeckoClips.Idle) { PlaysWhenShown = true });
+        var meeting = pemmi.AddChild("Meeting");
+        (meeting.Position, meeting.Rotation) = (new(GladeX, Clearing, at.Z - 2.5f), Turn.None);
+        Volume(meeting, centre: Vector3.Up * 5, size: new(30, 14, 2));
+
+        var (hero, between) = (at + new Vector3(-0.8f, 0.45f, -2.6f), at + new Vector3(-0.4f, 0.7f, -1.2f));
+        meeting.Add(new CinematicTrigger
+        {
+            newPlayerPosition = hero,
+            newPlayerAngle = 15,
+            endInvoke = nameof(CinematicManager.GrabPemmi),
+            cinematics =
+            [
+                Cinematic.Line("Pemmi", "glade_1", from: at + new Vector3(1, 1.5f, -2.4f), lookAt: at.Raised(0.85f)),
+                Cinematic.Line("Pemmi", "glade_2", from: between + new Vector3(4.2f, 0.8f, -0.6f), lookAt: between),
+                Cinematic.Line("Pemmi", "glade_3", from: new(20, 14, -6), lookAt: new(0, 2, 40)),
+                Cinematic.Line("Pemmi", "glade_4", from: at + new Vector3(5, 2.5f, -3), lookAt: at + new Vector3(-12, 1.5f, 3)),
+            ],
+        });
+    }
+}

@@ -1,0 +1,120 @@
+using Fernhollow.Content.Props;
+
+namespace Fernhollow.Content.Scenes.Hub;
+
+/// <summary>Fernhollow itself: a green on a tall island, with the four launch isles to the north and the glade below to the east.</summary>
+public sealed partial class Village
+{
+    private const float Ground = 1;
+    private const float SeaLevel = -11;
+
+    private readonly Level level = new(Palette.Meadow, seed: 3) { Floor = -15 };
+    private readonly Island green;
+
+    private Village() => green = level.Island(at: new(0, Ground, 2), size: new(62, 60), squareness: 2.6f).Dressed(trees: 9, bushes: 16, flowers: 90);
+
+    private static Vector3 Square => new(0, Ground, 2);
+
+    /// <summary>Builds the village's land and all that stands on it.</summary>
+    public static void Build()
+    {
+        var village = new Village();
+        village.Green();
+        village.Homes();
+        village.Pond();
+        village.DressingCorner();
+        village.Playground();
+        village.LaunchIsles();
+        village.Glade();
+        village.Sea();
+        village.level.Finish();
+    }
+
+    private void Green()
+    {
+        green.Patch(Square, radius: 6.5f);
+        Paving(Square, radius: 4.6f);
+        Vector3[] lamps = [green.At(-6.5f, 5.5f), green.At(6.5f, 5.5f), green.At(8, -5), green.At(-8, -5)];
+        Array.ForEach(lamps, level.LampPost);
+        level.Bunting(lamps[1].Raised(3.4f), lamps[2].Raised(3.4f));
+        level.Bunting(lamps[3].Raised(3.4f), lamps[0].Raised(3.4f));
+
+        Stall(green.At(-13, 9.5f), yaw: 128);
+        Mailbox(green.At(9.5f, 8.5f), yaw: 215);
+        ClockTower(green.At(21, 14));
+        green.Path(Square, green.At(-6, 4), green.At(-10, 7));
+        level.Sign(green.At(4.6f, 8), yaw: 195, "sign_welcome");
+        level.Birds(green.At(-3, 12));
+    }
+
+    private void Homes()
+    {
+        level.Cottage(green.At(20, -8), yaw: 285, roof: 0xEE5D4E, door: 0x2FB3B0);
+        level.Cottage(green.At(-11, -20), yaw: 22, roof: 0x3F9FE0, door: 0xF2A03A);
+        level.ToadstoolHouse(green.At(5, -22), yaw: 345, cap: 0xF2563F, door: 0x7A62D8);
+        level.ToadstoolHouse(green.At(-22, 13), yaw: 120, cap: 0xFFA530, door: 0xE8506E);
+        green.Path(Square, green.At(9, -4), green.At(16.5f, -7));
+        green.Path(Square, green.At(-3, -9), green.At(-9.6f, -16.5f));
+        green.Path(green.At(-3, -9), green.At(2, -14), green.At(4, -18.5f));
+        level.Fence(0xFFF4E0, green.At(15.5f, -2.6f), green.At(20, -1.5f), green.At(26, -3));
+        level.Barrel(green.At(-6, -21));
+        level.Barrel(green.At(-5.4f, -19.7f));
+
+        green.Path(green.At(2, -14), green.At(10, -15), green.At(15, -17.5f));
+        StoryStone(green.At(17, -19), yaw: 310);
+    }
+
+    private void Pond()
+    {
+        Vector3 water = new(-37, Ground - 0.7f, 14);
+        level.Island(at: water.Raised(-2.6f), size: new(22, 24));
+        var westBank = level.Island(at: new(-50, Ground, 12), size: new(13, 32)).Dressed(trees: 4, bushes: 4, flowers: 16);
+        var northBank = level.Island(at: new(-36, Ground, 26), size: new(34, 11)).Dressed(trees: 4, bushes: 5, flowers: 16);
+        level.Pond(water, size: new(21, 22), depth: 2.6f);
+        level.Fish(water.Raised(-0.7f));
+        level.Bridge(new(-28, Ground, 9), new(-33.5f, Ground, 11), width: 2.4f, rails: false);
+        green.Path(green.At(-6, 0.5f), green.At(-18, 3), green.At(-27.5f, 6.8f));
+        foreach (var (x, z) in new[] { (-3.5f, 3.5f), (-1.5f, 4.6f), (3, 3), (-3.8f, -3.5f) })
+        {
+            LilyPad(water + new Vector3(x, 0.03f, z), blooms: z > 3.2f);
+        }
+
+        level.Vines(westBank, Compass.West, SeaLevel);
+        level.Birds(northBank.At(2, 0));
+    }
+
+    private void DressingCorner()
+    {
+        var terrace = level.Island(at: new(-34, Ground, -9), size: new(36, 33)).Dressed(trees: 5, bushes: 8, flowers: 34);
+        green.Path(green.At(-5, -4), green.At(-15, -9), green.At(-22, -18.5f), green.At(-27.5f, -19.5f));
+        Wardrobe(terrace);
+        Studio(terrace.At(-7, 5.5f), yaw: 95);
+        terrace.Path(green.At(-15, -9), terrace.At(8, 5.5f), terrace.At(-3, 5.2f));
+        level.Vines(terrace, Compass.South, SeaLevel);
+    }
+
+    private void Playground()
+    {
+        var yard = level.Island(at: new(33, Ground, 14), size: new(26, 30), squareness: 4).Dressed(trees: 3, bushes: 6, flowers: 22);
+        green.Path(Square, green.At(14, 3), green.At(27, 5), yard.At(3, 1), yard.At(12.5f, 6));
+        yard.Patch(yard.At(4, -8), radius: 4.4f);
+        level.Dummy(yard.At(2.5f, -9.5f));
+        level.Dummy(yard.At(6, -8));
+        level.Rope(yard.At(-2, 9));
+        level.Ball(green.At(12, -1));
+        level.Sign(yard.At(-0.5f, -3.2f), yaw: 250, "sign_playground");
+        level.Vines(yard, Compass.North, SeaLevel);
+    }
+
+    private void Sea()
+    {
+        level.Sea(middle: new(18, SeaLevel, 4), size: new(192, 192));
+        level.Vines(green, Compass.South, SeaLevel);
+        level.Vines(green, Compass.North, SeaLevel);
+        level.Island(at: new(-88, 4, 62), size: new(26, 20)).Dressed(trees: 5);
+        level.Island(at: new(-52, 9, 128), size: new(34, 24)).Dressed(trees: 6);
+        level.Island(at: new(58, 7, 122), size: new(30, 22)).Dressed(trees: 5);
+        level.Island(at: new(-30, -2, -108), size: new(30, 22)).Dressed(trees: 5);
+        level.Skyline(middle: new(0, SeaLevel, 0));
+    }
+}
