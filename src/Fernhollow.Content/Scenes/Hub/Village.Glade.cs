@@ -33,8 +33,8 @@ public sealed partial class Village
         var clearing = level.Island(at: new(GladeX, Clearing, 12), size: new(24, 32), squareness: 6).Dressed(trees: 2, bushes: 7, flowers: 40);
         clearing.Path(clearing.Edge(Compass.South), clearing.At(0, -4), clearing.At(-1, 5), clearing.At(-10.5f, 8)).Patch(clearing.At(0, -8), radius: 3.6f);
         Lesson(clearing.At(4.4f, -9), "lesson_swing");
-        level.Dummy(clearing.At(-1.8f, -7.5f), anchored: true);
-        level.Dummy(clearing.At(1.8f, -6), anchored: true);
+        level.TutorialDummy(clearing.At(-1.8f, -7.5f));
+        level.TutorialDummy(clearing.At(1.8f, -6));
         WaitingPemmi(clearing.At(0.5f, 5));
         level.Ramp(clearing.At(-10.5f, 8), new(45.2f, Ground, 20));
 

@@ -67,7 +67,7 @@ public sealed partial class Village
         level.Hint(stall.ToWorld(new(0, 0, 3)), "tip_tavik");
         level.Barrel(stall.ToWorld(new(3.1f, 0, 0.2f)));
 
-        var offer = level.Sign(stall.ToWorld(new(-4.4f, 0, 1.4f)), yaw + 10, "sign_offers");
+        var offer = level.Sign(stall.ToWorld(new(-4.4f, 0, 1.4f)), "sign_offers", yaw + 190);
         (offer.active_UI, offer.UI) = (true, Sign.TypeUI.ADS);
     }
 
@@ -110,7 +110,7 @@ public sealed partial class Village
         }, Yaw);
         level.SolidBox(at.Raised(Height / 2), new(5, Height, 5), Turn.Yaw(Yaw));
         level.KeepClear(at, 4.5f);
-        level.Clock(at + Turn.Yaw(Yaw) * new Vector3(0, 8.2f, Half + 0.1f), radius: 1.6f);
+        level.Clock(at + Turn.Yaw(Yaw) * new Vector3(0, 8.2f, Half + 0.1f), Yaw - 180, radius: 1.6f);
     }
 
     /// <summary>A rug before a striped curtain. The wardrobe's camera looks at it from the south-west.</summary>

@@ -1,4 +1,5 @@
 using Fernhollow.Content.Props;
+using Fernhollow.Content.Screens.Hub;
 using Fernhollow.Game.Hub;
 using static Fernhollow.Content.Props.Buildings;
 
@@ -20,19 +21,19 @@ public sealed partial class Village
     private void LaunchIsles()
     {
         var meadow = level.Palette;
-        Isle(1, bearsNeeded: 0, accent: 0x2FB9E8, meadow, CoveTokens);
-        Isle(2, bearsNeeded: 3, accent: 0x8C9BFF, meadow with { Ground = 0xDDEBFA, GroundLight = 0xFFFFFF, Cliff = 0xA9BEE0, CliffDark = 0x7F95C4 }, PeakTokens);
-        Isle(3, bearsNeeded: 8, accent: 0xFF7A45, meadow with { Ground = 0xF3C765, GroundLight = 0xFFE08F, Cliff = 0xE88E55, CliffDark = 0xC0603C }, DuneTokens);
-        Isle(4, bearsNeeded: 14, accent: 0xFFB21E, meadow with { Ground = 0xF2A21E, GroundLight = 0xFFCB45, Cliff = 0xB9722E, CliffDark = 0x7E4524 }, HiveTokens);
+        Isle(1, accent: 0x2FB9E8, meadow, CoveTokens);
+        Isle(2, accent: 0x8C9BFF, meadow with { Ground = 0xDDEBFA, GroundLight = 0xFFFFFF, Cliff = 0xA9BEE0, CliffDark = 0x7F95C4 }, PeakTokens);
+        Isle(3, accent: 0xFF7A45, meadow with { Ground = 0xF3C765, GroundLight = 0xFFE08F, Cliff = 0xE88E55, CliffDark = 0xC0603C }, DuneTokens);
+        Isle(4, accent: 0xFFB21E, meadow with { Ground = 0xF2A21E, GroundLight = 0xFFCB45, Cliff = 0xB9722E, CliffDark = 0x7E4524 }, HiveTokens);
         level.Hint(GateOf(1) - Compass.Direction(HeadingTo(1)) * 4, "tip_launch");
 
-        void Isle(int number, int bearsNeeded, Colour accent, Palette palette, Action<Func<float, float, Vector3>> dress)
+        void Isle(int number, Colour accent, Palette palette, Action<Func<float, float, Vector3>> dress)
         {
             float heading = HeadingTo(number);
             var (info, gate, outward) = (LevelInfo.All[number - 1], GateOf(number), Turn.Yaw(heading));
             green.Path(Square, Square + Compass.Direction(heading * 0.6f) * 14, gate);
             Gateway(gate, heading, info.Scene, accent);
-            Gate(gate, heading, bearsNeeded, LaunchIsle(number));
+            Gate(gate, heading, LevelPanel.BearsNeeded[number - 1], LaunchIsle(number));
             StickerBoard(gate + outward * new Vector3(number <= 2 ? -4.9f : 4.9f, 0, -2.2f), heading + 180, number, accent);
 
             level.Palette = palette;

@@ -43,7 +43,7 @@ public sealed partial class Village
         Mailbox(green.At(9.5f, 8.5f), yaw: 215);
         ClockTower(green.At(21, 14));
         green.Path(Square, green.At(-6, 4), green.At(-10, 7));
-        level.Sign(green.At(4.6f, 8), yaw: 195, "sign_welcome");
+        level.Sign(green.At(4.6f, 8), "sign_welcome", yaw: 15);
         level.Birds(green.At(-3, 12));
     }
 
@@ -71,7 +71,7 @@ public sealed partial class Village
         var westBank = level.Island(at: new(-50, Ground, 12), size: new(13, 32)).Dressed(trees: 4, bushes: 4, flowers: 16);
         var northBank = level.Island(at: new(-36, Ground, 26), size: new(34, 11)).Dressed(trees: 4, bushes: 5, flowers: 16);
         level.Pond(water, size: new(21, 22), depth: 2.6f);
-        level.Fish(water.Raised(-0.7f));
+        level.Fish(water.Raised(-0.7f), radius: 3);
         level.Bridge(new(-28, Ground, 9), new(-33.5f, Ground, 11), width: 2.4f, rails: false);
         green.Path(green.At(-6, 0.5f), green.At(-18, 3), green.At(-27.5f, 6.8f));
         foreach (var (x, z) in new[] { (-3.5f, 3.5f), (-1.5f, 4.6f), (3, 3), (-3.8f, -3.5f) })
@@ -102,7 +102,7 @@ public sealed partial class Village
         level.Dummy(yard.At(6, -8));
         level.Rope(yard.At(-2, 9));
         level.Ball(green.At(12, -1));
-        level.Sign(yard.At(-0.5f, -3.2f), yaw: 250, "sign_playground");
+        level.Sign(yard.At(-0.5f, -3.2f), "sign_playground", yaw: 70);
         level.Vines(yard, Compass.North, SeaLevel);
     }
 
