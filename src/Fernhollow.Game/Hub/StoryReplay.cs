@@ -5,11 +5,13 @@ namespace Fernhollow.Game.Hub;
 /// <summary>The village's doorway back to the opening story.</summary>
 public sealed class StoryReplay : Component
 {
+    public Teleport teleport = null!;
+
     protected override void TriggerEntered(Collider other)
     {
-        if (other.Owner.Tag == Tags.Player)
+        if (other.IsHero)
         {
-            Teleport.Intro();
+            teleport.Intro();
         }
     }
 }

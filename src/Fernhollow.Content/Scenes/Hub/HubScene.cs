@@ -1,3 +1,4 @@
+using Fernhollow.Content.Screens.Hub;
 using Fernhollow.Game.Hub;
 
 namespace Fernhollow.Content.Scenes.Hub;
@@ -9,6 +10,16 @@ public static class HubScene
     {
         GameplayScene.Build(HubManager.VillageStart);
         Village.Build();
+        Art[] pictures = [.. LevelInfo.All.Select(level => Art.Rounded(12, 0x3F8FFF))]; // PENDING: the levels' pictures
+        foreach (var platform in Scene.All<LaunchPlateform>())
+        {
+            (platform.arrImg, platform.img) = (pictures, pictures[platform.ID - 1]);
+        }
+
+        LevelPanel.Build(pictures);
+        PreviewScreen.Build();
+
+        // PENDING: the economy's screens, and ServiceObjects.AddToHub
         new SceneObject("HubManager").Add<HubManager>();
     }
 }

@@ -1,5 +1,3 @@
-using Fernhollow.Game.UI;
-
 namespace Fernhollow.Content.Scenes.Hub;
 
 public static class Nameboards

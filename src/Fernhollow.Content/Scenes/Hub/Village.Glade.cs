@@ -1,6 +1,7 @@
 using Fernhollow.Content.Characters;
 using Fernhollow.Content.Props;
 using Fernhollow.Game.Story;
+using Fernhollow.Game.World;
 
 namespace Fernhollow.Content.Scenes.Hub;
 
@@ -66,12 +67,13 @@ public sealed partial class Village
 
     /// <summary>The water under a gap puts the hero back before the jump.</summary>
     private void Pool(float z, float length, Vector3 backTo) =>
-        level.Return(centre: new(GladeX, SeaLevel - 1.5f, z), size: new(26, 6, length), backTo);
+        level.Volume("Pool", foot: new(GladeX, level.Floor, z), size: new(26, SeaLevel + 1.6f - level.Floor, length + 4))
+            .Add(new Teleport { playerPos = backTo.Raised(0.6f), cameraPos = backTo + new Vector3(0, 2.6f, -6.5f) });
 
     /// <summary>The raft that the first fall calls into the long gap. Its origin is up among its balloons.</summary>
     private void Balloons()
     {
-        var raft = level.Place(Paths.TutorialHelper, new(GladeX, -60, -8));
+        var raft = level.Place(Teleport.TutorialHelper, new(GladeX, -60, -8));
         raft.Add(new BoxShape(new(4.4f, 0.5f, 4.4f)) { Centre = new(0, -1.7f, 0) });
         raft.Add(new MeshView(Cached.Mesh(static mesh =>
         {
@@ -96,9 +98,8 @@ public sealed partial class Village
 
         var pemmi = level.Place(Paths.TutorialPemmi, at.Raised(0.78f), yaw: 195);
         GeckoModel.Build(pemmi, scale: 1.15f).Add(new ClipPlayer(GeckoClips.Idle) { PlaysWhenShown = true });
-        var meeting = pemmi.AddChild("Meeting");
-        (meeting.Position, meeting.Rotation) = (new(GladeX, Clearing, at.Z - 2.5f), Turn.None);
-        Volume(meeting, centre: Vector3.Up * 5, size: new(30, 14, 2));
+        var meeting = level.Volume("Meeting", foot: new(GladeX, Clearing, at.Z - 2.5f), size: new(30, 14, 2));
+        meeting.SetParent(pemmi);
 
         var (hero, between) = (at + new Vector3(-0.8f, 0.45f, -2.6f), at + new Vector3(-0.4f, 0.7f, -1.2f));
         meeting.Add(new CinematicTrigger

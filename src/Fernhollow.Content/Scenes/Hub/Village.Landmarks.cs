@@ -1,7 +1,9 @@
 using Fernhollow.Content.Characters;
 using Fernhollow.Content.Props;
+using Fernhollow.Game.Hub;
 using Fernhollow.Game.Story;
 using Fernhollow.Game.UI;
+using Fernhollow.Game.World;
 using static Fernhollow.Content.Props.Buildings;
 
 namespace Fernhollow.Content.Scenes.Hub;
@@ -62,8 +64,8 @@ public sealed partial class Village
 
         var stall = level.Place("Tavik's Stall", at, yaw);
         Tavik.Build(stall, feet: new(0, 0.4f, -0.3f));
-        Volume(stall, centre: new(0, 1, 2.6f), size: new(5, 2, 2.8f));
-        stall.Add(new Sign { name = "Tavik", text = "tavik_greeting", active_UI = true, UI = Sign.TypeUI.CASH });
+        level.Volume("Counter", stall.ToWorld(new(0, 0, 2.6f)), size: new(5, 2, 2.8f), yaw)
+            .Add(new Sign { name = "Tavik", text = "tavik_greeting", active_UI = true, UI = Sign.TypeUI.CASH });
         level.Hint(stall.ToWorld(new(0, 0, 3)), "tip_tavik");
         level.Barrel(stall.ToWorld(new(3.1f, 0, 0.2f)));
 
@@ -81,9 +83,7 @@ public sealed partial class Village
             mesh.Box(new(0.46f, 1.85f, 0), new(0.05f, 0.8f, 0.07f), Brass, 0).Box(new(0.46f, 2.12f, -0.2f), new(0.05f, 0.28f, 0.4f), 0xF2503F, 0);
         }, yaw);
         level.SolidPost(at, 0.35f, 2);
-        var mailbox = level.Place("Mailbox", at, yaw);
-        Volume(mailbox, centre: Vector3.Up, size: new(1.4f, 2, 1.6f));
-        mailbox.Add(new MailBox());
+        level.Volume("Mailbox", at, size: new(1.4f, 2, 1.6f), yaw).Add(new MailBox());
         level.Hint(at, "tip_mailbox");
     }
 
@@ -145,17 +145,15 @@ public sealed partial class Village
 
         terrace.Patch(WardrobeSpot, radius: 4.6f);
         level.Nameboard(WardrobeSpot + Compass.Direction(125) * Radius + new Vector3(0.5f, 4.5f, 0.6f), yaw: 75, "place_wardrobe", 0xB565E8);
-        var volume = level.Place("Wardrobe", WardrobeSpot);
-        Volume(volume, centre: Vector3.Up, size: new(2.4f, 2, 2.4f));
+        var volume = level.Volume("Wardrobe", WardrobeSpot, size: new(2.4f, 2, 2.4f));
         // PENDING: volume.Add(new CustomizeManager { … })
     }
 
     private void Studio(Vector3 at, float yaw)
     {
         level.Cottage(at, yaw, roof: 0x9B6BE8, door: 0xFFB22E, walls: 0xFFE4EC);
-        var door = level.Place("Studio Door", at + Compass.Direction(yaw) * 3.4f, yaw);
+        var door = level.Volume("Studio Door", at + Compass.Direction(yaw) * 3.4f, size: new(1.6f, 2, 0.8f), yaw);
         level.Nameboard(door.Position.Raised(3.3f), yaw, "place_studio", 0x7A4FD0);
-        Volume(door, centre: Vector3.Up, size: new(1.6f, 2, 0.8f));
         // PENDING: door.Add(new StudioTrigger())
     }
 
@@ -174,7 +172,7 @@ public sealed partial class Village
             mesh.Ball(new(0, 1.3f, 0), new Vector3(1.65f, 1.65f, 0.08f), Paint.Patterned(point =>
                 ((Colour)0xFFF6C8).Blend(0xB07BFF, (point - Vector3.Up * 1.3f).Length() / 1.6f)) with { Glow = 1, Shade = 0 }, sides: 20);
         }, yaw);
-        var stone = level.Place("Story Stone", at, yaw);
+        var stone = level.Volume("Story Stone", at, size: new(2.4f, 2, 0.4f), yaw);
         foreach (float side in (ReadOnlySpan<float>)[-2, 2])
         {
             level.SolidPost(stone.ToWorld(new(side, 0, 0)), 0.5f, 3);
@@ -183,8 +181,7 @@ public sealed partial class Village
         level.KeepClear(at, 3.5f);
         level.Nameboard(at.Raised(4.2f), yaw, "place_story", 0x7A62D8);
         stone.AddChild("Twinkle", new(0, 1.4f, 0)).Add(new ParticleEffect(Effects.Twinkle(0xFFF2B0, radius: 1.5f)));
-        Volume(stone, centre: Vector3.Up, size: new(2.4f, 2, 0.4f));
-        stone.Add(new Game.Hub.StoryReplay());
+        stone.Add(new StoryReplay { teleport = stone.AddChild("Teleport").Add<Teleport>() });
     }
 
     private void LilyPad(Vector3 at, bool blooms) => level.Scenery(at, mesh =>
@@ -192,10 +189,4 @@ public sealed partial class Village
         mesh.Drum(default, 0.75f, 0.05f, 0x58C04A, 0.02f, sides: 12);
         mesh.Around(blooms ? 6 : 0, _ => mesh.Ball(new(0, 0.17f, 0.17f), new Vector3(0.1f, 0.06f, 0.2f), 0xFF9EC6, Turn.Pitch(-35), sides: 6));
     });
-
-    private static void Volume(SceneObject owner, Vector3 centre, Vector3 size)
-    {
-        owner.Layer = Layers.Unseen;
-        owner.Add(new BoxShape(size) { Centre = centre, IsTrigger = true });
-    }
 }

@@ -1,0 +1,31 @@
+using Fernhollow.Content.Scenes.Hub;
+
+namespace Fernhollow.Playtest.Gallery.Shots;
+
+internal static class HubShots
+{
+    [Shot("village")]
+    private static void Green(Studio studio)
+    {
+        studio.InScene(SceneNames.Hub, () => Preferences.SetInt("tutorial", TutorialStage.Done)).Play(3);
+        studio.Save("start");
+        Scene.At(Paths.PlayerUI).Active = false;
+        studio.Save("overview", new(10, 45, -62), new(4, 0, 12));
+        studio.Save("stall", new(-6.5f, 3.2f, 6), new(-13, 2.6f, 11.5f));
+        studio.Save("homes", new(1, 4, 6), new(3, 3, -16));
+        studio.Save("tower", new(8, 3.5f, 0), new(24, 4.5f, 14));
+        studio.Save("pond", new(-22, 4.5f, 3), new(-38, 1, 12));
+        studio.Save("wardrobe", new(-31, 2, -17), new(-23.2f, 1, -10.7f));
+        studio.Save("gates", new(-3, 4, 19), new(-2, 3.5f, 40));
+        studio.Save("isles", new(0, 9, 36), Village.LaunchIsle(1) + new Vector3(14, 0, 6));
+    }
+
+    [Shot("glade")]
+    private static void Glade(Studio studio)
+    {
+        studio.InScene(SceneNames.Hub, () => Preferences.SetInt("tutorial", TutorialStage.InGlade)).Play(3);
+        studio.Save("start");
+        studio.Save("gap", new(70, -4.2f, -23), new(70, -6.5f, -10));
+        studio.Save("end", new(70, -2.6f, -3), new(69, -4.8f, 10));
+    }
+}
