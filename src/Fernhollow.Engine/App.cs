@@ -36,7 +36,9 @@ public static class App
     /// <summary>Asks the host to end the run after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Opens the running application anew, as a tapped notification does: on the next frame it hears that it has the focus.</summary>
+    /// <summary>
+    /// Opens the running application anew, as a tapped notification does: on the next frame it hears that it has the focus.
+    /// </summary>
     public static void Reopen() => Post(static () => LifeCycle.TellAll(static component => component.AppFocused(true)));
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Any thread may call this.</summary>

@@ -37,7 +37,9 @@ public sealed partial class GameRun
     /// <summary>The attribution service's events, or those of one name; a paid impression is named "ad_revenue".</summary>
     public List<ReportedEvent> AttributionEvents(string? name = null) => Journalled(LocalAttribution.FileName, name);
 
-    /// <summary>The records of the game's own log, collected or still queued. It exists after the boot or <see cref="StartServices"/>.</summary>
+    /// <summary>
+    /// The records of the game's own log, collected or still queued. It exists after the boot or <see cref="StartServices"/>.
+    /// </summary>
     public List<LogData> LogRecords() =>
     [
         .. LinesOf(LocalCollector.FileName).SelectMany(line => Json.Read<BatchPayload>(line)!.events),

@@ -1,6 +1,5 @@
 using Fernhollow.Content.Screens.Ads;
 using Fernhollow.Game.Ads;
-using Fernhollow.Game.Analytics;
 using Fernhollow.Game.Boot;
 using Fernhollow.Platform.Ads;
 
@@ -24,7 +23,7 @@ public static partial class BootScene
 
     public static void AddServices()
     {
-        new SceneObject("Analytics").With(new ConfigManager(), new AnalyticsManager());
+        ServiceObjects.AddToBoot();
         InHouseAds();
         AdPanels.Build();
     }

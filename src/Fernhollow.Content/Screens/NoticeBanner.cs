@@ -12,10 +12,6 @@ public static class NoticeBanner
     public const string Dismiss = Card + "/Dismiss";
 
     private const string Root = "Phone Notice";
-
-    /// <summary>Over the game's own panels, and under a full-screen ad.</summary>
-    private const int SortOrder = 400;
-
     private const float Width = 600;
     private const float Height = 112;
     private const float TextLeft = 108;
@@ -25,8 +21,9 @@ public static class NoticeBanner
 
     public static void Connect() => LocalPhone.Notices.Changed += notice =>
     {
-        shown?.Hidden().Destroy();
+        // The old card lingers until the frame ends, and must not be found in place of the new one.
         shown?.Name = "";
+        shown?.Hidden().Destroy();
         shown = null;
         if (notice is not null)
         {
@@ -43,7 +40,7 @@ public static class NoticeBanner
             _ => (Icon.Bear, Tone.Teal, (string?)null, (string?)null),
         };
 
-        var root = new SceneObject(Root).With(new Canvas(SortOrder));
+        var root = new SceneObject(Root).With(new Canvas(ScreenOrder.PhoneNotices));
         root.Persist();
         var card = root.AddPicture("Card", Place.Top(0, 14, Width, Height), Looks.Card with { Radius = 28, Shadow = 18 }).Owner;
         card.Add(new Button(LocalPhone.Notices.Tap));
@@ -55,7 +52,8 @@ public static class NoticeBanner
         var body = card.AddText("Text", Place.Fill(TextLeft, 44, TextRight, 14), text, size: 19, Align.Start);
         (heading.Text, heading.Wraps) = (notice.Title, false);
         (body.Text, body.Colour) = (notice.Text, Looks.SoftInk.Darker(0.12f));
-        card.AddButton("Dismiss", Place.Right(14, 2, 42, 46), tone: Tone.Grey, icon: Icon.Close, clicked: () => LocalPhone.Notices.Dismiss(notice));
+        card.AddButton("Dismiss", Place.Right(14, 2, 42, 46), tone: Tone.Grey, icon: Icon.Close)
+            .Clicked = () => LocalPhone.Notices.Dismiss(notice);
 
         card.LocalPosition = new(0, Height + 30, 0);
         card.TweenLocalPosition(Vector3.Zero, 0.35f).Eased(Ease.OutBack).Unscaled();

@@ -15,6 +15,7 @@ public static class ScreenOrder
     public const int Debug = 16;
     public const int AdPanels = 20;
     public const int PlacedAds = 30;
+    public const int PhoneNotices = 40;
 
     /// <summary>Above even an open list and the phone's notices.</summary>
     public const int FullScreenAds = 1100;

@@ -29,7 +29,9 @@ public static class Files
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
-    /// <summary>Replaces a file in one step and keeps its previous version. A failure is logged and leaves the old file whole.</summary>
+    /// <summary>
+    /// Replaces a file in one step and keeps its previous version. A failure is logged and leaves the old file whole.
+    /// </summary>
     public static bool Write(string name, string text)
     {
         bool saved = Write(name, text, out string error);

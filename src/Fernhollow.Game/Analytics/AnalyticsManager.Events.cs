@@ -76,7 +76,8 @@ public sealed partial class AnalyticsManager
     public void LogAdClick(string placement, string format, string network) =>
         EnqueueLog(EVT_AD_CLICK, new() { placement_id = placement, ad_format = format, ad_network = network });
 
-    public void LogAdHide(string placement, string format) => EnqueueLog(EVT_AD_HIDE, new() { placement_id = placement, ad_format = format });
+    public void LogAdHide(string placement, string format) =>
+        EnqueueLog(EVT_AD_HIDE, new() { placement_id = placement, ad_format = format });
 
     private void LogCurrency(string eventName, string currency, float change, string item, long balance) =>
         EnqueueLog(eventName, new() { currency = currency, item_type = item, amount = change, balance = balance });

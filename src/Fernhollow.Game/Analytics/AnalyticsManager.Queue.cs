@@ -13,6 +13,9 @@ public sealed partial class AnalyticsManager
 
     private readonly List<LogData> _queue = [];
 
+    /// <summary>Within the data folder.</summary>
+    private readonly string _cachePath = CacheFile;
+
     /// <summary>The records that no server has acknowledged yet, oldest first.</summary>
     public IReadOnlyList<LogData> Queued => _queue;
 
@@ -49,14 +52,14 @@ public sealed partial class AnalyticsManager
 
     public void SaveCache()
     {
-        if (!Files.Write(CacheFile, JsonHelper.ToJson(_queue.ToArray()), out string error))
+        if (!Files.Write(_cachePath, JsonHelper.ToJson(_queue.ToArray()), out string error))
         {
             Log.Warning("[Analytics] Save Cache Failed: " + error);
         }
     }
 
     // The file's previous version is no substitute for a damaged one: it may hold records that were acknowledged since.
-    public void LoadCache() => _queue.AddRange(Files.Read(CacheFile, ParseCache, fallBack: false) ?? []);
+    public void LoadCache() => _queue.AddRange(Files.Read(_cachePath, ParseCache, fallBack: false) ?? []);
 
     private static LogData[]? ParseCache(string json) =>
         JsonHelper.FromJson<LogData>(json) is { } records && Array.TrueForAll(records, record => record is not null) ? records : null;

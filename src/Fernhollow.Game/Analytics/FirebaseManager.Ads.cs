@@ -36,9 +36,10 @@ public sealed partial class FirebaseManager
     public void OnAdRevenuePaidEvent(AdUnitConfig config, AdPayment adValue, AdSource responseInfo)
     {
         var (sourceId, sourceName) = responseInfo;
+        string placement = AdManager.Instance?.currentPosition ?? "";
         double revenue = adValue.Micros / AppsFlyerConnector.MicrosPerUnit;
         AppsFlyerConnector.Instance?.TrackAdRevenue(adValue.Micros, adValue.Currency, sourceId, sourceName, config.adType, "GoogleAdMob");
-        AnalyticsManager.Instance?.LogAdImpression(revenue, sourceName, AdManager.Instance?.currentPosition ?? "", config.adType.ToString());
+        AnalyticsManager.Instance?.LogAdImpression(revenue, sourceName, placement, config.adType.ToString());
         VirariPlusManager.Instance?.OnAdRevenuePaid(revenue, sourceName);
     }
 

@@ -39,11 +39,14 @@ public sealed partial class FirebaseManager
         Positive(RC_DOVOVA_AD_NATIVE_THRESHOLD, revenue.defaultDovovaNativeAdThreshold, n => revenue.defaultDovovaNativeAdThreshold = n),
     ];
 
-    private static RemoteSetting Flag(string key, bool now, Action<bool> set) => new(key, now, () => set(Phone.RemoteValues.GetBool(key)));
+    private static RemoteSetting Flag(string key, bool now, Action<bool> set) =>
+        new(key, now, () => set(Phone.RemoteValues.GetBool(key)));
 
-    private static RemoteSetting Whole(string key, int now, Action<int> set) => new(key, now, () => set((int)Phone.RemoteValues.GetLong(key)));
+    private static RemoteSetting Whole(string key, int now, Action<int> set) =>
+        new(key, now, () => set((int)Phone.RemoteValues.GetLong(key)));
 
-    private static RemoteSetting Positive(string key, int now, Action<int> set) => Whole(key, now, value => set(value > 0 ? value : now));
+    private static RemoteSetting Positive(string key, int now, Action<int> set) =>
+        Whole(key, now, value => set(value > 0 ? value : now));
 
     private static RemoteSetting Number(string key, double now, Action<double> set) =>
         new(key, now, () => set(Phone.RemoteValues.GetDouble(key)));

@@ -4,7 +4,9 @@ using Fernhollow.Platform.Analytics;
 
 namespace Fernhollow.Game.Analytics;
 
-/// <summary>The game's one door to the analytics service. Events wait here while the service is not ready or the device is offline.</summary>
+/// <summary>
+/// The game's one door to the analytics service. Events wait here while the service is not ready or the device is offline.
+/// </summary>
 public sealed partial class FirebaseManager : SDKSingleton<FirebaseManager>
 {
     private const string FirstOpenKey = "first_open_date";
@@ -72,7 +74,11 @@ public sealed partial class FirebaseManager : SDKSingleton<FirebaseManager>
     }
 
     private static void PlayGame(string name) =>
-        Phone.Analytics.Record(FAEvents.SelectContent, new Dictionary<string, object> { [FAP.Content] = name, [FAP.ContentType] = "gameplay" });
+        Phone.Analytics.Record(FAEvents.SelectContent, new Dictionary<string, object>
+        {
+            [FAP.Content] = name,
+            [FAP.ContentType] = "gameplay",
+        });
 
     private static void InitializeFirebaseMessaging()
     {

@@ -8,7 +8,9 @@ public sealed record ConfigItem(string? name, string? value);
 
 public sealed record ConfigWrapper(List<ConfigItem?>? items);
 
-/// <summary>Settings that differ by country: the item "country" says which country each position of the other lists stands for.</summary>
+/// <summary>
+/// Settings that differ by country: the item "country" says which country each position of the other lists stands for.
+/// </summary>
 public sealed class GameConfigManager : SDKSingleton<GameConfigManager>
 {
     /// <summary>A sample of what <see cref="ParseConfig"/> reads.</summary>
@@ -64,5 +66,7 @@ public sealed class GameConfigManager : SDKSingleton<GameConfigManager>
     private string? PartAt(string configName, int index) => Parts(configName).ElementAtOrDefault(index);
 
     private string[] Parts(string configName) =>
-        parsedConfig.Find(item => item.name == configName)?.value is { Length: > 0 } list ? list.Split(',', StringSplitOptions.TrimEntries) : [];
+        parsedConfig.Find(item => item.name == configName)?.value is { Length: > 0 } list
+            ? list.Split(',', StringSplitOptions.TrimEntries)
+            : [];
 }

@@ -27,7 +27,8 @@ public static class TimeFormatUtil
         }
 
         string sign = milliseconds < 0 && allowNegativeSign ? "-" : "";
-        return sign + ToHmsFromMilliseconds(WholeMilliseconds(milliseconds), allowNegativeSign: false, includeMilliseconds, millisecondDigits);
+        long whole = WholeMilliseconds(milliseconds);
+        return sign + ToHmsFromMilliseconds(whole, allowNegativeSign: false, includeMilliseconds, millisecondDigits);
     }
 
     public static string Wrap24FromMilliseconds(long milliseconds, bool includeMilliseconds = false) =>

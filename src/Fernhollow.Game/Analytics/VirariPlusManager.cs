@@ -130,7 +130,9 @@ public sealed class VirariPlusManager : SDKSingleton<VirariPlusManager>
         float sum = Preferences.GetFloat(PREF_TROAS_CACHE) + (float)revenue;
         if (sum >= (float)defaultTroasThreshold)
         {
-            string suffix = defaultTroasThreshold == 0.1 ? "010" : Invariant($"{defaultTroasThreshold:0.000}").Replace(".", "").TrimEnd('0');
+            string suffix = defaultTroasThreshold == 0.1
+                ? "010"
+                : Invariant($"{defaultTroasThreshold:0.000}").Replace(".", "").TrimEnd('0');
             string name = "Total_Ads_Revenue_" + suffix;
             LogEventWithVal(name, sum);
             Log.Info(Invariant($"[Virari] tROAS Event Triggered: {name} | Revenue: ${sum}"));

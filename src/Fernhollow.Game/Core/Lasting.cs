@@ -1,6 +1,8 @@
 namespace Fernhollow.Game.Core;
 
-/// <summary>A component that a scene brings and the run then keeps. The first of its type stays; a later one destroys its object.</summary>
+/// <summary>
+/// A component that a scene brings and the run then keeps. The first of its type stays; a later one destroys its object.
+/// </summary>
 [TracksOwnStatics]
 public abstract class Lasting<T> : Component
     where T : Lasting<T>

@@ -20,7 +20,8 @@ public sealed class HubPendingDeepLinkConsumer : Component
         }
     }
 
-    public static bool IsDailyRewardDeepLink(string? link) => link?.StartsWith(DailyRewardLink, StringComparison.OrdinalIgnoreCase) == true;
+    public static bool IsDailyRewardDeepLink(string? link) =>
+        link?.StartsWith(DailyRewardLink, StringComparison.OrdinalIgnoreCase) == true;
 
     protected override void Created() => _instance = this;
 

@@ -17,7 +17,7 @@ public sealed class NotificationClickLoggerPrefs(int maxItems) : INotificationCl
         try
         {
             var entries = Load();
-            entries.Add(new NotificationClickLogEntry(data.Key, data.DeepLink, data.Campaign, data.Platform, data.OpenTimeUtc.ToString("o")));
+            entries.Add(new(data.Key, data.DeepLink, data.Campaign, data.Platform, data.OpenTimeUtc.ToString("o")));
             Preferences.SetString(PrefKey, Json.Write(new NotificationClickLogList([.. entries.TakeLast(_maxItems)])));
             Preferences.Save();
         }

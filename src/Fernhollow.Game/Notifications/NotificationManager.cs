@@ -12,7 +12,8 @@ public sealed class NotificationManager : Lasting<NotificationManager>
     public NotificationData? notificationData;
 
     public void ScheduleNotification(string title, string message, DateTime fireTime, bool repeat, float repeatInterval) =>
-        ScheduleAndroidNotification(new(title, message, fireTime) { SmallIcon = "icon_small", LargeIcon = "icon_large" }, repeat, repeatInterval);
+        ScheduleAndroidNotification(
+            new(title, message, fireTime) { SmallIcon = "icon_small", LargeIcon = "icon_large" }, repeat, repeatInterval);
 
     /// <summary>Schedules every entry of the list, counted from now.</summary>
     public void TestNotifications()
@@ -92,7 +93,8 @@ public sealed class NotificationManager : Lasting<NotificationManager>
         }
 
         int id = Phone.Notifications.Send(message, ChannelId);
-        Log.Info($"Scheduled Android Notification ID={id}, FireTime={message.FireTime}, Repeat={message.RepeatInterval?.ToString() ?? "No"}");
+        string interval = message.RepeatInterval?.ToString() ?? "No";
+        Log.Info($"Scheduled Android Notification ID={id}, FireTime={message.FireTime}, Repeat={interval}");
     }
 
     private static bool HasPostNotificationsPermission() =>

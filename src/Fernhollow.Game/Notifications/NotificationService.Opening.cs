@@ -59,7 +59,8 @@ public sealed partial class NotificationService
 
         if (payload is not null)
         {
-            var data = new NotificationOpenData(payload.key, payload.deeplink, payload.campaign, payload.extraJson, platform, raw, Time.UtcNow);
+            var data = new NotificationOpenData(
+                payload.key, payload.deeplink, payload.campaign, payload.extraJson, platform, raw, Time.UtcNow);
             Note($"Notification opened: {data}");
             _clickLogger?.LogClick(data);
             _deepLinkHandler?.HandleDeepLink(data);

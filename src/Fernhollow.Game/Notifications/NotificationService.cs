@@ -3,7 +3,9 @@ using Fernhollow.Platform.Notifications;
 
 namespace FernhollowTeam.Notifications;
 
-/// <summary>The game's one door to local notifications. Each has a key, and scheduling a key replaces its earlier notification.</summary>
+/// <summary>
+/// The game's one door to local notifications. Each has a key, and scheduling a key replaces its earlier notification.
+/// </summary>
 public sealed partial class NotificationService : Lasting<NotificationService>
 {
     private const int ClicksKept = 50;
@@ -22,7 +24,8 @@ public sealed partial class NotificationService : Lasting<NotificationService>
 
     public void SetDeepLinkHandler(INotificationDeepLinkHandler? handler) => _deepLinkHandler = handler;
 
-    public void SetClickLogger(INotificationClickLogger? logger) => _clickLogger = logger ?? new NotificationClickLoggerPrefs(ClicksKept);
+    public void SetClickLogger(INotificationClickLogger? logger) =>
+        _clickLogger = logger ?? new NotificationClickLoggerPrefs(ClicksKept);
 
     /// <summary>Once, at a time that is the device's local time unless it is marked as UTC.</summary>
     public void ScheduleAt(

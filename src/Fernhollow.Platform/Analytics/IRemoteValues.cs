@@ -5,7 +5,9 @@ public interface IRemoteValues
 {
     void SetDefaults(IReadOnlyDictionary<string, object> defaults, Action done);
 
-    /// <summary>Asks for new values, unless those at hand are younger than <paramref name="maxAge"/>. Tells whether that worked.</summary>
+    /// <summary>
+    /// Asks for new values, unless those at hand are younger than <paramref name="maxAge"/>. Tells whether that worked.
+    /// </summary>
     void Fetch(TimeSpan maxAge, Action<bool> done);
 
     void Activate(Action done);

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Fernhollow.Platform.Analytics;
 
-/// <summary>The log server's place on this computer: it checks each batch's game id and signature, and keeps it as a line of a file.</summary>
+/// <summary>
+/// The log server's place on this computer: it checks each batch's game id and signature, and keeps it as a line of a file.
+/// </summary>
 public sealed class LocalCollector
 {
     public const string FileName = "analytics_batches.jsonl";

@@ -17,7 +17,8 @@ public sealed class LocalEventService : IEventService
 
     public void Record(string name, IReadOnlyDictionary<string, object>? parameters = null) => Collect(Journal.Event, name, parameters);
 
-    public void SetUserProperty(string name, string value) => Collect(UserProperty, name, new Dictionary<string, object> { ["value"] = value });
+    public void SetUserProperty(string name, string value) =>
+        Collect(UserProperty, name, new Dictionary<string, object> { ["value"] = value });
 
     private void Collect(string kind, string name, IReadOnlyDictionary<string, object>? values)
     {

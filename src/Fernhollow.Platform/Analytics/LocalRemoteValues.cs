@@ -5,7 +5,9 @@ using Fernhollow.Platform.Device;
 
 namespace Fernhollow.Platform.Analytics;
 
-/// <summary>Serves the object "remoteConfig" of the settings file. A value that is not of the kind asked for reads as the default.</summary>
+/// <summary>
+/// Serves the object "remoteConfig" of the settings file. A value that is not of the kind asked for reads as the default.
+/// </summary>
 public sealed class LocalRemoteValues(IDevice device) : IRemoteValues
 {
     private Dictionary<string, string> defaults = [];
@@ -49,7 +51,8 @@ public sealed class LocalRemoteValues(IDevice device) : IRemoteValues
 
     public string GetText(string key) => active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key, "");
 
-    private static string TextOf(JsonNode node) => node.GetValueKind() == JsonValueKind.String ? node.GetValue<string>() : node.ToJsonString();
+    private static string TextOf(JsonNode node) =>
+        node.GetValueKind() == JsonValueKind.String ? node.GetValue<string>() : node.ToJsonString();
 
     private T Get<T>(string key, Func<T, bool>? accept = null)
         where T : struct, IParsable<T>

@@ -33,10 +33,11 @@ public sealed class LocalNotificationTray : INotificationTray
     /// <summary>Makes <see cref="Register"/> throw, as a phone's service may.</summary>
     public bool RefusesChannels { get; set; }
 
-    private bool IsPermitted => device.ApiLevel < INotificationTray.FirstApiLevelThatAsks || device.HasPermission(INotificationTray.Permission);
+    private bool IsPermitted =>
+        device.ApiLevel < INotificationTray.FirstApiLevelThatAsks || device.HasPermission(INotificationTray.Permission);
 
     public void Register(TrayChannel channel) =>
-        channels[channel.Id] = RefusesChannels ? throw new InvalidOperationException($"The channel \"{channel.Id}\" was refused.") : channel;
+        channels[channel.Id] = RefusesChannels ? throw new InvalidOperationException("The channel was refused.") : channel;
 
     public int Send(TrayMessage message, string channelId, int? id = null)
     {

@@ -8,7 +8,8 @@ public sealed class LocalStoreReview(NoticeBoard notices) : IStoreReview
     public Responder Requests { get; } = new();
     public Responder Launches { get; } = new();
 
-    public void Request(Action<ReviewStep> done) => Requests.Answer(works => done(new(works ? ReviewError.None : ReviewError.RequestFailed)));
+    public void Request(Action<ReviewStep> done) =>
+        Requests.Answer(works => done(new(works ? ReviewError.None : ReviewError.RequestFailed)));
 
     public void Launch(ReviewStep request, Action<ReviewStep> done) => Launches.Answer(works =>
     {

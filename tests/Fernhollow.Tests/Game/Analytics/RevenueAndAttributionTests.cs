@@ -130,7 +130,8 @@ public sealed class RevenueAndAttributionTests
         Assert.Equal("none", config.GetStringAtIndex("Country", 0, "none"));
     }
 
-    private static void Pay(params double[] impressions) => Array.ForEach(impressions, revenue => Revenue.OnAdRevenuePaid(revenue, "net"));
+    private static void Pay(params double[] impressions) =>
+        Array.ForEach(impressions, revenue => Revenue.OnAdRevenuePaid(revenue, "net"));
 
     /// <summary>The events whose names begin so, each with its value, which has to be a number.</summary>
     private static IEnumerable<string> Valued(GameRun game, string prefix) => game.AnalyticsEvents()

@@ -177,7 +177,8 @@ public sealed class UploadTests
     private static GameRun Start(Dictionary<string, string>? files = null) =>
         GameRun.InBareScene(ServiceObjects.AddToBoot, new() { Files = files ?? [] });
 
-    private static string[] Screens(int first, int limit) => [.. Enumerable.Range(first, limit - first).Select(number => $"màn \"{number}\"")];
+    private static string[] Screens(int first, int limit) =>
+        [.. Enumerable.Range(first, limit - first).Select(number => $"màn \"{number}\"")];
 
     private static void Visit(int first, int limit) => Array.ForEach(Screens(first, limit), Manager.LogScreenVisit);
 

@@ -14,6 +14,9 @@ public sealed class ReminderTests
 
     private static List<NotificationClickLogEntry> Clicks => new NotificationClickLoggerPrefs(50).Load();
 
+    private static SceneDefinition Hub =>
+        new(SceneNames.Hub, () => ServiceObjects.AddToHub(new SceneObject("Daily Reward", new("Hub UI")) { Active = false }));
+
     [Fact]
     public void Each_mornings_reminder_opens_the_popup_once_when_clicked()
     {
@@ -54,6 +57,23 @@ public sealed class ReminderTests
         Assert.True(game.IsShown(Popup));
         Assert.False(game.IsShown(NoticeBanner.Card));
         Assert.Equal(new DateTime(2025, 3, 7, 9, 0, 0), Assert.Single(LocalPhone.Notifications.Scheduled).Message.FireTime);
+    }
+
+    [Fact]
+    public void After_the_real_boot_a_missed_reminder_waits_under_the_app_start_ad_and_then_opens_the_popup()
+    {
+        using var game = new GameRun(new() { Scenes = [Hub] });
+        game.PlayUntilScene(SceneNames.Hub);
+        game.Restart(whileClosed: () => game.Clock.Advance(TimeSpan.FromDays(1)));
+        game.PlayUntil(() => Time.Holds > 0);
+        game.Play(20);
+        Assert.False(game.CanTap(NoticeBanner.Card));
+
+        game.PressKey(Key.Escape);
+        game.PlayUntilScene(SceneNames.Hub);
+        ClickBanner(game);
+
+        Assert.True(game.IsShown(Popup));
     }
 
     [Fact]
@@ -165,16 +185,8 @@ public sealed class ReminderTests
         Assert.Single(game.Log, entry => entry.Message.Contains(logLine));
     }
 
-    private static GameRun Start(GameRunOptions? options = null)
-    {
-        var hub = new SceneDefinition(SceneNames.Hub, () =>
-        {
-            var popup = new SceneObject("Hub UI").AddChild("Daily Reward");
-            popup.Active = false;
-            ServiceObjects.AddToHub(popup);
-        });
-        return GameRun.InBareScene(ServiceObjects.AddToBoot, (options ?? new()) with { Scenes = [hub] });
-    }
+    private static GameRun Start(GameRunOptions? options = null) =>
+        GameRun.InBareScene(ServiceObjects.AddToBoot, (options ?? new()) with { Scenes = [Hub] });
 
     private static void OpenHub(GameRun game)
     {
