@@ -1,3 +1,5 @@
+using Fernhollow.Game.World;
+
 namespace Fernhollow.Content.Kit;
 
 public sealed partial class Level
@@ -32,6 +34,35 @@ public sealed partial class Level
     /// <param name="current">Units a second along its own length.</param>
     public void Pond(Vector3 middle, Vector2 size, float depth, float yaw = 0, float current = 0) =>
         waters.Add(new Water(this, middle, size, depth, yaw, current, endless: false));
+
+    /// <summary>A sheet of water that pours over a lip towards a yaw and foams where it lands. It is only for show.</summary>
+    public void Waterfall(Vector3 lip, float yaw, float width, float drop)
+    {
+        const float Brook = 3, Throw = 1.3f;
+        var palette = Palette;
+        var water = Paint.Patterned(point => palette.Shallows.Blend(Colour.White, 0.15f + 0.5f * MathF.Pow(-point.Y / drop, 3))) with { Shade = 0 };
+        var sheet = MeshBuilder.Make(mesh => mesh.Grid(4, 8, (column, row) =>
+        {
+            float fallen = Scalar.Clamp01((6f - row) / 6), across = column / 2f - 1;
+            float bulge = row < 7 ? 0.35f + 0.2f * (1 - across * across) : row == 7 ? -0.3f : -Brook;
+            return new(-across * width / 2 * (row == 8 ? 0.5f : 1), 0.08f - drop * fallen * fallen, bulge + Throw * fallen);
+        }, water));
+        Vertex[] open = [.. sheet.Vertices.Select(vertex => vertex with { Shore = byte.MaxValue })];
+        var fall = Place("Waterfall", lip, yaw).With(
+            new MeshView(new(open, sheet.Indices), new() { Shading = Shading.Water }) { CastsShadow = false, DrawDistance = Atmosphere.Current.FogEnd },
+            new River { speed = -7 });
+        fall.AddChild("Foam", new(0, -drop, Throw + 0.4f)).Add(new ParticleEffect(new()
+        {
+            Rate = 7 * width,
+            Life = (0.5f, 0.9f),
+            Size = (0.7f, 1.3f),
+            EndSize = 0.4f,
+            Area = new(width / 2, 0.1f, 0.4f),
+            Velocity = new(0, 1.4f, 0.6f),
+            Scatter = new(0.7f),
+        }));
+        KeepClear(lip, lip - Compass.Direction(yaw) * Brook, width / 2);
+    }
 
     /// <summary>Puffy clouds and hazy hills all round, far beyond where the hero can go.</summary>
     public void Skyline(Vector3 middle, float distance = 380, int clouds = 34, int hills = 22)

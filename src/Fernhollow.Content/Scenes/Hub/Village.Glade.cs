@@ -15,10 +15,9 @@ public sealed partial class Village
 
     private void Glade()
     {
-        var lawn = level.Island(at: new(GladeX, Lawn, -51), size: new(22, 28), squareness: 5).Dressed(trees: 2, bushes: 7, flowers: 34);
-        lawn.Path(lawn.At(0, -4), lawn.At(0.8f, 3), lawn.At(0, 12));
-        level.KeepClear(lawn.At(0, -9), lawn.At(0, 10), 3.5f);
-        Lesson(lawn.At(-3.6f, 6), "lesson_run");
+        var lawn = level.Island(at: new(GladeX, Lawn, -51), size: new(22, 28), squareness: 5).Dressed(bushes: 7, flowers: 60);
+        lawn.Path(Lane, lawn.At(0, -9), lawn.At(-0.4f, -2), lawn.At(0.8f, 4), lawn.At(0, 12));
+        Lesson(lawn.At(-4.2f, 5), "lesson_run");
 
         var step = level.Island(at: new(GladeX, Step, -33), size: new(22, 14), squareness: 6).Dressed(bushes: 4, flowers: 16);
         step.Path(step.Edge(Compass.South), step.At(-0.6f, 0), step.Edge(Compass.North));
@@ -50,19 +49,40 @@ public sealed partial class Village
         ];
         foreach (var (x, z, top, length) in cliffs)
         {
-            level.Island(at: new(x, top, z), size: new(14, length), squareness: 4).Dressed(trees: 4, bushes: 3);
+            var cliff = level.Island(at: new(x, top, z), size: new(14, length), squareness: 4).Dressed(trees: 4, bushes: 3);
+            float inwards = x < GladeX ? Compass.East : Compass.West;
+            for (int shelf = -1; shelf <= 1; shelf++)
+            {
+                Toadstools(cliff.Edge(inwards + 42 * shelf).Raised(-3.4f - 1.2f * (shelf + 1) % 2.2f), shelf == 0 ? 0xFFB23C : 0xFF7A59);
+            }
         }
 
+        level.Waterfall(lip: new(77.9f, 2.6f, -24.5f), Compass.West, width: 3, drop: 2.6f - SeaLevel);
+        level.Bunting(new(62, -2, -42), new(78, -2, -42));
+        level.Bunting(new(61.5f, 0.6f, 3), new(79, 0.6f, 3));
+
         level.Island(at: new(GladeX, 1.5f, -68), size: new(30, 12), squareness: 4).Dressed(trees: 4);
-        level.Island(at: new(GladeX - 1, 1.8f, 31), size: new(32, 13), squareness: 4).Dressed(trees: 4, bushes: 3);
+        var end = level.Island(at: new(GladeX - 1, 1.8f, 31), size: new(32, 13), squareness: 4).Dressed(trees: 4, bushes: 3);
+        level.Waterfall(end.Edge(Compass.South) + Vector3.Right * 3, Compass.South, width: 3.5f, drop: end.Top.Y - Clearing);
+        level.IslandUnder(new(GladeX, Clearing, 20))!.Patch(new(GladeX + 2, Clearing, 22.6f), radius: 2.8f, level.Palette.Shallows);
     }
+
+    /// <summary>Shelves of fungus that grow out of a cliff.</summary>
+    private void Toadstools(Vector3 at, Colour cap) => level.Scenery(at, mesh =>
+    {
+        foreach (var (y, z, size) in new[] { (0f, 0f, 1.3f), (-0.7f, 1.1f, 0.95f), (0.6f, -0.9f, 0.8f) })
+        {
+            mesh.Dome(new(0, y, z), new(size, 0.4f * size, size), Paint.Glowing(cap, 0.25f), sides: 12);
+            mesh.Dome(new(0, y, z), new(size * 0.97f, 0.2f * size, size * 0.97f), Paint.Glowing(0xFFF1DC, 0.4f), Turn.Roll(180), sides: 12);
+        }
+    });
 
     private void Lesson(Vector3 at, string textKey)
     {
         float yaw = at.X < GladeX ? 165 : 195;
         level.Scenery(at, mesh => mesh.Pair(side => mesh.Box(new(side * 1.5f, 1.1f, -0.2f), new(0.2f, 2.2f, 0.2f), Buildings.Timber)), yaw);
         level.Nameboard(at.Raised(2.2f), yaw, textKey, 0x2F9F9A, width: 4.6f);
-        level.KeepClear(at, 3);
+        level.KeepClear(at, 2);
     }
 
     /// <summary>The water under a gap puts the hero back before the jump.</summary>

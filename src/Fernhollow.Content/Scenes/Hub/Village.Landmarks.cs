@@ -21,16 +21,30 @@ public sealed partial class Village
         {
             float reach = radius * (0.57f + 0.29f * ring);
             mesh.Around(12 + 6 * ring, i => mesh.Box(
-                new(0, 0, reach), new(1.12f, 0.12f, 1.16f), ((Colour)0xF2C9A0).Blend(0xE0D6DC, 0.5f + 0.6f * Noise.At(i * 1.7f, reach)), 0.05f));
+                new(0, 0, reach), new(0.8f, 0.14f, 0.82f), ((Colour)0xEBA877).Blend(0xC9C2D6, 0.5f + 0.6f * Noise.At(i * 1.7f, reach)), 0.05f));
         }
 
         for (int leaf = 0; leaf < 6; leaf++)
         {
-            float length = 0.62f - 0.085f * leaf, z = leaf * 0.42f - 1.05f;
+            float length = 0.45f - 0.06f * leaf, z = leaf * 0.3f - 0.8f;
             mesh.Pair(side => mesh.Dome(
-                new(side * length * 0.85f, 0.06f, z + length * 0.4f), new(0.17f, 0.015f, length), Paint.Flat(0x5FBE4A), Turn.Yaw(side * 62), sides: 10));
+                new(side * length * 0.85f, 0.06f, z + length * 0.4f), new(0.12f, 0.015f, length), Paint.Flat(0x5FBE4A), Turn.Yaw(side * 62), sides: 10));
         }
     });
+
+    private void FlowerBed(Vector3 at)
+    {
+        level.Scenery(at, mesh => mesh
+            .Dome(default, new(1.15f, 0.3f, 1.15f), 0x3DA83E)
+            .Around(11, i => mesh.Dome(new(0, 0, 1.2f), new(0.34f, 0.22f, 0.22f), Stone.Lighter(0.2f + 0.2f * (i % 2)), sides: 7)));
+        for (int i = 0; i < 9; i++)
+        {
+            float reach = 0.3f * MathF.Sqrt(i);
+            level.Plant(level.Dice.Pick(level.Palette.Flowers), (at + Compass.Direction(137.5f * i) * reach).Raised(0.25f - 0.15f * reach), scale: 1.25f);
+        }
+
+        level.KeepClear(at, 1.5f);
+    }
 
     private void Stall(Vector3 at, float yaw)
     {
@@ -38,7 +52,7 @@ public sealed partial class Village
         level.Scenery(at, mesh =>
         {
             mesh.Box(new(0, 0.45f, 0.9f), new(4.4f, 0.9f, 0.9f), Timber.Lighter(0.2f), 0.1f).Box(new(0, 0.94f, 0.9f), new(4.8f, 0.16f, 1.2f), Timber.Lighter(0.45f));
-            mesh.Box(new(0, 0.2f, -0.4f), new(4.4f, 0.4f, 1.8f), Timber).Box(new(0, 1.8f, -1.35f), new(4.5f, 3.6f, 0.16f), 0xFFE2B0);
+            mesh.Box(new(0, 0.2f, -0.4f), new(4.4f, 0.4f, 1.8f), Timber).Box(new(0, 1.8f, -1.35f), new(4.5f, 3.6f, 0.16f), Paint.Glowing(0xFFD98F, 0.45f));
             mesh.Pair(side => mesh.Pair(end => mesh.Rod(new(side * 2.25f, 0, end * 1.35f), new(side * 2.25f, 3.75f - 0.3f * end, end * 1.35f), 0.11f, Timber, sides: 7)));
             for (int stripe = 0; stripe < Stripes; stripe++)
             {

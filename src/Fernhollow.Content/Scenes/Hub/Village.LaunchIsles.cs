@@ -31,7 +31,8 @@ public sealed partial class Village
         {
             float heading = HeadingTo(number);
             var (info, gate, outward) = (LevelInfo.All[number - 1], GateOf(number), Turn.Yaw(heading));
-            green.Path(Square, Square + Compass.Direction(heading * 0.6f) * 14, gate);
+            green.Path(Lane, Crossroads, gate - Compass.Direction(heading) * 6, gate);
+            level.KeepClear(Square, gate, 3);
             Gateway(gate, heading, info.Scene, accent);
             Gate(gate, heading, LevelPanel.BearsNeeded[number - 1], LaunchIsle(number));
             StickerBoard(gate + outward * new Vector3(number <= 2 ? -4.9f : 4.9f, 0, -2.2f), heading + 180, number, accent);

@@ -7,6 +7,7 @@ public sealed partial class Village
 {
     private const float Ground = 1;
     private const float SeaLevel = -11;
+    private const float Lane = 2;
 
     private readonly Level level = new(Palette.Meadow, seed: 3) { Floor = -15 };
     private readonly Island green;
@@ -14,6 +15,8 @@ public sealed partial class Village
     private Village() => green = level.Island(at: new(0, Ground, 2), size: new(62, 60), squareness: 2.6f).Dressed(trees: 9, bushes: 16, flowers: 90);
 
     private static Vector3 Square => new(0, Ground, 2);
+
+    private static Vector3 Crossroads => new(0, Ground, 15);
 
     /// <summary>Builds the village's land and all that stands on it.</summary>
     public static void Build()
@@ -32,19 +35,29 @@ public sealed partial class Village
 
     private void Green()
     {
-        green.Patch(Square, radius: 6.5f);
-        Paving(Square, radius: 4.6f);
-        Vector3[] lamps = [green.At(-6.5f, 5.5f), green.At(6.5f, 5.5f), green.At(8, -5), green.At(-8, -5)];
-        Array.ForEach(lamps, level.LampPost);
-        level.Bunting(lamps[1].Raised(3.4f), lamps[2].Raised(3.4f));
-        level.Bunting(lamps[3].Raised(3.4f), lamps[0].Raised(3.4f));
+        green.Patch(Square, radius: 3.3f).Path(Square, Crossroads);
+        Paving(Square, radius: 3.2f);
+        Vector3[] lamps = [green.At(-11.5f, 1), green.At(11.5f, 5.2f), green.At(7, -9), green.At(-7, -9)];
+        for (int i = 0; i < lamps.Length; i++)
+        {
+            level.LampPost(lamps[i]);
+            if (i > 0)
+            {
+                level.Bunting(lamps[i].Raised(3.4f), lamps[(i + 1) % lamps.Length].Raised(3.4f));
+            }
+        }
 
-        Stall(green.At(-13, 9.5f), yaw: 128);
-        Mailbox(green.At(9.5f, 8.5f), yaw: 215);
+        FlowerBed(green.At(-4.4f, -3.4f));
+        FlowerBed(green.At(4.6f, -3.2f));
+        FlowerBed(green.At(-3.6f, 5.6f));
+        FlowerBed(green.At(3.6f, 5.6f));
+
+        Stall(green.At(-14, 9), yaw: 128);
+        Mailbox(green.At(10.5f, 9.5f), yaw: 215);
         ClockTower(green.At(21, 14));
-        green.Path(Square, green.At(-6, 4), green.At(-10, 7));
-        level.Sign(green.At(4.6f, 8), "sign_welcome", yaw: 15);
-        level.Birds(green.At(-3, 12));
+        green.Path(Lane, Square, green.At(-6, 2), green.At(-11.5f, 7));
+        level.Sign(green.At(6.4f, 4.2f), "sign_welcome", yaw: 35);
+        level.Birds(green.At(-4.5f, 11));
     }
 
     private void Homes()
@@ -53,14 +66,14 @@ public sealed partial class Village
         level.Cottage(green.At(-11, -20), yaw: 22, roof: 0x3F9FE0, door: 0xF2A03A);
         level.ToadstoolHouse(green.At(5, -22), yaw: 345, cap: 0xF2563F, door: 0x7A62D8);
         level.ToadstoolHouse(green.At(-22, 13), yaw: 120, cap: 0xFFA530, door: 0xE8506E);
-        green.Path(Square, green.At(9, -4), green.At(16.5f, -7));
-        green.Path(Square, green.At(-3, -9), green.At(-9.6f, -16.5f));
-        green.Path(green.At(-3, -9), green.At(2, -14), green.At(4, -18.5f));
+        green.Path(Lane, green.At(9, 1), green.At(13, -4), green.At(16.5f, -7));
+        green.Path(Lane, Square, green.At(0, -7), green.At(-3, -11), green.At(-9.6f, -16.5f));
+        green.Path(Lane, green.At(0, -7), green.At(2, -14), green.At(4, -18.5f));
         level.Fence(0xFFF4E0, green.At(15.5f, -2.6f), green.At(20, -1.5f), green.At(26, -3));
         level.Barrel(green.At(-6, -21));
         level.Barrel(green.At(-5.4f, -19.7f));
 
-        green.Path(green.At(2, -14), green.At(10, -15), green.At(15, -17.5f));
+        green.Path(Lane, green.At(2, -14), green.At(10, -15), green.At(15, -17.5f));
         StoryStone(green.At(17, -19), yaw: 310);
     }
 
@@ -72,8 +85,9 @@ public sealed partial class Village
         var northBank = level.Island(at: new(-36, Ground, 26), size: new(34, 11)).Dressed(trees: 4, bushes: 5, flowers: 16);
         level.Pond(water, size: new(21, 22), depth: 2.6f);
         level.Fish(water.Raised(-0.7f), radius: 3);
+        level.KeepClear(new(-22, Ground, 6), water.WithY(Ground), 4);
         level.Bridge(new(-28, Ground, 9), new(-33.5f, Ground, 11), width: 2.4f, rails: false);
-        green.Path(green.At(-6, 0.5f), green.At(-18, 3), green.At(-27.5f, 6.8f));
+        green.Path(Lane, green.At(-6, 2), green.At(-12, 3), green.At(-19, 3), green.At(-27.5f, 6.8f));
         foreach (var (x, z) in new[] { (-3.5f, 3.5f), (-1.5f, 4.6f), (3, 3), (-3.8f, -3.5f) })
         {
             LilyPad(water + new Vector3(x, 0.03f, z), blooms: z > 3.2f);
@@ -86,22 +100,22 @@ public sealed partial class Village
     private void DressingCorner()
     {
         var terrace = level.Island(at: new(-34, Ground, -9), size: new(36, 33)).Dressed(trees: 5, bushes: 8, flowers: 34);
-        green.Path(green.At(-5, -4), green.At(-15, -9), green.At(-22, -18.5f), green.At(-27.5f, -19.5f));
+        green.Path(Lane, green.At(-6, 2), green.At(-9.5f, -4), green.At(-15, -9), green.At(-22, -18.5f), green.At(-27.5f, -19.5f));
         Wardrobe(terrace);
         Studio(terrace.At(-7, 5.5f), yaw: 95);
-        terrace.Path(green.At(-15, -9), terrace.At(8, 5.5f), terrace.At(-3, 5.2f));
+        terrace.Path(Lane, green.At(-15, -9), terrace.At(8, 5.5f), terrace.At(-3, 5.2f));
         level.Vines(terrace, Compass.South, SeaLevel);
     }
 
     private void Playground()
     {
         var yard = level.Island(at: new(33, Ground, 14), size: new(26, 30), squareness: 4).Dressed(trees: 3, bushes: 6, flowers: 22);
-        green.Path(Square, green.At(14, 3), green.At(27, 5), yard.At(3, 1), yard.At(12.5f, 6));
+        green.Path(Lane, Square, green.At(9, 1), green.At(16, 3), green.At(27, 5), yard.At(3, 1), yard.At(12.5f, 6));
         yard.Patch(yard.At(4, -8), radius: 4.4f);
         level.Dummy(yard.At(2.5f, -9.5f));
         level.Dummy(yard.At(6, -8));
         level.Rope(yard.At(-2, 9));
-        level.Ball(green.At(12, -1));
+        level.Ball(green.At(8.5f, -3));
         level.Sign(yard.At(-0.5f, -3.2f), "sign_playground", yaw: 70);
         level.Vines(yard, Compass.North, SeaLevel);
     }
