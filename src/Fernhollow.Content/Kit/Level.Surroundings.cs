@@ -40,10 +40,11 @@ public sealed partial class Level
     {
         const float Brook = 3, Throw = 1.3f;
         var palette = Palette;
-        var water = Paint.Patterned(point => palette.Shallows.Blend(Colour.White, 0.15f + 0.5f * MathF.Pow(-point.Y / drop, 3))) with { Shade = 0 };
-        var sheet = MeshBuilder.Make(mesh => mesh.Grid(4, 8, (column, row) =>
+        var water = Paint.Patterned(point => palette.Shallows.Blend(palette.Deeps, 0.3f)
+            .Blend(Colour.White, 0.22f + 0.42f * Noise.At(point.X * 3.1f, point.Y * 0.15f) + 0.6f * MathF.Pow(-point.Y / drop, 3))) with { Shade = 0 };
+        var sheet = MeshBuilder.Make(mesh => mesh.Grid(12, 8, (column, row) =>
         {
-            float fallen = Scalar.Clamp01((6f - row) / 6), across = column / 2f - 1;
+            float fallen = Scalar.Clamp01((6f - row) / 6), across = column / 6f - 1;
             float bulge = row < 7 ? 0.35f + 0.2f * (1 - across * across) : row == 7 ? -0.3f : -Brook;
             return new(-across * width / 2 * (row == 8 ? 0.5f : 1), 0.08f - drop * fallen * fallen, bulge + Throw * fallen);
         }, water));
