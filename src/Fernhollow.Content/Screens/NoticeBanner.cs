@@ -12,7 +12,10 @@ public static class NoticeBanner
     public const string Dismiss = Card + "/Dismiss";
 
     private const string Root = "Phone Notice";
-    private const float Width = 600;
+    /// <summary>To the right of the middle, where it fits between the shield and the coins.</summary>
+    private const float Shift = 80;
+
+    private const float Width = 540;
     private const float Height = 112;
     private const float TextLeft = 108;
     private const float TextRight = 64;
@@ -36,13 +39,13 @@ public static class NoticeBanner
         var (icon, tone, title, text) = notice.Kind switch
         {
             NoticeKind.StoreReview => (Icon.Star, Tone.Purple, "notice_review_title", "notice_review_text"),
-            NoticeKind.WifiSettings => (Icon.Wifi, Tone.Blue, "notice_wifi_title", "notice_wifi_text"),
+            NoticeKind.WifiSettings => (Icon.Wifi, Tone.Gold, "notice_wifi_title", "notice_wifi_text"),
             _ => (Icon.Bear, Tone.Teal, (string?)null, (string?)null),
         };
 
         var root = new SceneObject(Root).With(new Canvas(ScreenOrder.PhoneNotices));
         root.Persist();
-        var card = root.AddPicture("Card", Place.Top(0, 14, Width, Height), Looks.Card with { Radius = 28, Shadow = 18 }).Owner;
+        var card = root.AddPicture("Card", Place.Top(Shift, 14, Width, Height), Looks.Card with { Radius = 28, Shadow = 18 }).Owner;
         card.Add(new Button(LocalPhone.Notices.Tap));
 
         var tile = card.AddPicture("Tile", Place.Left(16, 2, 78, 78), Looks.Button(tone, radius: 22)).Owner;
@@ -52,7 +55,7 @@ public static class NoticeBanner
         var body = card.AddText("Text", Place.Fill(TextLeft, 44, TextRight, 14), text, size: 19, Align.Start);
         (heading.Text, heading.Wraps) = (notice.Title, false);
         (body.Text, body.Colour) = (notice.Text, Looks.SoftInk.Darker(0.12f));
-        card.AddButton("Dismiss", Place.Right(14, 2, 42, 46), tone: Tone.Grey, icon: Icon.Close)
+        card.AddButton("Dismiss", Place.Right(14, 2, 42, 46), tone: Tone.Red, icon: Icon.Close)
             .Clicked = () => LocalPhone.Notices.Dismiss(notice);
 
         card.LocalPosition = new(0, Height + 30, 0);

@@ -1,4 +1,5 @@
 using Fernhollow.Platform;
+using FernhollowTeam.Notifications;
 
 namespace Fernhollow.Playtest.Gallery.Shots;
 
@@ -8,6 +9,7 @@ internal static class NoticeShots
     private static void Notices(Studio studio)
     {
         var game = studio.Start(options => GameRun.InYard(options: options, withView: true));
+        NotificationLocalizerResources.Instance.SetLanguage(GameData.Instance.Lang, saveToPreferences: true);
         game.StartServices();
 
         Show("reminder", () => game.Clock.Advance(TimeSpan.FromDays(1)));
