@@ -64,7 +64,9 @@ public sealed partial class GameRun
         }
     }
 
-    /// <summary>Holds the stick at a deflection of length 0..1. May be called every frame; does nothing while no stick can be touched.</summary>
+    /// <summary>
+    /// Holds the stick at a deflection of length 0..1. May be called every frame; does nothing while no stick can be touched.
+    /// </summary>
     public void HoldStick(Vector2 deflection)
     {
         if (heldStick is not { IsLive: true })

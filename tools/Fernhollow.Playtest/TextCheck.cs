@@ -26,7 +26,8 @@ internal static class TextCheck
             var ink = layout.Extent.Transformed(pane.ToScreen).Grown(-Tolerance);
             bool scrolls = pane.Clip != screen;
             ink = scrolls ? ink.Within(pane.Clip) : ink;
-            List<string> faults = [.. inView.Where(other => !other.Ink.Within(ink).IsEmpty).Select(other => $"overlaps {Name(other.Label)}")];
+            var touched = inView.Where(other => !other.Ink.Within(ink).IsEmpty);
+            List<string> faults = [.. touched.Select(other => $"overlaps {Name(other.Label)}")];
             if (!layout.Fits)
             {
                 faults.Add("does not fit its box");

@@ -56,7 +56,8 @@ public sealed unsafe class TriangleStream<TCorner>
     public void Add(in TCorner corner) => corners.Add(corner);
 
     /// <summary>Adds two triangles; the corners go round the outline.</summary>
-    public void AddQuad(in TCorner a, in TCorner b, in TCorner c, in TCorner d) => corners.AddRange([a, b, c, a, c, d]);
+    public void AddQuad(in TCorner a, in TCorner b, in TCorner c, in TCorner d) =>
+        corners.AddRange((ReadOnlySpan<TCorner>)[a, b, c, a, c, d]);
 
     /// <summary>Draws what has been added, in one call, and forgets it.</summary>
     public void Draw()

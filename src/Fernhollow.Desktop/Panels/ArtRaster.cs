@@ -9,6 +9,8 @@ internal sealed class ArtRaster
     /// <summary>Icons are kept in this many sizes between one and its double.</summary>
     private const float SizesPerOctave = 3;
 
+    private const string Practice = """<svg xmlns="http://www.w3.org/2000/svg"><path d="M0 0H9V9Z" stroke="red"/></svg>""";
+
     private readonly Dictionary<(Art Art, Vector2 Size, float Density), Patch> patches = [];
     private readonly Dictionary<string, SKSvg?> drawings = [];
     private readonly Atlas atlas;
@@ -19,7 +21,7 @@ internal sealed class ArtRaster
         atlas.Emptying += patches.Clear;
 
         // Reading the first SVG takes a third of a second, which is better spent while the game boots.
-        Task.Run(static () => SKSvg.CreateFromSvg("""<svg xmlns="http://www.w3.org/2000/svg"><path d="M0 0H9V9Z" stroke="red"/></svg>""").Dispose());
+        Task.Run(static () => SKSvg.CreateFromSvg(Practice).Dispose());
     }
 
     public Patch Panel(PanelArt art, Vector2 size, float density) =>
@@ -66,11 +68,14 @@ internal sealed class ArtRaster
             canvas.DrawRoundRect(SKRect.Inflate(box, -0.5f, -0.5f), radius, radius, paint);
         }
 
-        var face = SKRect.Inflate(box with { Bottom = box.Bottom - art.Lip - (art.Lip > 0 ? art.Border / 2 : 0) }, -art.Border / 2, -art.Border / 2);
-        Shade(canvas, face, radius - art.Border / 2, art.Top, art.Bottom);
+        // The face ends under the middle of the border, so that no seam shows between them.
+        float half = art.Border / 2;
+        var inside = SKRect.Inflate(box, -half, -half);
+        var face = art.Lip > 0 ? inside with { Bottom = inside.Bottom - art.Lip - half } : inside;
+        Shade(canvas, face, radius - half, art.Top, art.Bottom);
         if (art.Gloss > 0)
         {
-            float inset = art.Border / 2 + MathF.Min(3, face.Height / 8);
+            float inset = half + MathF.Min(3, face.Height / 8);
             var shine = new SKRect(face.Left + inset * 1.4f, face.Top + inset, face.Right - inset * 1.4f, face.MidY);
             Shade(canvas, shine, radius - inset, Colour.White.WithAlpha(art.Gloss * 1.5f), Colour.White.WithAlpha(art.Gloss * 0.15f));
         }
@@ -78,13 +83,14 @@ internal sealed class ArtRaster
         if (art.Border > 0)
         {
             (paint.Color, paint.IsStroke, paint.StrokeWidth) = (Skia(art.BorderColour), true, art.Border);
-            canvas.DrawRoundRect(SKRect.Inflate(box, -art.Border / 2, -art.Border / 2), radius - art.Border / 2, radius - art.Border / 2, paint);
+            canvas.DrawRoundRect(inside, radius - half, radius - half, paint);
         }
     }
 
     private static void Shade(SKCanvas canvas, SKRect area, float radius, Colour top, Colour bottom)
     {
-        using var gradient = SKShader.CreateLinearGradient(new(0, area.Top), new(0, area.Bottom), [Skia(top), Skia(bottom)], SKShaderTileMode.Clamp);
+        using var gradient = SKShader.CreateLinearGradient(
+            new(0, area.Top), new(0, area.Bottom), [Skia(top), Skia(bottom)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = gradient };
         canvas.DrawRoundRect(area, radius, radius, paint);
     }

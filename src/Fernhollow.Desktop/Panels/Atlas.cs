@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Fernhollow.Desktop.Panels;
 
-/// <summary>A picture in the atlas: its texture coordinates, and what it covers in the coordinates that it was drawn in (y up).</summary>
+/// <summary>
+/// A picture in the atlas: its texture coordinates, and what it covers in the coordinates that it was drawn in (y up).
+/// </summary>
 internal readonly record struct Patch(Rect OnSheet, Rect Covers);
 
 /// <summary>One premultiplied texture that is filled shelf by shelf, and begun afresh when it is full.</summary>
@@ -30,7 +32,8 @@ internal sealed class Atlas(Gpu gpu)
     public Patch Add(SKRect bounds, float density, Action<SKCanvas> draw)
     {
         density = MathF.Min(density, LargestPatch / MathF.Max(bounds.Width, bounds.Height));
-        int width = (int)MathF.Ceiling(bounds.Width * density) + 2 * Gutter, height = (int)MathF.Ceiling(bounds.Height * density) + 2 * Gutter;
+        int width = (int)MathF.Ceiling(bounds.Width * density) + 2 * Gutter;
+        int height = (int)MathF.Ceiling(bounds.Height * density) + 2 * Gutter;
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {

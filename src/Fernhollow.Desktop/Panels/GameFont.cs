@@ -37,9 +37,12 @@ public sealed class GameFont : ILettering
         return path;
     }
 
-    private float Measure(char letter) => char.IsControl(letter) ? 0 : font.MeasureText([letter]) / Em + (letter == ' ' ? WordGap : LetterGap);
+    private float Measure(char letter) =>
+        char.IsControl(letter) ? 0 : font.MeasureText([letter]) / Em + (letter == ' ' ? WordGap : LetterGap);
 
-    /// <summary>The font's package keeps its files in the one resource of a library: an index of names and spans, then the data.</summary>
+    /// <summary>
+    /// The font's package keeps its files in the one resource of a library: an index of names and spans, then the data.
+    /// </summary>
     private static byte[] ReadFontFile()
     {
         using var library = new PEReader(typeof(GameFont).Assembly.GetManifestResourceStream("FontLibrary")!);

@@ -125,7 +125,9 @@ internal sealed class PanelPass
         }
     }
 
-    /// <summary>Draws a model enlarged on a stage of its own, so that its edges are smooth and it fades and clips like any picture.</summary>
+    /// <summary>
+    /// Draws a model enlarged on a stage of its own, so that its edges are smooth and it fades and clips like any picture.
+    /// </summary>
     private void DrawModel(ModelView model, in DrawItem item, Surface surface)
     {
         var parts = model.Pose(item.Pane.Size);

@@ -3,7 +3,9 @@ namespace Fernhollow.Desktop.Panels;
 /// <summary>Turns pictures into pieces of a batch: sliced, cut short or swept round.</summary>
 internal sealed class PicturePainter(ArtRaster raster, QuadBatch batch)
 {
-    /// <summary>A sliced panel keeps this many units between its corners: next to none across, and enough down for its shading.</summary>
+    /// <summary>
+    /// A sliced panel keeps this many units between its corners: next to none across, and enough down for its shading.
+    /// </summary>
     private static readonly Vector2 Middle = new(2, 72);
 
     public void AddIcon(Picture picture, IconArt art, Vector2 size, float density)
@@ -54,7 +56,8 @@ internal sealed class PicturePainter(ArtRaster raster, QuadBatch batch)
         {
             var (quarter, step) = Math.DivRem(i % (outline.Length - 1), Steps + 1);
             var side = new Vector2(quarter < 2 ? 1 : -1, quarter is 0 or 3 ? 1 : -1);
-            outline[i] = new Vector2(0.5f) + (side * (size / 2 - new Vector2(radius)) + Heading(90 * (quarter + (float)step / Steps)) * radius) / size;
+            var point = side * (size / 2 - new Vector2(radius)) + Heading(90 * (quarter + (float)step / Steps)) * radius;
+            outline[i] = new Vector2(0.5f) + point / size;
         }
 
         batch.AddFan(Rect.Around(Vector2.Zero, size), new(Vector2.Zero, Vector2.One), outline);
@@ -83,7 +86,8 @@ internal sealed class PicturePainter(ArtRaster raster, QuadBatch batch)
 
     private static Vector2 Heading(float degrees) => new(Scalar.Sin(degrees), Scalar.Cos(degrees));
 
-    private static Vector2 Reach(Picture picture) => picture.FillStyle == FillStyle.Vertical ? new(1, picture.Fill) : new(picture.Fill, 1);
+    private static Vector2 Reach(Picture picture) =>
+        picture.FillStyle == FillStyle.Vertical ? new(1, picture.Fill) : new(picture.Fill, 1);
 
     private static Vector2 OnSheet(Patch patch, Vector2 point) => patch.OnSheet.PointAt((point - patch.Covers.Min) / patch.Covers.Size);
 

@@ -51,7 +51,8 @@ internal sealed class TextPainter
         float reach = pixels * (outline ? Plumpness + OutlineWidth : Plumpness), drop = outline ? pixels * OutlineDrop : 0;
         using var path = GameFont.Shared.Trace(letter, pixels);
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using var edge = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = true, StrokeWidth = 2 * reach, StrokeJoin = SKStrokeJoin.Round };
+        using var edge = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        (edge.IsStroke, edge.StrokeWidth, edge.StrokeJoin) = (true, 2 * reach, SKStrokeJoin.Round);
         var bounds = SKRect.Inflate(path.Bounds, reach, reach + drop);
         var patch = atlas.Add(bounds, density: 1, canvas =>
         {

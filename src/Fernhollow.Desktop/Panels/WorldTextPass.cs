@@ -16,7 +16,8 @@ internal sealed class WorldTextPass(Gpu gpu, Atlas atlas, QuadBatch batch, TextP
         {
             var fromEye = text.Position - view.Eye;
             float pixelsPerUnit = text.Owner.Scale.Y * surface.Height / (2 * view.Spread * fromEye.Length());
-            if (Vector3.Dot(fromEye, text.Owner.Forward) < 0 && text.Size * pixelsPerUnit >= FewestPixels && Vector3.Dot(fromEye, view.Forward) > 0)
+            bool facesEye = Vector3.Dot(fromEye, text.Owner.Forward) < 0 && Vector3.Dot(fromEye, view.Forward) > 0;
+            if (facesEye && text.Size * pixelsPerUnit >= FewestPixels)
             {
                 batch.Use(program ??= new ShaderProgram(gpu, "sprite"), atlas.Texture, DepthUse.Test);
                 Add(text, pixelsPerUnit);

@@ -13,10 +13,11 @@ public abstract class Arrangement : Component
 
     internal abstract Rect Fit(Rect rect);
 
-    private protected Box? Member(int child) => Owner.Children[child] is { Active: true } shown && shown.Get<Box>() is { Floats: false } box ? box : null;
+    private protected Box? Member(int child) =>
+        Owner.Children[child] is { Active: true } shown && shown.Get<Box>() is { Floats: false } box ? box : null;
 
     private protected static Rect Reaching(Rect rect, Vector2 size) =>
-        new(rect.Min with { Y = MathF.Min(rect.Min.Y, rect.Max.Y - size.Y) }, rect.Max with { X = MathF.Max(rect.Max.X, rect.Min.X + size.X) });
+        new(new(rect.Min.X, MathF.Min(rect.Min.Y, rect.Max.Y - size.Y)), new(MathF.Max(rect.Max.X, rect.Min.X + size.X), rect.Max.Y));
 }
 
 /// <summary>Sets its children side by side from the left. Each keeps its own size, and its own place across the row.</summary>

@@ -1,6 +1,8 @@
 namespace Fernhollow.Engine.UI;
 
-/// <summary>Lets keys be a finger on its object, for as long as a real finger could reach it. The topmost control hears first.</summary>
+/// <summary>
+/// Lets keys be a finger on its object, for as long as a real finger could reach it. The topmost control hears first.
+/// </summary>
 public abstract class KeyControl : Component
 {
     private static readonly List<KeyControl> Shown = [];
@@ -118,7 +120,9 @@ public sealed class KeyStick : KeyControl
     private protected override void Hold() => Pointers.Drag(Owner, new(Middle.Position + Direction * App.ScreenSize.Y));
 }
 
-/// <summary>Marks an area that turns the view: Q and E drag it sideways, and the looking finger reaches it through other controls.</summary>
+/// <summary>
+/// Marks an area that turns the view: Q and E drag it sideways, and the looking finger reaches it through other controls.
+/// </summary>
 public sealed class KeyDrag : KeyControl
 {
     /// <summary>Screen widths a second to the right while E is held.</summary>

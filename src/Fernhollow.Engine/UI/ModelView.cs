@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Fernhollow.Engine.UI;
 
-/// <summary>A mesh of a <see cref="ModelView"/>, with the way from its own space to the box: canvas units from the middle, z away.</summary>
+/// <summary>
+/// A mesh of a <see cref="ModelView"/>, with the way from its own space to the box: canvas units from the middle, z away.
+/// </summary>
 public readonly record struct ModelPart(MeshView View, Matrix4x4 ToBox);
 
 /// <summary>Shows the meshes below its object inside its box instead of in the world, seen from their front (+z).</summary>

@@ -66,7 +66,8 @@ public readonly record struct Pane(Matrix3x2 ToScreen, Vector2 Size, Rect Clip, 
         }
 
         var toPivot = (pivot - new Vector2(0.5f)) * rect.Size;
-        Vector3 right = child.LocalRotation * Vector3.Right * child.LocalScale.X, up = child.LocalRotation * Vector3.Up * child.LocalScale.Y;
+        var right = child.LocalRotation * Vector3.Right * child.LocalScale.X;
+        var up = child.LocalRotation * Vector3.Up * child.LocalScale.Y;
         var shift = rect.Centre + toPivot + child.LocalPosition.AsVector2();
         var toParent = Matrix3x2.CreateTranslation(-toPivot) * new Matrix3x2(right.X, right.Y, up.X, up.Y, shift.X, shift.Y);
         return new(toParent * ToScreen, rect.Size, clip, alpha);

@@ -40,7 +40,8 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
         new(Vector2.Zero, Vector2.UnitX, new(margin, y), new(-margin, y + height));
 
     /// <summary>A share of the parent, in fractions from its bottom left corner.</summary>
-    public static Place Share(float left, float bottom, float right, float top) => new(new(left, bottom), new(right, top), default, default);
+    public static Place Share(float left, float bottom, float right, float top) =>
+        new(new(left, bottom), new(right, top), default, default);
 
     /// <summary>A fixed size whose own <paramref name="anchor"/> point lies at an offset from the parent's.</summary>
     public static Place Pinned(Vector2 anchor, Vector2 offset, Vector2 size) =>

@@ -98,7 +98,8 @@ public sealed class TextLayout
         return widest;
     }
 
-    private static int EndOfWord(string text, int start) => text.AsSpan(start).IndexOfAny(' ', '\n') is >= 0 and var at ? start + at : text.Length;
+    private static int EndOfWord(string text, int start) =>
+        text.AsSpan(start).IndexOfAny(' ', '\n') is >= 0 and var at ? start + at : text.Length;
 
     private void Position(Request request, float widest)
     {
@@ -114,5 +115,6 @@ public sealed class TextLayout
         float LeftOf(float width) => (request.Box.X - width) * Fraction(request.Align) - request.Box.X / 2;
     }
 
-    internal readonly record struct Request(string Text, Vector2 Box, float Size, float SmallestSize, bool Wraps, Align Align, Align VerticalAlign);
+    internal readonly record struct Request(
+        string Text, Vector2 Box, float Size, float SmallestSize, bool Wraps, Align Align, Align VerticalAlign);
 }

@@ -45,7 +45,9 @@ public sealed class Picture(Art? art = null) : Visual
     public FillStyle FillStyle { get; set; }
 }
 
-/// <summary>Tints the whole screen behind its object, whatever its box, and keeps touches and keys from all that lies under it.</summary>
+/// <summary>
+/// Tints the whole screen behind its object, whatever its box, and keeps touches and keys from all that lies under it.
+/// </summary>
 public sealed class Backdrop : Visual
 {
     public Backdrop(Colour colour) => (Colour, BlocksTouches) = (colour, true);

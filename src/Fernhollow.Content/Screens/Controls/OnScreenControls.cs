@@ -48,7 +48,11 @@ public static class OnScreenControls
     private static void AddStick(SceneObject parent)
     {
         var stick = parent.AddPicture("Joystick", Place.BottomLeft(56, 44, 196, 196), Disc).Owner;
-        var knob = new PanelArt(200, Colour.White.WithAlpha(0.9f), new(0.86f, 0.92f, 1, 0.75f)) { Lip = 5, LipColour = new(0.6f, 0.68f, 0.85f, 0.8f) };
+        var knob = new PanelArt(200, Colour.White.WithAlpha(0.9f), new(0.86f, 0.92f, 1, 0.75f))
+        {
+            Lip = 5,
+            LipColour = new(0.6f, 0.68f, 0.85f, 0.8f),
+        };
         stick.AddPicture("Knob", Place.Sized(84, 86), knob);
         (string Key, int X, int Y)[] hints = [("W", 0, 1), ("A", -1, 0), ("S", 0, -1), ("D", 1, 0)];
         foreach (var (key, x, y) in hints)

@@ -28,8 +28,11 @@ public sealed class ButtonFace(Tone tone, float radius) : Component, IPointerDow
 
     public void PointerDown(Pointer pointer) => Sounds.Play(Get<Button>() is { Interactable: false } ? Sfx.Denied : Sfx.Click);
 
-    protected override void Created() =>
-        (picture, icon, text, machine) = (Require<Picture>(), Owner.At("Icon").Require<Picture>(), Owner.At("Text").Require<Label>(), Require<StateMachine>());
+    protected override void Created()
+    {
+        (picture, machine) = (Require<Picture>(), Require<StateMachine>());
+        (icon, text) = (Owner.At("Icon").Require<Picture>(), Owner.At("Text").Require<Label>());
+    }
 
     protected override void BeforeRender()
     {
@@ -39,7 +42,8 @@ public sealed class ButtonFace(Tone tone, float radius) : Component, IPointerDow
             machine.SetBool(TouchButton.PressedParameter, button.IsPressed);
         }
 
-        (Tone Tone, bool Pressed) look = (button is { Interactable: false } ? Tone.Grey : Tone, machine.GetBool(TouchButton.PressedParameter));
+        bool pressed = machine.GetBool(TouchButton.PressedParameter);
+        var look = (Tone: button is { Interactable: false } ? Tone.Grey : Tone, Pressed: pressed);
         if (look != shown)
         {
             shown = look;

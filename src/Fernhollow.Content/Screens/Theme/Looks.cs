@@ -30,7 +30,8 @@ public static class Looks
     public static Colour Sand => 0xF2DDB4;
     public static Colour Dim => new(0.08f, 0.1f, 0.22f, 0.6f);
 
-    public static PanelArt Panel => new(34, 0xFFFBEE, 0xFFF0D2) { Border = 4, BorderColour = 0xC98F52, Lip = 9, LipColour = 0xEBCB96, Shadow = 26 };
+    public static PanelArt Panel =>
+        new(34, 0xFFFBEE, 0xFFF0D2) { Border = 4, BorderColour = 0xC98F52, Lip = 9, LipColour = 0xEBCB96, Shadow = 26 };
 
     /// <summary>A raised tile on a panel.</summary>
     public static PanelArt Card => new(20, 0xFFFFFF, 0xFFFAEE) { Border = 2, BorderColour = 0xE2C290, Lip = 5, LipColour = 0xEED9B0 };
@@ -39,7 +40,8 @@ public static class Looks
     public static PanelArt Well => new(22, 0xEDD5A6, 0xF5E3BE) { Border = 2, BorderColour = 0xE2C290 };
 
     /// <summary>A dark, translucent ground for whatever lies over the world.</summary>
-    public static PanelArt Glass => Art.Rounded(28, new(0.1f, 0.12f, 0.24f, 0.5f)) with { Border = 2, BorderColour = Colour.White.WithAlpha(0.3f) };
+    public static PanelArt Glass =>
+        Art.Rounded(28, new(0.1f, 0.12f, 0.24f, 0.5f)) with { Border = 2, BorderColour = Colour.White.WithAlpha(0.3f) };
 
     public static Colour ColourOf(Tone tone) => (int)tone;
 
@@ -68,5 +70,6 @@ public static class Looks
     public static PanelArt Pill(Tone tone) => new(100, ColourOf(tone).Lighter(0.25f), ColourOf(tone).Darker(0.05f)) { Gloss = 0.35f };
 
     /// <summary>Darker and richer, so that gold turns amber where plain shade would turn it olive.</summary>
-    private static Colour Deepened(Tone tone, float amount) => ColourOf(tone).Blend(ColourOf(tone) * ColourOf(tone), 0.7f).Darker(amount);
+    private static Colour Deepened(Tone tone, float amount) =>
+        ColourOf(tone).Blend(ColourOf(tone) * ColourOf(tone), 0.7f).Darker(amount);
 }

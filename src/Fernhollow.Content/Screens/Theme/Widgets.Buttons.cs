@@ -9,7 +9,8 @@ public static partial class Widgets
     /// <summary>A chunky button that acts on release, with the children "Text" and "Icon". With no key, its icon is centred.</summary>
     /// <param name="key">The language key of its text; empty for a text that code fills in.</param>
     public static Button AddButton(
-        this SceneObject parent, string name, Place place, string? key = null, Tone tone = Tone.Green, Icon? icon = null, Action? clicked = null) =>
+        this SceneObject parent, string name, Place place,
+        string? key = null, Tone tone = Tone.Green, Icon? icon = null, Action? clicked = null) =>
         parent.AddFace(name, place, key, tone, icon).Add(new Button(clicked));
 
     /// <summary>The same button as a popup's <see cref="TouchButton"/>, which acts as the finger comes down.</summary>
@@ -40,10 +41,12 @@ public static partial class Widgets
     }
 
     /// <summary>A row of buttons named by their keys, of which the last one pressed is lit.</summary>
-    public static Button[] AddTabs(this SceneObject parent, string name, Place place, float tabWidth, params (string Key, Icon? Icon)[] tabs)
+    public static Button[] AddTabs(
+        this SceneObject parent, string name, Place place, float tabWidth, params (string Key, Icon? Icon)[] tabs)
     {
         var row = parent.AddRow(name, place, spacing: 10);
-        Button[] buttons = [.. tabs.Select(tab => row.AddButton(tab.Key, Place.Sized(tabWidth, HeightOf(place)), tab.Key, Tone.Wood, tab.Icon))];
+        var size = Place.Sized(tabWidth, HeightOf(place));
+        Button[] buttons = [.. tabs.Select(tab => row.AddButton(tab.Key, size, tab.Key, Tone.Wood, tab.Icon))];
         foreach (var button in buttons)
         {
             button.Clicked = () => LightTab(button);
@@ -55,7 +58,8 @@ public static partial class Widgets
 
     /// <summary>Lights one tab and dims its siblings.</summary>
     public static void LightTab(Button tab) =>
-        tab.Owner.Parent!.AllBelow<ButtonFace>(hiddenToo: true).ForEach(face => face.Tone = face.Owner == tab.Owner ? Tone.Orange : Tone.Wood);
+        tab.Owner.Parent!.AllBelow<ButtonFace>(hiddenToo: true)
+            .ForEach(face => face.Tone = face.Owner == tab.Owner ? Tone.Orange : Tone.Wood);
 
     private static SceneObject AddFace(this SceneObject parent, string name, Place place, string? key, Tone tone, Icon? icon)
     {
@@ -66,7 +70,9 @@ public static partial class Widgets
         // The low box makes a long text shrink before it takes a second line.
         var room = Place.Fill(icon is null ? 16 : iconSize + 20, face * 0.16f, 16, face * 0.16f + Looks.Lip);
         button.AddOutlinedText("Text", room, key is "" ? null : key, size: MathF.Min(face * 0.48f, 34));
-        var iconPlace = key is null ? Place.Centre(0, Looks.Lip / 2, iconSize, iconSize) : Place.Left(13, Looks.Lip / 2, iconSize, iconSize);
+        var iconPlace = key is null
+            ? Place.Centre(0, Looks.Lip / 2, iconSize, iconSize)
+            : Place.Left(13, Looks.Lip / 2, iconSize, iconSize);
         button.AddPicture("Icon", iconPlace, icon?.Art).Enabled = icon is not null;
         return button.With(ButtonFace.Sinking(), new ButtonFace(tone, radius: height * (round ? 0.36f : 0.3f)));
     }

@@ -40,12 +40,15 @@ public static partial class Widgets
         return dropdown;
     }
 
-    /// <summary>A scrolling column in a well. Returns its "Viewport/Content", for entries placed like <c>Place.TopStrip(0, 80, 12)</c>.</summary>
+    /// <summary>
+    /// A scrolling column in a well. Returns its "Viewport/Content", for entries placed like <c>Place.TopStrip(0, 80, 12)</c>.
+    /// </summary>
     public static SceneObject AddList(this SceneObject parent, string name, Place place, float spacing = 10) =>
         parent.AddScrolled(name, place, new Column { Spacing = spacing, Align = Align.Start });
 
     /// <summary>A scrolling grid in a well. Returns its "Viewport/Content".</summary>
-    public static SceneObject AddGridList(this SceneObject parent, string name, Place place, float cellWidth, float cellHeight, float spacing = 12) =>
+    public static SceneObject AddGridList(
+        this SceneObject parent, string name, Place place, float cellWidth, float cellHeight, float spacing = 12) =>
         parent.AddScrolled(name, place, new Grid { CellSize = new(cellWidth, cellHeight), Spacing = spacing });
 
     private static SceneObject AddScrolled(this SceneObject parent, string name, Place place, Arrangement arrangement)

@@ -6,7 +6,8 @@ public static partial class Widgets
     private const float TitleHeight = 76;
 
     /// <summary>Dark text for panels. A key follows the language; a label without one is filled by code.</summary>
-    public static Label AddText(this SceneObject parent, string name, Place place, string? key = null, float size = 26, Align align = Align.Middle)
+    public static Label AddText(
+        this SceneObject parent, string name, Place place, string? key = null, float size = 26, Align align = Align.Middle)
     {
         var label = parent.AddBox(name, place).Add(new Label { Size = size, Align = align, Colour = Looks.Ink });
         if (key is not null)
@@ -26,9 +27,11 @@ public static partial class Widgets
         return label;
     }
 
-    public static Picture AddPicture(this SceneObject parent, string name, Place place, Art? art) => parent.AddBox(name, place).Add(new Picture(art));
+    public static Picture AddPicture(this SceneObject parent, string name, Place place, Art? art) =>
+        parent.AddBox(name, place).Add(new Picture(art));
 
-    public static Picture AddIcon(this SceneObject parent, string name, Place place, Icon icon) => parent.AddPicture(name, place, icon.Art);
+    public static Picture AddIcon(this SceneObject parent, string name, Place place, Icon icon) =>
+        parent.AddPicture(name, place, icon.Art);
 
     /// <summary>A cream panel that keeps touches from what it covers.</summary>
     public static SceneObject AddPanel(this SceneObject parent, string name, Place place) =>
@@ -38,7 +41,8 @@ public static partial class Widgets
     /// A hidden panel in the middle of a dimmed screen, which pops up when shown. Its only child is its "Title", if it is given one.
     /// Its content starts about 64 units down, and it fits every screen up to 1240 by 640.
     /// </summary>
-    public static SceneObject AddPopup(this SceneObject parent, string name, float width, float height, string? title = null, Tone tone = Tone.Teal)
+    public static SceneObject AddPopup(
+        this SceneObject parent, string name, float width, float height, string? title = null, Tone tone = Tone.Teal)
     {
         var popup = parent.AddBox(name, Place.Centre(0, -14, width, height));
         popup.Active = false;
@@ -67,16 +71,18 @@ public static partial class Widgets
     public static SceneObject AddCard(this SceneObject parent, string name, Place place, Tone? tone = null) =>
         parent.AddPicture(name, place, tone is { } tint ? Looks.TintedCard(tint) : Looks.Card).Owner;
 
-    public static SceneObject AddWell(this SceneObject parent, string name, Place place) => parent.AddPicture(name, place, Looks.Well).Owner;
+    public static SceneObject AddWell(this SceneObject parent, string name, Place place) =>
+        parent.AddPicture(name, place, Looks.Well).Owner;
 
     /// <summary>A pill with an icon and a number: dark for over the world, or light. Returns the label, its first child.</summary>
-    public static Label AddChip(this SceneObject parent, string name, Place place, Icon icon, bool onPanel = false, string textName = "Text")
+    public static Label AddChip(
+        this SceneObject parent, string name, Place place, Icon icon, bool onPanel = false, string textName = "Text")
     {
         float height = HeightOf(place);
         var chip = parent.AddPicture(name, place, (onPanel ? Looks.Well : Looks.Glass) with { Radius = height / 2 }).Owner;
         var room = Place.Fill(height * 1.05f, 2, height * 0.3f, 2);
-        var label = onPanel ? chip.AddText(textName, room, size: height * 0.58f) : chip.AddOutlinedText(textName, room, size: height * 0.6f);
-        (label.Text, label.Wraps) = ("0", false);
+        var label = onPanel ? chip.AddText(textName, room) : chip.AddOutlinedText(textName, room);
+        (label.Text, label.Size, label.Wraps) = ("0", height * 0.6f, false);
         chip.AddIcon("Icon", Place.Left(-height * 0.16f, 0, height * 1.2f, height * 1.2f), icon);
         return label;
     }
@@ -96,10 +102,12 @@ public static partial class Widgets
     public static ModelView AddModel(this SceneObject parent, string name, Place place, float spin = 0) =>
         parent.AddBox(name, place).Add(new ModelView { Spin = spin });
 
-    public static SceneObject AddRow(this SceneObject parent, string name, Place place, float spacing = 16, Align align = Align.Middle) =>
+    public static SceneObject AddRow(
+        this SceneObject parent, string name, Place place, float spacing = 16, Align align = Align.Middle) =>
         parent.AddBox(name, place).With(new Row { Spacing = spacing, Align = align });
 
-    public static SceneObject AddColumn(this SceneObject parent, string name, Place place, float spacing = 14, Align align = Align.Middle) =>
+    public static SceneObject AddColumn(
+        this SceneObject parent, string name, Place place, float spacing = 14, Align align = Align.Middle) =>
         parent.AddBox(name, place).With(new Column { Spacing = spacing, Align = align });
 
     /// <summary>Hides an object from the start, and returns it.</summary>

@@ -170,8 +170,9 @@ public sealed class PanelTests
         Assert.DoesNotContain(letters, letter => letter != '\n' && !GameFont.Shared.Has(letter));
     }
 
-    private static GameRun OnCanvas(Action<SceneObject> furnish, Vector2? screen = null) =>
-        GameRun.InBareScene(() => furnish(new SceneObject("Canvas").With(new Canvas())), new() { ScreenSize = screen ?? Canvas.DesignSize });
+    private static GameRun OnCanvas(Action<SceneObject> furnish, Vector2? screen = null) => GameRun.InBareScene(
+        () => furnish(new SceneObject("Canvas").With(new Canvas())), new() { ScreenSize = screen ?? Canvas.DesignSize });
 
-    private Button AddLogged(SceneObject parent, string name, Place place) => parent.AddButton(name, place, name, clicked: () => clicks.Add(name));
+    private Button AddLogged(SceneObject parent, string name, Place place) =>
+        parent.AddButton(name, place, name, clicked: () => clicks.Add(name));
 }

@@ -29,7 +29,8 @@ public sealed class TouchControlTests : IDisposable
         game.HoldStick(new(dragX, dragY));
         game.Play(2);
         Assert.Equal(0, Vector2.Distance(new(x, y), Joystick.input), 0.001f);
-        Assert.Equal(MathF.Min(new Vector2(dragX, dragY).Length(), 1) * 128, Vector2.Distance(Joystick.rect!.ScreenPosition, Joystick.stickPos), 0.01f);
+        float knobReach = Vector2.Distance(Joystick.rect!.ScreenPosition, Joystick.stickPos);
+        Assert.Equal(MathF.Min(new Vector2(dragX, dragY).Length(), 1) * 128, knobReach, 0.01f);
     }
 
     [Fact]

@@ -19,6 +19,10 @@ internal static class ThemeShots
             OnScreenControls.AddTo(canvas);
             canvas.AddChip("Coins", Place.TopLeft(32, 24, 170, 52), Icon.Coin).Text = "1250";
             canvas.AddButton("Pause", Place.TopRight(24, 20, 72, 76), tone: Tone.Blue, icon: Icon.Pause);
+            var render = new RenderPicture(480, 270);
+            new SceneObject("Lookout") { Position = new(45, 22, 25), Rotation = Turn.Euler(22, -45, 0) }.Add(new Camera { Target = render });
+            canvas.AddCard("Postcard", Place.TopLeft(24, 100, 256, 156))
+                .AddPicture("View", Place.Fill(8, 8, 8, 13), Art.Of(render) with { CornerRadius = 14 });
             var sign = new SceneObject("Sign") { Position = Yard.Garden + new Vector3(0, 3.5f, 0), Rotation = Turn.Yaw(160) };
             sign.Add(new WorldText("Thung lũng\nDương xỉ") { Size = 0.9f });
         });
@@ -33,7 +37,8 @@ internal static class ThemeShots
     {
         studio.InBareScene(() =>
         {
-            var sheet = new SceneObject("Canvas").With(new Canvas(), new Backdrop(0x8FC6E8), new Grid { CellSize = new(100, 112), Spacing = 5, Padding = 10 });
+            var sheet = new SceneObject("Canvas").With(new Canvas(), new Backdrop(0x8FC6E8));
+            sheet.Add(new Grid { CellSize = new(100, 112), Spacing = 5, Padding = 10 });
             foreach (var icon in Enum.GetValues<Icon>())
             {
                 var cell = sheet.AddBox(icon.ToString());
@@ -48,7 +53,8 @@ internal static class ThemeShots
     {
         Yard.Build(withView: true);
         new SceneObject("Sun") { Rotation = Turn.Euler(52, 35, 0) }.Add<SunLight>();
-        new SceneObject("Camera") { Position = Yard.Garden + new Vector3(1, 4.5f, -12), Rotation = Turn.Pitch(10) }.Add(new Camera { IsMain = true });
+        new SceneObject("Camera") { Position = Yard.Garden + new Vector3(1, 4.5f, -12), Rotation = Turn.Pitch(10) }
+            .Add(new Camera { IsMain = true });
         furnish(new SceneObject("Canvas").With(new Canvas()));
     });
 
