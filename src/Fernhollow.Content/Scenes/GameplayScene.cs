@@ -19,6 +19,7 @@ public sealed record GameplayScene(PlayerController Hero, CameraController Follo
     public static GameplayScene Build(Vector3 start, float yaw = 0, Tune tune = Tune.Village, Tune bossTune = Tune.Boss, Clip? flight = null)
     {
         var hero = HeroObject.Build(start, yaw);
+        CoinAids.Build(hero.Owner);
         var sun = new SceneObject(Paths.Sun) { Rotation = Turn.Euler(56, 35, 0) }.Add(new SunLight());
         var follower = MainCamera(hero.Owner, yaw, tune, flight);
         return new(hero, follower, sun, GameManagerObject.Build(Sounds.Music(tune), Sounds.Music(bossTune)));

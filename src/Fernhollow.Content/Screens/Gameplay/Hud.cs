@@ -1,6 +1,7 @@
 using Fernhollow.Content.Characters;
 using Fernhollow.Content.Screens.Controls;
 using Fernhollow.Game.Hub;
+using Fernhollow.Game.Player;
 using Fernhollow.Game.UI;
 
 namespace Fernhollow.Content.Screens.Gameplay;
@@ -65,11 +66,11 @@ internal static class Hud
     private static SceneObject AddAids(SceneObject hud)
     {
         var finder = hud.AddButton("Finder", Place.TopRight(20, 100, 68, 72), tone: Tone.Purple, icon: Icon.Compass);
-        // PENDING: finder.Clicked = () => Scene.All<NavigationObject>(hiddenToo: true).FirstOrDefault()?.ActivateDetect(finder.Owner);
+        finder.Clicked = () => Scene.All<NavigationObject>(hiddenToo: true).FirstOrDefault()?.ActivateDetect(finder.Owner);
         AddAdMark(finder.Owner);
 
         var magnet = hud.AddButton("DetectCoin", Place.TopRight(20, 186, 68, 72), tone: Tone.Gold, icon: Icon.Magnet);
-        // PENDING: magnet.Clicked = () => Scene.First<MagnetManager>()?.Activate();
+        magnet.Clicked = () => Scene.First<MagnetManager>()?.Activate();
         magnet.Owner.Hidden();
         return finder.Owner;
     }

@@ -1,0 +1,55 @@
+namespace Fernhollow.Content.Characters.Enemies;
+
+/// <summary>A turtle whose shell is a thorny blackberry.</summary>
+public sealed record TurtleModel : Critter
+{
+    private const int Skin = 0xF2C14E, Berry = 0x9A2F86, Rim = 0xFFE9B0;
+
+    public override float Height => 1.1f;
+    public override Gait Gait => new(0.7f, Step: 0.13f, Bounce: 0.02f, Waddle: 5);
+    protected override Vector3 Neck => new(0, 0.48f, 0.55f);
+    protected override (Vector3 Centre, Vector3 Radii) Skull => (new(0, 0.2f, 0.27f), new(0.36f, 0.32f, 0.35f));
+    protected override (float Aside, float Up, float Size) Eye => (28, 16, 0.12f);
+    protected override Vector3 ExtraAt => new(0, 0.3f, -0.66f);
+
+    public override void Flourish(Clip clip, int vigour, float beat) => clip
+        .Rotate(ExtraPart, Curve.Wave(new(0, 25, 0), beat))
+        .Move(HeadPart, Curve.Wave(new(0, 0, 0.04f * vigour), beat / 2, middle: new(0, 0, 0.05f * vigour)));
+
+    protected override void Body(MeshBuilder mesh)
+    {
+        Vector3 middle = new(0, 0.38f, -0.05f), radii = new(0.56f, 0.58f, 0.62f);
+        mesh.Ball(middle.Raised(-0.04f), new Vector3(0.58f, 0.2f, 0.64f), Rim, sides: 10);
+        mesh.Ring(middle, 0.64f, 0.085f, Rim, sides: 14);
+        mesh.Dome(middle, radii, ((Colour)Berry).Darker(0.45f), sides: 10);
+        foreach (var (count, up) in new[] { (9, 17), (6, 52), (1, 90) })
+        {
+            for (int i = 0; i < count; i++)
+            {
+                var outward = On(radii, 360f * (i + 0.5f) / count, up);
+                mesh.Ball(middle + outward * 0.84f, 0.23f, Paint.Glossy(((Colour)Berry).Lighter(0.08f * (i % 2))), sides: 8);
+                if (up > 20)
+                {
+                    mesh.Rod(middle + outward * 1.15f, middle + outward * 1.62f, 0.085f, Ivory, endRadius: 0, sides: 6);
+                }
+            }
+        }
+    }
+
+    protected override void Head(MeshBuilder mesh)
+    {
+        mesh.Capsule(new(0, -0.08f, -0.1f), Skull.Centre, 0.17f, Skin, sides: 6);
+        mesh.Ball(Skull.Centre, Skull.Radii, Parted(Rim, Skin, point => point.Y - 0.06f), sides: 14);
+        Mouth(mesh, up: -16, width: 30, droop: 9);
+    }
+
+    protected override void Legs(MeshBuilder mesh, float side)
+    {
+        foreach (float end in (float[])[1, -1])
+        {
+            mesh.Capsule(new(0.38f * side * end, 0.3f, 0.33f * end), new(0.48f * side * end, 0.15f, 0.42f * end), 0.12f, Skin, 0.16f, sides: 7);
+        }
+    }
+
+    protected override void Extra(MeshBuilder mesh) => mesh.Rod(default, new(0, 0.06f, -0.32f), 0.1f, Skin, endRadius: 0, sides: 6);
+}

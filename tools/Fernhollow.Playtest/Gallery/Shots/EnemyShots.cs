@@ -1,0 +1,68 @@
+using Fernhollow.Content.Characters.Enemies;
+using Fernhollow.Game.Enemies;
+using Fernhollow.Game.Player;
+
+namespace Fernhollow.Playtest.Gallery.Shots;
+
+internal static class EnemyShots
+{
+    private static Critter[] Kinds =>
+    [
+        new TurtleModel(), new RabbitModel(), new HopperModel(), new CrocodileModel(), new PenguinModel(),
+        new ReindeerModel(), new SnowMonsterModel(), new FennecModel(), new SandBearModel(), new BeeModel(),
+    ];
+
+    [Shot("enemies")]
+    private static void Sheets(Studio studio)
+    {
+        studio.Sheet("all", Cast(null));
+        studio.Sheet("behind", Cast(null), yaw: 60);
+        studio.Sheet("angry", Cast(EnemyParams.Active), yaw: 230, seconds: 0.4f);
+        studio.Sheet("dead", Cast(EnemyParams.Dead), seconds: 0.7f);
+    }
+
+    [Shot("skirmish")]
+    private static void Skirmish(Studio studio)
+    {
+        var game = studio.Start(options => GameRun.InYard(Crowd, options, withView: true));
+        game.Play(0.3f);
+        studio.Save("start");
+        game.Play(0.5f);
+        game.Press(TouchButton.ButtonType.Attack);
+        game.Play(0.5f);
+        studio.Save("swing");
+        game.Play(0.85f);
+        studio.Save("pop");
+
+        static void Crowd(Level yard)
+        {
+            yard.Rabbit(new(0.8f, 0, 5));
+            yard.Turtle(new(-3, 0, 4));
+            yard.Penguin(new(5, 0, 6));
+            yard.Fennec(new(-7, 0, 7));
+            yard.SandBear(new(-3, 0, 8));
+            yard.Reindeer(new(3, 0, 10));
+            yard.Hopper(new(8, 0, 5));
+            yard.Bee(new(-6, 0, 5));
+            yard.SnowMonster(new(8, 0, 13));
+        }
+    }
+
+    /// <summary>Every enemy's model: as it is built, or moving with one parameter set.</summary>
+    private static List<Action<SceneObject>> Cast(string? parameter)
+    {
+        return
+        [
+            .. Kinds.Select<Critter, Action<SceneObject>>(kind => stand => Animate(kind.Build(stand), CritterClips.Chart(kind))),
+            stand => Animate(EvilBearModel.Build(stand), EvilBearModel.Chart),
+        ];
+
+        void Animate(SceneObject model, StateChart chart)
+        {
+            if (parameter is not null)
+            {
+                model.Add(new StateMachine(chart)).SetBool(parameter, true);
+            }
+        }
+    }
+}
