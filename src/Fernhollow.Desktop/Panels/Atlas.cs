@@ -13,8 +13,6 @@ internal sealed class Atlas(Gpu gpu)
     /// <summary>No patch may be larger than this, in pixels.</summary>
     public const int LargestPatch = 720;
 
-    private const int Side = 2048;
-
     /// <summary>Clear pixels round each patch, so that filtering never reaches a neighbour.</summary>
     private const int Gutter = 2;
 
@@ -23,7 +21,9 @@ internal sealed class Atlas(Gpu gpu)
     /// <summary>Raised before everything is thrown away: the last chance to draw with it, and the time to forget its patches.</summary>
     public event Action? Emptying;
 
-    public GpuTexture Texture { get; } = new(gpu, Side, Side);
+    public GpuTexture Texture { get; } = new(gpu, SideFor(gpu), SideFor(gpu));
+
+    private int Side => Texture.Width;
 
     /// <summary>Rasterises a drawing.</summary>
     /// <param name="bounds">What the drawing covers in its own coordinates, which have y downwards.</param>
@@ -53,6 +53,9 @@ internal sealed class Atlas(Gpu gpu)
         var covers = new Rect(topLeft - size * Vector2.UnitY / density, topLeft + size * Vector2.UnitX / density);
         return new(new Rect(corner / Side, (corner + size) / Side).Grown(-Gutter / 2f / Side), covers.Grown(-Gutter / 2f / density));
     }
+
+    /// <summary>A screen that overflowed it would be rasterised anew every frame, so it is small only where memory is dear.</summary>
+    private static int SideFor(Gpu gpu) => gpu.IsSoftware && Canvas.PixelsPerUnit <= 1 ? 2048 : 4096;
 
     private PixelArea Reserve(int width, int height)
     {
