@@ -9,7 +9,7 @@ public static class CagedBears
     public const int Count = 8;
 
     /// <summary>Beyond this a bear is a few balls of its colour.</summary>
-    private const float PortraitDistance = 30;
+    private const float PortraitDistance = 24;
 
     private static readonly (Colour Colour, Action<MeshBuilder> Accessory)[] Cast =
     [

@@ -14,11 +14,11 @@ public sealed record Cage(BearCage Rules, Vector3 Foot, Vector3 Front);
 public static class Cages
 {
     public const int CoinBear = 7;
+    public const float BurstSeconds = 1.2f;
 
     private const float Radius = 1.25f;
     private const float Height = 2.3f;
     private const float Floor = 0.1f;
-    private const float BurstSeconds = 1.2f;
 
     extension(Level level)
     {
@@ -81,11 +81,12 @@ public static class Cages
 
     private static void DrawRoof(MeshBuilder mesh, Colour colour, bool opensToKey)
     {
-        const int Scallops = 10;
+        const int Pompoms = 14;
         var paint = new Paint(colour) { Gloss = 0.5f, Glow = 0.15f };
         mesh.Lathe(default, [new(0, 0), new(Radius, 0), new(Radius + 0.14f, 0.12f), new(Radius, 0.42f), new(0.85f, 0.8f), new(0.3f, 1.05f), new(0, 1.3f)],
             paint, sides: 18);
-        mesh.Around(Scallops, _ => mesh.Ball(new(0, 0.04f, Radius + 0.02f), new Vector3(0.4f, 0.2f, 0.14f), Signals.Cream, sides: 7));
+        mesh.Ring(new(0, 0.08f, 0), Radius + 0.07f, 0.11f, Signals.Cream, sides: 18);
+        mesh.Around(Pompoms, _ => mesh.Ball(new(0, -0.1f, Radius + 0.1f), 0.11f, paint, sides: 6));
         mesh.Ring(new(0, 1.5f, 0), 0.24f, 0.07f, Paint.Glossy(Signals.Gold), Turn.Pitch(90), sides: 10);
 
         using var front = mesh.At(new(0, 0.3f, -Radius - 0.2f));

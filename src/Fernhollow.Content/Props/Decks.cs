@@ -18,20 +18,21 @@ internal static class Decks
         deck.OnLayer(Layers.MovingPlatform).With(
             new MeshView(Cached.Mesh(size, static (mesh, size) => DrawSquare(mesh, size))),
             new BoxShape(size.AtHeight(Thickness)) { Centre = new(0, -Thickness / 2, 0) });
-        return flies ? WithPropeller(deck) : deck;
+        return flies ? WithPropeller(deck, MathF.Min(size.X, size.Y) / 2) : deck;
     }
 
     public static SceneObject Round(SceneObject deck, float radius)
     {
         var hull = MeshBuilder.Make(mesh => mesh.Lathe(default, [new(radius, -Thickness), new(radius, 0)], Colour.White, sides: 20));
-        return WithPropeller(deck.OnLayer(Layers.MovingPlatform).With(
+        deck.OnLayer(Layers.MovingPlatform).With(
             new MeshView(Cached.Mesh(radius, static (mesh, radius) => DrawRound(mesh, radius))),
-            new MeshShape(hull) { Convex = true }));
+            new MeshShape(hull) { Convex = true });
+        return WithPropeller(deck, radius);
     }
 
-    private static SceneObject WithPropeller(SceneObject deck)
+    private static SceneObject WithPropeller(SceneObject deck, float radius)
     {
-        deck.Part("Propeller", Propeller, new(0, -Thickness - 0.7f, 0)).Add(new ClipPlayer(Whirl) { PlaysWhenShown = true });
+        deck.Part("Propeller", Propeller, new(0, -Thickness - 0.7f, 0)).With(new ClipPlayer(Whirl) { PlaysWhenShown = true }, new BlobShadow(radius));
         return deck;
     }
 

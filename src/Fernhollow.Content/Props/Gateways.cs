@@ -8,9 +8,7 @@ namespace Fernhollow.Content.Props;
 /// <summary>Teleports, the portal home, and the way into a cave with its torch.</summary>
 public static class Gateways
 {
-    /// <summary>Wide enough for a hero who comes in at a run to skid to a stop inside.</summary>
-    private const float TeleportRadius = 2.1f;
-
+    private const float TeleportRadius = 2;
     private const float PortalRadius = 1.7f;
 
     /// <summary>The portal takes the hero to its own origin, which therefore is as high as the hero's.</summary>
@@ -27,7 +25,7 @@ public static class Gateways
             level.KeepClear(at, TeleportRadius + 1.5f);
             level.KeepClear(to, 2.5f);
 
-            var pad = level.Place("Teleport", at).OnLayer(Layers.Unseen).With(BallTrigger(TeleportRadius, height: 0.6f));
+            var pad = level.Place("Teleport", at).OnLayer(Layers.Unseen).With(new CapsuleShape(1.2f, 7) { Centre = new(0, 2.3f, 0), IsTrigger = true });
             Swirl(pad.AddChild("Swirl"), Signals.Magic, TeleportRadius);
             pad.Add(new EffectOnTouch(Tags.Player, Effects.Sparkle(Signals.Magic, Sfx.Teleport)) { Offset = Vector3.Up });
             return pad.Add(new Teleport { playerPos = to.Raised(0.6f), cameraPos = to + new Vector3(0, 2.5f, -6) });
@@ -39,17 +37,9 @@ public static class Gateways
         public SceneObject ExitPortal(Vector3 at, float yaw = 0)
         {
             var (portal, floor) = (level.Place("Exit Portal", at.Raised(PortalLift), yaw).OnLayer(Layers.Unseen), new Vector3(0, -PortalLift, 0));
-            portal.Part("Dais", Cached.Mesh(level.Palette.Rock, static (mesh, stone) => DrawPortal(mesh, stone)), floor);
+            portal.Part("Dais", Cached.Mesh(level.Palette.Rock, static (mesh, stone) => DrawDais(mesh, PortalRadius, stone, Signals.Gold)), floor);
             Swirl(portal.AddChild("Funnel", floor).AddChild("Swirl"), Signals.Gold, PortalRadius);
-
-            // The hero is still skidding when it is put in the middle.
-            var pen = portal.AddChild("Pen", floor);
-            foreach (float side in (float[])[Compass.North, Compass.East, Compass.South, Compass.West])
-            {
-                pen.AddChild("Side", Compass.Direction(side) * 1.05f).OnLayer(Layers.Props).Add(StandingBox(new(1, 3, 1)));
-            }
-
-            pen.Active = false;
+            portal.Part("Arch", Cached.Mesh(level.Palette.Rock, static (mesh, stone) => DrawArch(mesh, stone)), floor);
             portal.AddChild("Camera").Add(new Camera { Enabled = false, Priority = 1 });
             level.KeepClear(at, at - portal.Forward * 6, PortalRadius + 1.5f);
             return portal.With(BallTrigger(0.7f), new ClipPlayer(SendHome) { Enabled = false }, new ReturnHub());
@@ -75,11 +65,9 @@ public static class Gateways
 
     private static ParticleStyle Flames => new()
     {
-        Glows = true,
-        Shape = ParticleShape.Haze,
-        Colours = [0xFF8A1F, 0xFFC23D],
-        Rate = 22,
-        Size = (0.45f, 0.75f),
+        Colours = [0xFF7A1F, 0xFFA62B, 0xFFD23C],
+        Rate = 18,
+        Size = (0.18f, 0.36f),
         Area = new(0.12f),
         Velocity = new(0, 1.3f, 0),
         Scatter = new(0.3f),
@@ -90,12 +78,11 @@ public static class Gateways
         .Scale("", Curve.Wave(new(0, 0.12f, 0), period: 2, middle: Vector3.One)));
 
     private static Clip SendHome => Cached.Value(static () => new Clip("send home", ReturnHub.LeaveAfter)
-        .Show("Pen", until: ReturnHub.ThrowAfter)
         .Rotate("Funnel", time => new(0, 110 * time * time, 0))
         .Scale("Funnel", (0, 1, 1, 1), (2.7f, 0.7f, 1.6f, 0.7f), (3.1f, 1.1f, 0.4f, 1.1f), (3.4f, 0.6f, 14, 0.6f), (ReturnHub.LeaveAfter, 0.2f, 22, 0.2f))
         .Fly("Camera",
-            (0, new(-3, 2.5f, -7.5f), new(0, 0.8f, 0)),
-            (ReturnHub.ThrowAfter, new(1.5f, 0.8f, -5), new(0, 0.9f, 0)),
+            (0, new(-3, 2.5f, -7.5f), new(0, 2, 0)),
+            (ReturnHub.ThrowAfter, new(1.5f, 0.8f, -5.5f), new(0, 1.7f, 0)),
             (ReturnHub.LeaveAfter, new(2, 0.4f, -5.5f), new(0, 14, 0)))
         .Cue(0, static portal => Sounds.Play(Sfx.Launch))
         .Cue(ReturnHub.ThrowAfter, static portal =>
@@ -126,22 +113,33 @@ public static class Gateways
     private static void DrawDais(MeshBuilder mesh, float radius, Colour stone, Colour light)
     {
         mesh.Drum(new(0, -0.2f, 0), radius + 0.25f, 0.28f, stone.Lighter(0.3f), sides: 22);
-        mesh.Spot(new(0, 0.09f, 0), radius * 0.8f, Paint.Glowing(light.Darker(0.3f), 0.7f), sides: 22);
+        mesh.Spot(new(0, 0.09f, 0), radius * 0.8f, Paint.Glowing(light.Blend(Signals.Iron, 0.15f), 0.8f), sides: 22);
         mesh.FlatStar(new(0, 0.09f, 0), radius * 0.6f, Paint.Glowing(light.Lighter(0.5f)), points: 4);
         using var askew = mesh.At(default, Turn.Yaw(45));
         mesh.Around(4, _ => mesh.Drum(new(0, 0, radius + 0.2f), 0.3f, 0.4f, stone, sides: 8).Gem(new(0, 0.8f, radius + 0.2f), 0.24f, light));
     }
 
-    /// <summary>A dais under an arch that bears a little house.</summary>
-    private static void DrawPortal(MeshBuilder mesh, Colour stone)
+    /// <summary>A striped arch that bears a little house.</summary>
+    private static void DrawArch(MeshBuilder mesh, Colour stone)
     {
-        const float Span = PortalRadius + 0.5f, Top = 4.2f;
-        DrawDais(mesh, PortalRadius, stone, Signals.Gold);
-        mesh.Tube(t => new(Span * Scalar.Cos(180 * t), Top * MathF.Pow(MathF.Abs(Scalar.Sin(180 * t)), 0.6f), 0), _ => 0.24f, Signals.Cream, 20, sides: 8);
+        const int Stripes = 15;
+        const float Span = PortalRadius + 0.6f, Top = 4.2f;
+        for (int stripe = 0; stripe < Stripes; stripe++)
+        {
+            mesh.Capsule(OnArch(stripe), OnArch(stripe + 1), stripe % 2 == 0 ? 0.3f : 0.26f, stripe % 2 == 0 ? 0xF0523F : Signals.Cream, sides: 9);
+        }
+
+        mesh.Pair(side => mesh.Drum(new(side * Span, 0, 0), 0.5f, 0.45f, stone.Lighter(0.3f), 0.12f, sides: 10));
         using var crown = mesh.At(new(0, Top + 0.25f, 0));
         mesh.Box(default, new(1.1f, 0.85f, 0.7f), Paint.Glowing(Signals.Cream, 0.3f));
         mesh.Slab(default, [new(-0.85f, 0.38f), new(0, 1.15f), new(0.85f, 0.38f)], 0.9f, Paint.Glowing(0xF0523F, 0.3f));
         mesh.Box(new(0, -0.14f, 0), new(0.34f, 0.56f, 0.74f), 0x8A4B25);
+
+        static Vector3 OnArch(int joint)
+        {
+            float angle = 180f * joint / Stripes;
+            return new(Span * Scalar.Cos(angle), Top * MathF.Pow(MathF.Abs(Scalar.Sin(angle)), 0.85f), 0);
+        }
     }
 
     private static void DrawTorch(MeshBuilder mesh)

@@ -80,9 +80,11 @@ public static class Hazards
 
     private static void DrawHangingRock(MeshBuilder mesh, Colour stone)
     {
-        mesh.Lathe(default, [new(0.55f, -1), new(0.78f, -0.55f), new(0.85f, -0.2f), new(0.6f, 0), new(0, 0.05f)], stone, sides: 8);
+        mesh.Ball(new(0, -0.55f, 0), new Vector3(0.85f, 0.65f, 0.85f), stone, sides: 10);
         mesh.Lathe(default, [new(0.3f, -1.7f), new(0.48f, -1.35f), new(0.55f, -1)], Signals.Hurts.Lighter(0.1f), sides: 8);
         mesh.Lathe(default, [new(0, -2.5f), new(0.3f, -1.7f)], Paint.Glowing(Signals.Sting, 0.5f), sides: 8);
-        mesh.Around(3, _ => mesh.Rod(new(0, -0.25f, 0.68f), new(0, -1.2f, 0.75f), 0.26f, stone.Darker(0.1f), endRadius: 0, sides: 6));
+        mesh.Around(4, lump => mesh
+            .Ball(new(0, -0.3f - 0.15f * (lump % 2), 0.68f), 0.46f, stone.Darker(0.06f * lump), sides: 8)
+            .Rod(new(0, -0.65f, 0.72f), new(0, -1.45f, 0.95f), 0.24f, Paint.Glowing(Signals.Sting, 0.3f), endRadius: 0, sides: 6));
     }
 }

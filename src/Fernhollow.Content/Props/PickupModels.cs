@@ -38,6 +38,17 @@ public static class PickupModels
         mesh.Box(new(0.15f, -0.35f, 0), new(0.24f, 0.15f, 0.14f), paint, 0.04f);
     });
 
+    /// <summary>A burst of pale rays, facing +z from just behind a key, that sets it off against ground of its own colour.</summary>
+    public static void DrawHalo(MeshBuilder mesh, Colour colour)
+    {
+        const int Rays = 10;
+        const float Radius = 1.55f;
+        var light = colour.Lighter(0.85f);
+        var fading = Paint.Patterned(point => light.WithAlpha(0.9f * Scalar.Progress(Radius, 0.3f, point.XZ.Length()))) with { Shade = 0 };
+        using var behind = mesh.At(new(0, 0.1f, -0.45f), Turn.Pitch(90));
+        mesh.Around(Rays, _ => mesh.Polygon(fading, default, Compass.Direction(-12) * Radius, Compass.Direction(12) * Radius));
+    }
+
     /// <summary>Draws a coin into another mesh: for doors, cages and heaps.</summary>
     public static void DrawCoin(MeshBuilder mesh, Vector3 at = default, float scale = 1)
     {

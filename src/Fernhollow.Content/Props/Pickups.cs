@@ -1,5 +1,6 @@
 using Fernhollow.Content.Sound;
 using Fernhollow.Game.World;
+using Fernhollow.Game.World.Ambient;
 using static Fernhollow.Content.Props.PropParts;
 
 namespace Fernhollow.Content.Props;
@@ -85,6 +86,8 @@ public static class Pickups
     internal static SceneObject FurnishKey(SceneObject key, int bear)
     {
         var colour = CagedBears.ColourOf(bear);
+        var halo = Cached.Mesh(colour, static (mesh, colour) => PickupModels.DrawHalo(mesh, colour));
+        key.AddChild("Halo").With(new MeshView(halo, new() { Shading = Shading.Unlit, Translucent = true }) { CastsShadow = false }, new LookAtCamera());
         return key.Tagged(Tags.Key).OnLayer(Layers.Coins).With(
             new MeshView(PickupModels.Key(colour)),
             BallTrigger(Reach),

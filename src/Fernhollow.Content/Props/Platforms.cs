@@ -193,9 +193,13 @@ public static class Platforms
         int courses = Math.Max(1, (int)MathF.Round(size.Y / 1.2f));
         for (int i = 0; i < courses; i++)
         {
-            mesh.Box(new(0, size.Y * (i + 0.5f) / courses, 0), size.WithY(size.Y / courses), stone.Darker(i % 2 * 0.08f), 0.12f);
+            // Two blocks to a course, each course laid across the one below.
+            var split = i % 2 == 0 ? new Vector3(size.X / 2, 0, 0) : new Vector3(0, 0, size.Z / 2);
+            var (middle, shade) = (new Vector3(0, size.Y * (i + 0.5f) / courses, 0), i % 2 * 0.05f);
+            mesh.Pair(side => mesh.Box(middle + split * side / 2, size.WithY(size.Y / courses) - split, stone.Lighter(0.18f + 0.1f * side + shade), 0.14f));
         }
 
+        mesh.FlatStar(new(0, size.Y, 0), MathF.Min(size.X, size.Z) * 0.25f, Signals.Grip, points: 4);
         mesh.Pair(side =>
         {
             var corner = new Vector3(side * size.X / 2, size.Y - 0.13f, side * size.Z / 2);

@@ -98,7 +98,8 @@ public sealed class BearCage : Component
 
     private void ShowResults(SceneObject panel, string name)
     {
-        int time = GameManager.timer, gold = HubManager.goldTimes[bearID];
+        // The timer reads -1 until the hero first moves.
+        int time = Math.Max(0, GameManager.timer), gold = HubManager.goldTimes[bearID];
         string lead = (time < gold ? "-" : "+") + GameManager.SecondToTime(Math.Abs(time - gold));
         panel.Active = true;
         Write(panel.At("Bear Text/Text"), LanguageManager.Format("You freed {0} !", name));

@@ -26,6 +26,7 @@ internal static class RunPanels
     public static void AddEndGame(SceneObject canvas, GameManager run)
     {
         var panel = canvas.AddPopup("End Game", 880, 560).Opening(sound: Sfx.Prize);
+        panel.With(new Veil(), new LateEntrance(Props.Cages.BurstSeconds));
         panel.AddTitle(key: null, Tone.Green, name: "Bear Text");
         (string Name, Icon Icon)[] lines = [("Time", Icon.Clock), ("Gold Time", Icon.Medal), ("Coins", Icon.Coin)];
         foreach (var (row, (name, icon)) in lines.Index())
