@@ -1,5 +1,6 @@
 using Fernhollow.Content.Scenes;
 using Fernhollow.Game.Player;
+using Fernhollow.Playtest.Autopilot;
 
 namespace Fernhollow.Playtest;
 
@@ -7,6 +8,8 @@ namespace Fernhollow.Playtest;
 public sealed partial class GameRun
 {
     public PlayerController Hero => Scene.First<PlayerController>() ?? throw new PlaytestException($"\"{Scene.Name}\" has no hero.");
+
+    public Pilot Pilot => field ??= new(this);
 
     /// <summary>Begins in the <see cref="Yard"/> after the tutorial, with the hero standing at the origin and facing +z.</summary>
     /// <param name="furnish">Adds to the yard. The hero, the camera and the screens are there by then.</param>

@@ -1,0 +1,167 @@
+using Fernhollow.Game.Player;
+
+namespace Fernhollow.Playtest.Autopilot;
+
+// Choosing where to take off and whether to jump again, from the hero's ballistics.
+public sealed partial class Pilot
+{
+    private const float Gravity = 25;
+    private const float AirJumpSpeed = 12.5f;
+    private const float AirJumpRise = AirJumpSpeed * AirJumpSpeed / (2 * Gravity);
+    private const float StickLag = 0.2f;
+    private const float EasyJump = 5;
+    private const int Attempts = 3;
+
+    /// <summary>A press is taken up to two frames later, and must not be repeated meanwhile.</summary>
+    private const int PressFrames = 4;
+
+    private long lastJumpFrame = -PressFrames;
+
+    /// <summary>
+    /// Runs towards a place, takes off at the edge or before the wall, jumps again in the air if it has to, and lands
+    /// there. The place may be water or a climbable wall.
+    /// </summary>
+    /// <param name="twice">Makes it a double jump at the top of the first, for height.</param>
+    public Pilot JumpTo(Vector3 place, bool twice = false) => Step($"jump to {Show(place)}", () => Leap(() => place, twice));
+
+    /// <summary>Jumps onto the middle of something, which may be moving.</summary>
+    public Pilot JumpTo(SceneObject thing, bool twice = false) => Step($"jump onto \"{thing.Name}\"", () => Leap(TopOf(thing), twice));
+
+    /// <summary>Steps on a jump pad and steers the flight to a place.</summary>
+    public Pilot Bounce(Vector3 pad, Vector3 landing) => Step($"bounce to {Show(landing)}", () =>
+    {
+        Travel(pad, 0.2f, stop: () => Hero.dashDirection.Y > 1);
+        Loop(() => Hero.dashDirection.Y > 1, () => SteerTo(pad), atMost: 2);
+        Fly(() => landing, twice: false);
+        Require(HasLandedOn(landing), "it came down elsewhere");
+        Walk(() => landing, Passing);
+    });
+
+    private void JumpOnce()
+    {
+        if (Time.Frame >= lastJumpFrame + PressFrames || Time.Frame < lastJumpFrame)
+        {
+            lastJumpFrame = Time.Frame;
+            Jump();
+        }
+    }
+
+    private void Leap(Func<Vector3> place, bool twice, Func<bool>? stop = null)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            RunUp(place, stop);
+            Fly(place, twice, stop);
+            if (stop?.Invoke() == true || IsClimbing || (Hero.IsInWater && place().Y < Hero.waterLevel + 0.1f))
+            {
+                return;
+            }
+
+            if (HasLandedOn(place()))
+            {
+                Walk(place, Passing, stop: stop);
+                return;
+            }
+
+            Require(attempt < Attempts && !Hero.IsInWater, Hero.IsInWater ? "it fell into the water" : "it keeps coming down elsewhere");
+        }
+    }
+
+    private bool HasLandedOn(Vector3 place) => IsStanding && (CanWalkTo(place) || Vector3.Distance(place, Feet) < Passing);
+
+    private void RunUp(Func<Vector3> place, Func<bool>? stop)
+    {
+        if (Hero.IsInWater)
+        {
+            Walk(place, Near, stop: () => !Hero.IsInWater);
+            return;
+        }
+
+        Loop(() => stop?.Invoke() == true || !IsStanding, () =>
+        {
+            var goal = place();
+            var way = WayTo(goal);
+
+            // In a swing the button would make a dash, which has no second jump.
+            if (Hero.isAttacking)
+            {
+                Brake();
+                return;
+            }
+
+            SteerTo(goal);
+            float rise = goal.Y - Feet.Y, wallAt = rise > HighestHop ? 3 : 2;
+            var soon = Feet + OwnVelocity * 0.06f + OwnVelocity.Unit * 0.15f;
+            if (GroundAt(soon) is null
+                || DistanceTo(goal) < (rise > Unevenness ? 3 : EasyJump)
+                || (rise > Unevenness && DistanceTo(goal) < 2 * EasyJump && (Obstacle(way, wallAt) is not null || IsRoofed(Feet + way * wallAt, goal.Y)))
+                || Obstacle(way, 1) is not null)
+            {
+                JumpOnce();
+            }
+            else if (GroundAt(Feet + way * 6) is not null && DistanceTo(goal) > 2 * EasyJump)
+            {
+                FightOff();
+            }
+        }, atMost: 10 + DistanceTo(place()) / 2);
+    }
+
+    private void Fly(Func<Vector3> place, bool twice, Func<bool>? stop = null)
+    {
+        var last = place();
+        Loop(() => stop?.Invoke() == true || IsStanding || IsClimbing || Hero.IsInWater, () =>
+        {
+            var goal = place();
+            var drift = (goal - last) / GameRun.FrameTime;
+            last = goal;
+
+            // Below something that overhangs, it waits in the open until it is high enough.
+            var ahead = Feet + WayTo(goal) * (0.4f + OwnVelocity.Length() * 0.15f);
+            if (!Hero.IsHanging && IsRoofed(ahead, goal.Y) && !IsRoofed(Feet, goal.Y))
+            {
+                Brake();
+            }
+            else
+            {
+                Seek(goal, drift);
+            }
+
+            if (Hero.IsHanging || WantsAirJump(goal, twice))
+            {
+                JumpOnce();
+            }
+        }, atMost: 15);
+    }
+
+    private bool WantsAirJump(Vector3 goal, bool regardless)
+    {
+        float rising = Hero.yVelocity + Hero.dashDirection.Y, above = Feet.Y - goal.Y;
+        if (Hero.doubleJumped || rising > 1)
+        {
+            return false;
+        }
+
+        var way = WayTo(goal);
+        float distance = DistanceTo(goal);
+        if (regardless || Obstacle(way, MathF.Min(distance, 1)) is not null)
+        {
+            return true;
+        }
+
+        if (above > 0 && Range(above, rising, way) > distance - 0.2f)
+        {
+            return false;
+        }
+
+        // The later the second jump, the further it goes, until the fall is as fast as the landing would be.
+        float clearance = above + AirJumpRise;
+        return clearance < 1 || Range(above, AirJumpSpeed, way) > distance + 1.5f || -rising > MathF.Sqrt(2 * Gravity * clearance) - 1.5f;
+    }
+
+    /// <summary>How far the hero gets along a way before it has come down by some height.</summary>
+    private float Range(float above, float rising, Vector3 way)
+    {
+        float seconds = (rising + MathF.Sqrt(MathF.Max(0, rising * rising + 2 * Gravity * above))) / Gravity;
+        return TopSpeed * seconds - (TopSpeed - Vector3.Dot(OwnVelocity, way)) * MathF.Min(StickLag, seconds);
+    }
+}
