@@ -148,7 +148,8 @@ public sealed partial class Pilot
             return true;
         }
 
-        if (above > 0 && Range(above, rising, way) > distance - 0.2f)
+        bool overLanding = distance < 2.5f && GroundAt(Feet.WithY(goal.Y)) is not null;
+        if (above > 0 && (overLanding || Range(above, rising, way) > distance - 0.2f))
         {
             return false;
         }

@@ -1,4 +1,5 @@
-using Fernhollow.Game.World;
+using Fernhollow.Content.Props;
+using Fernhollow.Game.World.Platforms;
 
 namespace Fernhollow.Playtest.Autopilot;
 
@@ -15,7 +16,21 @@ public sealed partial class Pilot
 
     private const float BoardingSeconds = 0.8f;
 
+    /// <summary>How near to an end a ride counts as being there.</summary>
+    private const float Docking = 0.4f;
+
     private readonly List<Shuttle> shuttles = [];
+
+    /// <summary>Waits for a ride at its nearer end, stays on to the other, and gets off at a place.</summary>
+    public Pilot Ride(Ride ride, Vector3 to) => Step($"ride \"{ride.Deck.Name}\" to {Show(to)}", () =>
+    {
+        bool outward = Vector3.Distance(Feet, ride.Start) < Vector3.Distance(Feet, ride.End);
+        var (near, far) = outward ? (ride.Start, ride.End) : (ride.End, ride.Start);
+        Loop(() => Vector3.Distance(ride.Deck.Position, near) < Docking && !IsRestless(ride.Deck), StandGuard, atMost: 90);
+        GetOnto(TopOf(ride.Deck));
+        StayOn(until: () => Vector3.Distance(ride.Deck.Position, far) < Docking);
+        Travel(to, Passing);
+    });
 
     /// <summary>Boards a platform, and leaves it for a place once it has come within reach of that.</summary>
     public Pilot Ride(SceneObject platform, Vector3 to, float within = BoardingRange) => Board(platform, within).Alight(to, within);
@@ -24,23 +39,52 @@ public sealed partial class Pilot
     public Pilot Board(SceneObject platform, float within = BoardingRange) => Step($"board \"{platform.Name}\"", () =>
     {
         var top = TopOf(platform);
-        Loop(() => IsStanding && IsInReach(top(), within) && !IsRestless(platform), StandGuard, atMost: 60);
-        if (!CanWalkTo(top()))
+        var before = top();
+        Loop(() => IsStanding && IsInReach(top(), within) && !IsRestless(platform) && !IsLeaving(before, top()), () =>
         {
-            Leap(top, twice: false);
-        }
-
-        Walk(top, 0.8f);
+            before = top();
+            StandGuard();
+        }, atMost: 90);
+        GetOnto(top);
     });
 
     /// <summary>Stays on what it stands on until a place is within reach, and gets off there.</summary>
     public Pilot Alight(Vector3 place, float within = BoardingRange) => Step($"alight at {Show(place)}", () =>
     {
-        var platform = Hero.platform ?? Hero.Owner.Parent ?? Hero.lastPlatform!;
-        var spot = platform.ToLocal(Feet);
-        Loop(() => IsStanding && IsInReach(place, within), () => SteerTo(platform.ToWorld(spot)), atMost: 90);
-        Leap(() => place, twice: false);
+        StayOn(until: () => IsInReach(place, within));
+        Travel(place, Passing);
     });
+
+    private void GetOnto(Func<Vector3> deck)
+    {
+        if (!CanWalkTo(deck()))
+        {
+            Leap(deck, twice: false);
+        }
+
+        Walk(deck, 0.8f);
+    }
+
+    private void StayOn(Func<bool> until)
+    {
+        var deck = Hero.platform ?? Hero.Owner.Parent ?? Hero.lastPlatform!;
+        var spot = deck.ToLocal(Feet);
+        Loop(() => IsStanding && until(), () =>
+        {
+            Require(Feet.Y > deck.ToWorld(spot).Y - 3, "it fell off");
+            if (DistanceTo(deck.ToWorld(spot)) > Near)
+            {
+                SteerTo(deck.ToWorld(spot));
+            }
+            else
+            {
+                StandGuard();
+            }
+        }, atMost: 120);
+    }
+
+    private bool IsLeaving(Vector3 before, Vector3 now) =>
+        Vector3.Distance(now, Feet) > EasyJump && Vector3.Distance(now, Feet) - Vector3.Distance(before, Feet) > Creeping / 2 * GameRun.FrameTime;
 
     private bool IsInReach(Vector3 place, float within) => DistanceTo(place) <= within && place.Y - Feet.Y is < HighestBoarding and > -6;
 

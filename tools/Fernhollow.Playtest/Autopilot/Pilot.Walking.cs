@@ -135,7 +135,7 @@ public sealed partial class Pilot
 
     private bool HasArrived(Vector3 place, float within) =>
         DistanceTo(place) < within && MathF.Abs(place.Y - Feet.Y) < SameLevel && !IsDiving
-        && (IsStanding || (Hero.IsInWater && Hero.yVelocity <= 0 && place.Y < Hero.waterLevel + Unevenness));
+        && (HasSettled || (Hero.IsInWater && Hero.yVelocity <= 0 && place.Y < Hero.waterLevel + Unevenness));
 
     private void Advance(Vector3 goal, bool brakes, float stalled)
     {

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Fernhollow.Game.Player;
 using Fernhollow.Game.Story;
-using Fernhollow.Platform;
 using static System.FormattableString;
 
 namespace Fernhollow.Playtest.Autopilot;
@@ -58,6 +57,9 @@ public sealed partial class Pilot
         }
     }
 
+    /// <summary>The hero counts as grounded a little before its soles are down.</summary>
+    private bool HasSettled => IsStanding && (Character != Hero || (Hero.yVelocity == 0 && Hero.body.Velocity.Y > Hero.dir.Y - 3));
+
     private bool IsOnFoot => Hero.playerState == PlayerController.PlayerState.Normal;
     private bool IsClimbing => Hero.playerState == PlayerController.PlayerState.Climbing;
     private bool IsDiving => Hero.playerState == PlayerController.PlayerState.Underwater;
@@ -83,7 +85,7 @@ public sealed partial class Pilot
     {
         // Some of these begin a few frames after their cause.
         int calmFrames = 0;
-        Loop(() => (calmFrames = HasControls && (IsStanding || !IsOnFoot) ? calmFrames + 1 : 0) > 5, Brake, atMost: 30);
+        Loop(() => (calmFrames = HasControls && (HasSettled || !IsOnFoot) ? calmFrames + 1 : 0) > 5, Brake, atMost: 30);
     });
 
     /// <summary>Fails the route unless something is so.</summary>
@@ -103,7 +105,7 @@ public sealed partial class Pilot
         for (int frame = 0; Hero.IsDead; frame++)
         {
             Require(frame * GameRun.FrameTime < LongestInterruption, "no ad revived the hero");
-            if (!CloseAd() && frame % 30 == 0 && game.CanTap(PlayerController.ReviveButton))
+            if (!game.CloseAds() && frame % 30 == 0 && game.CanTap(PlayerController.ReviveButton))
             {
                 game.Tap(PlayerController.ReviveButton);
             }
@@ -150,11 +152,11 @@ public sealed partial class Pilot
     /// <summary>Returns whether the step is still to be done afterwards.</summary>
     private bool SitOutInterruptions(Func<bool> done)
     {
-        for (int frame = 0; LocalPhone.AdStage.Covering is not null || CinematicManager.IsPlaying || hero is { IsDead: true, IsLive: true }; frame++)
+        for (int frame = 0; game.IsAdUp || CinematicManager.IsPlaying || hero is { IsDead: true, IsLive: true }; frame++)
         {
             Require(frame * GameRun.FrameTime < LongestInterruption, "an ad or a story shot never ended");
             LetGo();
-            if (CloseAd())
+            if (game.CloseAds())
             {
                 game.Frames(1);
             }
@@ -175,18 +177,6 @@ public sealed partial class Pilot
         }
 
         return true;
-    }
-
-    /// <summary>Watches an ad to its reward and closes it. False when there is none.</summary>
-    private bool CloseAd()
-    {
-        var card = LocalPhone.AdStage.Covering;
-        if (card is { CanClose: true, SecondsToReward: <= 0 })
-        {
-            game.PressKey(Key.Enter);
-        }
-
-        return card is not null;
     }
 
     private void TapStory()

@@ -1,0 +1,101 @@
+using Fernhollow.Game.Cameras;
+using Fernhollow.Game.Player;
+using Fernhollow.Tests.Game.Player;
+using static Fernhollow.Game.Cameras.CameraController;
+
+namespace Fernhollow.Tests.Game.Cameras;
+
+public sealed class CameraTests
+{
+    private static CameraController Follower => CameraController.Instance;
+
+    private static float Distance => Vector3.Distance(Follower.Position, Follower.player!.Position);
+
+    [Theory]
+    [InlineData(300, 10)]
+    [InlineData(-300, 70)]
+    public void Dragging_orbits_at_7_within_the_pitch_limits(float upwards, float pitch)
+    {
+        using var game = Settled();
+        game.Drag(new(600, 360), new(728, 360 + upwards));
+        game.Drag(new(600, 360), new(728, 360 + upwards));
+        game.Play(1.5f);
+        Assert.InRange(Follower.Rotation.AngleTo(Turn.Euler(pitch, 60, 0)), 0, 1);
+        Assert.Equal(7, Distance, 0.02f);
+    }
+
+    [Fact]
+    public void A_wall_pulls_it_in_quickly_and_lets_it_out_slowly()
+    {
+        using var game = Settled();
+        var wall = new SceneObject("Wall") { Position = new(0, 0, -3.5f) }.With(new BoxShape(new(20, 20, 1)));
+        game.Play(0.7f);
+        Assert.InRange(Follower.Position.Z, -2.8f, -2.5f);
+
+        wall.Active = false;
+        float near = Distance;
+        game.Play(0.13f);
+        Assert.InRange(Distance, 0, near + 0.001f);
+        Assert.Equal(1, game.PlayUntil(() => Distance > 6.8f), 0.15f);
+    }
+
+    [Fact]
+    public void Holding_the_camera_button_looks_through_the_heros_eyes_until_it_moves()
+    {
+        using var game = Settled();
+        game.Hold(TouchButton.ButtonType.Camera);
+        game.Frames(2);
+        game.Drag(new(640, 100), new(480, 700));
+        Assert.InRange(Follower.Rotation.AngleTo(Turn.Euler(70, 45, 0)), 0, 1);
+        Assert.Equal(45, game.Hero.Owner.Forward.Heading, 1f);
+        Assert.False(Follower.playerHead!.Active);
+
+        game.Push(0, 1, seconds: 0.2f);
+        Assert.True(Follower is { firstPerson: false, playerHead.Active: true, Owner.Parent: null });
+        Assert.True(Distance > 6);
+    }
+
+    [Theory]
+    [InlineData(CameraMode.Focus, -6, 2, 0, 10, 0, 0)]
+    [InlineData(CameraMode.TopDown, 0, 15, -1, 0, 0, 1)]
+    [InlineData(CameraMode.FixedFocusPlayer, 3, 3, 3, 0, 0, 0)]
+    [InlineData(CameraMode.Fixed, 3, 3, 3, 3, 3, 9)]
+    [InlineData(CameraMode.Wait, 3, 3, 3, 3, 3, 9)]
+    public void Each_mode_has_its_view(CameraMode mode, float x, float y, float z, float atX, float atY, float atZ)
+    {
+        using var game = Settled();
+        var hero = game.Hero.Position;
+        (Follower.Position, Follower.Rotation) = (hero + new Vector3(3), Turn.None);
+        (Follower.mode, Follower.focusTarget) = (mode, new SceneObject("Boss") { Position = hero + Vector3.Right * 10 });
+        game.Play(2);
+
+        // Looking down, the camera keeps a yaw of 180 whichever side of the hero it is on.
+        var look = new Vector3(atX - x, atY - y, mode == CameraMode.TopDown ? -atZ : atZ - z);
+        Assert.InRange(Vector3.Distance(Follower.Position - hero, new(x, y, z)), 0, 0.05f);
+        Assert.InRange(Follower.Owner.Forward.AngleTo(look), 0, 0.5f);
+    }
+
+    [Fact]
+    public void A_shake_dies_away_except_while_the_camera_waits()
+    {
+        using var game = Settled();
+        var rest = Follower.Position;
+        (Follower.mode, Follower.shake) = (CameraMode.Wait, 3);
+        game.Play(1);
+        Assert.Equal((rest, 3), (Follower.Position, Follower.shake));
+
+        Follower.mode = CameraMode.Fixed;
+        game.Play(3);
+        var shaken = Follower.Position;
+        game.Play(1);
+        Assert.NotEqual(rest, shaken);
+        Assert.Equal(shaken, Follower.Position);
+    }
+
+    private static GameRun Settled()
+    {
+        var game = GameRun.InYard();
+        game.Play(2.5f);
+        return game;
+    }
+}

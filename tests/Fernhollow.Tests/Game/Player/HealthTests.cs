@@ -1,0 +1,104 @@
+using Fernhollow.Content.Props;
+using Fernhollow.Game.Player;
+using Fernhollow.Game.World;
+
+namespace Fernhollow.Tests.Game.Player;
+
+public sealed class HealthTests
+{
+    private static SceneObject Hitter => new("Hitter") { Position = new(5, 0, 0), Tag = Tags.Enemy };
+
+    [Fact]
+    public void A_hit_knocks_the_hero_back_and_spares_it_hazards_for_a_while()
+    {
+        using var game = GameRun.InYard();
+        var hero = game.Hero;
+        hero.inBossFight = true;
+        hero.TakeDamage(Hitter);
+        HeroRun.Volume("Thorns", default, new(30, 2, 30), Tags.Damage);
+        Assert.Equal(Colour.Red, hero.Owner.At(HeroParts.Head).Require<MeshView>().Material.Colour);
+        Assert.Equal((0, 1), (Preferences.GetInt(PrefKeys.NoDamage), Preferences.GetInt(PrefKeys.HurtByBoss)));
+
+        Assert.Equal(1.8f, game.PlayUntil(() => !hero.isInvulnerable), 0.1f);
+        Assert.Equal(-2.4f, hero.Position.X, 0.3f);
+        Assert.Equal(90, hero.Owner.Forward.Heading, 0.1f);
+        Assert.Equal(("2", Vector3.One, Colour.White), (game.TextAt(Paths.Health), hero.Model.LocalScale, hero.playerMaterial.Colour));
+    }
+
+    [Fact]
+    public void Shields_take_hits_but_are_spent_on_nothing_else()
+    {
+        using var game = GameRun.InYard(options: new() { Arrange = () => Preferences.SetInt(PrefKeys.Shield, 2) });
+        foreach (var expected in ((string, int)[])[("2", 3), ("1", 3), ("0", 3), ("0", 2)])
+        {
+            game.Hero.UpdateHealth();
+            Assert.Equal(expected, (game.TextAt(Paths.Shield), game.Hero.health));
+            game.Hero.TakeDamage(Hitter);
+        }
+    }
+
+    [Fact]
+    public void A_heart_waits_until_it_is_needed()
+    {
+        SceneObject heart = null!;
+        using var game = GameRun.InYard(yard => heart = yard.Heart(new(0, 0, 4)));
+        game.Pilot.WalkTo(new(0, 0, 8));
+        Assert.False(heart.Require<Collectible>().IsTaken);
+
+        game.Hero.TakeDamage(Hitter);
+        game.Pilot.Wait(0.5f).Collect(heart);
+        Assert.Equal(3, game.Hero.health);
+    }
+
+    [Theory]
+    [InlineData(145, false)]
+    [InlineData(146, true)]
+    public void Game_over_banks_the_coins_once_and_revives_for_150_if_there_are_more(int savings, bool revives)
+    {
+        using var game = GameRun.InYard(yard => yard.CoinLine(new(0, 0, 3), new(0, 0, 9), 5), new() { Arrange = () => GameData.Instance.Coin = savings });
+        game.Pilot.WalkTo(new(0, 0, 11)).Wait(1.5f);
+        for (int hit = 0; hit < 5; hit++)
+        {
+            game.Hero.TakeDamage(Hitter);
+        }
+
+        game.Play(2);
+        Assert.True(game.IsShown(Paths.GameOver) && !game.IsShown(Paths.PlayerUI));
+        Assert.Equal("dead", game.Hero.anim.State);
+        Assert.Equal(savings + 5, GameData.Instance.Coin);
+        Assert.Single(game.AnalyticsEvents("player_game_over"));
+
+        game.Tap(PlayerController.ReviveCoinButton);
+        Assert.Equal((revives, revives ? 3 : 0), (game.IsShown(Paths.PlayerUI), game.Hero.health));
+
+        game.Hero.Die();
+        game.Play(1);
+        game.Tap(PlayerController.HubButton);
+        Assert.Equal((SceneNames.Hub, 5, revives ? 1 : 150), (Scene.Name, GameData.Instance.BestCoin, GameData.Instance.Coin));
+    }
+
+    [Fact]
+    public void An_ad_revives_or_upgrades_only_when_it_is_watched()
+    {
+        using var game = GameRun.InYard().WithAds();
+        for (int maximum = 4; maximum <= 6; maximum++)
+        {
+            game.Tap(Paths.UpgradeHealth);
+            game.WatchAd();
+            game.Play(2);
+            Assert.Equal((maximum, 3), (GameData.Instance.MaxHealth, game.Hero.health));
+        }
+
+        Assert.False(game.IsShown(Paths.UpgradeHealth));
+        game.Hero.Die();
+        game.Play(1);
+        game.CloseAds();
+        game.Play(2);
+        game.Tap(PlayerController.ReviveButton);
+        game.SkipAd();
+        Assert.True(game.Hero.IsDead);
+
+        game.Pilot.Revive();
+        Assert.Equal("6", game.TextAt(Paths.Health));
+    }
+}
