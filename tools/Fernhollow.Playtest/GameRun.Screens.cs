@@ -12,6 +12,9 @@ public sealed partial class GameRun
     /// <summary>The stick that the held finger came down on.</summary>
     private Joystick? heldStick;
 
+    /// <summary>Counts the calls to <see cref="HoldStick"/>, so that the pilot can tell when the stick has changed hands.</summary>
+    internal int StickHolds { get; private set; }
+
     /// <summary>Touches the middle of an element for one frame, scrolling to it first. Fails if no finger could.</summary>
     public void Tap(string path) => Tap(Scene.At(path));
 
@@ -69,6 +72,7 @@ public sealed partial class GameRun
     /// </summary>
     public void HoldStick(Vector2 deflection)
     {
+        StickHolds++;
         if (heldStick is not { IsLive: true })
         {
             ReleaseStick();

@@ -20,7 +20,7 @@ public sealed partial class Pilot
     private const float DegreesPerScreen = 300;
 
     private Vector2? swipe;
-    private bool holdsStick;
+    private int lastHold = -1;
 
     /// <summary>Drags the camera round behind the hero as a player would.</summary>
     public bool TurnsCamera { get; set; } = true;
@@ -76,8 +76,8 @@ public sealed partial class Pilot
 
     private void Thumb(Vector2 deflection)
     {
-        holdsStick = true;
         game.HoldStick(deflection.Length() > 1 ? deflection.Unit : deflection);
+        lastHold = game.StickHolds;
     }
 
     private void Press(TouchButton.ButtonType button)
@@ -129,9 +129,8 @@ public sealed partial class Pilot
     private void LetGo()
     {
         EndSwipe();
-        if (holdsStick)
+        if (lastHold == game.StickHolds)
         {
-            holdsStick = false;
             game.ReleaseStick();
         }
     }

@@ -1,4 +1,6 @@
 using Fernhollow.Content.Characters;
+using Fernhollow.Content.Props;
+using Fernhollow.Game.Player;
 
 namespace Fernhollow.Playtest.Gallery.Shots;
 
@@ -37,6 +39,54 @@ internal static class HeroShots
         parent => parent.Add(new MeshView(BearModel.Figure(new(0xFFFFFF, 0xE8453C)))),
         parent => BearModel.Build(parent, new(0x4A3A5C) { IsWicked = true, Eyes = 0xFF3B30, Cream = 0x9A8CA8 }),
     ]);
+
+    [Shot("hero-play")]
+    private static void InPlay(Studio studio)
+    {
+        (SceneObject crate, SceneObject ledge, ClimbingWall vines) = (null!, null!, default);
+        var game = studio.Start(options => GameRun.InYard(withView: true, options: options, furnish: yard =>
+        {
+            crate = yard.Crate(new(4, 0, 14));
+            ledge = yard.LedgeBlock(new(-8, 0, 18), new(4, 3.5f, 4));
+            vines = yard.Vines(yard.Island(new(-18, 4, 38), new(12, 10)).Dressed(trees: 1, flowers: 6), Compass.South, fromHeight: -2);
+        }));
+        var (pilot, hero) = (game.Pilot, game.Hero);
+        Catch("run", () => hero.anim.State == "run" && pilot.Feet.Z > 6);
+        Catch("swing", () => hero.anim is { State: "swing", Progress: > 0.66f });
+        Catch("carry", () => hero.anim is { State: "carry", Progress: > 0.7f });
+        Catch("hang", () => hero.anim is { State: "hang", Progress: > 0.3f });
+        Catch("land", () => hero.anim is { State: "land" or "land_running", Progress: > 0.35f });
+        Catch("swim", () => hero.anim is { State: "swim", Progress: > 0.9f });
+        Catch("dive", () => hero.Position.Y < -6);
+        Catch("climb", () => hero.anim.State == "climb" && pilot.Feet.Y > 1);
+        Catch("flip", () => hero.anim is { State: AnimParams.DoubleJumpState, Progress: > 0.6f });
+        Catch("hurt", () => hero.anim is { State: "hurt", Progress: > 0.4f });
+
+        pilot.Wait(2).WalkTo(new(0, 0, 10)).Attack().PickUp(crate).PutDown(new(-2, 0, 16)).WalkTo(new(-8, 0, 12))
+            .Until(() => hero.IsHanging, () =>
+            {
+                pilot.SteerTo(ledge.Position);
+                if (pilot.IsStanding && pilot.Feet.Z > 15)
+                {
+                    pilot.Jump();
+                }
+            })
+            .Wait(1).PullUp().SwimTo(new(-10, -2, 28)).DiveTo(new(-16, -7, 29)).Climb(vines).JumpTo(vines.Top + Vector3.Forward * 3, twice: true);
+        hero.TakeDamage(ledge);
+        game.Play(0.5f);
+
+        void Catch(string name, Func<bool> moment)
+        {
+            bool caught = false;
+            game.FramePlayed += () =>
+            {
+                if (!caught && (caught = moment()))
+                {
+                    studio.Save(name);
+                }
+            };
+        }
+    }
 
     private static void Playing(SceneObject model, Clip clip) => model.Add(new ClipPlayer(clip) { PlaysWhenShown = true });
 
