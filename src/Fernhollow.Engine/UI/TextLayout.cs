@@ -68,7 +68,7 @@ public sealed class TextLayout
             Fits = widest <= request.Box.X && (lines.Count - 1) * LineHeight * Size + Size <= request.Box.Y;
             if (Fits || Size <= request.SmallestSize)
             {
-                Position(request, widest);
+                Position(request, request is { Wraps: true, Align: Align.Middle } ? Balance(request.Text, widest) : widest);
                 return;
             }
         }
@@ -96,6 +96,18 @@ public sealed class TextLayout
         }
 
         return widest;
+    }
+
+    /// <summary>Narrows the lines for as long as that takes no more of them, so that no word is left alone on the last.</summary>
+    private float Balance(string text, float widest)
+    {
+        int count = lines.Count;
+        while (Break(text, widest - 1) is var narrower && narrower < widest && lines.Count == count)
+        {
+            widest = narrower;
+        }
+
+        return Break(text, widest);
     }
 
     private static int EndOfWord(string text, int start) =>

@@ -143,6 +143,17 @@ public sealed class PanelTests
         Assert.Contains("does not fit", Assert.Single(game.TextFaults()));
     }
 
+    [Theory]
+    [InlineData(Align.Start, 14)]
+    [InlineData(Align.Middle, 9)]
+    public void Only_centred_lines_are_evened_out(Align align, int firstLineLength)
+    {
+        using var game = GameRun.InBareScene();
+        var label = new Label("bear bear bear bear") { Align = align };
+        var lines = label.LaidOut(new(TextLayout.Measure("bear bear bear b") * label.Size, 200)).Lines;
+        Assert.Equal((2, firstLineLength), (lines.Length, lines[0].Length));
+    }
+
     [Fact]
     public void A_model_in_a_panel_stays_out_of_the_world_and_fills_its_box()
     {
