@@ -1,0 +1,104 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+using Fernhollow.Content.Scenes;
+using Fernhollow.Game.Hub;
+using Fernhollow.Game.Story;
+using Fernhollow.Game.UI;
+
+namespace Fernhollow.Tests.Content;
+
+public sealed partial class TextTests
+{
+    [Fact]
+    public void All_six_files_hold_the_same_keys_with_the_same_blanks_and_no_line_is_lost()
+    {
+        using var game = GameRun.InBareScene();
+        var english = Blanks(Table(Languages.Files[0]));
+        foreach (string file in Languages.Files)
+        {
+            var lines = Assets.Load<string>(file)!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            var table = Table(file);
+            Assert.DoesNotContain(lines, line => line.Contains('\r') || line.Split(';') is not [var key, { Length: > 0 } text] || table[key] != text);
+            Assert.Empty(english.Except(Blanks(table)).Union(Blanks(table).Except(english)).Select(key => $"{file}: {key}"));
+        }
+
+        static List<string> Blanks(Dictionary<string, string> table) =>
+            [.. table.Select(entry => entry.Key + string.Concat(Blank().Matches(entry.Value).Select(blank => $" {blank}").Order()))];
+    }
+
+    [Fact]
+    public void Every_key_that_the_code_names_is_in_the_files()
+    {
+        using var game = GameRun.InBareScene();
+        var calls = Directory.EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => LookUp().Matches(File.ReadAllText(file)))
+            .Select(call => call.Groups[1].Value == nameof(MessageManager.ShowMessage)
+                ? MessageManager.AddSpaceBeforeUppercase(call.Groups[2].Value)
+                : call.Groups[2].Value)
+            .ToList();
+
+        Assert.Contains("Ad  Not  Available", calls);
+        string[] listed = [GameManager.KeepCoinsTip, .. LevelInfo.All.SelectMany(level => new[] { level.Scene, level.Title })];
+        Assert.Empty(calls.Concat(listed).Except(Table(Languages.Files[0]).Keys));
+    }
+
+    [Fact]
+    public void Every_key_that_a_scene_holds_is_in_the_files()
+    {
+        foreach (var scene in SceneList.All)
+        {
+            using var game = new GameRun(new() { FirstScene = scene.Name });
+            var keys = Scene.All<Component>(hiddenToo: true).SelectMany(KeysOf).Where(key => !string.IsNullOrEmpty(key));
+
+            // A list may offer names that read the same in every language.
+            var missing = keys.Except(Table(Languages.Files[0]).Keys).Except(Fernhollow.Content.Screens.Story.IntroScreens.LanguageNames);
+            Assert.Empty(missing.Select(key => $"{scene.Name}: {key}"));
+        }
+    }
+
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1680, 720)]
+    public void No_text_of_a_panel_is_cut_off_or_overlaps_in_any_language(int width, int height)
+    {
+        List<string> faults = [];
+        foreach (string language in Languages.Names)
+        {
+            foreach (var (scene, panels) in PanelTour.Stops)
+            {
+                Action arrange = () => GameData.Instance.Lang = language;
+                using var game = Miniatures.Start(scene, new() { ScreenSize = new(width, height), Arrange = arrange + PanelTour.Arrange });
+                faults.AddRange(panels(game).SelectMany(panel => game.TextFaults().Select(fault => $"{language}, {panel}: {fault}")));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static Dictionary<string, string> Table(string file) => LanguageManager.Parse(Assets.Load<string>(file)!);
+
+    private static IEnumerable<string> KeysOf(Component component) => component switch
+    {
+        LocalisedText text => [text.Key],
+        Sign sign => [sign.text, sign.name],
+        TootipTrigger hint => [hint.tooltipText],
+        IntroCamera intro => Enumerable.Range(1, intro.sceneCount * intro.textPerScene).Select(line => $"intro_{line}"),
+        UIManager popup => popup.list_text.Select(pair => pair.Key),
+        _ => component.GetType().GetFields()
+            .SelectMany(field => field.GetValue(component) switch
+            {
+                Cinematic shot => [shot],
+                IEnumerable<Cinematic> shots => shots,
+                _ => [],
+            })
+            .SelectMany(shot => new[] { shot.text, shot.characterName }),
+    };
+
+    private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath("../../../../src", thisFile);
+
+    [GeneratedRegex(@"\{\d\}")]
+    private static partial Regex Blank();
+
+    [GeneratedRegex(@"\b(GetText|LanguageManager\.Format|ShowTooltip|ShowMessage)\(""([^""]+)""[,)]")]
+    private static partial Regex LookUp();
+}
