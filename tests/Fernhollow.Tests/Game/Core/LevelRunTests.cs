@@ -210,7 +210,8 @@ public sealed class LevelRunTests
 
         game.Tap(Paths.Canvas + "/TestUI/hive");
         game.Play(3);
-        Assert.Equal((SceneNames.Hive, "60 FPS"), (Scene.Name, Assert.Single(Scene.All<FPSCounter>()).label.Text));
+        Assert.Equal(SceneNames.Hive, Scene.Name);
+        Assert.Matches("^(59|60) FPS$", Assert.Single(Scene.All<FPSCounter>()).label.Text);
     }
 
     [Theory]

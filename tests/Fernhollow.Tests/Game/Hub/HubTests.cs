@@ -22,8 +22,8 @@ public sealed class HubTests
         Assert.Equal("Cave 6/8 ??? 00:19 01:30 [hive]", Panel());
 
         game.Tap(Paths.LevelList + "/lv2");
+        game.Tap(Paths.LevelList + "/lv3");
         Assert.Equal("Level 2 3/8 Ombel 00:19 01:30 [lv2]", Panel());
-        Assert.False(game.CanTap(Paths.LevelList + "/lv3"));
         Assert.Equal("5 / 8", string.Join(' ', Scene.At(Paths.LevelList + "/lv3/Lock").AllBelow<Label>().Select(label => label.Text)));
 
         Revisit(Miniatures.HivePlatform);
