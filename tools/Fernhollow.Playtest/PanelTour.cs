@@ -34,8 +34,10 @@ public static class PanelTour
             GameManager.instance.OnCoinCollected();
         }
 
-        Scene.At(Paths.Oxygen).Active = true;
+        var oxygen = Scene.At(Paths.Oxygen).Require<Slider>();
+        (oxygen.Owner.Active, oxygen.Value) = (true, oxygen.Max * 0.7f);
         yield return After(game, 2, "hud");
+        oxygen.Owner.Active = false;
         game.Play(5);
         game.Tap(Paths.PauseButton);
         yield return After(game, 0.5f, "pause");

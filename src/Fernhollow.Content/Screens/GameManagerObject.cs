@@ -23,7 +23,7 @@ public static class GameManagerObject
 
         RunPanels.AddGameOver(canvas);
         RunPanels.AddEndGame(canvas, run);
-        run.returnToHubPanel = RunPanels.AddReward(canvas);
+        run.returnToHubPanel = RunPanels.AddReward(canvas, run.pauseMenu);
         run.addCoinPopup = CoinOffers.AddPopup(canvas, run);
         CoinOffers.AddShop(canvas, run);
         VillagePopups.AddMailBox(canvas);

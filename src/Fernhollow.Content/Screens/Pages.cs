@@ -29,12 +29,12 @@ public static class Pages
         popup.With(new Canvas(order), new SoundSource(Sounds.Clip(sound)) { PlaysWhenShown = true });
 
     /// <summary>A square icon in front of slowly turning rays.</summary>
-    public static SceneObject AddShiningIcon(this SceneObject parent, string name, Place place, Icon icon)
+    public static SceneObject AddShiningIcon(this SceneObject parent, string name, Place place, Icon icon, Colour? light = null)
     {
         var prize = parent.AddBox(name, place);
         var turning = Cached.Value(static () => new Clip("Turning", 24, loops: true).Rotate("", time => new(0, 0, -15 * time)));
-        var rays = prize.AddIcon("Rays", Place.Share(-0.3f, -0.3f, 1.3f, 1.3f), Icon.Rays);
-        rays.Colour = Looks.ColourOf(Tone.Gold).WithAlpha(0.75f);
+        var rays = prize.AddIcon("Rays", Place.Share(-0.42f, -0.42f, 1.42f, 1.42f), Icon.Rays);
+        rays.Colour = light ?? 0xFFB01E;
         rays.Owner.Add(new ClipPlayer(turning) { PlaysWhenShown = true, RealTime = true });
         prize.AddIcon("Icon", Place.Fill(), icon);
         return prize;

@@ -14,7 +14,7 @@ internal static class CoinOffers
         var reward = popup.AddPage("RewardPopup", 520, 420, "ui_coins_won", Tone.Gold).Hidden();
         reward.With(new PopIn(), new SoundSource(Sounds.Clip(Sfx.Prize)) { PlaysWhenShown = true });
         AddCoins(reward);
-        reward.AddButton("OK", Place.Bottom(0, 34, 280, 76), "ui_ok", Tone.Green, Icon.Tick, () =>
+        reward.AddButton("OK", Place.Bottom(0, 34, 280, 76), "ui_ok", clicked: () =>
         {
             popup.Active = reward.Active = false;
             offer.Active = true;

@@ -10,7 +10,7 @@ internal static class DebugPanels
         var overlay = new SceneObject(nameof(FPSCounter)).With(new Canvas(ScreenOrder.Debug));
         overlay.Add(new FPSCounter { label = overlay.AddOutlinedText("Text", Place.BottomRight(0, 0, 100, 32), size: 28) });
 
-        var panel = canvas.AddRow(nameof(TestUI), Place.Bottom(0, 116, 420, 48), spacing: 6);
+        var panel = canvas.AddRow(nameof(TestUI), Place.Top(0, 86, 420, 48), spacing: 6);
         var test = panel.Add(new TestUI());
         var size = Place.Sized(48, 48);
         panel.AddButton("Health", size, tone: Tone.Grey, icon: Icon.Heart, clicked: test.HeathOnClick);

@@ -23,9 +23,9 @@ public static class Messages
 
     internal static void AddHint(SceneObject canvas)
     {
-        var hint = canvas.AddBox("Tooltip", Place.Top(0, 94, 720, 100));
+        var hint = canvas.AddBox("Tooltip", Place.Bottom(10, 116, 580, 100));
         var bubble = hint.AddPicture("Bubble", Place.Fill(), Looks.Card with { Radius = 30, Shadow = 12 }).Owner.Hidden();
-        var portrait = bubble.AddPicture("Pemmi", Place.Left(-34, 2, 108, 108), Looks.TintedCard(Tone.Green) with { Radius = 54, Lip = 0 });
+        var portrait = bubble.AddPicture("Pemmi", Place.Left(-34, 2, 96, 96), Looks.TintedCard(Tone.Green) with { Radius = 48, Lip = 0 });
         portrait.Owner.AddIcon("Icon", Place.Fill(12), Icon.Gecko);
 
         var visit = Cached.Value(static () => new Clip("Visit", HintSeconds)
@@ -34,7 +34,7 @@ public static class Messages
             .Cue(0.02f, static _ => Sounds.Play(Sfx.Hint)));
         hint.Add(new PemmiTooltip
         {
-            tooltipText = bubble.AddText("Text", Place.Fill(90, 10, 24, 14), size: 25),
+            tooltipText = bubble.AddText("Text", Place.Fill(76, 8, 22, 12), size: 23),
             anima = hint.Add(new ClipPlayer(visit)),
         });
     }

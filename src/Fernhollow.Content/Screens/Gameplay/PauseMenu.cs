@@ -14,14 +14,14 @@ internal static class PauseMenu
 
     private static void AddMain(SceneObject menu, GameManager run, bool inHub)
     {
-        var main = menu.AddPanel("Main", Place.Centre(0, -6, 620, inHub ? 368 : 584)).With(new PopIn());
+        var main = menu.AddPanel("Main", Place.Centre(0, -6, 680, inHub ? 368 : 584)).With(new PopIn());
         var top = main.AddBox("Top");
-        top.AddHeading("SceneName", width: 370, Scene.Name);
-        BearProgress.AddTo(top, "process", Place.Top(12, 68, 400, 32));
+        top.AddHeading("SceneName", width: 350, Scene.Name);
+        BearProgress.AddTo(top, "process", Place.Top(22, 70, 456, 32));
         main.AddCloseButton(run.Pause);
 
         var buttons = main.AddColumn("Buttons", Place.Fill(0, inHub ? 66 : 120, 0, 34), spacing: 12);
-        var size = Place.Sized(440, 74);
+        var size = Place.Sized(500, 74);
         buttons.AddButton("Resume", size, "ui_resume", Tone.Green, Icon.Play, run.Pause).OnEnter();
         buttons.AddButton("Options", size, "ui_options", Tone.Blue, Icon.Gear, run.ShowOptions);
         buttons.AddButton("Restart", size, "ui_restart", Tone.Orange, Icon.Restart, run.RestartLevel).Owner.Active = !inHub;

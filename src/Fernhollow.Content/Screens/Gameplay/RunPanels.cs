@@ -9,12 +9,12 @@ internal static class RunPanels
     /// <summary>The hero binds the buttons.</summary>
     public static void AddGameOver(SceneObject canvas)
     {
-        var panel = canvas.AddPopup("Game Over", 640, 540, "ui_game_over", Tone.Red).Opening(sound: Sfx.GameOver);
+        var panel = canvas.AddPopup("Game Over", 720, 540, "ui_game_over", Tone.Red).Opening(sound: Sfx.GameOver);
         panel.AddIcon("Heart", Place.Top(0, 60, 116, 116), Icon.EmptyHeart);
-        panel.AddText("Note", Place.TopStrip(178, 64, margin: 50), "ui_game_over_note", size: 24);
+        panel.AddText("Note", Place.TopStrip(178, 64, margin: 36), "ui_game_over_note", size: 24);
 
         var buttons = panel.AddColumn("Button_revive", Place.Fill(0, 250, 0, 34), spacing: 12);
-        var size = Place.Sized(500, 76);
+        var size = Place.Sized(570, 76);
         buttons.AddTouchButton("Revive", size, "ui_revive_ad", Tone.Purple, Icon.Video).OnEnter();
         var forCoins = buttons.AddTouchButton("ReviveCoin", size, "ui_revive", Tone.Gold, Icon.Heart).Owner;
         forCoins.At("Text").Require<Box>().Place = Place.Fill(140, 4, 140, 4 + Looks.Lip);
@@ -25,7 +25,7 @@ internal static class RunPanels
     /// <summary>The cage finds its three lines as children 1 to 3, and its two buttons as the first and the third.</summary>
     public static void AddEndGame(SceneObject canvas, GameManager run)
     {
-        var panel = canvas.AddPopup("End Game", 880, 560).Opening(sound: Sfx.Prize);
+        var panel = canvas.AddPopup("End Game", 940, 560).Opening(sound: Sfx.Prize);
         panel.With(new Veil(), new LateEntrance(Props.Cages.BurstSeconds));
         panel.AddTitle(key: null, Tone.Green, name: "Bear Text");
         (string Name, Icon Icon)[] lines = [("Time", Icon.Clock), ("Gold Time", Icon.Medal), ("Coins", Icon.Coin)];
@@ -37,12 +37,12 @@ internal static class RunPanels
         }
 
         var buttons = panel.AddRow("Buttons", Place.BottomStrip(34, 76), spacing: 14);
-        var size = Place.Sized(262, 76);
+        var size = Place.Sized(282, 76);
         buttons.AddTouchButton("Hub", size, "ui_village", Tone.Teal, Icon.Home);
         buttons.AddButton("Restart", size, "ui_restart", Tone.Orange, Icon.Restart, run.RestartLevel);
         buttons.AddTouchButton("Close", size, "ui_play_on", Tone.Green, Icon.Play).OnKeys(Key.Enter, Key.Escape);
 
-        panel.AddShiningIcon("Bear", Place.Top(0, 78, 116, 116), Icon.Bear);
+        panel.AddShiningIcon("Bear", Place.Top(0, 88, 100, 100), Icon.Bear);
         foreach (int side in (int[])[-1, 1])
         {
             panel.AddIcon("Star", Place.Top(side * 140, 100, 72, 72), Icon.Star).Owner.LocalRotation = Turn.Roll(side * -14);
@@ -50,16 +50,16 @@ internal static class RunPanels
         }
     }
 
-    public static ReturnToHubUI AddReward(SceneObject canvas)
+    public static ReturnToHubUI AddReward(SceneObject canvas, SceneObject pauseMenu)
     {
         var panel = canvas.AddPopup("ReturnToHub", 720, 440, "ui_reward", Tone.Gold).Opening();
-        panel.AddCloseButton(() => panel.Active = false);
+        panel.With(new Replaces(pauseMenu.Add(new Veil()))).AddCloseButton(() => panel.Active = false);
         var reward = panel.Add(new ReturnToHubUI());
 
         var plain = panel.AddCard("Plain", Place.TopLeft(36, 70, 312, 332));
         plain.AddIcon("Icon", Place.Top(0, 38, 104, 104), Icon.Coin);
         reward.coinTxt = AddAmount(plain);
-        plain.AddButton("Button", Place.BottomStrip(22, 74, 18), "ui_collect", Tone.Green, Icon.Tick, () => reward.RewardClick(false)).OnEnter();
+        plain.AddButton("Button", Place.BottomStrip(22, 74, 18), "ui_collect", Tone.Green, Icon.Home, () => reward.RewardClick(false)).OnEnter();
 
         var doubled = panel.AddCard("Double", Place.TopRight(36, 70, 312, 332), Tone.Purple);
         doubled.AddShiningIcon("Icon", Place.Top(0, 34, 112, 112), Icon.Coins);
@@ -68,5 +68,13 @@ internal static class RunPanels
         return reward;
 
         static Label AddAmount(SceneObject card) => card.AddText("Amount", Place.TopStrip(158, 68), size: 54);
+    }
+
+    /// <summary>Keeps another panel out of sight, though still open, for as long as its own is shown.</summary>
+    private sealed class Replaces(Veil other) : Component
+    {
+        protected override void SwitchedOn() => other.Alpha = 0;
+
+        protected override void SwitchedOff() => other.Alpha = 1;
     }
 }

@@ -79,11 +79,12 @@ public static class LevelPanel
 
     private static void AddLock(SceneObject entry, int bearsNeeded)
     {
-        var cover = entry.AddPicture("Lock", Place.Fill(), Art.Rounded(20, new(0.16f, 0.14f, 0.26f, 0.72f))).Owner;
-        cover.AddIcon("Icon", Place.Top(0, 4, 40, 40), Icon.Lock);
-        cover.AddOutlinedText(LevelUnlock.CurrentLabel, Place.Top(-26, 42, 38, 28), size: 22, align: Align.End);
-        cover.AddOutlinedText("Of", Place.Top(0, 42, 14, 28), size: 22).Text = "/";
-        cover.AddOutlinedText(LevelUnlock.TargetLabel, Place.Top(26, 42, 38, 28), size: 22, align: Align.Start);
+        var cover = entry.AddBox("Lock");
+        cover.AddPicture("Shade", Place.TopStrip(7, 62, margin: 7), Art.Rounded(14, new(0.16f, 0.14f, 0.26f, 0.66f)));
+        cover.AddIcon("Icon", Place.Top(0, -6, 44, 44), Icon.Lock);
+        cover.AddOutlinedText(LevelUnlock.CurrentLabel, Place.Top(-26, 38, 38, 28), size: 22, align: Align.End);
+        cover.AddOutlinedText("Of", Place.Top(0, 38, 14, 28), size: 22).Text = "/";
+        cover.AddOutlinedText(LevelUnlock.TargetLabel, Place.Top(26, 38, 38, 28), size: 22, align: Align.Start);
         cover.With(new Button(() => Sounds.Play(Sfx.Denied)), new LevelUnlock { UnlockValue = bearsNeeded });
     }
 }

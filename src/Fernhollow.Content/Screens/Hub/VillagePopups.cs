@@ -16,7 +16,7 @@ internal static class VillagePopups
         page.At("Header").AddCloseTouchButton().OnEnter();
 
         var letter = page.AddCard("Letter", Place.Fill(36, 70, 36, 38));
-        letter.AddText("Text", Place.Fill(32, 22, 32, 84), "ui_mail_letter", size: 27, Align.Start);
+        letter.AddText("Text", Place.Fill(32, 22, 32, 84), "ui_mail_letter", size: 30, Align.Start);
         letter.AddText("Sender", Place.BottomRight(120, 28, 400, 44), "ui_mail_sender", size: 27, Align.End).Colour = Looks.SoftInk;
         letter.AddIcon("Stamp", Place.BottomRight(28, 14, 76, 76), Icon.Mail).Owner.LocalRotation = Turn.Roll(-10);
     }
@@ -27,7 +27,7 @@ internal static class VillagePopups
         var page = stall.AddPage(Paths.PopupPage, 860, 540, "ui_stall", Tone.Orange);
         page.At("Header").AddCloseTouchButton().OnEnter();
 
-        var items = page.AddBox("Middle", Place.Fill(30, 68, 30, 104)).AddGridList("ItemList", Place.Fill(), cellWidth: 244, cellHeight: 346);
+        var items = page.AddBox("Middle", Place.Fill(30, 68, 30, 104)).AddGridList("ItemList", Place.Fill(), cellWidth: 244, cellHeight: 340);
         AddItem(items, TavikShopPopup.ShieldItem, Tone.Blue, Icon.Shield, "ui_shield", "ui_shield_note");
         AddItem(items, TavikShopPopup.MagnetItem, Tone.Red, Icon.Magnet, "ui_magnet", "ui_magnet_note");
         AddItem(items, TavikShopPopup.PurseItem, Tone.Gold, Icon.Coins, "ui_purse", "ui_purse_note");
@@ -61,7 +61,7 @@ internal static class VillagePopups
         var card = items.AddCard(name, Place.Fill(), tone);
         card.AddIcon("Icon", Place.Top(0, 20, 116, 116), icon);
         card.AddText("Name", Place.TopStrip(140, 42, margin: 12), title, size: 30);
-        card.AddText("Note", Place.TopStrip(182, 66, margin: 14), note, size: 21);
+        card.AddText("Note", Place.TopStrip(180, 64, margin: 14), note, size: 21);
 
         var price = card.AddPicture("Price", Place.BottomStrip(20, 68, margin: 32), Looks.Button(Tone.Green)).Owner;
         price.AddIcon("Icon", Place.Centre(-22, 4, 52, 52), Icon.Ticket);

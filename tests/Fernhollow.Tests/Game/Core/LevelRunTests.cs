@@ -1,3 +1,4 @@
+using Fernhollow.Game.Ads;
 using Fernhollow.Game.Economy;
 using Fernhollow.Game.Missions;
 using Fernhollow.Game.Player;
@@ -106,6 +107,45 @@ public sealed class LevelRunTests
         game.PressKey(Key.Enter);
         game.Play(0.5f);
         Assert.True(game.CanTap(Paths.LevelReward + "/Double/Button"));
+    }
+
+    [Fact]
+    public void A_watched_ad_pays_the_double_alone_and_a_skipped_one_nothing()
+    {
+        using var game = Miniatures.Start(SceneNames.Level1).WithAds();
+        Collect(37);
+        game.Tap(Paths.PauseButton);
+        game.Play(2);
+        game.CloseAds();
+        game.Tap(Buttons + "Hub");
+        foreach (Action sitThrough in new Action[] { game.SkipAd, game.WatchAd })
+        {
+            Assert.Equal(0, GameData.Instance.Coin);
+            game.PlayUntil(() => AdManager.Instance!.IsAdReady(AdUnitConfig.AdType.Rewarded));
+            game.Tap(Paths.LevelReward + "/Double/Button");
+            game.PlayUntil(() => game.Ad is not null);
+            sitThrough();
+        }
+
+        game.PlayUntilScene(SceneNames.Hub);
+        Assert.Equal((74, "LevelAdsReward"), (GameData.Instance.Coin, Assert.Single(game.LogRecords("currency_source")).item_type));
+    }
+
+    [Fact]
+    public void The_ad_shop_pays_200_shows_the_prize_and_leaves_the_popup_ready_for_its_next_offer()
+    {
+        using var game = Miniatures.Start(SceneNames.Hub).WithAds();
+        Scene.At(Paths.AdShop).Active = true;
+        game.PressKey(Key.Enter);
+        game.PlayUntil(() => game.Ad is not null);
+        game.WatchAd();
+        game.Play(1);
+        Assert.Equal((200, "200", true), (GameData.Instance.Coin, game.TextAt(Paths.CoinsText), game.IsShown(Paths.AddCoinReward)));
+
+        game.PressKey(Key.Enter);
+        Assert.True(game.CanTap(Paths.PauseButton));
+        Run.addCoinPopup.Active = true;
+        Assert.Equal((true, false), (game.IsShown(Paths.AddCoinOffer), game.IsShown(Paths.AddCoinReward)));
     }
 
     [Theory]
