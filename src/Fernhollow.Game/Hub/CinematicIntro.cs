@@ -187,7 +187,7 @@ public sealed class CinematicIntro : Component
 
         CameraController.Instance.mode = CameraController.CameraMode.Wait;
         var _animator = Camera.Main.Get<StateMachine>();
-        _animator?.SetFloat(FlightParameter, Math.Max(0, Array.FindIndex(LevelInfo.All, level => level.Scene == _targetSceneName)));
+        _animator?.SetFloat(FlightParameter, Math.Max(0, LevelInfo.IndexOf(_targetSceneName)));
 
         // The level's run, which would do this, never starts.
         Music.Source?.Volume = Music.SavedVolume;

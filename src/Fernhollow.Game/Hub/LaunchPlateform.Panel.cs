@@ -21,6 +21,7 @@ public sealed partial class LaunchPlateform
     public Button? goButton;
     public Button? cancelButton;
     public Button? intro_btn;
+    public SceneObject? selectLv1, selectLv2, selectLv3, selectHive;
     public Template? bearRowTemplate;
     public int bearRowCount = 8;
 
@@ -58,7 +59,7 @@ public sealed partial class LaunchPlateform
 
         var level = LevelInfo.Of(levelName);
         int freed = level?.FreedBears ?? 0;
-        ActiveSelected(level?.ListEntry is { } entry ? mapPanel?.Find($"{entry}/{SelectionMarker}") : null);
+        ActiveSelected(new[] { selectLv1, selectLv2, selectLv3, selectHive }.ElementAtOrDefault(LevelInfo.IndexOf(levelName)));
         previewImage?.Art = img;
         titleText?.Text = LanguageManager.GetText(level?.Title ?? "Level");
         processSlider?.Value = freed;
@@ -156,6 +157,12 @@ public sealed partial class LaunchPlateform
         goButton ??= Scene.Find(Paths.LevelGo)?.Get<Button>();
         cancelButton ??= Scene.Find(Paths.LevelCancel)?.Get<Button>();
         intro_btn ??= Scene.Find(Paths.LevelPreview)?.Get<Button>();
+        selectLv1 ??= MarkerOf(0);
+        selectLv2 ??= MarkerOf(1);
+        selectLv3 ??= MarkerOf(2);
+        selectHive ??= MarkerOf(3);
+
+        SceneObject? MarkerOf(int entry) => mapPanel?.Find($"{LevelInfo.All[entry].ListEntry}/{SelectionMarker}");
     }
 
     /// <summary>The three labels of a row of the bear table.</summary>

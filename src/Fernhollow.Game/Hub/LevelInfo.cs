@@ -21,5 +21,8 @@ public sealed record LevelInfo(string Scene, int Number, string Title, string? L
 
     public int FreedBears => GameData.Instance.BearsIn(Number);
 
+    /// <summary>A scene's place in the level list, or -1.</summary>
+    public static int IndexOf(string? scene) => Array.FindIndex(All, level => level.Scene == scene);
+
     public static LevelInfo? Of(string scene) => All.Append(Fourth).FirstOrDefault(level => level.Scene == scene);
 }

@@ -33,7 +33,7 @@ public static class UICountUpTweenUtil
 
         void Step(float share) => Write((long)Math.Round(from + ((double)to - from) * share, MidpointRounding.AwayFromZero));
 
-        void Write(long value) => label.Text = prefix + value.ToString(useThousandSeparator ? "N0" : "D") + suffix;
+        void Write(long value) => SetText(label, value, useThousandSeparator, prefix, suffix);
     }
 
     /// <summary>Grows an object and lets it shrink back. One that interrupts another still ends at the resting size.</summary>
@@ -69,6 +69,9 @@ public static class UICountUpTweenUtil
 
         return PlayCountUp(label, from, to, duration, ease, ignoreTimeScale, useThousandSeparator, prefix, suffix, onComplete);
     }
+
+    private static void SetText(IText label, long value, bool thousand, string prefix, string suffix) =>
+        label.Text = prefix + value.ToString(thousand ? "N0" : "D") + suffix;
 
     private sealed record Punch(Tween Tween, Vector3 Resting);
 }
