@@ -1,4 +1,4 @@
-using Fernhollow.Content.Characters;
+using Fernhollow.Content.Props;
 using Fernhollow.Content.Screens.Controls;
 using Fernhollow.Game.Hub;
 using Fernhollow.Game.Player;
@@ -57,7 +57,7 @@ internal static class Hud
         var slot = hud.AddBox("Key", Place.TopRight(304, Top - 8, 64, 64));
         var badge = slot.AddPicture("Badge", Place.Fill(), null);
         badge.Owner.Hidden().With(new PopIn()).AddIcon("Icon", Place.Fill(9), Icon.Key);
-        slot.Add(new CarriedKey { badge = badge, discs = [.. HubManager.bearNames.Select((_, bear) => Disc(BearColours.Of(bear)))] });
+        slot.Add(new CarriedKey { badge = badge, discs = [.. HubManager.bearNames.Select((_, bear) => Disc(CagedBears.ColourOf(bear)))] });
 
         static PanelArt Disc(Colour fur) => new(32, fur.Lighter(0.1f), fur.Darker(0.1f)) { Border = 4, BorderColour = Colour.White, Shadow = 5 };
     }

@@ -1,4 +1,4 @@
-using Fernhollow.Content.Characters;
+using Fernhollow.Content.Props;
 using Fernhollow.Content.Screens.Gameplay;
 using Fernhollow.Content.Sound;
 using Fernhollow.Game.Hub;
@@ -56,7 +56,7 @@ public static class LevelPanel
         {
             var row = table.AddPicture($"Bear {bear}", Place.TopStrip(0, 35.5f, 4), Art.Rounded(12, Looks.Cream)).Owner;
             AddColumns(row)[2].Colour = 0xC98400;
-            var fur = Art.Rounded(11, BearColours.Of(bear)) with { Border = 2, BorderColour = Looks.Ink.WithAlpha(0.5f) };
+            var fur = Art.Rounded(11, CagedBears.ColourOf(bear)) with { Border = 2, BorderColour = Looks.Ink.WithAlpha(0.5f) };
             row.AddPicture("Fur", Place.Left(12, 0, 22, 22), fur);
         }
     }
