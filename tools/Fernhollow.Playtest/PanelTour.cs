@@ -58,7 +58,7 @@ public static class PanelTour
         }
 
         ShowBestResults(Scene.At(Paths.EndGame));
-        yield return After(game, 0.5f, "end-game");
+        yield return After(game, 2, "end-game");
         Scene.At(Paths.EndGame).Active = false;
 
         Vector3 eye = new(-6, 4, 30);

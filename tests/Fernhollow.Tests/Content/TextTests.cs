@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Fernhollow.Content.Scenes;
+using Fernhollow.Content.Screens.Story;
 using Fernhollow.Game.Hub;
 using Fernhollow.Game.Story;
 using Fernhollow.Game.UI;
@@ -43,16 +44,39 @@ public sealed partial class TextTests
     }
 
     [Fact]
-    public void Every_key_that_a_scene_holds_is_in_the_files()
+    public void Every_key_that_a_scene_holds_is_in_the_files_and_its_hints_and_lines_fit_their_boxes()
     {
         foreach (var scene in SceneList.All)
         {
             using var game = new GameRun(new() { FirstScene = scene.Name });
-            var keys = Scene.All<Component>(hiddenToo: true).SelectMany(KeysOf).Where(key => !string.IsNullOrEmpty(key));
+            var components = Scene.All<Component>(hiddenToo: true);
+            var keys = components.SelectMany(KeysOf).Where(key => !string.IsNullOrEmpty(key));
 
             // A list may offer names that read the same in every language.
-            var missing = keys.Except(Table(Languages.Files[0]).Keys).Except(Fernhollow.Content.Screens.Story.IntroScreens.LanguageNames);
+            var missing = keys.Except(Table(Languages.Files[0]).Keys).Except(IntroScreens.LanguageNames);
             Assert.Empty(missing.Select(key => $"{scene.Name}: {key}"));
+
+            var hints = components.OfType<TootipTrigger>().Select(hint => hint.tooltipText).Concat(Tips());
+            var lines = components.Where(holder => holder is not (LocalisedText or TootipTrigger or UIManager)).SelectMany(KeysOf);
+            var storyBox = Scene.First<CinematicManager>()?.cinematicUI.At(CinematicManager.TextBox).GetBelow<Label>(hiddenToo: true);
+            Assert.Empty(TooLong(hints, Scene.First<PemmiTooltip>()?.tooltipText).Concat(TooLong(lines, storyBox)));
+        }
+
+        static IEnumerable<string> Tips() => Table(Languages.Files[0]).Keys.Where(key => key.StartsWith("tip_"));
+
+        static IEnumerable<string> TooLong(IEnumerable<string> keys, Label? label)
+        {
+            foreach (var table in label is null ? [] : Languages.Files.Select(Table))
+            {
+                foreach (string key in keys.Where(key => !string.IsNullOrEmpty(key)))
+                {
+                    label!.Text = table[key];
+                    if (!label.LaidOut(label.Require<Box>().Size).Fits)
+                    {
+                        yield return label.Text;
+                    }
+                }
+            }
         }
     }
 

@@ -24,7 +24,7 @@ public static class StoryOverlay
 
         var box = overlay.AddPicture(CinematicManager.TextBox, Place.Bottom(0, 52, 980, 164), Looks.Panel);
         var line = box.Owner.AddText(CinematicManager.TextLabel, Place.Fill(40, 30, 76, 22), size: 28, align: Align.Start);
-        line.VerticalAlign = Align.Start;
+        (line.VerticalAlign, line.SmallestSize) = (Align.Start, 20);
         var arrow = box.Owner.AddIcon("Next", Place.BottomRight(26, 24, 44, 44), Icon.Unfold);
         var bobbing = Cached.Value(static () => new Clip("Bobbing", 0.8f, loops: true).Move("", (0, 0, 0, 0), (0.4f, 0, 8, 0), (0.8f, 0, 0, 0)));
         arrow.Owner.Add(new ClipPlayer(bobbing) { PlaysWhenShown = true });
