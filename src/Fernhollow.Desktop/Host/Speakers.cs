@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Fernhollow.Desktop.Host;
 
 /// <summary>Keeps the sound device a little ahead of the game. With no device the game plays silently.</summary>
-internal sealed unsafe class Speakers : IDisposable
+public sealed unsafe class Speakers : IDisposable
 {
     private const int Channels = 2;
     private const float ShortestLead = 0.06f, LongestLead = 0.25f;
@@ -43,7 +43,11 @@ internal sealed unsafe class Speakers : IDisposable
         }
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
 
     /// <summary>With no sound card, Linux's sound library would fill the terminal with complaints. The log says it in one line.</summary>
     private static void HushSoundLibrary()

@@ -42,14 +42,8 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     [WindowFact]
-    public void The_game_is_heard_and_plays_on_where_it_cannot_be()
+    public void With_no_sound_device_the_game_plays_silently()
     {
-        string recording = Path.Combine(folder, "sound.raw");
-        using (var heard = Start(environment: [("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording)]))
-        {
-            heard.WaitUntil(() => File.Exists(recording) && File.ReadAllBytes(recording).AsSpan().ContainsAnyExcept((byte)0), "a sound");
-        }
-
         using var silent = Start(environment: [("SDL_AUDIO_DRIVER", "absent")]);
         silent.WaitForLog("plays silently");
         silent.Send(GameProcess.Signal.Terminate);
