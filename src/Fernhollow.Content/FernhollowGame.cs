@@ -18,7 +18,7 @@ public static class FernhollowGame
     {
         LocalPhone.Connect();
         Screens.NoticeBanner.Connect();
-        TextFiles.ProvideAll();
+        AssetFiles.ProvideAll();
         Tables.AdUnitTable.Provide();
         Screens.Ads.AdCards.Install();
         Screens.Ads.ConsentForm.Install();

@@ -46,6 +46,12 @@ internal sealed class ArtRaster
         return patch with { Covers = new(patch.Covers.Min * scale, patch.Covers.Max * scale) };
     }
 
+    /// <summary>The picture filling a box, or nothing when its file is missing.</summary>
+    public Patch? Photo(PhotoArt art, Vector2 size, float density) =>
+        patches.TryGetValue((art, size, density), out var known) ? known
+        : Assets.Load<byte[]>(art.Path) is { } file ? patches[(art, size, density)] = Rasterise(file, size, art.CornerRadius, density)
+        : null;
+
     private static SKRect Around(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
 
     private static SKColor Skia(Colour colour) => (SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A);
@@ -100,6 +106,14 @@ internal sealed class ArtRaster
 
     private Patch Rasterise(SKPicture drawing, Vector2 size, float density) =>
         atlas.Add(Around(size), density, canvas => canvas.DrawPicture(drawing, -size.X / 2, -size.Y / 2));
+
+    private Patch Rasterise(byte[] file, Vector2 size, float radius, float density) => atlas.Add(Around(size), density, canvas =>
+    {
+        using var photo = SKImage.FromEncodedData(file);
+        using var corners = new SKRoundRect(Around(size), radius);
+        canvas.ClipRoundRect(corners, antialias: true);
+        canvas.DrawImage(photo, Around(size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    });
 
     private SKPicture? DrawingOf(string path)
     {

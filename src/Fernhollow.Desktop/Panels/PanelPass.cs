@@ -96,6 +96,10 @@ internal sealed class PanelPass
                 batch.Use(textured, atlas.Texture);
                 pictures.AddIcon(picture, art, size, Density);
                 break;
+            case Picture { Art: PhotoArt art } picture:
+                batch.Use(textured, atlas.Texture);
+                pictures.AddPhoto(picture, art, size, Density);
+                break;
             case Picture { Art: RenderArt art } when renders.TextureOf(art.Picture) is { } texture:
                 batch.Use(textured, texture);
                 pictures.AddRounded(size, art.CornerRadius);

@@ -16,6 +16,14 @@ internal sealed class PicturePainter(ArtRaster raster, QuadBatch batch)
         }
     }
 
+    public void AddPhoto(Picture picture, PhotoArt art, Vector2 size, float density)
+    {
+        if (raster.Photo(art, Vector2.Round(size), density) is { } patch)
+        {
+            AddFilled(picture, patch);
+        }
+    }
+
     public void AddPanel(Picture picture, PanelArt art, Vector2 size, float density)
     {
         var whole = Vector2.Max(Vector2.Round(size), Vector2.One);

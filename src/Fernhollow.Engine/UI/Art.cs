@@ -41,6 +41,12 @@ public sealed record PanelArt(float Radius, Colour Top, Colour Bottom) : Art
     public float Gloss { get; init; }
 }
 
+/// <summary>The encoded picture at an asset path, stretched over the box.</summary>
+public sealed record PhotoArt(string Path) : Art
+{
+    public float CornerRadius { get; init; } = 14;
+}
+
 /// <summary>What a camera drew, stretched over the box.</summary>
 public sealed record RenderArt(RenderPicture Picture) : Art
 {

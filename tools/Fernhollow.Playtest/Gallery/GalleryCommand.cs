@@ -22,14 +22,16 @@ public static class GalleryCommand
         var language = new Option<int>("--language") { Description = "The language's place in the list of languages, from 0." };
         var quality = new Option<int>("--quality") { Description = "The picture quality, 0 to 4.", DefaultValueFactory = _ => 1 };
         var raw = new Option<bool>("--raw") { Description = "Does not supersample: what the software renderer shows in play." };
-        var command = new Command("gallery", "Saves named pictures from the real renderer.") { folder, names, size, language, quality, raw };
+        var jpeg = new Option<bool>("--jpeg") { Description = "Saves small JPEG files: for the postcards and the README." };
+        var command = new Command("gallery", "Saves named pictures from the real renderer.") { folder, names, size, language, quality, raw, jpeg };
         command.SetAction(arguments => Run(new GalleryOrder(
             arguments.GetRequiredValue(folder),
             arguments.GetValue(names) ?? [],
             size.From(arguments),
             arguments.GetValue(language),
             arguments.GetValue(quality),
-            Supersamples: !arguments.GetValue(raw))));
+            Supersamples: !arguments.GetValue(raw),
+            AsJpeg: arguments.GetValue(jpeg))));
         return command;
     }
 
@@ -66,7 +68,8 @@ public static class GalleryCommand
 }
 
 /// <summary>What the gallery was asked for.</summary>
-internal sealed record GalleryOrder(string Folder, string[] Names, (int Width, int Height) Size, int Language, int Quality, bool Supersamples)
+internal sealed record GalleryOrder(
+    string Folder, string[] Names, (int Width, int Height) Size, int Language, int Quality, bool Supersamples, bool AsJpeg)
 {
     public bool Wants(string picture) => Names.Length == 0 || Names.Any(name => picture.StartsWith(name, StringComparison.Ordinal));
 

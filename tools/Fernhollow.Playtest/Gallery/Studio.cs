@@ -70,7 +70,7 @@ public sealed partial class Studio : IDisposable
         }
     }
 
-    private static void WritePng(string path, byte[] bottomUp, int width, int height)
+    private void Write(string path, byte[] bottomUp, int width, int height)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         for (int row = 0; row < height; row++)
@@ -80,7 +80,9 @@ public sealed partial class Studio : IDisposable
 
         using var pixels = bitmap.PeekPixels();
         using var file = File.Create(path);
-        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        _ = order.AsJpeg
+            ? pixels.Encode(file, new SKJpegEncoderOptions(quality: 88))
+            : pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
     }
 
     private string FullName(string name) => name.Length == 0 ? shot : $"{shot}-{name}";
@@ -100,8 +102,8 @@ public sealed partial class Studio : IDisposable
         renderer.Supersamples = order.Supersamples;
         renderer.Draw(picture.Surface, view, withPanels);
 
-        string path = Path.Combine(order.Folder, FullName(name) + ".png");
-        WritePng(path, gpu.Read(picture.Surface), picture.Surface.Width, picture.Surface.Height);
+        string path = Path.Combine(order.Folder, FullName(name) + (order.AsJpeg ? ".jpg" : ".png"));
+        Write(path, gpu.Read(picture.Surface), picture.Surface.Width, picture.Surface.Height);
         Console.WriteLine($"{path}  ({gpu.DrawCalls} draw calls, {gpu.Triangles:N0} triangles)");
         Saved++;
     }

@@ -10,7 +10,7 @@ public static class HubScene
     {
         GameplayScene.Build(HubManager.VillageStart);
         Village.Build();
-        Art[] pictures = [.. LevelInfo.All.Select(level => Art.Rounded(12, 0x3F8FFF))]; // PENDING: the levels' pictures
+        Art[] pictures = [.. LevelInfo.All.Select(level => AssetFiles.Postcard(level.Scene))];
         foreach (var platform in Scene.All<LaunchPlateform>())
         {
             (platform.arrImg, platform.img) = (pictures, pictures[platform.ID - 1]);

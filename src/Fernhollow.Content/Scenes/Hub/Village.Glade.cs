@@ -13,6 +13,15 @@ public sealed partial class Village
     private const float Step = -7.3f;
     private const float Clearing = -5.6f;
 
+    /// <summary>Where each of the glade's three jumps lands.</summary>
+    public static Vector3[] GladeLandings => [new(GladeX, Step, -37), new(GladeX, Step, -19.5f), new(GladeX, Clearing, -1.5f)];
+
+    public static Vector3 PemmisStump => new(GladeX + 0.5f, Clearing, 17);
+
+    /// <summary>From the clearing, up the slope and along the lane to the square.</summary>
+    public static Vector3[] WayUp =>
+        [new(66, Clearing, 19), new(60.5f, Clearing, 20), new(44, Ground, 20), new(36, Ground, 15), new(27, Ground, 7), new(16, Ground, 5), Square];
+
     private void Glade()
     {
         var lawn = level.Island(at: new(GladeX, Lawn, -51), size: new(22, 28), squareness: 5).Dressed(bushes: 7, flowers: 60);
@@ -35,7 +44,7 @@ public sealed partial class Village
         Lesson(clearing.At(4.4f, -9), "lesson_swing");
         level.TutorialDummy(clearing.At(-1.8f, -7.5f));
         level.TutorialDummy(clearing.At(1.8f, -6));
-        WaitingPemmi(clearing.At(0.5f, 5));
+        WaitingPemmi(PemmisStump);
         level.Ramp(clearing.At(-10.5f, 8), new(45.2f, Ground, 20));
 
         GorgeWalls();

@@ -16,7 +16,7 @@ public sealed partial class Village
 
     private static Vector3 Square => new(0, Ground, 2);
 
-    private static Vector3 Crossroads => new(0, Ground, 15);
+    public static Vector3 Crossroads => new(0, Ground, 15);
 
     /// <summary>Builds the village's land and all that stands on it.</summary>
     public static void Build()
