@@ -28,6 +28,14 @@ public static class Cages
         public Cage CoinCage(Vector3 at, float yaw = 0, int bear = CoinBear) => Build(level, bear, at, yaw, opensToKey: false);
     }
 
+    /// <summary>The look of a shut cage in one mesh, for story scenes.</summary>
+    public static Mesh Likeness(int bear) => Cached.Mesh(CagedBears.ColourOf(bear), static (mesh, colour) =>
+    {
+        DrawBars(mesh.Drum(default, Radius, Floor, Signals.Cream), colour, opensToKey: true);
+        using var top = mesh.At(Vector3.Up * Height);
+        DrawRoof(mesh, colour, opensToKey: true);
+    });
+
     private static Clip Burst => Cached.Value(static () => new Clip("burst", BurstSeconds)
         .Scale("Bars", (0, 1, 1, 1), (0.08f, 0.9f, 1.08f, 0.9f), (0.28f, 1.9f, 0.5f, 1.9f))
         .Show("Bars", until: 0.26f)

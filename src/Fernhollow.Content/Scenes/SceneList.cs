@@ -9,7 +9,7 @@ public static class SceneList
 
         new(SceneNames.Hub, Hub.HubScene.Build),
 
-        new(SceneNames.Intro, () => { }), // PENDING
+        new(SceneNames.Intro, Intro.IntroScene.Build),
 
         new(SceneNames.Level1, () => { }), // PENDING
 

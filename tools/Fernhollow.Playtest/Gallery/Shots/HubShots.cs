@@ -4,10 +4,29 @@ namespace Fernhollow.Playtest.Gallery.Shots;
 
 internal static class HubShots
 {
+    [Shot("intro")]
+    private static void Intro(Studio studio)
+    {
+        var game = studio.InScene(SceneNames.Intro);
+        game.Play(1);
+        studio.Save("languages");
+        game.PressKey(Key.Enter);
+        for (int scene = 1; scene <= 4; scene++)
+        {
+            game.Play(5.5f);
+            studio.Save($"{scene}");
+            for (int line = 0; line < 4; line++)
+            {
+                game.Play(line < 3 ? 2 : 0.1f);
+                game.PressKey(Key.Enter);
+            }
+        }
+    }
+
     [Shot("village")]
     private static void Green(Studio studio)
     {
-        studio.InScene(SceneNames.Hub, () => Preferences.SetInt("tutorial", TutorialStage.Done)).Play(3);
+        studio.InScene(SceneNames.Hub, () => GameData.Instance.Tutorial = TutorialStage.Done).Play(3);
         studio.Save("start");
         Scene.At(Paths.PlayerUI).Active = false;
         studio.Save("overview", new(10, 45, -62), new(4, 0, 12));
@@ -20,10 +39,17 @@ internal static class HubShots
         studio.Save("isles", new(0, 9, 36), Village.LaunchIsle(1) + new Vector3(14, 0, 6));
     }
 
+    [Shot("postcard-hub")]
+    private static void Postcard(Studio studio)
+    {
+        studio.InScene(SceneNames.Hub, () => GameData.Instance.Tutorial = TutorialStage.Done).Play(3);
+        studio.Save("", new(-3, 9, -14), new(2, 3.5f, 20));
+    }
+
     [Shot("glade")]
     private static void Glade(Studio studio)
     {
-        studio.InScene(SceneNames.Hub, () => Preferences.SetInt("tutorial", TutorialStage.InGlade)).Play(3);
+        studio.InScene(SceneNames.Hub, () => GameData.Instance.Tutorial = TutorialStage.InGlade).Play(3);
         studio.Save("start");
         studio.Save("gap", new(70, -4.2f, -23), new(70, -6.5f, -10));
         studio.Save("end", new(70, -2.6f, -3), new(69, -4.8f, 10));

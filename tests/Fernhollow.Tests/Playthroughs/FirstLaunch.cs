@@ -1,0 +1,40 @@
+using Fernhollow.Content.Scenes.Hub;
+using Fernhollow.Game.Hub;
+using Fernhollow.Game.World;
+using Fernhollow.Playtest.Routes;
+
+namespace Fernhollow.Tests.Playthroughs;
+
+public sealed class FirstLaunch
+{
+    [Fact]
+    public void A_new_player_gets_through_the_story_and_the_glade_and_is_remembered()
+    {
+        using var game = new GameRun();
+        game.WatchIntro("turkish");
+        Assert.True(Vector3.Distance(game.Hero.Position, HubManager.GladeStart) < 1);
+        Assert.False(game.IsShown(Paths.RidingPemmi));
+
+        game.CrossGlade();
+        Assert.True(game.IsShown(Paths.RidingPemmi));
+
+        game.Restart();
+        game.PlayUntil(() => game.CloseAds() | Scene.Name == SceneNames.Hub);
+        game.Play(2);
+        Assert.Equal((SceneNames.Hub, "turkish"), (Scene.Name, GameData.Instance.Lang));
+        Assert.True(game.Hero.Position.Flat.Length() < 1);
+        Assert.True(game.IsShown(Paths.RidingPemmi));
+        Assert.DoesNotContain(game.Log, entry => entry.Level >= LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_fall_in_the_glade_puts_the_cub_back_and_brings_a_raft_that_needs_no_double_jump()
+    {
+        using var game = GameRun.InScene(SceneNames.Hub, new() { Arrange = () => GameData.Instance.Tutorial = TutorialStage.InGlade });
+        var (landings, raft) = (Village.GladeLandings, Scene.At(Teleport.TutorialHelper));
+        game.Pilot.Ready().JumpTo(landings[0]).JumpTo(landings[1]).WalkInto(landings[2], until: () => !game.IsShown(Paths.PlayerUI)).Ready();
+        Assert.True(Vector3.Distance(game.Pilot.Feet, landings[1]) < 2);
+
+        game.Pilot.JumpTo(raft).JumpTo(landings[2]);
+    }
+}
