@@ -27,22 +27,23 @@ public sealed partial class IntroScene
     private void Whisper(Vector3 at)
     {
         level.Palette = Palette.Meadow with { Ground = 0xE8951E, GroundLight = 0xFFC23C, Cliff = 0xB9722E, CliffDark = 0x7E4524 };
-        level.Island(at, size: new(30, 22));
+        level.Island(at, size: new(38, 24), squareness: 5);
         level.Palette = Palette.Meadow;
-        level.Scenery(at, mesh =>
+        var comb = MeshBuilder.Make(mesh =>
         {
-            for (int cell = 0; cell < 44; cell++)
+            for (int cell = 0; cell < 75; cell++)
             {
-                int column = cell % 11 - 5, row = cell / 11;
+                int column = cell % 15 - 7, row = cell / 15;
                 float x = column * 2.05f + row % 2;
-                using var placed = mesh.At(new(x, 1 + row * 1.78f, 6.5f - 0.035f * x * x + 0.4f * Noise.At(cell * 1.7f)), Turn.Euler(-90, x * 4, 0) * Turn.Yaw(30));
-                mesh.Detail = 1;
+                using var placed = mesh.At(new(x, 1 + row * 1.78f, 6.5f + 0.3f * Noise.At(cell * 1.7f)), Turn.Pitch(-90) * Turn.Yaw(30));
                 mesh.Lathe(default, [new(1.2f, -1), new(1.2f, 0.6f), new(1.2f, 0.6f), new(0.92f, 0.65f), new(0.92f, 0.65f), new(0.85f, 0.2f)], 0xFFD978, sides: 6);
                 mesh.Dome(new(0, 0.2f, 0), new(0.88f, 0.2f, 0.88f), cell * 7 % 3 == 0 ? 0x8A4A18 : Paint.Glowing(0xFF9D14, 0.8f), sides: 6);
             }
         });
 
-        var cast = Stage(at, new(0x3B2E86, 0xE58AA8, 0xFFD9B0), from: (new(-7, 1.2f, -12), new(0, 3, 2)), to: (new(0.8f, 2.2f, -9), new(0, 2, 2)));
+        level.Plant(new(comb, comb), at, yaw: 0);
+
+        var cast = Stage(at, new(0x3B2E86, 0xE58AA8, 0xFFD9B0), from: (new(-7, 1.2f, -12), new(0, 3, 2)), to: (new(0.8f, 2.4f, -10.5f), new(0, 1.3f, 2)));
         Acting(EvilBearModel.Build(Mark(cast, new(-2.6f, 0, -1), 140)), EvilBearModel.Gloat);
         var throne = Mark(cast, new(2.2f, 1.4f, 1.5f), 215, Hovering(phase: 0));
         Bee(throne).LocalScale = new(3); // PENDING: the queen's model
@@ -55,7 +56,7 @@ public sealed partial class IntroScene
     private void Swarm(Vector3 at)
     {
         VillageGreen(at);
-        var cast = Stage(at, new(0x6E55C8, 0xFFB27A, 0xFFC48C), from: (new(2, 1.6f, -13), new(0, 1.8f, 0)), to: (new(-1, 2.6f, -15), new(0, 4.4f, 0)));
+        var cast = Stage(at, new(0x6E55C8, 0xFFB27A, 0xFFC48C), from: (new(2, 1.6f, -13), new(0, 1.8f, 0)), to: (new(-1, 3.6f, -15), new(0, 3.3f, 0)));
         Vector3[] taken = [new(-4.6f, 0, -2), new(-0.4f, 0, -4), new(4, 0, -1.5f), new(-8.5f, 2, 4), new(8.5f, 3, 3)];
         foreach (var (bear, from) in taken.Index())
         {
@@ -78,6 +79,8 @@ public sealed partial class IntroScene
         glade.Patch(glade.At(4, 6.2f), radius: 2.6f, level.Palette.Shallows);
         level.Plant(Plants.RoundTree(0xF598C2), glade.At(-3.6f, 3), scale: 0.95f);
         level.Plant(Plants.Mushroom(0xFF7A2E), glade.At(2, 0.6f), scale: 1.2f);
+        level.Plant(Plants.Bush(0x4CB43A, berries: 0xFF5A6A), glade.At(-0.8f, 6.6f), scale: 1.7f);
+        level.Plant(Plants.Bush(0x2FA866), glade.At(-7.5f, 6.5f), scale: 2);
         level.KeepClear(glade.At(0, -6), glade.Top, 0.8f);
 
         var waking = BearClips.Bake("waking", 4, loops: false, poseAt: t => new()

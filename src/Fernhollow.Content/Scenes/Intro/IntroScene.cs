@@ -60,7 +60,7 @@ public sealed partial class IntroScene
     {
         var mark = cast.AddChild("Mark", at);
         mark.LocalRotation = Turn.Yaw(yaw);
-        return motion is null ? mark : Acting(mark, motion);
+        return motion is null ? mark.With(new BlobShadow(0.6f)) : Acting(mark, motion);
     }
 
     private static SceneObject Acting(SceneObject model, Clip clip, float speed = 1) => model.With(new ClipPlayer(clip) { PlaysWhenShown = true, Speed = speed });

@@ -43,7 +43,7 @@ internal static class HubShots
     private static void Postcard(Studio studio)
     {
         studio.InScene(SceneNames.Hub, () => GameData.Instance.Tutorial = TutorialStage.Done).Play(3);
-        studio.Save("", new(-3, 9, -14), new(2, 3.5f, 20));
+        studio.Save("", new(-2, 5.5f, -5.5f), new(1.5f, 5, 20));
     }
 
     [Shot("glade")]
