@@ -31,7 +31,7 @@ internal static class RunPanels
         (string Name, Icon Icon)[] lines = [("Time", Icon.Clock), ("Gold Time", Icon.Medal), ("Coins", Icon.Coin)];
         foreach (var (row, (name, icon)) in lines.Index())
         {
-            var line = panel.AddWell(name, Place.Top(14, 224 + row * 68, 660, 58));
+            var line = panel.AddWell(name, Place.Top(14, 224 + row * 68, 760, 58));
             line.Add(new Label { Size = 27, Colour = Looks.Ink, Wraps = false });
             line.AddIcon("Icon", Place.Left(-28, 0, 62, 62), icon);
         }
