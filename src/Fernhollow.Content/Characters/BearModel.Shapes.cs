@@ -1,3 +1,5 @@
+using Fernhollow.Game.Player;
+
 namespace Fernhollow.Content.Characters;
 
 // Each part is drawn about its own origin: the middle of the head or the trunk, the paw of an arm or a leg.
@@ -117,7 +119,7 @@ public static partial class BearModel
 
     private static void Arm(MeshBuilder mesh, Colour fur)
     {
-        mesh.Capsule(default, Vector3.Up * ArmLength, 0.088f, fur, endRadius: 0.078f, sides: 12);
+        mesh.Capsule(default, Vector3.Up * HeroParts.ArmLength, 0.088f, fur, endRadius: 0.078f, sides: 12);
         mesh.Ball(Vector3.Down * 0.01f, 0.108f, fur, sides: 14);
         mesh.Ball(new(0, -0.035f, 0.083f), new Vector3(0.052f, 0.048f, 0.028f), Pads(fur), Turn.Pitch(18));
     }

@@ -94,8 +94,8 @@ public static class HeroObject
         var bear = BearModel.Build(parent, BearLook.Hero, soles, HeroParts.Model, trim);
         var pemmi = GeckoModel.Build(bear.At("body"), new(0.01f, -0.04f, -0.255f), scale: 0.6f, material: trim);
         pemmi.LocalRotation = Turn.Roll(26) * Turn.Pitch(-97);
-        pemmi.At("frame/body/head").LocalRotation = Turn.Euler(-72, 0, 0) * Turn.Roll(180) * Turn.Euler(-25, 0, 0);
-        pemmi.At("frame/body/tail").LocalRotation = Turn.Euler(12, -38, -70);
+        pemmi.At("frame/body/head").LocalRotation = Turn.Euler(-72, 0, 0) * Turn.Roll(180) * Turn.Euler(8, -12, -16);
+        pemmi.At("frame/body/tail").LocalRotation = Turn.Euler(8, -62, -80);
         pemmi.Add(new ClipPlayer(GeckoClips.Idle) { PlaysWhenShown = true });
 
         bear.AddChild(HeroClips.Arc, new(0, 0.3f, 0.2f)).With(SwingArc()).Active = false;
@@ -112,11 +112,11 @@ public static class HeroObject
     {
         const float Lead = 70, Sweep = 230;
         var fading = Paint.Patterned(point =>
-            ((Colour)0xFFFFFF).Blend(0x7DF2E4, Behind(point) * 1.6f).WithAlpha(0.9f * (1 - Behind(point)))) with { Shade = 0 };
+            ((Colour)0xFFFFFF).Blend(0x7DF2E4, Behind(point) * 1.6f).WithAlpha(0.95f * Scalar.Smooth(1, 0.3f, Behind(point)))) with { Shade = 0 };
         mesh.Surface(28, 2, (along, across) =>
         {
-            float width = 0.6f * MathF.Sqrt(MathF.Min(1, along * 8)) * (1 - along * 0.9f);
-            return (Turn.Yaw(Lead + 1 + (Sweep - 2) * along) * Vector3.Forward * (1.35f - width * across)).Raised(0.35f * width * (0.5f - across));
+            float width = 0.62f * MathF.Sqrt(MathF.Min(1, along * 8)) * (1 - along * along);
+            return (Turn.Yaw(Lead + 1 + (Sweep - 2) * along) * Vector3.Forward * (1.45f - 0.7f * width * across)).Raised(0.8f * width * (across - 0.5f));
         }, fading);
 
         static float Behind(Vector3 point) => Scalar.Wrap(point.Heading - Lead, 360) / Sweep;

@@ -28,7 +28,7 @@ public sealed record GameplayScene(PlayerController Hero, CameraController Follo
     private static CameraController MainCamera(SceneObject hero, float yaw, Tune tune, Clip? flight)
     {
         var camera = new SceneObject("Main Camera").With(
-            new Camera { IsMain = true },
+            new Camera { IsMain = true, FieldOfView = 55 },
             new SoundListener(),
             new SoundSource(Sounds.Music(tune)) { Loops = true, PlaysWhenShown = true });
         if (flight is not null)

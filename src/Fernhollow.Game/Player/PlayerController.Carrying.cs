@@ -5,7 +5,10 @@ public sealed partial class PlayerController
 {
     private const int LeftSocket = 0;
     private const int RightSocket = 1;
-    private const float CarryingHeight = 0.45f;
+    private const float CarryingHeight = 0.4f;
+
+    /// <summary>Where the right paw is when it reaches out. In mid-stride the real one is too far back to find anything.</summary>
+    private static readonly Vector3 ReachingPaw = new(0.15f, 0, 0.35f);
 
     public bool isGrabbing;
     public SceneObject? item_grab;
@@ -32,7 +35,7 @@ public sealed partial class PlayerController
         (right_hand, left_hand) = (Owner.At(HeroParts.RightHand), Owner.At(HeroParts.LeftHand));
         if (!CastAhead(out var found)
             || found is not { Owner.Layer: Layers.Carryable, Collider.Body: { } item }
-            || !PhysicsWorld.CastRay(right_hand.Position, Owner.Forward, groundCheckDistance, out _, groundCheckLayers))
+            || !PhysicsWorld.CastRay(Owner.ToWorld(ReachingPaw), Owner.Forward, groundCheckDistance, out _, groundCheckLayers))
         {
             return;
         }
@@ -42,8 +45,8 @@ public sealed partial class PlayerController
         item.Rotation = Rotation;
         var reach = new Vector3(0, CarryingHeight, Radius + found.Collider.Bounds.Size.Y / 2);
         item.Owner.Add(new CarryJoint { Holder = Model.Require<RigidBody>(), Offset = reach });
-        rHand = Lend(right_hand, item.Owner.Children[RightSocket]);
-        lHand = Lend(left_hand, item.Owner.Children[LeftSocket]);
+        rHand = Lend(right_hand, item.Owner.Children[RightSocket], reach);
+        lHand = Lend(left_hand, item.Owner.Children[LeftSocket], reach);
         item_grab = item.Owner;
         SetCarried(true);
     }
@@ -64,14 +67,16 @@ public sealed partial class PlayerController
     }
 
     /// <summary>Hides one of the hero's paws and puts a copy of it on the item.</summary>
-    private SceneObject Lend(SceneObject hand, SceneObject socket)
+    private SceneObject Lend(SceneObject hand, SceneObject socket, Vector3 heldAt)
     {
         var view = hand.Require<MeshView>();
         hand.Active = false;
         var copy = socket.AddChild(hand.Name).With(new MeshView(view.Mesh, view.Material));
 
-        // An arm rises from its paw, so this lays it back towards the hero.
-        copy.Rotation = Rotation * Turn.Pitch(-90);
+        // An arm rises from its paw, so it is laid and stretched back to where the shoulder will be.
+        var arm = HeroParts.Shoulder(MathF.Sign(socket.LocalPosition.X)) - heldAt - socket.LocalPosition;
+        copy.Rotation = Rotation * Turn.Between(Vector3.Up, arm);
+        copy.LocalScale = new(1, arm.Length() / HeroParts.ArmLength, 1);
         return copy;
     }
 

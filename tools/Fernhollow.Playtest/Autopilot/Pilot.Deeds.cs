@@ -15,8 +15,11 @@ public sealed partial class Pilot
     public Pilot Attack() => Step("attack", () =>
     {
         Loop(() => Character is { canAttack: true, isAttacking: false }, Brake, atMost: 5);
-        Swing();
-        Loop(() => Character.isAttacking || !HasControls, () => Thumb(default), atMost: 1);
+        Loop(() => Character.isAttacking || !HasControls, () =>
+        {
+            Thumb(default);
+            Swing();
+        }, atMost: 1);
         Loop(() => !Character.isAttacking || !HasControls, () => Thumb(default), atMost: 3);
     });
 
@@ -43,7 +46,7 @@ public sealed partial class Pilot
         SteerTo(enemy.Position);
         if (enemy.IsLive && IsStanding && DistanceTo(enemy.Position) < EasyJump && !Hero.isAttacking)
         {
-            JumpOnce();
+            Jump();
         }
     }, atMost: 30));
 
@@ -96,10 +99,9 @@ public sealed partial class Pilot
     {
         for (int attempt = 0; attempt < Attempts && Hero.item_grab != item; attempt++)
         {
-            // The right paw is the one that feels for it, and the last of the way is walked so as not to shove it off.
+            // The last of the way is walked so as not to shove it off.
             Approach(item, gap: 2);
-            Loop(() => GapTo(item) < PlayerController.Radius + 0.12f, () =>
-                Aim(WayTo(item.Position - Turn.Yaw(90) * WayTo(item.Position) * 0.25f) * 2), atMost: 6);
+            Loop(() => GapTo(item) < PlayerController.Radius + 0.3f, () => Aim(WayTo(item.Position) * 2), atMost: 6);
             Attack();
         }
 
@@ -165,7 +167,7 @@ public sealed partial class Pilot
             SteerTo(place);
             if (!Hero.isAttacking && (IsStanding || Hero.IsInWater || (height > JumpingReach && Hero is { doubleJumped: false, yVelocity: < 1 })))
             {
-                JumpOnce();
+                Jump();
             }
         }, atMost: 4);
         Loop(() => IsStanding || !IsOnFoot, () => SteerTo(place), atMost: 5);

@@ -12,11 +12,6 @@ public sealed partial class Pilot
     private const float EasyJump = 5;
     private const int Attempts = 3;
 
-    /// <summary>A press is taken up to two frames later, and must not be repeated meanwhile.</summary>
-    private const int PressFrames = 4;
-
-    private long lastJumpFrame = -PressFrames;
-
     /// <summary>
     /// Runs towards a place, takes off at the edge or before the wall, jumps again in the air if it has to, and lands
     /// there. The place may be water or a climbable wall.
@@ -36,15 +31,6 @@ public sealed partial class Pilot
         Require(HasLandedOn(landing), "it came down elsewhere");
         Walk(() => landing, Passing);
     });
-
-    private void JumpOnce()
-    {
-        if (Time.Frame >= lastJumpFrame + PressFrames || Time.Frame < lastJumpFrame)
-        {
-            lastJumpFrame = Time.Frame;
-            Jump();
-        }
-    }
 
     private void Leap(Func<Vector3> place, bool twice, Func<bool>? stop = null)
     {
@@ -97,7 +83,7 @@ public sealed partial class Pilot
                 || (rise > Unevenness && DistanceTo(goal) < 2 * EasyJump && (Obstacle(way, wallAt) is not null || IsRoofed(Feet + way * wallAt, goal.Y)))
                 || Obstacle(way, 1) is not null)
             {
-                JumpOnce();
+                Jump();
             }
             else if (GroundAt(Feet + way * 6) is not null && DistanceTo(goal) > 2 * EasyJump)
             {
@@ -128,7 +114,7 @@ public sealed partial class Pilot
 
             if (Hero.IsHanging || WantsAirJump(goal, twice))
             {
-                JumpOnce();
+                Jump();
             }
         }, atMost: 15);
     }

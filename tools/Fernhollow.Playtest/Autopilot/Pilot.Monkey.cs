@@ -60,7 +60,7 @@ public sealed partial class Pilot
         FollowWithCamera(direction * 10);
         if (dice.Chance(0.03f))
         {
-            JumpOnce();
+            Jump();
         }
         else if (dice.Chance(0.005f))
         {

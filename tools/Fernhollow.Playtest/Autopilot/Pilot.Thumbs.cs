@@ -19,6 +19,10 @@ public sealed partial class Pilot
     /// <summary>What a drag across the whole screen turns the camera by at 60 frames a second.</summary>
     private const float DegreesPerScreen = 300;
 
+    /// <summary>A press is taken up to three frames later, and is not repeated meanwhile.</summary>
+    private const int PressFrames = 4;
+
+    private readonly Dictionary<TouchButton.ButtonType, long> pressedInFrame = [];
     private Vector2? swipe;
     private int lastHold = -1;
 
@@ -82,8 +86,10 @@ public sealed partial class Pilot
 
     private void Press(TouchButton.ButtonType button)
     {
-        if (HasControls && Time.Holds == 0)
+        bool isPending = pressedInFrame.TryGetValue(button, out long frame) && Time.Frame - frame is >= 0 and < PressFrames;
+        if (HasControls && !game.IsAdUp && !isPending)
         {
+            pressedInFrame[button] = Time.Frame;
             game.Press(button);
         }
     }

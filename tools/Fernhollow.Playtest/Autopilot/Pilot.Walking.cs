@@ -91,7 +91,7 @@ public sealed partial class Pilot
             Steer(inward);
             if (Feet.Y < top.Y - 1 && (IsStanding || Hero.IsInWater) && Obstacle(inward, 0.6f) is not null)
             {
-                JumpOnce();
+                Jump();
             }
         }, atMost: 10 + (top.Y - foot.Y) / 2);
         Walk(() => top, Near);
@@ -165,7 +165,7 @@ public sealed partial class Pilot
 
         if (Hero.IsHanging || (IsClimbing && Hero.canJumpClimb))
         {
-            JumpOnce();
+            Jump();
         }
 
         Seek(goal, brakes ? default : way * TopSpeed);
@@ -176,7 +176,7 @@ public sealed partial class Pilot
     {
         if (!Hero.isAttacking && (IsStanding || (needsHeight && Hero is { doubleJumped: false, yVelocity: <= 0.5f })))
         {
-            JumpOnce();
+            Jump();
         }
     }
 
@@ -203,7 +203,7 @@ public sealed partial class Pilot
 
         if (Hero.yVelocity <= 0 && goal.Y > Hero.waterLevel - Unevenness && (atBank || (mustRest && Joystick.input.IsNearZero)))
         {
-            JumpOnce();
+            Jump();
         }
     }
 
@@ -226,7 +226,7 @@ public sealed partial class Pilot
     {
         if (Hero.yVelocity < whenSlowerThan)
         {
-            JumpOnce();
+            Jump();
         }
     }
 }
