@@ -57,7 +57,9 @@ internal sealed class Bench : IDisposable
     /// <summary>The time to the first frame and the memory held, of a bare window and of the game in the hub: the best of three.</summary>
     public static ((double Seconds, long Memory) Bare, (double Seconds, long Memory) Game) MeasureStart()
     {
-        using var saved = GameRun.InBareScene(options: new() { Arrange = SkipTutorial });
+        // The opening ad would wait for a click.
+        var options = new GameRunOptions { Arrange = SkipTutorial, Files = { ["settings.json"] = """{ "adFill": false }""" } };
+        using var saved = GameRun.InBareScene(options: options);
         saved.Run.Dispose();
         var tries = Enumerable.Range(0, 3).Select(_ => (Bare: BareWindow.Measure(), Game: StartGame(saved.Folder))).ToList();
         return (tries.Min(both => both.Bare), tries.Min(both => both.Game));
