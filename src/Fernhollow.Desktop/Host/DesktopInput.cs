@@ -34,6 +34,9 @@ internal sealed class DesktopInput(GameWindow window)
                 InputQueue.Move(MouseFinger, PointerAt(happened.motion.x, happened.motion.y));
                 InputQueue.Move(Touches.LookingFinger, PointerAt(happened.motion.x, happened.motion.y));
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                InputQueue.TurnWheel(happened.wheel.y);
+                break;
             case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 TakeTouch(happened.tfinger);
                 break;

@@ -1,6 +1,6 @@
 // Colours are lit as they are displayed, so that a colour in full sun shows as it was authored.
-const vec3 SHADE_TINT = vec3(1.08, 1.16, 1.32);
-const vec3 SUN_GAIN = vec3(0.41, 0.36, 0.25);
+const vec3 SHADE_TINT = vec3(1.17, 1.19, 1.36);
+const vec3 SUN_GAIN = vec3(0.35, 0.345, 0.225);
 const vec3 SKY_SHEEN = vec3(0.0, 0.025, 0.085);
 const float SHADE_SATURATION = 0.22;
 

@@ -4,7 +4,7 @@
 #include "light.glsl"
 
 const float SHORE_REACH = 12.0;
-const float CLEAR_REACH = 6.0; // Mirrors GpuMesh.ClearWaterReach.
+const float CLEAR_REACH = 6.0; // Mirrors ClearWaterReach in GpuMesh.cs.
 
 uniform vec2 patternOffset;
 

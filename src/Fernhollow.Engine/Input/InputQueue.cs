@@ -13,6 +13,7 @@ public static class InputQueue
         Press,
         Move,
         Release,
+        Wheel,
         KeyDown,
         KeyUp,
         ReleaseAll,
@@ -23,6 +24,9 @@ public static class InputQueue
     public static void Move(int finger, Vector2 to) => Waiting.Enqueue(new(Kind.Move, finger, to));
 
     public static void Release(int finger) => Waiting.Enqueue(new(Kind.Release, finger));
+
+    /// <summary>Turns the mouse wheel; a positive turn is away from the player.</summary>
+    public static void TurnWheel(float notches) => Waiting.Enqueue(new(Kind.Wheel, 0, new(0, notches)));
 
     public static void KeyDown(Key key) => Waiting.Enqueue(new(Kind.KeyDown, (int)key));
 
@@ -50,6 +54,9 @@ public static class InputQueue
                 return false;
             case Kind.KeyDown or Kind.KeyUp:
                 Keys.Set((Key)report.Id, down: report.Kind == Kind.KeyDown);
+                return true;
+            case Kind.Wheel:
+                Touches.Wheel += report.At.Y;
                 return true;
             case Kind.ReleaseAll:
                 Array.ForEach(Enum.GetValues<Key>(), key => Keys.Set(key, down: false));

@@ -23,6 +23,9 @@ public static class Touches
     /// <summary>Where the first finger last was, down or not.</summary>
     public static Vector2? Cursor { get; internal set; }
 
+    /// <summary>The notches that the mouse wheel turned in this frame.</summary>
+    public static float Wheel { get; internal set; }
+
     internal static int IndexOf(int finger)
     {
         int index = Current.Count - 1;
@@ -36,6 +39,7 @@ public static class Touches
 
     internal static void BeginFrame()
     {
+        Wheel = 0;
         Current.RemoveAll(static touch => touch.Ended);
         foreach (ref var touch in CollectionsMarshal.AsSpan(Current))
         {

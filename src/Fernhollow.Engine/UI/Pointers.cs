@@ -30,6 +30,11 @@ public static class Pointers
             }
         }
 
+        if (Touches.Wheel != 0 && Touches.Cursor is { } cursor)
+        {
+            Nearest<ScrollArea>(At(cursor))?.Require<ScrollArea>().Roll(Touches.Wheel);
+        }
+
         Hover();
         KeyControl.DispatchAll();
     }

@@ -9,6 +9,9 @@ public sealed class ScrollArea : Cutout, IPointerDown, IPointerUp, IPointerDrag
     /// <summary>How quickly the remembered speed follows the finger's.</summary>
     private const float Grip = 20;
 
+    /// <summary>The canvas units that one notch of the mouse wheel scrolls.</summary>
+    private const float Notch = 110;
+
     private Vector2 velocity;
     private Vector2 draggedBy;
     private bool held;
@@ -34,6 +37,9 @@ public sealed class ScrollArea : Cutout, IPointerDown, IPointerUp, IPointerDrag
         velocity = default;
         Scrolled += Pane.Of(Owner).ToLocal(Pane.Of(element).Centre) * new Vector2(1, -1);
     }
+
+    /// <summary>Flings the content by turns of the mouse wheel: up and down, or sideways when that is its only way.</summary>
+    internal void Roll(float notches) => velocity -= (Range.Y > 0 ? Vector2.UnitY : Vector2.UnitX) * (notches * Notch * Friction);
 
     void IPointerDown.PointerDown(Pointer pointer) => (held, velocity) = (true, default);
 

@@ -101,6 +101,10 @@ public sealed class PanelTests
         game.TapAt(new(640, 260));
         game.Tap("Canvas/List/Viewport/Content/0");
         Assert.Equal(["9", "0"], clicks);
+
+        InputQueue.TurnWheel(-2);
+        game.Play(2);
+        Assert.InRange(scroll.Scrolled.Y, 200, 240);
     }
 
     [Fact]

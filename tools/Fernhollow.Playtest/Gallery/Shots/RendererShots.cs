@@ -1,9 +1,12 @@
 namespace Fernhollow.Playtest.Gallery.Shots;
 
 /// <summary>One of everything that the renderer can draw.</summary>
-internal static class RendererShots
+public static class RendererShots
 {
-    private static readonly Vector3 Eye = new(0, 4, -9), Target = new(0, 1, 2);
+    public static readonly Vector3 Eye = new(0, 4, -9), Target = new(0, 1, 2);
+
+    /// <summary>Further away than one shadow map reaches.</summary>
+    private static readonly Vector3 FarOff = new(500, 0, 0);
 
     [Shot("renderer")]
     private static void Everything(Studio studio)
@@ -16,7 +19,24 @@ internal static class RendererShots
         BlobShadow.Shown = false;
         (SunLight.ShadowDetail, SunLight.ShadowDistance) = (ShadowDetail.Low, 20);
         Scene.First<SunLight>()!.Shadows = ShadowKind.Hard;
-        studio.Save("sun-shadows", Eye, Target);
+        studio.Save("hard-shadows", Eye, Target);
+        (SunLight.ShadowDetail, SunLight.ShadowDistance) = (ShadowDetail.VeryHigh, 60);
+        Scene.First<SunLight>()!.Shadows = ShadowKind.Soft;
+        studio.Save("soft-shadows", Eye, Target);
+
+        var game = studio.InBareScene(() =>
+        {
+            BuildIsland();
+            new SceneObject("Far Island") { Position = FarOff }.Add(new MeshView(MeshBuilder.Make(Island)) { IsScenery = true });
+        });
+        studio.Save("far-before", Eye, Target);
+        studio.Save("far", FarOff + Eye, FarOff + Target);
+
+        var picture = new RenderPicture(640, 360);
+        new SceneObject("Lens") { Position = Eye, Rotation = Turn.Look(Target - Eye) }.Add(new Camera { Target = picture });
+        new SceneObject("Canvas").With(new Canvas()).AddBox("View").Add(new Picture { Art = Art.Of(picture) });
+        game.Frames(1);
+        studio.Save("picture");
 
         studio.InBareScene(() =>
         {

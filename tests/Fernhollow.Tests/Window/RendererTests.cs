@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Fernhollow.Desktop.Rendering;
+using Fernhollow.Playtest.Gallery.Shots;
+using SkiaSharp;
+
+namespace Fernhollow.Tests.Window;
+
+/// <summary>Reads points of the world off the gallery's pictures of <see cref="RendererShots"/>.</summary>
+public sealed class RendererTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
+{
+    private static readonly Vector3 OpenGrass = new(-1.5f, 0, -3), UnderTree = new(-3.2f, 0, 5.3f);
+    private static readonly Vector3 BelowBall = new(2, 0, -1), InBallsSunShadow = new(2.67f, 0, -0.04f), FarFromTorch = new(8, 0, 4);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("fernhollow-gallery-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [WindowFact]
+    public void Light_and_shadow_fall_where_they_should()
+    {
+        TakePictures();
+
+        var authored = ((Colour)0x62C332).Lighter(0.1f);
+        Assert.InRange(Vector4.Distance(authored.Channels, Seen("day", OpenGrass).Channels), 0, 0.06f);
+
+        (string Picture, Vector3 Point, bool Shaded)[] expected =
+        [
+            ("day", UnderTree, true),
+            ("day", BelowBall, true),
+            ("day", InBallsSunShadow, false),
+            ("hard-shadows", BelowBall, false),
+            ("hard-shadows", InBallsSunShadow, true),
+            ("soft-shadows", InBallsSunShadow, true),
+            ("far-before", UnderTree, true),
+            ("far", UnderTree, true),
+            ("far", OpenGrass, false),
+            ("picture", UnderTree, true),
+            ("picture", OpenGrass, false),
+        ];
+        Assert.All(expected, spot =>
+            Assert.InRange(Seen(spot.Picture, spot.Point).G / authored.G, spot.Shaded ? 0.4f : 0.95f, spot.Shaded ? 0.8f : 1.1f));
+
+        Assert.InRange(Seen("torch", FarFromTorch).G, 0, 0.03f);
+        Assert.InRange(Seen("torch", OpenGrass).R, 0.4f, 1);
+    }
+
+    private void TakePictures()
+    {
+        var start = GameProcess.StartInfo(typeof(GameRun), "gallery", folder, "renderer", "--raw", "--size", "640x360");
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (screen.Display, null);
+        using var gallery = Process.Start(start)!;
+        string errors = gallery.StandardError.ReadToEnd();
+        gallery.WaitForExit();
+        Assert.True(gallery.ExitCode == 0, errors);
+    }
+
+    private Colour Seen(string picture, Vector3 point)
+    {
+        using var bitmap = SKBitmap.Decode(Path.Combine(folder, $"renderer-{picture}.png"));
+        var view = Viewpoint.Looking(RendererShots.Eye, RendererShots.Target);
+        var clip = Vector4.Transform(point, view.ViewProjection((float)bitmap.Width / bitmap.Height));
+        var pixel = bitmap.GetPixel((int)((1 + clip.X / clip.W) / 2 * bitmap.Width), (int)((1 - clip.Y / clip.W) / 2 * bitmap.Height));
+        return (int)((uint)pixel & 0xFFFFFF);
+    }
+}
