@@ -6,10 +6,11 @@ namespace Fernhollow.Content.Props;
 
 /// <summary>The stone game in a level.</summary>
 /// <param name="Rules">Holds the stone once it is out.</param>
+/// <param name="Key">The prize.</param>
 /// <param name="Pad">Where the hero steps to bring the stone out, or back.</param>
 /// <param name="Course">Points to roll the stone through that miss the holes and end at the key.</param>
 /// <param name="Holes">Where the stone is swallowed.</param>
-public sealed record StoneGame(MiniGameLevel1 Rules, Vector3 Pad, Vector3[] Course, Vector3[] Holes);
+public sealed record StoneGame(MiniGameLevel1 Rules, SceneObject Key, Vector3 Pad, Vector3[] Course, Vector3[] Holes);
 
 /// <summary>A court on which a round stone is nudged past some holes, to a key in a shrine too low for the hero.</summary>
 public static class StoneGames
@@ -36,7 +37,7 @@ public static class StoneGames
         {
             var court = level.Place("Puzzle", centre, yaw);
             court.AddChild("SpawnPoint", new(0, StoneRadius + 0.3f, -4.2f));
-            Pickups.FurnishKey(court.AddChild(Pickups.KeyName(bear), KeyPlace), bear);
+            var key = Pickups.FurnishKey(court.AddChild(Pickups.KeyName(bear), KeyPlace), bear);
             AddHolders(court);
             AddShrine(level, court);
 
@@ -48,7 +49,7 @@ public static class StoneGames
             level.KeepClear(court.ToWorld(new(0, 0, -4)), court.ToWorld(new(0, 0, 4)), HalfWidth + 3);
             var pad = court.ToWorld(new(0, 0, -7));
             var rules = level.FloorButton("Stone Pad", pad, Signals.Switch).Add(new MiniGameLevel1 { stoneTemplate = Stone });
-            return new(rules, pad, [.. CoursePlaces.Select(court.ToWorld)], [.. HolePlaces.Select(court.ToWorld)]);
+            return new(rules, key, pad, [.. CoursePlaces.Select(court.ToWorld)], [.. HolePlaces.Select(court.ToWorld)]);
         }
     }
 
