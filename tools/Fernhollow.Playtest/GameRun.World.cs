@@ -1,3 +1,4 @@
+using Fernhollow.Game.Analytics;
 using Fernhollow.Game.Missions;
 using Fernhollow.Game.UI;
 
@@ -16,6 +17,14 @@ public sealed partial class GameRun
         {
             GameManager.instance.OnCoinCollected();
         }
+    }
+
+    /// <summary>Starts the services and tells them that a level has begun, without which they record no win and no failure.</summary>
+    public void StartTrackedLevel()
+    {
+        StartServices();
+        AnalyticsManager.Instance?.StartLevel(Scene.Name, "", "");
+        AppsFlyerConnector.Instance?.TrackLevelStart(Scene.Name, "", "");
     }
 
     /// <summary>Replaces the mission tables, so that each report of any kind is one step of <see cref="MissionSteps"/>.</summary>

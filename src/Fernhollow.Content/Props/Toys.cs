@@ -43,7 +43,7 @@ public static class Toys
             new MeshView(Cached.Mesh(static mesh => DrawDummy(mesh.Ball(default, DummyBase, Paint.Glossy(Signals.Switch, 0.5f), sides: 14)))),
             new SphereShape(DummyBase) { Friction = 1 },
             new SphereShape(0.36f) { Centre = new(0, 0.8f, 0) },
-            new RigidBody { Mass = 5, CentreOfMass = new(0, -0.4f, 0), Damping = 1.5f, AngularDamping = 1 },
+            new RigidBody { Mass = 3, CentreOfMass = new(0, -0.3f, 0), Damping = 1.2f, AngularDamping = 0.8f },
             new BlobShadow(0.6f),
             Thwack(Sfx.Thump),
             new Dummy());

@@ -15,7 +15,7 @@ public sealed class BossFrameTests
     public void Each_win_reports_what_was_earned_and_the_map_only_the_first_time(string fight, int seconds, int noDmg, int takeDmg, string earned)
     {
         using var game = GameRun.InYard();
-        game.StartServices();
+        game.StartTrackedLevel();
         game.CountMissionSteps();
         var victory = (BossVictory)typeof(BossVictory).GetField(fight)!.GetValue(null)!;
         GameManager.timer = seconds;
@@ -34,6 +34,7 @@ public sealed class BossFrameTests
 
         Assert.Equal(earned.Contains("CompleteMap"), Preferences.GetInt("boss_Foe") == 1);
         Assert.Equal(2, game.LogRecords("level_win").Count);
+        Assert.Equal(2, game.AttributionEvents("af_level_achieved").Count);
     }
 
     [Fact]

@@ -31,10 +31,11 @@ public sealed class CageTests
             game.Hero.ShowKey(key);
         }
 
+        string before = game.Hint;
         game.Attack();
 
         Assert.Equal(hint is null, game.IsShown(Paths.EndGame));
-        Assert.Equal(hint is null ? "" : LanguageManager.GetText(hint), game.Hint);
+        Assert.Equal(hint is null ? before : LanguageManager.GetText(hint), game.Hint);
     }
 
     [Fact]

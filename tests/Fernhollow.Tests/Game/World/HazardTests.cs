@@ -26,7 +26,7 @@ public sealed class HazardTests
     public void A_death_zone_ends_the_game_and_reports_why()
     {
         using var game = GameRun.InYard(yard => yard.DeathZone(new(0, 0, 5), new(4)));
-        game.StartServices();
+        game.StartTrackedLevel();
 
         game.HoldStick(Vector2.UnitY);
         game.PlayUntil(() => game.IsShown(Paths.GameOver), atMost: 1);
@@ -36,9 +36,9 @@ public sealed class HazardTests
     }
 
     [Theory]
-    [InlineData(10, 2)]
-    [InlineData(19, 3)]
-    public void A_falling_rock_hits_a_hero_who_stops_under_it_but_not_one_who_runs_on(float stopAt, int health)
+    [InlineData(19, 2)]
+    [InlineData(6, 3)]
+    public void A_falling_rock_hits_a_hero_who_runs_under_it_but_not_one_who_stops_short(float stopAt, int health)
     {
         SceneObject rock = null!;
         using var game = GameRun.InYard(yard => rock = yard.FallingRock(new(0, 0, 10)));

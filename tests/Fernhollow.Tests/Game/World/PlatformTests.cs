@@ -62,7 +62,8 @@ public sealed class PlatformTests
         Assert.InRange(carried, 1.5f, 13);
 
         game.Press(TouchButton.ButtonType.Jump);
-        game.PlayUntil(() => deck.ToLocal(hero.Position).Y > 1.5f, atMost: 0.6f);
+        float takeOff = hero.Position.Y;
+        game.PlayUntil(() => !hero.isGrounded && hero.Position.Y > takeOff + 1.5f, atMost: 0.6f);
         game.HoldStick(-Vector2.UnitY);
         game.PlayUntil(() => hero is { isGrounded: true, platform: null, Owner.Parent: null }, atMost: 4);
     }
@@ -148,7 +149,7 @@ public sealed class PlatformTests
         game.Press(TouchButton.ButtonType.Jump);
         game.PlayUntil(() => game.Hero.IsHanging, atMost: 1);
         game.Play(0.3f);
-        game.Pilot.PullUp();
+        game.Pilot.PullUp().Wait(0.5f);
 
         Assert.Equal(3.5f, game.Pilot.Feet.Y, tolerance: 0.15f);
     }
