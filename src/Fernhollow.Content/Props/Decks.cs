@@ -5,6 +5,9 @@ internal static class Decks
 {
     public const float Thickness = 0.8f;
 
+    /// <summary>A wider one would also darken the deck above it.</summary>
+    private const float WidestShadow = 2;
+
     private static Clip Whirl => Cached.Value(static () => new Clip("whirl", 0.6f, loops: true).Rotate("", time => new(0, 600 * time, 0)));
 
     private static Mesh Propeller => Cached.Mesh(static mesh =>
@@ -32,7 +35,8 @@ internal static class Decks
 
     private static SceneObject WithPropeller(SceneObject deck, float radius)
     {
-        deck.Part("Propeller", Propeller, new(0, -Thickness - 0.7f, 0)).With(new ClipPlayer(Whirl) { PlaysWhenShown = true }, new BlobShadow(radius));
+        deck.Part("Propeller", Propeller, new(0, -Thickness - 0.7f, 0))
+            .With(new ClipPlayer(Whirl) { PlaysWhenShown = true }, new BlobShadow(MathF.Min(radius, WidestShadow)));
         return deck;
     }
 

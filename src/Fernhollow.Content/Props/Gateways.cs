@@ -10,6 +10,7 @@ public static class Gateways
 {
     private const float TeleportRadius = 2;
     private const float PortalRadius = 1.7f;
+    private const float Span = PortalRadius + 0.6f;
 
     /// <summary>The portal takes the hero to its own origin, which therefore is as high as the hero's.</summary>
     private const float PortalLift = 0.5f;
@@ -39,7 +40,9 @@ public static class Gateways
             var (portal, floor) = (level.Place("Exit Portal", at.Raised(PortalLift), yaw).OnLayer(Layers.Unseen), new Vector3(0, -PortalLift, 0));
             portal.Part("Dais", Cached.Mesh(level.Palette.Rock, static (mesh, stone) => DrawDais(mesh, PortalRadius, stone, Signals.Gold)), floor);
             Swirl(portal.AddChild("Funnel", floor).AddChild("Swirl"), Signals.Gold, PortalRadius);
-            portal.Part("Arch", Cached.Mesh(level.Palette.Rock, static (mesh, stone) => DrawArch(mesh, stone)), floor);
+            portal.Part("Arch", Cached.Mesh(level.Palette.Rock, static (mesh, stone) => DrawArch(mesh, stone)), floor).OnLayer(Layers.Props).With(
+                new CapsuleShape(0.3f, 3) { Centre = new(-Span, 1, 0) },
+                new CapsuleShape(0.3f, 3) { Centre = new(Span, 1, 0) });
             portal.AddChild("Camera").Add(new Camera { Enabled = false, Priority = 1 });
             level.KeepClear(at, at - portal.Forward * 6, PortalRadius + 1.5f);
             return portal.With(BallTrigger(0.7f), new ClipPlayer(SendHome) { Enabled = false }, new ReturnHub());
@@ -123,7 +126,7 @@ public static class Gateways
     private static void DrawArch(MeshBuilder mesh, Colour stone)
     {
         const int Stripes = 15;
-        const float Span = PortalRadius + 0.6f, Top = 4.2f;
+        const float Top = 4.2f;
         for (int stripe = 0; stripe < Stripes; stripe++)
         {
             mesh.Capsule(OnArch(stripe), OnArch(stripe + 1), stripe % 2 == 0 ? 0.3f : 0.26f, stripe % 2 == 0 ? 0xF0523F : Signals.Cream, sides: 9);

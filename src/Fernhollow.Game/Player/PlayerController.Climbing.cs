@@ -64,8 +64,9 @@ public sealed partial class PlayerController
 
     private void LedgeCheck()
     {
+        // An item that a swing has just let go of is still falling past the hero's paws, and is no ledge.
         if (CastAhead(out var wall)
-            && wall.Owner.Layer is Layers.MovingPlatform or Layers.Carryable
+            && (wall.Owner.Layer == Layers.MovingPlatform || (wall.Owner.Layer == Layers.Carryable && (IsHanging || !isAttacking)))
             && PhysicsWorld.CastRay(Owner.ToWorld(WallProbe), Owner.Forward, groundCheckDistance, out _, groundCheckLayers)
             && PhysicsWorld.CastRay(Owner.ToWorld(TopProbe), -Owner.Up, groundCheckDistance + 1, out var top, groundCheckLayers))
         {

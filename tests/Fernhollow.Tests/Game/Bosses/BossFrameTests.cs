@@ -34,7 +34,7 @@ public sealed class BossFrameTests
 
         Assert.Equal(earned.Contains("CompleteMap"), Preferences.GetInt("boss_Foe") == 1);
         Assert.Equal(2, game.LogRecords("level_win").Count);
-        Assert.Equal(2, game.AttributionEvents("af_level_achieved").Count);
+        Assert.Equal(fight is "Turtle" or "BeeQueen" ? "100" : "0", game.AttributionEvents("af_level_achieved")[0]["af_hp_remaining"]);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Fernhollow.Content.Props;
+using Fernhollow.Game.Story;
 using Fernhollow.Game.World;
 
 namespace Fernhollow.Tests.Game.World;
@@ -65,6 +66,21 @@ public sealed class GatewayTests
             SceneLoader.Load(Yard.Name);
             game.Frames(2);
         }
+    }
+
+    [Fact]
+    public void A_story_trigger_also_takes_the_torch_back()
+    {
+        using var game = GameRun.InYard(yard =>
+        {
+            yard.Torch(new(0, 0, 3));
+            yard.StoryTrigger("Daylight", Pad, new(4), standAt: Far, Compass.East, Cinematic.View(Vector3.One, Far, seconds: 1));
+        });
+
+        game.Pilot.WalkInto(Pad, () => CinematicManager.IsPlaying).Ready();
+
+        Assert.Equal((false, true, true, 0.5849056f), Lighting(game));
+        Assert.Equal(0, Vector3.Distance(Far, game.Pilot.Feet), tolerance: 0.1f);
     }
 
     [Fact]

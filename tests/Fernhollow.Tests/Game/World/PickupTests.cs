@@ -40,6 +40,32 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void A_furnished_level_idles_without_making_garbage()
+    {
+        using var game = GameRun.InYard(yard =>
+        {
+            yard.CoinRing(default, radius: 19, count: 200);
+            for (int bear = 0; bear < CagedBears.Count; bear++)
+            {
+                yard.Cage(bear, Compass.Direction(45 * bear) * 14);
+                yard.Key(bear, Compass.Direction(45 * bear) * 10);
+            }
+
+            yard.Shuttle(new(0, 9, 0), new(9, 9, 0));
+            yard.Lift(new(6, 0, 0), height: 5);
+            yard.RotatingPlatform(new(-6, 5, 0));
+            yard.Teleport(new(0, 0, -6), default);
+            yard.Fish(new(0, -4, 40));
+        });
+        game.Play(10);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(600);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 600, 0, 200);
+    }
+
+    [Fact]
     public void A_heart_heals_one_point_and_can_be_taken_again_ten_seconds_later()
     {
         using var game = GameRun.InYard(yard => yard.Heart(new(0, 0, 3)));

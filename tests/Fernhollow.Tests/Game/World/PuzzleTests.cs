@@ -66,6 +66,24 @@ public sealed class PuzzleTests
     }
 
     [Fact]
+    public void A_stone_that_is_barged_at_full_speed_stays_on_the_ground_and_near_the_hero()
+    {
+        StoneGame court = null!;
+        using var game = GameRun.InYard(yard => court = yard.StoneGame(new(0, 0, 11)));
+        game.Pilot.WalkTo(court.Pad).WalkTo(new(-2.5f, 0, 4));
+        var stone = court.Rules.stone!;
+        stone.Position = new(-2.5f, StoneGames.StoneRadius, 6.5f);
+
+        game.HoldStick(Vector2.UnitY);
+        game.PlayUntil(() => stone.Position.Z > 6.7f);
+        game.ReleaseStick();
+        game.Play(2);
+
+        Assert.InRange(stone.Position.Z, 7.5f, 11);
+        Assert.Equal(StoneGames.StoneRadius, stone.Position.Y, tolerance: 0.05f);
+    }
+
+    [Fact]
     public void The_key_is_out_of_the_heros_reach_and_a_lost_stone_comes_back_at_the_pad()
     {
         StoneGame court = null!;

@@ -48,7 +48,7 @@ public sealed class ToyTests
         game.FramePlayed += () => tilt = MathF.Max(tilt, dummy.Up.AngleTo(Vector3.Up));
 
         game.Attack();
-        game.Hero.Position = (dummy.Position - Ahead * 0.8f).WithY(game.Hero.Position.Y);
+        (dummy.Position, dummy.Require<RigidBody>().Velocity) = (Ahead.WithY(dummy.Position.Y), Vector3.Zero);
         game.Attack();
         game.Play(0.4f);
         Assert.Equal(Colour.Red, material.Colour);

@@ -38,11 +38,11 @@ internal static class PropShots
             yard.Cage(bear: 6, new(-8, 0, 8));
             yard.Cage(bear: 3, new(-6, 0, 42));
         }, arrange: () => Preferences.SetInt(PrefKeys.BearFreed(4, 1), 1));
-        game.Play(1);
+        game.Play(2);
         studio.Save("shut", eye: new(1.5f, 2.6f, -5), target: new(0, 1.5f, 3));
         game.Hero.ShowKey(0);
         game.Attack();
-        studio.Save("burst", eye: new(2.5f, 2.6f, -5), target: new(0, 2, 3));
+        studio.Save("burst");
         game.Play(0.7f);
         studio.Save("freed");
     }
@@ -110,6 +110,19 @@ internal static class PropShots
         studio.Save("leaving");
         game.Play(ReturnHub.ThrowAfter - 1.7f);
         studio.Save("gone");
+    }
+
+    [Shot("props-torch")]
+    private static void Torchlight(Studio studio)
+    {
+        InYard(studio, yard =>
+        {
+            yard.Torch(new(0, 0, 2));
+            yard.CaveMouth(new(0, 0, 4), Compass.North);
+            yard.CoinLine(new(-3, 0, 9), new(-3, 0, 17), count: 5);
+            yard.Spikes(new(4, 0, 11), new(3));
+        }).Pilot.WalkTo(new(0, 0, 7)).Wait(1);
+        studio.Save();
     }
 
     [Shot("props-puzzles")]
