@@ -1,3 +1,5 @@
+using Fernhollow.Content.Characters;
+
 namespace Fernhollow.Content.Scenes;
 
 public static partial class BootScene
@@ -34,6 +36,12 @@ public static partial class BootScene
         level.Sea(middle: new(0, -2.5f, 20), size: new(160, 160));
         level.Skyline(middle: new(0, -2.5f, 20));
         level.Finish();
+
+        var cub = level.Place("Cub", green.At(-4.6f, -7.5f), yaw: 172);
+        cub.LocalScale = new(2.7f);
+        BearModel.Build(cub, BearLook.Hero).Add(new ClipPlayer(BearClips.Greet) { PlaysWhenShown = true });
+        GeckoModel.Build(level.Place("Gecko", green.At(5.2f, -7.5f), yaw: 215), scale: 3.4f)
+            .Add(new ClipPlayer(GeckoClips.Cheer) { PlaysWhenShown = true });
 
         new SceneObject(Paths.Sun) { Rotation = Turn.Euler(52, 35, 0) }.Add<SunLight>();
         var camera = new SceneObject("Camera") { Position = new(0, 10, -36), Rotation = Turn.Euler(6.5f, 0, 0) };

@@ -13,7 +13,7 @@ public static partial class BootScene
 
     public static void Build()
     {
-        new SceneObject("Texts").Add<LanguageManager>();
+        new SceneObject("Language").Add<LanguageManager>();
         Village();
 
         // The loading screen subscribes to the in-house ad manager as it is created, so it comes last.

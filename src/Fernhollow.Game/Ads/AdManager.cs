@@ -41,6 +41,9 @@ public sealed partial class AdManager : SDKSingleton<AdManager>
 
     public string GetCurrentPosition() => currentPosition;
 
+    /// <summary>The units of a type, in the list's order.</summary>
+    public List<AdUnit> UnitsOf(AdType type) => [.. adUnits.Values.Where(unit => unit.config.adType == type)];
+
     protected override void Created()
     {
         currentPosition = "Menu";
@@ -75,8 +78,6 @@ public sealed partial class AdManager : SDKSingleton<AdManager>
 
         OnFinishInitAds?.Invoke();
     }
-
-    private List<AdUnit> UnitsOf(AdType type) => [.. adUnits.Values.Where(unit => unit.config.adType == type)];
 
     private bool HasLoaded(AdType type)
     {
