@@ -174,7 +174,7 @@ public class AdPanelTests
         void Check()
         {
             game.Play(0.5f);
-            for (int language = 0; language < Languages.Names.Count; language++)
+            for (int language = 0; language < Languages.Names.Length; language++)
             {
                 LanguageManager.Choose(language);
                 Assert.Empty(game.TextFaults());

@@ -1,3 +1,4 @@
+using Fernhollow.Game.Player;
 using static Fernhollow.Game.Ads.AdUnitConfig;
 using static Fernhollow.Tests.Game.Ads.AdFixture;
 
@@ -15,8 +16,8 @@ public sealed class RewardOfferTests : IDisposable
         game.Hero.Die();
         game.Play(1);
         game.CloseAds();
-        game.PlayUntil(() => game.CanTap(Paths.GameOver + "/Button_revive/Revive"));
-        AssertPaysOnlyWhenWatched(Paths.GameOver + "/Button_revive/Revive", () => game.Hero.health, before: 0, after: 3);
+        game.PlayUntil(() => game.CanTap(PlayerController.ReviveButton));
+        AssertPaysOnlyWhenWatched(PlayerController.ReviveButton, () => game.Hero.GetPlayerHP(), before: 0, after: 3);
     }
 
     [Fact]
@@ -25,7 +26,7 @@ public sealed class RewardOfferTests : IDisposable
     [Fact]
     public void Coin_offer()
     {
-        GameManager.instance.OFFER();
+        Scene.At(Paths.AddCoinPopup).Active = true;
         AssertPaysOnlyWhenWatched(Paths.AddCoinOffer + "/Watch", () => GameData.Instance.Coin, before: 0, after: GameManager.CoinsForAnAd);
     }
 
@@ -33,8 +34,8 @@ public sealed class RewardOfferTests : IDisposable
     public void Double_coins()
     {
         GameManager.coinCount = 12;
-        GameManager.instance.HUB();
-        AssertPaysOnlyWhenWatched(Paths.LevelReward + "/DOUBLE/Button", () => GameData.Instance.Coin, before: 0, after: 24);
+        GameManager.instance.GoToHub();
+        AssertPaysOnlyWhenWatched(Paths.LevelReward + "/Double/Button", () => GameData.Instance.Coin, before: 0, after: 24);
     }
 
     private void AssertPaysOnlyWhenWatched(string button, Func<int> measure, int before, int after)
