@@ -60,6 +60,32 @@ public static class Buildings
         level.KeepClear(at, 4.6f);
     }
 
+    public static void ClockTower(this Level level, Vector3 at)
+    {
+        // The clock's hands always face this way, so the tower does too.
+        const float Yaw = 210, Height = 10.5f, Half = 2.1f;
+        level.Scenery(at, mesh =>
+        {
+            mesh.Box(new(0, 1.7f, 0), new(5, 3.4f, 5), Stone, 0.3f).Box(new(0, Height / 2, 0), new(2 * Half, Height, 2 * Half), Plaster, 0.2f);
+            mesh.Box(new(0, 6, 0), new(4.5f, 0.3f, 4.5f), Timber).Box(new(0, Height, 0), new(4.8f, 0.4f, 4.8f), Timber, 0.12f);
+            mesh.Lathe(Vector3.Up * Height, [new(0, 0.2f), new(3.5f, 0.1f), new(3.55f, 0.4f), new(2.1f, 1.6f), new(0.9f, 3.3f), new(0.1f, 5.4f)], 0x27B0B0, sides: 16);
+            mesh.Ball(new(0, Height + 5.5f, 0), 0.32f, Paint.Glossy(Brass)).Slab(new(0, Height + 6.4f, 0), MeshBuilder.Star(0.65f, 0.3f), 0.08f, Paint.Glowing(Brass, 0.4f), bulge: 0.1f);
+            mesh.Around(4, side =>
+            {
+                mesh.Box(new(Half, Height / 2, Half), new(0.4f, Height, 0.4f), Timber);
+                Window(mesh, new(0, 4.7f, Half), 0);
+                if (side > 0)
+                {
+                    Window(mesh, new(0, 8.2f, Half), 0);
+                }
+            });
+            Door(mesh, new(0, 0, 2.5f), 0xEE5D4E);
+        }, Yaw);
+        level.SolidBox(at.Raised(Height / 2), new(5, Height, 5), Turn.Yaw(Yaw));
+        level.KeepClear(at, 4.5f);
+        level.Clock(at + Turn.Yaw(Yaw) * new Vector3(0, 8.2f, Half + 0.1f), Yaw - 180, radius: 1.6f);
+    }
+
     public static void LampPost(this Level level, Vector3 at) => level.Plant(Cached.Value(static () => Prop.Large(mesh => mesh
         .Lathe(default, [new(0.26f, 0), new(0.22f, 0.35f), new(0.1f, 0.55f), new(0.08f, 3.3f), new(0.24f, 3.45f)], 0x2F7F86, sides: 8)
         .Ball(new(0, 3.72f, 0), 0.34f, Paint.Glowing(0xFFE9A0, 0.8f), sides: 10)

@@ -1,7 +1,7 @@
 namespace Fernhollow.Tests.Window;
 
 /// <summary>The real executable, on a virtual screen that its window fills.</summary>
-public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
+public sealed partial class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("fernhollow-").FullName;
 

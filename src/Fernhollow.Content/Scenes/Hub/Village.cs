@@ -54,7 +54,7 @@ public sealed partial class Village
 
         Stall(green.At(-14, 9), yaw: 128);
         Mailbox(green.At(10.5f, 9.5f), yaw: 215);
-        ClockTower(green.At(21, 14));
+        level.ClockTower(green.At(21, 14));
         green.Path(Lane, Square, green.At(-6, 2), green.At(-11.5f, 7));
         level.Sign(green.At(6.4f, 4.2f), "sign_welcome", yaw: 35);
         level.Birds(green.At(-4.5f, 11));

@@ -56,8 +56,8 @@ public static partial class AdCards
     private static void Banner(SceneObject strip, Advert advert)
     {
         strip.AddPicture("Picture", Place.Left(8, 1, 38, 32), advert.Picture);
-        strip.AddText("Headline", Place.Fill(52, 2, 72, 5), advert.Headline, size: 20).Wraps = false;
-        Mark(strip, Place.Right(9, 1, 58, 21), size: 14);
+        strip.AddText("Headline", Place.Fill(52, 2, 84, 5), advert.Headline, size: 20).Wraps = false;
+        Mark(strip, Place.Right(9, 1, 70, 22), size: 14);
     }
 
     private static void Rectangle(SceneObject card, Advert advert)
@@ -65,7 +65,7 @@ public static partial class AdCards
         card.AddPicture("Picture", Place.Share(0.02f, 0.08f, 0.45f, 0.94f), advert.Picture);
         card.AddText("Headline", Place.Share(0.47f, 0.46f, 0.96f, 0.8f), advert.Headline, size: 26).Colour = Looks.ShadeOf(advert.Tone);
         card.AddText("Slogan", Place.Share(0.47f, 0.09f, 0.96f, 0.45f), advert.Slogan, size: 17);
-        Mark(card, Place.TopRight(10, 10, 64, 24), size: 15);
+        Mark(card, Place.TopRight(10, 10, 74, 24), size: 15);
     }
 
     private static void Mark(SceneObject card, Place place, float size) =>

@@ -154,7 +154,7 @@ public class AdPanelTests
             game.CloseAds();
         }
 
-        // An ad break brings two cards and the banner's renewal a third, so in five rounds each advert has taken each place.
+        // The adverts take turns, so each round brings another to the rectangle and to the banner.
         foreach (var _ in Advert.All)
         {
             game.Play(31);
@@ -181,6 +181,24 @@ public class AdPanelTests
                 Assert.DoesNotContain(Scene.All<Label>(), label => label.Text.Contains('_'));
             }
         }
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Hub, TutorialStage.Done)]
+    [InlineData(SceneNames.Level1, TutorialStage.Done)]
+    [InlineData(SceneNames.Studio, TutorialStage.Done)]
+    [InlineData(SceneNames.Intro, TutorialStage.IntroUnseen)]
+    public void The_banner_would_cover_no_text_or_control_on_any_panel(string scene, int stage)
+    {
+        using var game = GameRun.InScene(scene, new() { Arrange = () => GameData.Instance.Tutorial = stage });
+        var banner = new SceneObject("Ads").With(new Canvas()).AddBox("Banner", AdCards.BannerPlace).Require<Box>().ScreenRect;
+
+        // Lists clip their entries, and a surface for dragging or tapping anywhere loses nothing.
+        var covered = Scene.All<Box>(hiddenToo: true).Where(box =>
+            (box.Get<Label>() is not null || (box.Get<IPointerDown>() is not null && box.ScreenRect.Size.Y < App.ScreenSize.Y / 2))
+            && box.Owner.GetAbove<ScrollArea>() is null
+            && !box.ScreenRect.Within(banner).IsEmpty);
+        Assert.Empty(covered.Select(box => box.Owner.Path));
     }
 
     private static void LeaveFor(GameRun game, int minutes)

@@ -134,5 +134,7 @@ public class BootTests
     private static float SecondsToHub(GameRun game) => game.PlayUntil(() => Scene.Name == SceneNames.Hub, atMost: 11);
 
     private static IEnumerable<string> Outcomes(GameRun game) =>
-        game.AttributionEvents().SelectMany(e => e.Values.Values).Select(value => value.ToString()).Where(text => text.StartsWith("inter_open_show"));
+        game.AttributionEvents()
+            .Select(visit => visit.Values.Values.FirstOrDefault().ToString())
+            .Where(screen => screen.StartsWith("inter_open_show"));
 }
