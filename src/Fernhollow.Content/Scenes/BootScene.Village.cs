@@ -16,7 +16,7 @@ public static partial class BootScene
         level.ToadstoolHouse(green.At(-4.5f, 9.5f), yaw: 172, cap: 0xFFA530, door: 0xE8506E);
         level.Cottage(green.At(5, 9.5f), yaw: 192, roof: 0x3F9FE0, door: 0xF2A03A);
         level.ToadstoolHouse(green.At(12.5f, 0), yaw: 220, cap: 0xF2563F, door: 0x7A62D8);
-        level.ClockTower(level.Island(at: new(31, -1, 24), size: new(16, 16)).Dressed(bushes: 4, flowers: 8).Top);
+        level.ClockTower(level.Island(at: new(28, -1, 25), size: new(16, 16)).Dressed(bushes: 4, flowers: 8).Top);
         level.LampPost(green.At(-7, 1));
         level.LampPost(green.At(7, 1));
         level.Bunting(green.At(-7, 1).Raised(3.4f), green.At(7, 1).Raised(3.4f));
@@ -37,10 +37,10 @@ public static partial class BootScene
         level.Skyline(middle: new(0, -2.5f, 20));
         level.Finish();
 
-        var cub = level.Place("Cub", green.At(-4.6f, -7.5f), yaw: 172);
+        var cub = level.Place("Cub", green.At(-3.6f, -10), yaw: 172);
         cub.LocalScale = new(2.7f);
         BearModel.Build(cub, BearLook.Hero).Add(new ClipPlayer(BearClips.Greet) { PlaysWhenShown = true });
-        GeckoModel.Build(level.Place("Gecko", green.At(5.2f, -7.5f), yaw: 215), scale: 3.4f)
+        GeckoModel.Build(level.Place("Gecko", green.At(4.6f, -9.6f), yaw: 215), scale: 3.4f)
             .Add(new ClipPlayer(GeckoClips.Cheer) { PlaysWhenShown = true });
 
         new SceneObject(Paths.Sun) { Rotation = Turn.Euler(52, 35, 0) }.Add<SunLight>();

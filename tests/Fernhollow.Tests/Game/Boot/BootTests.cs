@@ -1,8 +1,10 @@
+using System.Text.RegularExpressions;
 using Fernhollow.Content.Scenes;
 using Fernhollow.Content.Screens.Ads;
 using Fernhollow.Game.Ads;
 using Fernhollow.Game.Analytics;
 using Fernhollow.Platform;
+using Fernhollow.Platform.Ads;
 
 namespace Fernhollow.Tests.Game.Boot;
 
@@ -84,6 +86,20 @@ public class BootTests
     }
 
     [Fact]
+    public void The_language_panel_has_a_rectangle_under_it_that_hides_none_of_it()
+    {
+        using var game = new GameRun();
+        game.PlayUntilScene(SceneNames.Intro);
+        game.Play(2);
+
+        var card = Assert.Single(LocalPhone.AdStage.Cards, card => card.Kind == AdCardKind.Rectangle);
+        var area = Scene.At($"{AdCards.NameOf(card)}/{AdCards.CardName}").Require<Box>().ScreenRect;
+        var labels = Scene.At(Paths.LanguageSelect).AllBelow<Label>();
+        Assert.NotEmpty(labels);
+        Assert.All(labels, label => Assert.True(Pane.Of(label.Owner).Bounds.Within(area).IsEmpty, label.Owner.Path));
+    }
+
+    [Fact]
     public void The_bar_shows_the_share_of_the_longest_wait_and_then_all_of_it()
     {
         using var game = Boot();
@@ -135,6 +151,6 @@ public class BootTests
 
     private static IEnumerable<string> Outcomes(GameRun game) =>
         game.AttributionEvents()
-            .Select(visit => visit.Values.Values.FirstOrDefault().ToString())
-            .Where(screen => screen.StartsWith("inter_open_show"));
+            .Select(visit => Regex.Match(visit.ToString(), @"inter_open_show\w+").Value)
+            .Where(outcome => outcome.Length > 0);
 }

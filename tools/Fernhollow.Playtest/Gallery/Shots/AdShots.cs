@@ -21,7 +21,12 @@ internal static class AdShots
     [Shot("ads")]
     private static void Formats(Studio studio)
     {
-        var game = InYard(studio);
+        var game = studio.Start(options => new GameRun(options));
+        game.PlayUntilScene(SceneNames.Intro);
+        game.Play(2);
+        studio.Save("rectangle");
+
+        game = InYard(studio);
         studio.Save("banner");
         AdManager.Instance!.ShowReward(() => { }, "gallery");
         game.Play(1.2f);
