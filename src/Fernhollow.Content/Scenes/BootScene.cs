@@ -1,4 +1,5 @@
 using Fernhollow.Content.Screens.Ads;
+using Fernhollow.Content.Sound;
 using Fernhollow.Game.Ads;
 using Fernhollow.Game.Boot;
 using Fernhollow.Platform.Ads;
@@ -14,6 +15,7 @@ public static partial class BootScene
     public static void Build()
     {
         new SceneObject("Language").Add<LanguageManager>();
+        new SceneObject("Music").Add(new SoundSource(Sounds.Music(Tune.Title)) { Loops = true, PlaysWhenShown = true });
         Village();
 
         // The loading screen subscribes to the in-house ad manager as it is created, so it comes last.

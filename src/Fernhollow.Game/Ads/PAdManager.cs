@@ -5,7 +5,7 @@ using static Fernhollow.Game.Ads.PlexaAd;
 
 namespace Fernhollow.Game.Ads;
 
-/// <summary>Decides when each of the five in-house placements loads, shows and reloads. Lives from the boot to the end of the run.</summary>
+/// <summary>Decides when each of the five in-house placements loads, shows and reloads. The boot scene brings it.</summary>
 public sealed partial class PAdManager : Lasting<PAdManager>
 {
     /// <summary>1 from the first launch on.</summary>

@@ -4,7 +4,7 @@ using static System.FormattableString;
 
 namespace Fernhollow.Game.Ads;
 
-/// <summary>One placement of the in-house native-ad plugin. It tries its ids in order until one loads, and reports each new status.</summary>
+/// <summary>One placement of the in-house native-ad plugin. It tries its ids in order, and reports each new status.</summary>
 public sealed partial class PlexaAd : Component
 {
     public const string ManagerClassName = "com.fernhollow.plugins.PlexaAdManager";

@@ -28,6 +28,7 @@ internal static class PluginCalls
     }
 
     public static void LoadAd(
-        this IJavaHandle ad, string id, string layout, int aspectRatio, int scaleType, int showCloseAfter, int enableCloseAfter, bool media) =>
+        this IJavaHandle ad, string id, string layout, int aspectRatio, int scaleType,
+        int showCloseAfter, int enableCloseAfter, bool media) =>
         ad.Call("loadAd", id, layout, aspectRatio, scaleType, showCloseAfter, enableCloseAfter, 0, media, true);
 }

@@ -101,7 +101,8 @@ internal sealed class LocalOverlayAd(AdStage stage) : LocalAd(stage), IOverlayAd
     }
 }
 
-internal sealed class LocalAdView(AdStage stage, Action<Action<AdLoadFailure?>> request, AdViewShape shape, AdAnchor anchor, ScreenArea? area)
+internal sealed class LocalAdView(
+    AdStage stage, Action<Action<AdLoadFailure?>> request, AdViewShape shape, AdAnchor anchor, ScreenArea? area)
     : LocalAd(stage), IAdView
 {
     private bool isLoaded;

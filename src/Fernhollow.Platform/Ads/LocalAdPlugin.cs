@@ -70,7 +70,8 @@ public sealed class LocalAdPlugin(AdStage stage, AdSupply supply)
             ad = failure is null ? wanted : null;
             if (failure is null)
             {
-                Tell("OnAdLoaded", JsonSerializer.Serialize(new { responseId = $"{unitId}-{Time.Frame}", mediationName = LocalAdNetwork.Source.Name }));
+                var response = new { responseId = $"{unitId}-{Time.Frame}", mediationName = LocalAdNetwork.Source.Name };
+                Tell("OnAdLoaded", JsonSerializer.Serialize(response));
             }
             else
             {

@@ -47,7 +47,8 @@ public static partial class AdCards
 
         Mark(root, Place.TopLeft(26, 28, 120, 46), size: 26);
         bool rewards = card.Kind == AdCardKind.Rewarded;
-        var close = root.AddButton(CloseName, Place.TopRight(26, 20, 220, 68), rewards ? "ad_skip" : "Close", Tone.Red, Icon.Close, card.Close);
+        var close = root.AddButton(
+            CloseName, Place.TopRight(26, 20, 220, 68), rewards ? "ad_skip" : "Close", Tone.Red, Icon.Close, card.Close);
         root.Add(new CloseWatch(card, close));
         if (rewards)
         {
@@ -59,8 +60,8 @@ public static partial class AdCards
     {
         var chip = root.AddPicture("Countdown", Place.Top(0, 20, 460, 80), Looks.Glass).Owner;
         chip.AddIcon("Gift", Place.Left(12, 2, 66, 66), Icon.Gift);
-        root.Add(new Countdown(
-            card, chip.AddOutlinedText("Text", Place.Fill(88, 5, 24, 32), size: 30), chip.AddBar("Bar", Place.Fill(88, 50, 24, 12), Tone.Gold), close));
+        var text = chip.AddOutlinedText("Text", Place.Fill(88, 5, 24, 32), size: 30);
+        root.Add(new Countdown(card, text, chip.AddBar("Bar", Place.Fill(88, 50, 24, 12), Tone.Gold), close));
     }
 
     private sealed class CloseWatch(AdCard card, Button close) : Component

@@ -34,8 +34,8 @@ public static class AdPanels
         sign.AddPicture("Picture", Place.Left(34, -14, 240, 204), Advert.All[0].Picture);
         sign.AddText("Text", Place.Fill(290, 66, 40, 136), "ad_break_text", size: 28);
         var close = sign.AddButton("Close", Place.BottomRight(95, 40, 260, 78), key: "").OnKeys(Key.Enter, Key.Escape);
-        close.Clicked = root.Add(new PanelLoadAds { panel = panel, btnCountDown = close, txtCountDown = close.Owner.At("Text").Require<Label>() })
-            .ClosePanel;
+        var countdown = close.Owner.At("Text").Require<Label>();
+        close.Clicked = root.Add(new PanelLoadAds { panel = panel, btnCountDown = close, txtCountDown = countdown }).ClosePanel;
     }
 
     private static void NativeBackdrop()

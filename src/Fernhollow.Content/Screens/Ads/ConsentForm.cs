@@ -25,10 +25,10 @@ public static class ConsentForm
         var panel = root.AddPopup("Panel", 780, 430, "consent_title");
         panel.AddPicture("Picture", Place.TopLeft(34, 76, 230, 196), Advert.All[^1].Picture);
         panel.AddText("Text", Place.Fill(284, 68, 40, 146), "consent_text", align: Align.Start);
-        panel.AddButton("Refuse", Place.Bottom(-176, 40, 320, 78), "consent_refuse", Tone.Red, Icon.Close, () => LocalPhone.Consent.Answer(false))
-            .OnEscape();
-        panel.AddButton("Accept", Place.Bottom(176, 40, 320, 78), "consent_accept", Tone.Green, Icon.Tick, () => LocalPhone.Consent.Answer(true))
-            .OnEnter();
+        panel.AddButton("Refuse", Place.Bottom(-176, 40, 320, 78), "consent_refuse", Tone.Red, Icon.Close)
+            .OnEscape().Clicked = () => LocalPhone.Consent.Answer(consents: false);
+        panel.AddButton("Accept", Place.Bottom(176, 40, 320, 78), "consent_accept", Tone.Green, Icon.Tick)
+            .OnEnter().Clicked = () => LocalPhone.Consent.Answer(consents: true);
         panel.Active = true;
     }
 }

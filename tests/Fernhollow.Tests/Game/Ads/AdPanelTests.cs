@@ -16,7 +16,8 @@ public class AdPanelTests
     [InlineData("fails to show")]
     public void An_ad_break_counts_down_and_gives_the_game_back(string interstitial)
     {
-        using var game = Everything(() => LocalPhone.AdPlugin.Supply.Fills = id => interstitial != "mediation" || !id.Contains("interstitial"));
+        using var game = Everything(() =>
+            LocalPhone.AdPlugin.Supply.Fills = id => interstitial != "mediation" || !id.Contains("interstitial"));
         LocalPhone.AdPlugin.FailsToShow = interstitial == "fails to show";
         PanelLoadAds.Instance!.ShowPanel("wheel");
         Assert.Equal(0, Time.Scale);
@@ -131,7 +132,8 @@ public class AdPanelTests
     {
         SceneObject real = null!, scaled = null!;
         using var game = GameRun.InBareScene(() => new SceneObject("Blink").With(
-            new AutoDeactivateThenReactivate { targetObject = real = new("Real") }, new DeActiveAndActive { ObjectTarget = scaled = new("Scaled") }));
+            new AutoDeactivateThenReactivate { targetObject = real = new("Real") },
+            new DeActiveAndActive { ObjectTarget = scaled = new("Scaled") }));
         Time.Scale = 0.5f;
         Assert.Equal(3, game.PlayUntil(() => real.Active), tolerance: 0.1f);
         Assert.Equal(3, game.PlayUntil(() => scaled.Active), tolerance: 0.1f);
