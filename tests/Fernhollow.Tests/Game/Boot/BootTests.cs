@@ -86,7 +86,7 @@ public class BootTests
     }
 
     [Fact]
-    public void The_language_panel_has_a_rectangle_under_it_that_hides_none_of_it()
+    public void The_language_panel_has_a_rectangle_under_it_that_hides_none_of_it_and_goes_with_it()
     {
         using var game = new GameRun();
         game.PlayUntilScene(SceneNames.Intro);
@@ -97,6 +97,10 @@ public class BootTests
         var labels = Scene.At(Paths.LanguageSelect).AllBelow<Label>();
         Assert.NotEmpty(labels);
         Assert.All(labels, label => Assert.True(Pane.Of(label.Owner).Bounds.Within(area).IsEmpty, label.Owner.Path));
+
+        game.PressKey(Key.Enter);
+        game.Play(3);
+        Assert.DoesNotContain(LocalPhone.AdStage.Cards, card => card.Kind == AdCardKind.Rectangle);
     }
 
     [Fact]
