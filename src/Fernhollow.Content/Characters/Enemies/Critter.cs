@@ -64,7 +64,15 @@ public abstract record Critter
 
     /// <summary>One colour blending into another where a measure of the position passes from below zero to above.</summary>
     protected static Paint Parted(Colour below, Colour above, Func<Vector3, float> measure, float softness = 0.04f) =>
-        Paint.Patterned(point => below.Blend(above, Scalar.Smooth(-softness, softness, measure(point))));
+        Paint.Patterned(point => below.Blend(above, Scalar.Smooth(-softness, softness, measure(point)))) with { Shade = 0.4f, Glow = 0.15f };
+
+    /// <summary>An oval of another colour that lies on the front of an ellipsoid; its reach is in degrees, sideways and upwards.</summary>
+    protected static void Bib(MeshBuilder mesh, Vector3 centre, Vector3 radii, Vector2 reach, Colour colour) => mesh.Surface(
+        18,
+        3,
+        (u, v) => centre + On(radii * 1.02f, reach.X * (1 - v) * Scalar.Sin(360 * u), reach.Y * (1 - v) * Scalar.Cos(360 * u) - 4),
+        Paint.Glowing(colour, 0.2f),
+        closed: true);
 
     /// <summary>A point of an ellipsoid about the origin, in degrees round from its front and up from its equator.</summary>
     protected static Vector3 On(Vector3 radii, float aside, float up) => Turn.Euler(-up, aside, 0) * Vector3.Forward * radii;

@@ -36,7 +36,7 @@ public sealed record CrocodileModel : Critter
         mesh.Box(new(0, 0.15f, 0.76f), new(0.56f, 0.22f, 0.88f), Hide, rounding: 0.1f);
         mesh.Pair(side =>
         {
-            mesh.Ball(OnSkull(32 * side, 44) - new Vector3(0, 0, 0.09f), 0.16f, Hide, sides: 8);
+            mesh.Ball(OnSkull(32 * side, 44) - new Vector3(0.04f * side, 0, 0.11f), 0.145f, Hide, sides: 8);
             mesh.Ball(new(0.13f * side, 0.26f, 1.06f), 0.085f, Hide, sides: 6);
             mesh.Ball(new(0.13f * side, 0.29f, 1.12f), 0.035f, Ink, sides: 5);
             foreach (var (x, z) in new[] { (0.26f, 0.58f), (0.26f, 0.8f), (0.25f, 1.02f), (0.11f, 1.17f) })

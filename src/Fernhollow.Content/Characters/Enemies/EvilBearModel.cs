@@ -13,9 +13,10 @@ public static class EvilBearModel
 
     public static BearLook Look => new(0x54466E) { Cream = 0xB9A9D0, Eyes = 0xE0182D, IsWicked = true };
 
-    /// <summary>Gloats, charges while "active", and reels at "knock".</summary>
+    /// <summary>Gloats, charges while "active", reels at "knock", and plunges when its scene sets "dead".</summary>
     public static StateChart Chart => Cached.Value(static () => new StateChart()
-        .State(Gloat).State(Charge()).State(Reel())
+        .State(Gloat).State(Charge()).State(Reel()).State(Plunge)
+        .When(StateChart.Any, CritterClips.Dead, machine => machine.GetBool(EnemyParams.Dead))
         .OnTrigger(StateChart.Any, CritterClips.Flinch, EnemyParams.Knock, fade: 0.04f)
         .AtEnd(CritterClips.Flinch, CritterClips.Idle)
         .When(CritterClips.Idle, CritterClips.Angry, machine => machine.GetBool(EnemyParams.Active))
@@ -31,7 +32,7 @@ public static class EvilBearModel
         Legs = new(0, 10),
     }));
 
-    /// <summary>Flails as it falls: for its end, which a scene plays and no rule does.</summary>
+    /// <summary>Flails as it falls.</summary>
     public static Clip Plunge => Cached.Value(static () => Bake(CritterClips.Dead, 0.8f, t => new()
     {
         Tumble = new(-35, 0, 10 * Wave(t)),

@@ -3,7 +3,7 @@ namespace Fernhollow.Content.Characters.Enemies;
 /// <summary>A cross radish that has pulled itself up. It is all soft head, with nothing on top to stop a stomp.</summary>
 public sealed record HopperModel : Critter
 {
-    private const int Red = 0xF23D6B, White = 0xFFF3EA, Leaf = 0x2E9E4F, Root = 0xE8B27C;
+    private const int Red = 0xF23D6B, White = 0xFFF3EA, Leaf = 0x2E9E4F, Root = 0x9BD65A;
 
     public override float Height => 1.15f;
 
@@ -27,9 +27,9 @@ public sealed record HopperModel : Critter
 
     protected override void Head(MeshBuilder mesh)
     {
-        mesh.Ball(Skull.Centre, Skull.Radii, Parted(White, Red, point => point.Y - 0.3f, 0.12f) with { Gloss = 0.4f }, sides: 20);
+        mesh.Ball(Skull.Centre, Skull.Radii, Parted(White, Red, point => point.Y - 0.3f, 0.12f) with { Gloss = 0.4f, Glow = 0.25f }, sides: 20);
         Mouth(mesh, up: -20, width: 17, droop: 7);
-        mesh.Rod(OnSkull(7, -22), OnSkull(7, -10) + new Vector3(0, 0, 0.03f), 0.04f, Ivory, endRadius: 0, sides: 5);
+        mesh.Ball(OnSkull(0, -7), 0.05f, ((Colour)Red).Darker(0.2f), sides: 6);
     }
 
     protected override void Legs(MeshBuilder mesh, float side) =>

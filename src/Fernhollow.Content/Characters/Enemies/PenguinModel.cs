@@ -3,7 +3,7 @@ namespace Fernhollow.Content.Characters.Enemies;
 /// <summary>A stout penguin with golden brows and a bobble hat.</summary>
 public sealed record PenguinModel : Critter
 {
-    private const int Coat = 0x2B3F78, Beak = 0xFF9A26, Wool = 0xF0463C;
+    private const int Coat = 0x2B3F78, Beak = 0xFF9A26, Wool = 0xE84FA0, Trim = 0x7FE3D0;
 
     public override float Height => 1.45f;
     public override Gait Gait => new(0.5f, Step: 0.13f, Bounce: 0.04f, Waddle: 11);
@@ -20,7 +20,7 @@ public sealed record PenguinModel : Critter
     protected override void Body(MeshBuilder mesh)
     {
         mesh.Ball(new(0, 0.53f, 0), new Vector3(0.5f, 0.49f, 0.45f), Paint.Glossy(Coat, 0.3f), sides: 16);
-        mesh.Ball(new(0, 0.5f, 0.16f), new Vector3(0.38f, 0.39f, 0.33f), Paint.Glowing(Ivory, 0.15f), sides: 14);
+        Bib(mesh, new(0, 0.53f, 0), new(0.5f, 0.49f, 0.45f), reach: new(52, 48), Ivory);
         mesh.Rod(new(0, 0.28f, -0.3f), new(0, 0.14f, -0.66f), 0.16f, Coat, endRadius: 0, sides: 6);
     }
 
@@ -34,8 +34,8 @@ public sealed record PenguinModel : Critter
 
         using var hat = mesh.At(new(0, 0.47f, -0.06f), Turn.Euler(-16, 0, 8));
         mesh.Dome(default, new(0.3f, 0.28f, 0.3f), Wool, sides: 10);
-        mesh.Ring(default, 0.29f, 0.06f, Ivory, sides: 10);
-        mesh.Ball(new(0, 0.34f, 0), 0.1f, Ivory, sides: 8);
+        mesh.Ring(default, 0.29f, 0.06f, Trim, sides: 12);
+        mesh.Ball(new(0, 0.34f, 0), 0.1f, Trim, sides: 10);
     }
 
     protected override void Legs(MeshBuilder mesh, float side) =>

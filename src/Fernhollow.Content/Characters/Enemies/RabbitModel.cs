@@ -20,7 +20,7 @@ public sealed record RabbitModel : Critter
     protected override void Body(MeshBuilder mesh)
     {
         mesh.Ball(new(0, 0.42f, 0), new Vector3(0.37f, 0.38f, 0.36f), Fur, sides: 12);
-        mesh.Ball(new(0, 0.42f, 0.19f), new Vector3(0.25f, 0.27f, 0.2f), Pale, sides: 10);
+        Bib(mesh, new(0, 0.42f, 0), new(0.37f, 0.38f, 0.36f), reach: new(40, 44), Pale);
         mesh.Ball(new(0, 0.3f, -0.42f), 0.17f, Ivory, sides: 8);
         mesh.Pair(side => mesh.Capsule(new(0.27f * side, 0.6f, 0.12f), new(0.22f * side, 0.52f, 0.38f), 0.085f, Fur, sides: 6));
     }

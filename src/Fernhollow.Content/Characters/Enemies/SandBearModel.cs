@@ -3,7 +3,7 @@ namespace Fernhollow.Content.Characters.Enemies;
 /// <summary>A bear of layered sandstone with a cactus on its head. At rest it lies sunk in the sand up to its nose.</summary>
 public sealed record SandBearModel : Critter
 {
-    private const int Stone = 0xC9693A, Stratum = 0xE99A5A, Sand = 0xFBDFA4, Cactus = 0x3FAE5A;
+    private const int Stone = 0xC9693A, Stratum = 0xF5B872, Sand = 0xFBDFA4, Cactus = 0x3FAE5A;
 
     public override float Height => 1.75f;
     public override Gait Gait => new(0.75f, Step: 0.2f, Bounce: 0.06f, Waddle: 6);
@@ -28,7 +28,7 @@ public sealed record SandBearModel : Critter
     protected override void Body(MeshBuilder mesh)
     {
         mesh.Ball(new(0, 0.7f, 0), new Vector3(0.58f, 0.56f, 0.5f), Layered, sides: 18);
-        mesh.Ball(new(0, 0.66f, 0.26f), new Vector3(0.36f, 0.36f, 0.28f), Sand, sides: 10);
+        Bib(mesh, new(0, 0.7f, 0), new(0.58f, 0.56f, 0.5f), reach: new(38, 38), Sand);
     }
 
     protected override void Head(MeshBuilder mesh)

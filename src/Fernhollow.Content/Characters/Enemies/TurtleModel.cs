@@ -1,9 +1,9 @@
 namespace Fernhollow.Content.Characters.Enemies;
 
-/// <summary>A turtle whose shell is a thorny blackberry.</summary>
+/// <summary>A turtle whose shell is a blackberry, rimmed with a thorny bramble and topped with its blossom.</summary>
 public sealed record TurtleModel : Critter
 {
-    private const int Skin = 0xF2C14E, Berry = 0x9A2F86, Rim = 0xFFE9B0;
+    private const int Skin = 0x6FCFD6, Pale = 0xE6FAEE, Berry = 0xA32C74, Bramble = 0x8A5230, Leaf = 0x2E9E4F;
 
     public override float Height => 1.1f;
     public override Gait Gait => new(0.7f, Step: 0.13f, Bounce: 0.02f, Waddle: 5);
@@ -19,27 +19,29 @@ public sealed record TurtleModel : Critter
     protected override void Body(MeshBuilder mesh)
     {
         Vector3 middle = new(0, 0.38f, -0.05f), radii = new(0.56f, 0.58f, 0.62f);
-        mesh.Ball(middle.Raised(-0.04f), new Vector3(0.58f, 0.2f, 0.64f), Rim, sides: 10);
-        mesh.Ring(middle, 0.64f, 0.085f, Rim, sides: 14);
+        mesh.Ball(middle.Raised(-0.04f), new Vector3(0.58f, 0.2f, 0.64f), Pale, sides: 8);
+        mesh.Ring(middle, 0.64f, 0.075f, Bramble, sides: 12);
+        mesh.Around(9, i => mesh.Rod(new(0, 0.38f, -0.66f), new(0.06f, 0.42f + 0.08f * (i % 2), -0.92f), 0.065f, 0xE2483C, endRadius: 0, sides: 4));
         mesh.Dome(middle, radii, ((Colour)Berry).Darker(0.45f), sides: 10);
-        foreach (var (count, up) in new[] { (9, 17), (6, 52), (1, 90) })
+        foreach (var (count, up) in new[] { (9, 17), (6, 52) })
         {
             for (int i = 0; i < count; i++)
             {
                 var outward = On(radii, 360f * (i + 0.5f) / count, up);
                 mesh.Ball(middle + outward * 0.84f, 0.23f, Paint.Glossy(((Colour)Berry).Lighter(0.08f * (i % 2))), sides: 8);
-                if (up > 20)
-                {
-                    mesh.Rod(middle + outward * 1.15f, middle + outward * 1.62f, 0.085f, Ivory, endRadius: 0, sides: 6);
-                }
             }
         }
+
+        mesh.Slab(middle.Raised(0.6f), MeshBuilder.Star(0.44f, 0.18f), 0.03f, Leaf, Turn.Pitch(-90), bulge: 0.05f);
+        using var blossom = mesh.At(middle.Raised(0.7f));
+        mesh.Around(5, _ => mesh.Ball(new(0, 0, 0.13f), new Vector3(0.09f, 0.03f, 0.11f), Ivory, Turn.Pitch(-20), sides: 6));
+        mesh.Ball(default, 0.06f, 0xFFD23C, sides: 6);
     }
 
     protected override void Head(MeshBuilder mesh)
     {
         mesh.Capsule(new(0, -0.08f, -0.1f), Skull.Centre, 0.17f, Skin, sides: 6);
-        mesh.Ball(Skull.Centre, Skull.Radii, Parted(Rim, Skin, point => point.Y - 0.06f), sides: 14);
+        mesh.Ball(Skull.Centre, Skull.Radii, Parted(Pale, Skin, point => point.Y - 0.06f), sides: 14);
         Mouth(mesh, up: -16, width: 30, droop: 9);
     }
 
