@@ -3,7 +3,7 @@ namespace Fernhollow.Engine.Navigation;
 /// <summary>Walks its object, whose position is at its feet, over the <see cref="NavMap"/>, keeping clear of other agents.</summary>
 public sealed class NavAgent : Component
 {
-    private const float SpeedOfParting = 3;
+    private const float SpeedOfParting = 8;
 
     private static readonly LiveList<NavAgent> Crowd = new();
 

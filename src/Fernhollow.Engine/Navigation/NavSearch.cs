@@ -6,7 +6,7 @@ internal sealed class NavSearch
     private const int MostCells = 8000;
 
     /// <summary>Baking more than this in one search would be felt as a slow frame.</summary>
-    private const int MostNewColumns = 250;
+    private const int MostNewColumns = 150;
 
     private readonly PriorityQueue<NavCell, float> open = new();
     private readonly List<NavCell> chain = [];

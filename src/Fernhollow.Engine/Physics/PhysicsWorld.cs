@@ -66,7 +66,7 @@ public static partial class PhysicsWorld
     {
         CarryRestingBodies();
         Colliders.Refresh();
-        ForEachBody(static body => body.EnterStep());
+        ForEachBody(static body => body.EnterStep(Sliding));
         Solver.Step();
         ForEachBody(static body => body.FinishStep(Sliding));
         ForEachBody(static body => body.TakeOutcome());

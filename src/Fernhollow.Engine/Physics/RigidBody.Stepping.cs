@@ -9,10 +9,14 @@ public sealed partial class RigidBody
     private const float LeastSize = 0.1f;
     private const float FastestSpin = 50;
 
+    /// <summary>A smaller difference between a planned move and the solver's is rounding.</summary>
+    private const float LeastJostle = 5e-4f;
+
     private (Vector3 Centre, Vector3 Spread)? measured;
     private (float Mass, Vector3 Inertia) inSolver;
     private (Vector3 Position, Quaternion Rotation)? leftAt;
     private Collider? character;
+    private (Vector3 Way, Vector3 Velocity) planned;
     private (Vector3 Position, Quaternion Rotation) outcome;
 
     internal SolverBody? Simulated { get; private set; }
@@ -23,7 +27,7 @@ public sealed partial class RigidBody
     internal Convex AboutCentreOfMass(in Convex shape) => Unturned(shape).Shifted(-CentreOfMass);
 
     /// <summary>Applies the forces, and hands pose and motion to the solver.</summary>
-    internal void EnterStep()
+    internal void EnterStep(Sliding sliding)
     {
         if (Simulated is not { } body)
         {
@@ -43,8 +47,13 @@ public sealed partial class RigidBody
         var spin = AngularVelocity + Rotation * (Rotation.Inverted * angularImpulse / Inertia);
         AngularVelocity = LocksRotation ? default : Vector3.Zero.Towards(spin / (1 + AngularDamping * Time.Step), FastestSpin);
         (impulse, angularImpulse) = (default, default);
-        body.Velocity = wantedMove is { } move ? (move / Time.Step).Raised(Velocity.Y) : Velocity;
         body.AngularVelocity = AngularVelocity;
+
+        // The solver never sees a character meet scenery, so it is only told the part of the motion that scenery allows.
+        var velocity = wantedMove is { } move ? (move / Time.Step).Raised(Velocity.Y) : Velocity;
+        var way = character is null ? velocity * Time.Step : sliding.Move(character, velocity * Time.Step, ref velocity);
+        planned = (way, velocity);
+        body.Velocity = way / Time.Step;
     }
 
     /// <summary>Works out where the step has taken the body, while everything still stands where it was.</summary>
@@ -56,14 +65,19 @@ public sealed partial class RigidBody
         }
 
         var rotation = LocksRotation ? Rotation : (Quaternion)body.Orientation;
-        Vector3 way = (Vector3)body.Position - (Position + rotation * CentreOfMass), velocity = body.Velocity;
-        var allowed = character is null ? way : sliding.Move(character, way, ref velocity);
-        outcome = (Position + allowed, rotation);
-        if (allowed != way)
+        var way = (Vector3)body.Position - (Position + rotation * CentreOfMass);
+        var velocity = planned.Velocity + ((Vector3)body.Velocity - planned.Way / Time.Step);
+        if (character is not null)
         {
-            body.Position = outcome.Position + rotation * CentreOfMass;
+            bool jostled = Vector3.Distance(way, planned.Way) > LeastJostle;
+            way = jostled ? sliding.Move(character, way, ref velocity) : planned.Way;
+            if (jostled)
+            {
+                body.Position = Position + way + rotation * CentreOfMass;
+            }
         }
 
+        outcome = (Position + way, rotation);
         Velocity = wantedMove is { } move ? new(0, move.Y == 0 ? velocity.Y : 0, 0) : velocity;
         AngularVelocity = body.AngularVelocity;
         wantedMove = null;

@@ -27,7 +27,7 @@ public sealed record BeeModel : Critter
         const int Bands = 5;
         for (int band = 0; band < Bands; band++)
         {
-            var profile = Enumerable.Range(2 * band, 3).Select(i => 18f * i).Select(angle => new Vector2(0.38f * Scalar.Sin(angle), -0.46f * Scalar.Cos(angle)));
+            var profile = Enumerable.Range(2 * band, 3).Select(i => new Vector2(0.38f * Scalar.Sin(18 * i), -0.46f * Scalar.Cos(18 * i)));
             mesh.Lathe(default, [.. profile], band % 2 == 0 ? Brown : Gold, sides: 14);
         }
 

@@ -16,7 +16,9 @@ public sealed record CrocodileModel : Critter
 
     public override void Flourish(Clip clip, int vigour, float beat) => clip
         .Rotate(ExtraPart, Curve.Wave(new(0, 10 + 9 * vigour, 0), beat))
-        .Rotate(HeadPart, vigour == 2 ? Curve.Eased((0, 0, 0, 0), (0.7f * beat, -42, 0, 0), (0.9f * beat, 0, 0, 0)) : Curve.Wave(new(2, 0, 0), beat, middle: new(-4, 0, 0)));
+        .Rotate(HeadPart, vigour == 2
+            ? Curve.Eased((0, 0, 0, 0), (0.7f * beat, -42, 0, 0), (0.9f * beat, 0, 0, 0))
+            : Curve.Wave(new(2, 0, 0), beat, middle: new(-4, 0, 0)));
 
     protected override void Body(MeshBuilder mesh)
     {

@@ -66,7 +66,7 @@ public static class EnemyPlacing
             var monster = level.Place("Snow Monster", at, yaw);
             Furnish(monster, new SnowMonsterModel(), feet: 0, shadow: 0.8f).Add(new ClipPlayer(CritterClips.Leap) { Enabled = false });
             Flesh(monster, radius: 0.62f, height: 1.4f, middle: 0.7f, kinematic: false);
-            return monster.Add(Armed(new SnowMonster { speed = 7, jump = 5, gravity = 1, range = 14 * 14 }));
+            return monster.Add(Armed(new SnowMonster { speed = 7, jump = 5, gravity = 1, range = 12 * 12 }));
         }
 
         /// <summary>Takes two blows. Given a text key, Pemmi says it the first time that the hero gets away.</summary>

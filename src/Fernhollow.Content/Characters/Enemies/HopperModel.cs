@@ -3,7 +3,7 @@ namespace Fernhollow.Content.Characters.Enemies;
 /// <summary>A cross radish that has pulled itself up. It is all soft head, with nothing on top to stop a stomp.</summary>
 public sealed record HopperModel : Critter
 {
-    private const int Red = 0xF23D6B, White = 0xFFF3EA, Leaf = 0x2E9E4F, Root = 0x9BD65A;
+    private const int Red = 0xF23D6B, White = 0xFFF3EA, Leaf = 0x2E9E4F, Root = 0xB04FC4;
 
     public override float Height => 1.15f;
 

@@ -1,4 +1,5 @@
 using Fernhollow.Content.Characters.Enemies;
+using Fernhollow.Content.Props;
 using Fernhollow.Game.Enemies;
 using Fernhollow.Game.Player;
 
@@ -25,9 +26,7 @@ internal static class EnemyShots
     private static void Skirmish(Studio studio)
     {
         var game = studio.Start(options => GameRun.InYard(Crowd, options, withView: true));
-        game.Play(0.3f);
-        studio.Save("start");
-        game.Play(0.5f);
+        game.Play(0.8f);
         game.Press(TouchButton.ButtonType.Attack);
         game.Play(0.5f);
         studio.Save("swing");
@@ -45,6 +44,30 @@ internal static class EnemyShots
             yard.Hopper(new(8, 0, 5));
             yard.Bee(new(-6, 0, 5));
             yard.SnowMonster(new(8, 0, 13));
+        }
+    }
+
+    [Shot("crocodile")]
+    private static void Hunt(Studio studio)
+    {
+        var game = studio.Start(options => GameRun.InYard(yard => yard.Crocodile(new(9, 0, 35)), options, withView: true));
+        game.Hero.Position = new(7, -1, 27);
+        game.Play(1.45f);
+        studio.Save("hunt", eye: new(12, 1.5f, 25), target: new(7.5f, -2, 29));
+    }
+
+    [Shot("finder")]
+    private static void Finder(Studio studio)
+    {
+        var game = studio.Start(options => GameRun.InYard(HiddenCoin, options, withView: true));
+        Scene.All<NavigationObject>(hiddenToo: true)[0].Owner.Active = true;
+        game.Play(2);
+        studio.Save("path");
+
+        static void HiddenCoin(Level yard)
+        {
+            yard.Block(new(1, 0, 5), new(6, 1, 1));
+            yard.Coin(new(4, 0, 11));
         }
     }
 
