@@ -3,7 +3,10 @@ using Fernhollow.Game.World;
 
 namespace Fernhollow.Content.Props;
 
-/// <summary>The eight bears of Fernhollow, by their number. Each has a colour, which its key and cage share, and one thing that it wears.</summary>
+/// <summary>
+/// The eight bears of Fernhollow, by their number. Each has a colour, which its key and cage share, and one thing that it
+/// wears.
+/// </summary>
 public static class CagedBears
 {
     public const int Count = 8;
@@ -62,7 +65,8 @@ public static class CagedBears
     {
         using var tilted = mesh.At(new(0, -0.07f, 0.02f), Turn.Roll(8));
         mesh.Lathe(default, [new(0.23f, 0), new(0.24f, 0.1f)], 0x2B4A9B, sides: 12);
-        mesh.Ball(new(0, 0.15f, 0), new Vector3(0.3f, 0.09f, 0.3f), Colour.White, sides: 12).Ball(new(0, 0.26f, 0), 0.06f, 0xF2493F, sides: 7);
+        mesh.Ball(new(0, 0.15f, 0), new Vector3(0.3f, 0.09f, 0.3f), Colour.White, sides: 12)
+            .Ball(new(0, 0.26f, 0), 0.06f, 0xF2493F, sides: 7);
     }
 
     private static void Bow(MeshBuilder mesh)
@@ -75,12 +79,14 @@ public static class CagedBears
     private static void Sprout(MeshBuilder mesh)
     {
         mesh.Rod(new(0, -0.03f, 0), new(0, 0.2f, 0), 0.025f, 0x2E7B32, sides: 5);
-        mesh.Pair(side => mesh.Ball(new(side * 0.14f, 0.26f, 0), new Vector3(0.17f, 0.075f, 0.04f), 0x1F9A4A, Turn.Roll(side * 28), sides: 8));
+        mesh.Pair(side =>
+            mesh.Ball(new(side * 0.14f, 0.26f, 0), new Vector3(0.17f, 0.075f, 0.04f), 0x1F9A4A, Turn.Roll(side * 28), sides: 8));
     }
 
     private static void Nightcap(MeshBuilder mesh)
     {
-        mesh.Tube(t => new(0.38f * t * t, 0.8f * t - 0.45f * t * t - 0.05f, 0), t => 0.23f * (1 - t) + 0.02f, 0x2B3A8F, segments: 6, sides: 10);
+        mesh.Tube(t => new(0.38f * t * t, 0.8f * t - 0.45f * t * t - 0.05f, 0), t =>
+            0.23f * (1 - t) + 0.02f, 0x2B3A8F, segments: 6, sides: 10);
         mesh.Ring(new(0, -0.04f, 0), 0.23f, 0.055f, Colour.White, sides: 12).Ball(new(0.41f, 0.28f, 0), 0.085f, Signals.Gold, sides: 8);
     }
 
@@ -93,14 +99,16 @@ public static class CagedBears
 
     private static void Earmuffs(MeshBuilder mesh)
     {
-        mesh.Tube(t => new(0.48f * Scalar.Cos(180 * t), 0.42f * Scalar.Sin(180 * t) - 0.4f, 0.1f * Scalar.Sin(180 * t)), _ => 0.035f, 0x22B8B0, 10, sides: 5);
+        mesh.Tube(t => new(0.48f * Scalar.Cos(180 * t), 0.42f * Scalar.Sin(180 * t) - 0.4f, 0.1f * Scalar.Sin(180 * t)), _ =>
+            0.035f, 0x22B8B0, 10, sides: 5);
         mesh.Pair(side => mesh.Ball(new(side * 0.48f, -0.38f, 0), new Vector3(0.11f, 0.17f, 0.17f), 0xF2493F, sides: 9));
     }
 
     private static void Spectacles(MeshBuilder mesh)
     {
         var eyes = BearModel.EyeLine.Raised(-BearModel.HeadRadii.Y) with { Z = BearModel.HeadRadii.Z };
-        mesh.Pair(side => mesh.Ring(eyes with { X = side * 0.19f }, 0.15f, 0.025f, Paint.Glossy(Signals.Gold), Turn.Euler(90, side * 18, 0), sides: 12));
+        mesh.Pair(side => mesh.Ring(eyes with { X = side * 0.19f }, 0.15f, 0.025f,
+            Paint.Glossy(Signals.Gold), Turn.Euler(90, side * 18, 0), sides: 12));
         mesh.Capsule(eyes + new Vector3(-0.05f, 0.02f, 0.04f), eyes + new Vector3(0.05f, 0.02f, 0.04f), 0.022f, Signals.Gold, sides: 5);
     }
 

@@ -46,7 +46,7 @@ public static class Cages
         .Show("Solid", until: 0)
         .Cue(0, static cage => Sounds.Play(Sfx.CageBurst, cage.Position))
         .Cue(0.22f, static cage => Effects.Shatter(Signals.Iron.Lighter(0.3f), 1.5f, sound: null).Spawn(cage.Position.Raised(1)))
-        .Cue(0.35f, static cage => Effects.Celebration(Sfx.Cheer).Spawn(cage.Position.Raised(2))));
+        .Cue(0.35f, static cage => Effects.Celebration(Sfx.Cheer).Spawn(cage.Position.Raised(1.5f))));
 
     private static Cage Build(Level level, int bear, Vector3 at, float yaw, bool opensToKey)
     {
@@ -57,8 +57,10 @@ public static class Cages
 
         var cage = root.AddChild("Cage");
         cage.Part("Bars", Cached.Mesh(style, static (mesh, style) => DrawBars(mesh, style.Colour, style.OpensToKey)));
-        var roof = cage.Part("Roof", Cached.Mesh(style, static (mesh, style) => DrawRoof(mesh, style.Colour, style.OpensToKey)), new(0, Height, 0));
-        var hull = MeshBuilder.Make(mesh => mesh.Lathe(default, [new(Radius, 0), new(Radius, Height + 0.2f), new(0.5f, Height + 1)], Colour.White, sides: 10));
+        var roof = cage.Part("Roof", Cached.Mesh(style, static (mesh, style) => DrawRoof(mesh, style.Colour, style.OpensToKey)),
+            new(0, Height, 0));
+        var hull = MeshBuilder.Make(mesh =>
+            mesh.Lathe(default, [new(Radius, 0), new(Radius, Height + 0.2f), new(0.5f, Height + 1)], Colour.White, sides: 10));
         cage.AddChild("Solid").OnLayer(Layers.Props).Add(new MeshShape(hull) { Convex = true });
         cage.Add(new ClipPlayer(Burst) { Enabled = false });
         if (!opensToKey)
@@ -83,7 +85,8 @@ public static class Cages
         // Half a step round, so that the bear looks out through a gap.
         using (mesh.At(default, Turn.Yaw(180f / Bars)))
         {
-            mesh.Around(Bars, _ => mesh.Tube(t => new(0, Height * t, Radius - 0.06f + 0.5f * t * (1 - t)), _ => 0.055f, metal, segments: 4, sides: 5));
+            mesh.Around(Bars, _ =>
+                mesh.Tube(t => new(0, Height * t, Radius - 0.06f + 0.5f * t * (1 - t)), _ => 0.055f, metal, segments: 4, sides: 5));
         }
     }
 
@@ -91,7 +94,8 @@ public static class Cages
     {
         const int Pompoms = 14;
         var paint = new Paint(colour) { Gloss = 0.5f, Glow = 0.15f };
-        mesh.Lathe(default, [new(0, 0), new(Radius, 0), new(Radius + 0.14f, 0.12f), new(Radius, 0.42f), new(0.85f, 0.8f), new(0.3f, 1.05f), new(0, 1.3f)],
+        mesh.Lathe(default, [new(0, 0), new(Radius, 0), new(Radius + 0.14f, 0.12f),
+            new(Radius, 0.42f), new(0.85f, 0.8f), new(0.3f, 1.05f), new(0, 1.3f)],
             paint, sides: 18);
         mesh.Ring(new(0, 0.08f, 0), Radius + 0.07f, 0.11f, Signals.Cream, sides: 18);
         mesh.Around(Pompoms, _ => mesh.Ball(new(0, -0.1f, Radius + 0.1f), 0.11f, paint, sides: 6));

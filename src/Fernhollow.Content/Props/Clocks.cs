@@ -10,7 +10,8 @@ public static class Clocks
         public SceneObject Clock(Vector3 centre, float yaw = 0, float radius = 1.4f)
         {
             level.Scenery(centre, DrawFace, yaw + 180, radius);
-            var clock = level.Place("Clock", centre + Compass.Direction(yaw + 180) * (0.13f * radius), yaw + 180 - Game.World.Ambient.Clock.FaceYaw);
+            var clock = level.Place("Clock", centre + Compass.Direction(yaw + 180) * (0.13f * radius),
+                yaw + 180 - Game.World.Ambient.Clock.FaceYaw);
             clock.LocalScale = new(radius);
             return clock.With(new Clock
             {
@@ -31,6 +32,7 @@ public static class Clocks
         mesh.Drum(new(0, -0.1f, 0), 1, 0.18f, Paint.Glowing(Signals.Cream, 0.3f), 0.03f, sides: 24);
         mesh.Ring(new(0, 0.06f, 0), 1, 0.1f, Paint.Glossy(Signals.Gold), sides: 24);
         mesh.Ball(new(0, 0.13f, 0), 0.09f, Paint.Glossy(Signals.Gold));
-        mesh.Around(12, hour => mesh.Dome(new(0, 0.08f, 0.78f), new Vector3(1, 0.4f, 1) * (hour % 3 == 0 ? 0.075f : 0.04f), Signals.Iron, sides: 7));
+        mesh.Around(12, hour =>
+            mesh.Dome(new(0, 0.08f, 0.78f), new Vector3(1, 0.4f, 1) * (hour % 3 == 0 ? 0.075f : 0.04f), Signals.Iron, sides: 7));
     }
 }

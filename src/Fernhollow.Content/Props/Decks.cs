@@ -5,10 +5,8 @@ internal static class Decks
 {
     public const float Thickness = 0.8f;
 
-    /// <summary>A wider one would also darken the deck above it.</summary>
-    private const float WidestShadow = 2;
-
-    private static Clip Whirl => Cached.Value(static () => new Clip("whirl", 0.6f, loops: true).Rotate("", time => new(0, 600 * time, 0)));
+    private static Clip Whirl =>
+        Cached.Value(static () => new Clip("whirl", 0.6f, loops: true).Rotate("", time => new(0, 600 * time, 0)));
 
     private static Mesh Propeller => Cached.Mesh(static mesh =>
     {
@@ -35,9 +33,8 @@ internal static class Decks
 
     private static SceneObject WithPropeller(SceneObject deck, float radius)
     {
-        deck.Part("Propeller", Propeller, new(0, -Thickness - 0.7f, 0))
-            .With(new ClipPlayer(Whirl) { PlaysWhenShown = true }, new BlobShadow(MathF.Min(radius, WidestShadow)));
-        return deck;
+        deck.Part("Propeller", Propeller, new(0, -Thickness - 0.7f, 0)).Add(new ClipPlayer(Whirl) { PlaysWhenShown = true });
+        return deck.With(new BlobShadow(radius));
     }
 
     private static void DrawSquare(MeshBuilder mesh, Vector2 size)
@@ -75,5 +72,6 @@ internal static class Decks
     }
 
     private static void DrawKeel(MeshBuilder mesh, float radius) =>
-        mesh.Lathe(new(0, -Thickness, 0), [new(0, -0.5f), new(radius * 0.6f, -0.35f), new(radius, 0.05f)], Signals.Moves.Darker(0.2f), sides: 10);
+        mesh.Lathe(new(0, -Thickness, 0), [new(0, -0.5f), new(radius * 0.6f, -0.35f), new(radius, 0.05f)],
+            Signals.Moves.Darker(0.2f), sides: 10);
 }

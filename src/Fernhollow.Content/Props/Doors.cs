@@ -37,7 +37,8 @@ public static class Doors
         public Door Gate(Vector3 at, float yaw = 0)
         {
             var gate = level.Place("Gate", at, yaw);
-            gate.Part("Bars", Cached.Mesh(static mesh => DrawBars(mesh))).OnLayer(Layers.Props).With(StandingBox(Leaf), new SoundOnMove(Sfx.DoorRumble));
+            gate.Part("Bars", Cached.Mesh(static mesh => DrawBars(mesh))).OnLayer(Layers.Props)
+                .With(StandingBox(Leaf), new SoundOnMove(Sfx.DoorRumble));
             gate.Add(new StateMachine(Cached.Value(static () =>
                 Switches.TwoPoses(1.6f, (clip, on) => clip.Move("Bars", _ => new(0, on ? -Lintel - 0.1f : 0, 0))))));
             return Framed(level, gate, Signals.Switch);
@@ -108,7 +109,8 @@ public static class Doors
             for (int i = 0; i < Courses; i++)
             {
                 float width = Pillar + (i % 2 == 0 ? 0.14f : 0);
-                mesh.Box(new(x, Lintel * (i + 0.5f) / Courses, 0), new(width, Lintel / Courses, width), stone.Lighter(i % 2 * 0.2f), 0.14f);
+                mesh.Box(new(x, Lintel * (i + 0.5f) / Courses, 0),
+                    new(width, Lintel / Courses, width), stone.Lighter(i % 2 * 0.2f), 0.14f);
             }
 
             mesh.Ball(new(x, Height + 0.3f, 0), 0.42f, Paint.Glossy(accent));
@@ -123,7 +125,8 @@ public static class Doors
         Colour wood = 0xB5532F;
         for (int i = 0; i < Boards; i++)
         {
-            mesh.Box(new(Opening * ((i + 0.5f) / Boards - 0.5f), Lintel / 2, 0), Leaf with { X = Opening / Boards }, wood.Lighter(i % 2 * 0.1f), 0.08f);
+            mesh.Box(new(Opening * ((i + 0.5f) / Boards - 0.5f), Lintel / 2, 0),
+                Leaf with { X = Opening / Boards }, wood.Lighter(i % 2 * 0.1f), 0.08f);
         }
 
         mesh.Pair(side => mesh.Box(new(0, Lintel / 2 + side * 1.9f, 0), new(Opening, 0.32f, 0.62f), Paint.Glossy(Signals.Gold)));
@@ -151,7 +154,8 @@ public static class Doors
         mesh.Pair(side => mesh.Surface(3, 5, (u, v) =>
         {
             float angle = side * (u - 0.5f) * 360 / Blades + Sweep * (1 - v);
-            return new(Scalar.Sin(angle) * IrisRadius * v * 1.04f, IrisRadius * (Scalar.Cos(angle) * v * 1.04f - 1), -side * (0.3f - 0.22f * v * v));
+            return new(Scalar.Sin(angle) * IrisRadius * v * 1.04f,
+                IrisRadius * (Scalar.Cos(angle) * v * 1.04f - 1), -side * (0.3f - 0.22f * v * v));
         }, paint));
     }
 

@@ -49,8 +49,8 @@ public static class Effects
         Size = (0.16f, 0.28f),
         EndSize = 0.8f,
         Area = new(0.6f),
-        Velocity = new(0, 8, 0),
-        Scatter = new(8, 5, 8),
+        Velocity = new(0, 5, 0),
+        Scatter = new(9, 4, 9),
         Gravity = 7,
         Drag = 2.2f,
         Spin = 500,
@@ -69,7 +69,8 @@ public static class Effects
         Gravity = 18,
     };
 
-    private static ParticleStyle Ripples => new() { Shape = ParticleShape.Ripple, Burst = 3, Life = (0.6f, 1.1f), Size = (0.5f, 1.1f), EndSize = 4.5f };
+    private static ParticleStyle Ripples =>
+        new() { Shape = ParticleShape.Ripple, Burst = 3, Life = (0.6f, 1.1f), Size = (0.5f, 1.1f), EndSize = 4.5f };
 
     public static ParticleStyle Stars(Colour colour, float size = 1) => new()
     {

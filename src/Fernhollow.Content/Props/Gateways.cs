@@ -22,11 +22,14 @@ public static class Gateways
         {
             var stone = level.Palette.Rock;
             level.Scenery(at, mesh => DrawDais(mesh, TeleportRadius, stone, Signals.Magic));
-            level.Scenery(to, mesh => mesh.Drum(new(0, -0.1f, 0), 1.1f, 0.15f, stone.Lighter(0.3f), 0.04f).FlatStar(new(0, 0.04f, 0), 0.7f, Signals.Magic, 4));
+            level.Scenery(to, mesh => mesh
+                .Drum(new(0, -0.1f, 0), 1.1f, 0.15f, stone.Lighter(0.3f), 0.04f)
+                .FlatStar(new(0, 0.04f, 0), 0.7f, Signals.Magic, 4));
             level.KeepClear(at, TeleportRadius + 1.5f);
             level.KeepClear(to, 2.5f);
 
-            var pad = level.Place("Teleport", at).OnLayer(Layers.Unseen).With(new CapsuleShape(1.2f, 7) { Centre = new(0, 2.3f, 0), IsTrigger = true });
+            var pad = level.Place("Teleport", at).OnLayer(Layers.Unseen)
+                .With(new CapsuleShape(1.2f, 7) { Centre = new(0, 2.3f, 0), IsTrigger = true });
             Swirl(pad.AddChild("Swirl"), Signals.Magic, TeleportRadius);
             pad.Add(new EffectOnTouch(Tags.Player, Effects.Sparkle(Signals.Magic, Sfx.Teleport)) { Offset = Vector3.Up });
             return pad.Add(new Teleport { playerPos = to.Raised(0.6f), cameraPos = to + new Vector3(0, 2.5f, -6) });
@@ -37,10 +40,11 @@ public static class Gateways
         /// <param name="yaw">The heading of a hero who walks up to it. Its camera needs 8 clear units on that side.</param>
         public SceneObject ExitPortal(Vector3 at, float yaw = 0)
         {
-            var (portal, floor) = (level.Place("Exit Portal", at.Raised(PortalLift), yaw).OnLayer(Layers.Unseen), new Vector3(0, -PortalLift, 0));
-            portal.Part("Dais", Cached.Mesh(level.Palette.Rock, static (mesh, stone) => DrawDais(mesh, PortalRadius, stone, Signals.Gold)), floor);
+            var portal = level.Place("Exit Portal", at.Raised(PortalLift), yaw).OnLayer(Layers.Unseen);
+            var (floor, rock) = (new Vector3(0, -PortalLift, 0), level.Palette.Rock);
+            portal.Part("Dais", Cached.Mesh(rock, static (mesh, stone) => DrawDais(mesh, PortalRadius, stone, Signals.Gold)), floor);
             Swirl(portal.AddChild("Funnel", floor).AddChild("Swirl"), Signals.Gold, PortalRadius);
-            portal.Part("Arch", Cached.Mesh(level.Palette.Rock, static (mesh, stone) => DrawArch(mesh, stone)), floor).OnLayer(Layers.Props).With(
+            portal.Part("Arch", Cached.Mesh(rock, static (mesh, stone) => DrawArch(mesh, stone)), floor).OnLayer(Layers.Props).With(
                 new CapsuleShape(0.3f, 3) { Centre = new(-Span, 1, 0) },
                 new CapsuleShape(0.3f, 3) { Centre = new(Span, 1, 0) });
             portal.AddChild("Camera").Add(new Camera { Enabled = false, Priority = 1 });
@@ -52,16 +56,20 @@ public static class Gateways
         public Torch Torch(Vector3 at)
         {
             var stone = level.Palette.Rock;
-            level.Scenery(at, mesh => mesh.Lathe(default, [new(0.7f, 0), new(0.6f, 0.15f), new(0.25f, 0.25f), new(0.2f, 0.5f), new(0, 0.5f)], stone));
+            level.Scenery(at, mesh =>
+                mesh.Lathe(default, [new(0.7f, 0), new(0.6f, 0.15f), new(0.25f, 0.25f), new(0.2f, 0.5f), new(0, 0.5f)], stone));
             level.KeepClear(at, 2);
             var torch = level.Place("Torch", at).OnLayer(Layers.Unseen);
             torch.With(new MeshView(Cached.Mesh(static mesh => DrawTorch(mesh))), BallTrigger(1.1f, height: 1));
-            torch.AddChild("Flame", new(0, 1.75f, 0)).With(new ParticleEffect(Flames), new PointLight { Colour = 0xFFB347, Range = 8, Intensity = 1.2f });
+            torch.AddChild("Flame", new(0, 1.75f, 0))
+                .With(new ParticleEffect(Flames), new PointLight { Colour = 0xFFB347, Range = 8, Intensity = 1.2f });
             torch.Add(new EffectOnTouch(Tags.Player, Effects.Sparkle(0xFFA62B, Sfx.Ignite)) { Offset = new(0, 1.5f, 0) });
             return torch.Add(new Torch());
         }
 
-        /// <summary>An unseen curtain across a cave's opening that puts the sun out. The yaw leads inwards; every opening needs one.</summary>
+        /// <summary>
+        /// An unseen curtain across a cave's opening that puts the sun out. The yaw leads inwards; every opening needs one.
+        /// </summary>
         public SceneObject CaveMouth(Vector3 foot, float yaw, float width = 10, float height = 10) =>
             level.Volume("Cave Mouth", foot, new(width, height, 0.5f), yaw).Tagged(Tags.LightCave).With(new CaveMouth());
     }
@@ -82,7 +90,8 @@ public static class Gateways
 
     private static Clip SendHome => Cached.Value(static () => new Clip("send home", ReturnHub.LeaveAfter)
         .Rotate("Funnel", time => new(0, 110 * time * time, 0))
-        .Scale("Funnel", (0, 1, 1, 1), (2.7f, 0.7f, 1.6f, 0.7f), (3.1f, 1.1f, 0.4f, 1.1f), (3.4f, 0.6f, 14, 0.6f), (ReturnHub.LeaveAfter, 0.2f, 22, 0.2f))
+        .Scale("Funnel", (0, 1, 1, 1), (2.7f, 0.7f, 1.6f, 0.7f), (3.1f, 1.1f, 0.4f, 1.1f),
+            (3.4f, 0.6f, 14, 0.6f), (ReturnHub.LeaveAfter, 0.2f, 22, 0.2f))
         .Fly("Camera",
             (0, new(-3, 2.5f, -7.5f), new(0, 2, 0)),
             (ReturnHub.ThrowAfter, new(1.5f, 0.8f, -5.5f), new(0, 1.7f, 0)),
@@ -97,16 +106,18 @@ public static class Gateways
     private static void Swirl(SceneObject swirl, Colour colour, float radius)
     {
         var mesh = Cached.Mesh((colour, radius), static (mesh, look) => DrawSwirl(mesh, look.colour, look.radius));
+        var floor = new Vector3(radius, 0, radius) * 0.8f;
         swirl.With(
             new MeshView(mesh, new() { Shading = Shading.Unlit, Translucent = true, TwoSided = true }) { CastsShadow = false },
-            new ParticleEffect(Effects.Twinkle(colour, radius * 0.8f) with { Velocity = new(0, 2.2f, 0), Area = new(radius * 0.8f, 0, radius * 0.8f) }),
+            new ParticleEffect(Effects.Twinkle(colour, radius * 0.8f) with { Velocity = new(0, 2.2f, 0), Area = floor }),
             new ClipPlayer(Turning) { PlaysWhenShown = true });
     }
 
     private static void DrawSwirl(MeshBuilder mesh, Colour colour, float radius)
     {
         const float Height = 3;
-        var fading = Paint.Patterned(point => colour.Lighter(0.25f).WithAlpha(0.45f * Scalar.Progress(Height * 0.7f, 0, point.Y))) with { Shade = 0 };
+        var fading = Paint.Patterned(point =>
+            colour.Lighter(0.25f).WithAlpha(0.45f * Scalar.Progress(Height * 0.7f, 0, point.Y))) with { Shade = 0 };
         mesh.Lathe(default, [new(radius * 0.8f, 0.1f), new(radius * 0.8f, Height * 0.7f)], fading, sides: 20);
         var ribbon = Paint.Patterned(point => colour.Lighter(0.6f).WithAlpha(Scalar.Progress(Height, 1, point.Y))) with { Shade = 0 };
         mesh.Around(3, _ => mesh.Surface(14, 1, (u, v) =>
@@ -119,7 +130,8 @@ public static class Gateways
         mesh.Spot(new(0, 0.09f, 0), radius * 0.8f, Paint.Glowing(light.Blend(Signals.Iron, 0.15f), 0.8f), sides: 22);
         mesh.FlatStar(new(0, 0.09f, 0), radius * 0.6f, Paint.Glowing(light.Lighter(0.5f)), points: 4);
         using var askew = mesh.At(default, Turn.Yaw(45));
-        mesh.Around(4, _ => mesh.Drum(new(0, 0, radius + 0.2f), 0.3f, 0.4f, stone, sides: 8).Gem(new(0, 0.8f, radius + 0.2f), 0.24f, light));
+        mesh.Around(4, _ =>
+            mesh.Drum(new(0, 0, radius + 0.2f), 0.3f, 0.4f, stone, sides: 8).Gem(new(0, 0.8f, radius + 0.2f), 0.24f, light));
     }
 
     /// <summary>A striped arch that bears a little house.</summary>
@@ -129,7 +141,8 @@ public static class Gateways
         const float Top = 4.2f;
         for (int stripe = 0; stripe < Stripes; stripe++)
         {
-            mesh.Capsule(OnArch(stripe), OnArch(stripe + 1), stripe % 2 == 0 ? 0.3f : 0.26f, stripe % 2 == 0 ? 0xF0523F : Signals.Cream, sides: 9);
+            mesh.Capsule(OnArch(stripe), OnArch(stripe + 1), stripe % 2 == 0 ? 0.3f : 0.26f,
+                stripe % 2 == 0 ? 0xF0523F : Signals.Cream, sides: 9);
         }
 
         mesh.Pair(side => mesh.Drum(new(side * Span, 0, 0), 0.5f, 0.45f, stone.Lighter(0.3f), 0.12f, sides: 10));
@@ -148,7 +161,8 @@ public static class Gateways
     private static void DrawTorch(MeshBuilder mesh)
     {
         mesh.Rod(new(0, 0.4f, 0), new(0, 1.4f, 0), 0.07f, 0x9A5B2E, endRadius: 0.12f, sides: 8);
-        mesh.Lathe(new(0, 1.3f, 0), [new(0.1f, 0), new(0.26f, 0.15f), new(0.28f, 0.3f), new(0, 0.3f)], Paint.Glossy(Signals.Gold), sides: 10);
+        mesh.Lathe(new(0, 1.3f, 0), [new(0.1f, 0), new(0.26f, 0.15f), new(0.28f, 0.3f), new(0, 0.3f)],
+            Paint.Glossy(Signals.Gold), sides: 10);
         mesh.Lathe(new(0, 1.55f, 0), [new(0.12f, 0), new(0.25f, 0.18f), new(0.15f, 0.45f), new(0, 0.75f)],
             Paint.Patterned(point => ((Colour)0xFFE14D).Blend(0xFF6A1F, (point.Y - 1.6f) / 0.6f)) with { Glow = 1 }, sides: 8);
     }

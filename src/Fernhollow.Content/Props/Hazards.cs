@@ -17,10 +17,14 @@ public static class Hazards
         /// <summary>The same as <see cref="Thorns"/>, for floors of stone, ice or wax.</summary>
         public SceneObject Spikes(Vector3 at, Vector2 size, float yaw = 0) => Patch(level, "Spikes", at, size, yaw, DrawSpike);
 
-        /// <summary>An unseen box that kills. The hero falls on through it and is revived at the start, so leave no floor below.</summary>
+        /// <summary>
+        /// An unseen box that kills. The hero falls on through it and is revived at the start, so leave no floor below.
+        /// </summary>
         public SceneObject DeathZone(Vector3 foot, Vector3 size) => level.Volume("Death Zone", foot, size).With(new Deathzone());
 
-        /// <summary>A pointed rock that hangs over a spot, its top at a height, and drops when the hero comes within a distance.</summary>
+        /// <summary>
+        /// A pointed rock that hangs over a spot, its top at a height, and drops when the hero comes within a distance.
+        /// </summary>
         public SceneObject FallingRock(Vector3 over, float height = 8, float alarm = 5.5f)
         {
             var stone = level.Palette.Rock;
@@ -34,7 +38,8 @@ public static class Hazards
 
             // The point ends up in the ground, so a fallen rock is harmless.
             rock.AddChild("Point", new(0, -1.9f, 0)).Tagged(Tags.Damage).OnLayer(Layers.Unseen).Add(BallTrigger(0.6f));
-            var chips = rock.AddChild("Chips").With(new ParticleEffect(Effects.Chips(stone) with { Velocity = default }), Sounds.Source(Sfx.Crumble, true));
+            var chips = rock.AddChild("Chips")
+                .With(new ParticleEffect(Effects.Chips(stone) with { Velocity = default }), Sounds.Source(Sfx.Crumble, true));
             var dust = rock.AddChild("Dust").With(new ParticleEffect(Effects.DustRing(1.4f)));
             chips.Active = dust.Active = false;
             return rock.With(new NoseTrigger { rockVFX = chips, duskVFX = dust });
@@ -51,7 +56,8 @@ public static class Hazards
             mesh.Box(default, size.AtHeight(0.12f), Signals.Hurts.Darker(0.35f), 0.06f);
             for (int i = 0; i < columns * rows; i++)
             {
-                using var cell = mesh.At((size * new Vector2((i % columns + 0.5f) / columns - 0.5f, (i / columns + 0.5f) / rows - 0.5f)).AtHeight(0));
+                using var cell = mesh.At((size * new Vector2((i % columns + 0.5f) / columns - 0.5f,
+                    (i / columns + 0.5f) / rows - 0.5f)).AtHeight(0));
                 draw(mesh, dice);
             }
         }, yaw);

@@ -23,7 +23,8 @@ public static class PickupModels
             float y = 13 * Scalar.Cos(angle) - 5 * Scalar.Cos(2 * angle) - 2 * Scalar.Cos(3 * angle) - Scalar.Cos(4 * angle);
             return new Vector3(x * width, y * width + 2, -7 * Scalar.Cos(180 * v)) * 0.034f;
         }, Bright(0xFF3D5E) with { Glow = 0.3f }, closed: true);
-        mesh.Pair(side => mesh.Ball(new(0.25f * side, 0.26f, 0.185f * side), new Vector3(0.09f, 0.06f, 0.03f), Paint.Glowing(0xFFE3E8), sides: 7));
+        mesh.Pair(side =>
+            mesh.Ball(new(0.25f * side, 0.26f, 0.185f * side), new Vector3(0.09f, 0.06f, 0.03f), Paint.Glowing(0xFFE3E8), sides: 7));
     });
 
     /// <summary>A key whose bow is a bear's head.</summary>
@@ -44,7 +45,8 @@ public static class PickupModels
         const int Rays = 10;
         const float Radius = 1.55f;
         var light = colour.Lighter(0.85f);
-        var fading = Paint.Patterned(point => light.WithAlpha(0.9f * Scalar.Progress(Radius, 0.3f, point.XZ.Length()))) with { Shade = 0 };
+        var fading = Paint.Patterned(point =>
+            light.WithAlpha(0.9f * Scalar.Progress(Radius, 0.3f, point.XZ.Length()))) with { Shade = 0 };
         using var behind = mesh.At(new(0, 0.1f, -0.45f), Turn.Pitch(90));
         mesh.Around(Rays, _ => mesh.Polygon(fading, default, Compass.Direction(-12) * Radius, Compass.Direction(12) * Radius));
     }
@@ -55,7 +57,8 @@ public static class PickupModels
         using var placed = mesh.At(at, null, new(scale));
         mesh.Slab(default, MeshBuilder.Star(0.25f, 0.125f), 0.14f, Bright(0xFFF08A), bulge: 0.045f);
         using var upright = mesh.At(default, Turn.Pitch(90));
-        mesh.Lathe(default, [new(0.33f, -0.06f), new(0.39f, -0.11f), new(CoinRadius, -0.06f), new(CoinRadius, 0.06f), new(0.39f, 0.11f), new(0.33f, 0.06f)],
+        mesh.Lathe(default, [new(0.33f, -0.06f), new(0.39f, -0.11f), new(CoinRadius, -0.06f),
+            new(CoinRadius, 0.06f), new(0.39f, 0.11f), new(0.33f, 0.06f)],
             Bright(0xFFD92E), sides: 14);
         mesh.Spot(new(0, 0.06f, 0), 0.34f, Bright(0xFFAE14), sides: 14);
         mesh.Lathe(new(0, -0.06f, 0), [new(0, 0), new(0.34f, 0)], Bright(0xFFAE14), sides: 14);

@@ -87,7 +87,8 @@ public static class Pickups
     {
         var colour = CagedBears.ColourOf(bear);
         var halo = Cached.Mesh(colour, static (mesh, colour) => PickupModels.DrawHalo(mesh, colour));
-        key.AddChild("Halo").With(new MeshView(halo, new() { Shading = Shading.Unlit, Translucent = true }) { CastsShadow = false }, new LookAtCamera());
+        key.AddChild("Halo").With(new MeshView(halo, new() { Shading = Shading.Unlit, Translucent = true }) { CastsShadow = false },
+            new LookAtCamera());
         return key.Tagged(Tags.Key).OnLayer(Layers.Coins).With(
             new MeshView(PickupModels.Key(colour)),
             BallTrigger(Reach),
@@ -96,5 +97,6 @@ public static class Pickups
             new Collectible { keyID = bear, collectFX = Effects.Sparkle(colour, Sfx.Key) });
     }
 
-    private static MeshView CoinView() => new(PickupModels.Coin) { CoarseMesh = PickupModels.FarCoin, CoarseDistance = 26, DrawDistance = 95 };
+    private static MeshView CoinView() =>
+        new(PickupModels.Coin) { CoarseMesh = PickupModels.FarCoin, CoarseDistance = 26, DrawDistance = 95 };
 }

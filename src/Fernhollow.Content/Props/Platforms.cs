@@ -31,11 +31,18 @@ public static class Platforms
             float distance = Vector3.Distance(from, to);
             if (Vector3.Distance(from + MotionPlate.AxisOf(direction) * distance, to) > 0.01f)
             {
-                throw new ArgumentException($"A shuttle runs along one axis, not from {from} to {to}; a ferry goes anywhere.", nameof(to));
+                throw new ArgumentException($"A shuttle runs along one axis, not from {from} to {to}; a ferry goes anywhere.",
+                    nameof(to));
             }
 
             MarkTrack(level, t => Vector3.Lerp(from, to, t), distance);
-            var plate = new MotionPlate { motion = MotionPlate.TypeMotion.Move, direction = direction, distance = distance, timeDelay = 2 * rest };
+            var plate = new MotionPlate
+            {
+                motion = MotionPlate.TypeMotion.Move,
+                direction = direction,
+                distance = distance,
+                timeDelay = 2 * rest,
+            };
             return new(Decks.Square(level.Place("Shuttle", from), new(width)).With(plate, new SoundOnMove(Sfx.Slide)), from, to);
         }
 
@@ -45,7 +52,8 @@ public static class Platforms
             var (run, deck) = (to - from, Decks.Square(level.Place("Ferry", from), new(width)));
             var round = ThereAndBack(run.Length() / speed, rest, (clip, curve) => clip.Move("", time => run * curve(time).Y));
             MarkTrack(level, t => from + run * t, run.Length());
-            deck.With(Carrier(width), new MovingPlateform(), new ClipPlayer(round), new AnimationOffset { startTime = phase * round.Length });
+            deck.With(Carrier(width), new MovingPlateform(), new ClipPlayer(round),
+                new AnimationOffset { startTime = phase * round.Length });
             return new(deck, from, to);
         }
 
@@ -54,8 +62,10 @@ public static class Platforms
         {
             const float Proud = 0.06f;
             var lift = level.Place("Lift", foot);
-            var deck = Decks.Square(lift.AddChild("Deck", new(0, Proud, 0)), new(width), flies: false).With(Carrier(width), new LiftTrigger());
-            deck.AddChild("Shaft", new(0, -Decks.Thickness - height, 0)).OnLayer(Layers.Props).Add(StandingBox(new(width - 0.1f, height, width - 0.1f)));
+            var deck = Decks.Square(lift.AddChild("Deck", new(0, Proud, 0)), new(width), flies: false)
+                .With(Carrier(width), new LiftTrigger());
+            deck.AddChild("Shaft", new(0, -Decks.Thickness - height, 0)).OnLayer(Layers.Props)
+                .Add(StandingBox(new(width - 0.1f, height, width - 0.1f)));
             lift.Part("Bellows", Cached.Mesh(width, static (mesh, width) => DrawBellows(mesh, width)), new(0, -Decks.Thickness, 0));
             var round = ThereAndBack(height / speed, rest, (clip, curve) => clip
                 .Move("Deck", time => curve(time) * (height - Proud))
@@ -79,7 +89,9 @@ public static class Platforms
             Decks.Round(level.Place("Rotating Platform", at), radius)
                 .With(new RigidBody { IsKinematic = true }, new RotationPlatform { rotationSpeed = speed });
 
-        /// <summary>Waits at <see cref="ResetAnimation.RestPlace"/> until the hero steps on, then flies once through some points.</summary>
+        /// <summary>
+        /// Waits at <see cref="ResetAnimation.RestPlace"/> until the hero steps on, then flies once through some points.
+        /// </summary>
         /// <param name="callFrom">A pad that calls it back. It belongs on the way to the platform, so that nobody is stranded.</param>
         /// <param name="through">The points after the start.</param>
         /// <param name="speed">In units a second.</param>
@@ -98,7 +110,8 @@ public static class Platforms
             MarkTrack(level, t => start + route(Scalar.Blend(Boarding, end, t)), (end - Boarding) * speed);
             var deck = Decks.Square(level.Place("Travelling Platform", start), new(width));
             var journey = deck.Add(new ClipPlayer(new Clip("travel", end).Move("", route)));
-            var travel = deck.With(BoxTrigger(new(width - 1.6f, 0.2f, width - 1.6f)), new SoundOnMove(Sfx.Whoosh)).Add(new TravelPlatform { anim = journey });
+            var travel = deck.With(BoxTrigger(new(width - 1.6f, 0.2f, width - 1.6f)), new SoundOnMove(Sfx.Whoosh))
+                .Add(new TravelPlatform { anim = journey });
             level.FloorButton("Platform Call", callFrom, Signals.Moves, radius: 1.8f).Add(new ResetAnimation { travel = travel });
             return new(deck, start, through[^1]);
         }
@@ -110,10 +123,13 @@ public static class Platforms
             level.Scenery(at, DrawPadFrame);
             pad.Part("Skin", Cached.Mesh(static mesh => DrawPadSkin(mesh)), new(0, 0.12f, 0));
             level.KeepClear(at, 2.5f);
-            return pad.With(new JumpPad { power = MathF.Sqrt(LaunchDrag * height) }, new AnimationTrigger { anim = pad.Add(new ClipPlayer(Bounce)) });
+            return pad.With(new JumpPad { power = MathF.Sqrt(LaunchDrag * height) },
+                new AnimationTrigger { anim = pad.Add(new ClipPlayer(Bounce)) });
         }
 
-        /// <summary>A hoop in the air that flings a hero who jumps through it, for about (power² / 18) units beyond its own flight.</summary>
+        /// <summary>
+        /// A hoop in the air that flings a hero who jumps through it, for about (power² / 18) units beyond its own flight.
+        /// </summary>
         public SceneObject BoostRing(Vector3 centre, Vector3 towards, float power = 16)
         {
             var ring = level.Place("Boost Ring", centre).OnLayer(Layers.Unseen);
@@ -154,7 +170,8 @@ public static class Platforms
         int beads = Math.Max(2, (int)(length / 1.6f));
         for (int i = 0; i <= beads; i++)
         {
-            level.Trim(track((float)i / beads).Raised(-Decks.Thickness / 2), mesh => mesh.Ball(default, 0.12f, Paint.Glowing(Signals.Cream, 0.6f), sides: 5));
+            level.Trim(track((float)i / beads).Raised(-Decks.Thickness / 2), mesh =>
+                mesh.Ball(default, 0.12f, Paint.Glowing(Signals.Cream, 0.6f), sides: 5));
         }
     }
 
@@ -185,7 +202,8 @@ public static class Platforms
     {
         using var facing = mesh.At(default, Turn.Pitch(90));
         mesh.Ring(default, 1.8f, 0.18f, Paint.Glowing(Signals.Switch, 0.4f), sides: 22);
-        mesh.Around(6, _ => mesh.Rod(new(0, -0.25f, 1.8f), new(0, 0.7f, 1.8f), 0.32f, Paint.Glowing(Signals.Cream, 0.4f), endRadius: 0, sides: 7));
+        mesh.Around(6, _ =>
+            mesh.Rod(new(0, -0.25f, 1.8f), new(0, 0.7f, 1.8f), 0.32f, Paint.Glowing(Signals.Cream, 0.4f), endRadius: 0, sides: 7));
     }
 
     private static void DrawLedge(MeshBuilder mesh, Vector3 size, Colour stone)
@@ -196,7 +214,8 @@ public static class Platforms
             // Two blocks to a course, each course laid across the one below.
             var split = i % 2 == 0 ? new Vector3(size.X / 2, 0, 0) : new Vector3(0, 0, size.Z / 2);
             var (middle, shade) = (new Vector3(0, size.Y * (i + 0.5f) / courses, 0), i % 2 * 0.05f);
-            mesh.Pair(side => mesh.Box(middle + split * side / 2, size.WithY(size.Y / courses) - split, stone.Lighter(0.18f + 0.1f * side + shade), 0.14f));
+            mesh.Pair(side => mesh.Box(middle + split * side / 2, size.WithY(size.Y / courses) - split,
+                stone.Lighter(0.18f + 0.1f * side + shade), 0.14f));
         }
 
         mesh.FlatStar(new(0, size.Y, 0), MathF.Min(size.X, size.Z) * 0.25f, Signals.Grip, points: 4);

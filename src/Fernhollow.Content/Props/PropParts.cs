@@ -48,7 +48,8 @@ internal static class PropParts
 
         /// <summary>An upright, double-pointed crystal about its middle.</summary>
         public MeshBuilder Gem(Vector3 at, float radius, Colour colour) =>
-            mesh.Lathe(at, [new(0, -1.5f * radius), new(radius, 0), new(radius, 0), new(0, 1.5f * radius)], Paint.Glowing(colour, 0.7f), sides: 5);
+            mesh.Lathe(at, [new(0, -1.5f * radius), new(radius, 0), new(radius, 0), new(0, 1.5f * radius)],
+                Paint.Glowing(colour, 0.7f), sides: 5);
     }
 
     /// <summary>A box trigger that stands on its object's origin.</summary>

@@ -41,7 +41,8 @@ public static class SlidingPuzzles
                 var tile = board.Part($"Tile {i}", Cached.Mesh(home, static (mesh, home) => DrawTile(mesh, home)), rules.PlaceOf(cell));
 
                 // Only its middle answers, so that a hero who skids into the gap sets off nothing more.
-                tile.OnLayer(Layers.Unseen).With(BoxTrigger(new(1, 0.6f, 1)), new SlidingTile3D { correctPosition = home.XZ }, new SoundOnMove(Sfx.Slide));
+                tile.OnLayer(Layers.Unseen)
+                    .With(BoxTrigger(new(1, 0.6f, 1)), new SlidingTile3D { correctPosition = home.XZ }, new SoundOnMove(Sfx.Slide));
                 rules.tilesGO.Add(tile);
             }
 
@@ -53,8 +54,10 @@ public static class SlidingPuzzles
 
             var reset = board.ToWorld(new(3, 0, 6.8f));
             level.FloorButton("Puzzle Reset", reset, Signals.Switch, radius: 0.9f).Add(new ResetSlidingPuzzle { manager = rules });
-            level.CameraZone(board.ToWorld(new(0, 0, 1.2f)), new(12, 7, 14), board.ToWorld(new(0, 12, 10.5f)), board.ToWorld(new(0, 0, 1.6f)), yaw);
-            return new(rules, board.ToWorld(new(-Spacing, 0, 6.5f)), [.. GapWalk.Select(cell => board.ToWorld(rules.PlaceOf(cell).Raised(TileTop)))], reset);
+            level.CameraZone(board.ToWorld(new(0, 0, 1.2f)), new(12, 7, 14),
+                board.ToWorld(new(0, 12, 10.5f)), board.ToWorld(new(0, 0, 1.6f)), yaw);
+            return new(rules, board.ToWorld(new(-Spacing, 0, 6.5f)),
+                [.. GapWalk.Select(cell => board.ToWorld(rules.PlaceOf(cell).Raised(TileTop)))], reset);
         }
     }
 
@@ -74,7 +77,8 @@ public static class SlidingPuzzles
 
         mesh.Surface(6, 1, (u, v) => OnRing(reach * (2 * u - 1), RingRadius + 0.6f * (v - 0.5f)), Paint.Glowing(Colour.White, 0.4f));
 
-        Vector3 OnRing(float degrees, float radius) => (Compass.Direction(home.Heading + degrees) * radius - home).Raised(TileTop + 0.015f);
+        Vector3 OnRing(float degrees, float radius) =>
+            (Compass.Direction(home.Heading + degrees) * radius - home).Raised(TileTop + 0.015f);
     }
 
     private static void DrawBoard(MeshBuilder mesh, Colour stone)

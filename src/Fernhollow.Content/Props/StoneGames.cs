@@ -32,7 +32,9 @@ public static class StoneGames
 
     extension(Level level)
     {
-        /// <summary>Needs flat ground 14 wide and 20 long, and room above for its camera. The yaw leads up the court. One to a scene.</summary>
+        /// <summary>
+        /// Needs flat ground 14 wide and 20 long, and room above for its camera. The yaw leads up the court. One to a scene.
+        /// </summary>
         public StoneGame StoneGame(Vector3 centre, int bear = 4, float yaw = 0)
         {
             var court = level.Place("Puzzle", centre, yaw);
@@ -41,7 +43,8 @@ public static class StoneGames
             AddHolders(court);
             AddShrine(level, court);
 
-            var view = court.AddChild("View").Tagged(Tags.MiniGame).OnLayer(Layers.Unseen).With(BoxTrigger(new(2 * HalfWidth + 3, 7, 2 * HalfLength + 2)));
+            var view = court.AddChild("View").Tagged(Tags.MiniGame).OnLayer(Layers.Unseen)
+                .With(BoxTrigger(new(2 * HalfWidth + 3, 7, 2 * HalfLength + 2)));
             view.AddChild("Eye", new(0, 12.5f, -13.5f)).LookAt(court.ToWorld(new(0, 0, -1.8f)));
 
             var palette = level.Palette;
@@ -93,7 +96,8 @@ public static class StoneGames
             Masonry(new(side * (MouthWidth / 2 + 1.15f), 0.35f, Mouth - 0.6f), new(2.4f, 0.7f, 0.4f), side * 40, stone.Darker(0.1f));
         }
 
-        var glass = Cached.Mesh(static mesh => mesh.Dome(default, new(Outer / 2, 1.5f, ShrineDepth / 2), Paint.Glossy(0xBFF3FF, 1), sides: 16));
+        var glass = Cached.Mesh(static mesh =>
+            mesh.Dome(default, new(Outer / 2, 1.5f, ShrineDepth / 2), Paint.Glossy(0xBFF3FF, 1), sides: 16));
         var dome = court.AddChild("Glass", new(0, MouthHeight, Middle)).OnLayer(Layers.Props);
         dome.With(new MeshView(glass, new() { Alpha = 0.3f }) { CastsShadow = false }, StandingBox(new(Outer, 1.3f, ShrineDepth)));
 
@@ -124,7 +128,8 @@ public static class StoneGames
         });
         foreach (var hole in HolePlaces)
         {
-            mesh.Spot(hole.Raised(0.055f), HoleRadius, water, sides: 16).Ring(hole.Raised(0.02f), HoleRadius, 0.1f, palette.Rock, sides: 16);
+            mesh.Spot(hole.Raised(0.055f), HoleRadius, water, sides: 16)
+                .Ring(hole.Raised(0.02f), HoleRadius, 0.1f, palette.Rock, sides: 16);
         }
     }
 

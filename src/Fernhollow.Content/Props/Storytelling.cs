@@ -3,7 +3,10 @@ using static Fernhollow.Content.Props.PropParts;
 
 namespace Fernhollow.Content.Props;
 
-/// <summary>Signs, hints and story shots. Every text is a key of the language files; shots come from <see cref="Cinematic.Line"/> and <see cref="Cinematic.View"/>.</summary>
+/// <summary>
+/// Signs, hints and story shots. Every text is a key of the language files; shots come from <see cref="Cinematic.Line"/> and
+/// <see cref="Cinematic.View"/>.
+/// </summary>
 public static class Storytelling
 {
     /// <summary>The key of the companion's name, as a speaker.</summary>
@@ -29,14 +32,23 @@ public static class Storytelling
         public SceneObject Hint(Vector3 at, string text, float radius = 4) =>
             level.Place("Hint", at).OnLayer(Layers.Unseen).With(BallTrigger(radius), new TootipTrigger { tooltipText = text });
 
-        /// <summary>An unseen box that plays shots once, and stands the hero at a place with a heading. It also ends a walk by torchlight.</summary>
+        /// <summary>
+        /// An unseen box that plays shots once, and stands the hero at a place with a heading. It also ends a walk by
+        /// torchlight.
+        /// </summary>
         /// <remarks>Set <c>dontPlayAgain</c> (the name is then its identity across scenes) or <c>endInvoke</c> on the result.</remarks>
-        public CinematicTrigger StoryTrigger(string name, Vector3 foot, Vector3 size, Vector3 standAt, float yaw, params Cinematic[] shots) =>
-            level.Volume(name, foot, size).Add(new CinematicTrigger { cinematics = shots, newPlayerPosition = standAt.Raised(0.5f), newPlayerAngle = yaw });
+        public CinematicTrigger StoryTrigger(string name, Vector3 foot, Vector3 size,
+            Vector3 standAt, float yaw, params Cinematic[] shots) =>
+            level.Volume(name, foot, size)
+                .Add(new CinematicTrigger { cinematics = shots, newPlayerPosition = standAt.Raised(0.5f), newPlayerAngle = yaw });
 
-        /// <summary>The opening fly-over, shown at the first visit. In each shot the camera glides some 4 units forwards and 2 to the right.</summary>
+        /// <summary>
+        /// The opening fly-over, shown at the first visit. In each shot the camera glides some 4 units forwards and 2 to the
+        /// right.
+        /// </summary>
         public LevelIntro Intro(params Cinematic[] shots) =>
-            level.Place("Level Intro", default).With(new OpeningGlide()).Add(new LevelIntro { id = level.Number, introCinematic = shots });
+            level.Place("Level Intro", default).With(new OpeningGlide())
+                .Add(new LevelIntro { id = level.Number, introCinematic = shots });
     }
 
     private static Clip Bob => Cached.Value(static () => new Clip("bob", 4, loops: true)
@@ -52,7 +64,8 @@ public static class Storytelling
         for (int line = 0; line < 3; line++)
         {
             float y = 0.2f - 0.2f * line;
-            mesh.Capsule(new(-0.48f, y, -0.095f), new(line == 2 ? 0.1f : 0.48f - 0.1f * line, y, -0.095f), 0.032f, wood.Darker(0.45f), sides: 4);
+            mesh.Capsule(new(-0.48f, y, -0.095f), new(line == 2 ? 0.1f : 0.48f - 0.1f * line, y, -0.095f),
+                0.032f, wood.Darker(0.45f), sides: 4);
         }
     }
 

@@ -16,11 +16,14 @@ public static class Switches
         {
             var (lever, door) = (BuildLever(level, at, yaw), gate.Object);
             lever.outputAnimator = door.Require<StateMachine>();
-            lever.cinematic = Cinematic.Line(Storytelling.Pemmi, "lever_gate", door.ToWorld(new(2, 3.5f, -8)), door.Position.Raised(1.8f), seconds: 2.5f);
+            lever.cinematic = Cinematic.Line(Storytelling.Pemmi, "lever_gate",
+                door.ToWorld(new(2, 3.5f, -8)), door.Position.Raised(1.8f), seconds: 2.5f);
             return lever;
         }
 
-        /// <summary>A lever that lowers some blocks by one unit, and raises them again. Each is given by the middle of its raised top.</summary>
+        /// <summary>
+        /// A lever that lowers some blocks by one unit, and raises them again. Each is given by the middle of its raised top.
+        /// </summary>
         public Lever Lever(Vector3 at, Vector3[] cubes, Vector3 cubeSize, float yaw = 0)
         {
             var lever = BuildLever(level, at, yaw);
@@ -90,7 +93,8 @@ public static class Switches
         level.Scenery(at, mesh =>
         {
             mesh.Box(new(0, 0.05f, 0), new(1.6f, 0.3f, 1.1f), stone.Lighter(0.2f), 0.1f);
-            mesh.Pair(side => mesh.Rod(new(0, 0.2f, side * 0.1f), new(0, 0.2f, side * 0.32f), 0.48f, Paint.Glossy(Signals.Iron), sides: 14));
+            mesh.Pair(side =>
+                mesh.Rod(new(0, 0.2f, side * 0.1f), new(0, 0.2f, side * 0.32f), 0.48f, Paint.Glossy(Signals.Iron), sides: 14));
             mesh.Capsule(new(0, 0.35f, -0.34f), new(0, 0.35f, 0.34f), 0.12f, Signals.Grip);
         }, yaw);
         level.KeepClear(at, 2);
@@ -100,7 +104,8 @@ public static class Switches
             .Ball(new(0, 1.4f, 0), 0.27f, Paint.Glossy(Signals.Switch) with { Glow = 0.25f })), new(0, 0.3f, 0));
         return lever.With(
             BallTrigger(0.8f, height: 0.6f),
-            new StateMachine(Cached.Value(static () => TwoPoses(0.25f, (clip, on) => clip.Rotate("Handle", _ => new(0, 0, on ? -38 : 38))))),
+            new StateMachine(Cached.Value(static () =>
+                TwoPoses(0.25f, (clip, on) => clip.Rotate("Handle", _ => new(0, 0, on ? -38 : 38))))),
             new EffectOnTouch(Tags.Player, Effects.Sparkle(Signals.Switch, Sfx.Lever)) { Offset = Vector3.Up }).Add(new Lever());
     }
 

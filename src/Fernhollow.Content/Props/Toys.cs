@@ -38,9 +38,12 @@ public static class Toys
             Thwack(Sfx.Boing),
             new BallPhysics());
 
-        /// <summary>A round-bottomed dummy that is knocked away and rights itself. The yaw is the heading of a hero who faces it.</summary>
+        /// <summary>
+        /// A round-bottomed dummy that is knocked away and rights itself. The yaw is the heading of a hero who faces it.
+        /// </summary>
         public SceneObject Dummy(Vector3 at, float yaw = 0) => level.Place("Dummy", at.Raised(DummyBase), yaw).OnLayer(Layers.Loose).With(
-            new MeshView(Cached.Mesh(static mesh => DrawDummy(mesh.Ball(default, DummyBase, Paint.Glossy(Signals.Switch, 0.5f), sides: 14)))),
+            new MeshView(Cached.Mesh(static mesh =>
+                DrawDummy(mesh.Ball(default, DummyBase, Paint.Glossy(Signals.Switch, 0.5f), sides: 14)))),
             new SphereShape(DummyBase) { Friction = 1 },
             new SphereShape(0.36f) { Centre = new(0, 0.8f, 0) },
             new RigidBody { Mass = 3, CentreOfMass = new(0, -0.3f, 0), Damping = 1.2f, AngularDamping = 0.8f },
@@ -49,7 +52,8 @@ public static class Toys
             new Dummy());
 
         /// <summary>A dummy on a post, which rocks away from a hero who comes from the south.</summary>
-        public SceneObject TutorialDummy(Vector3 at) => level.Place("Tutorial Dummy", at).Tagged(Tags.TutorialDummy).OnLayer(Layers.Props).With(
+        public SceneObject TutorialDummy(Vector3 at) => level.Place("Tutorial Dummy", at)
+            .Tagged(Tags.TutorialDummy).OnLayer(Layers.Props).With(
             new MeshView(Cached.Mesh(static mesh =>
             {
                 mesh.Rod(new(0, -0.3f, 0), new(0, 0.8f, 0), 0.1f, 0x9A5B2E, sides: 8);
@@ -68,7 +72,8 @@ public static class Toys
             var wood = level.Palette.Wood;
             level.Scenery(at, mesh =>
             {
-                mesh.Pair(side => mesh.Capsule(new(side * Span, 0, 0), new(side * Span, Beam + 0.3f, 0), 0.17f, wood.Darker(0.15f), sides: 8));
+                mesh.Pair(side =>
+                    mesh.Capsule(new(side * Span, 0, 0), new(side * Span, Beam + 0.3f, 0), 0.17f, wood.Darker(0.15f), sides: 8));
                 mesh.Capsule(new(-Span - 0.5f, Beam, 0), new(Span + 0.5f, Beam, 0), 0.15f, wood, sides: 8);
             }, yaw);
             level.SolidPost(at + Turn.Yaw(yaw) * Vector3.Right * Span, 0.2f, Beam);
@@ -135,7 +140,8 @@ public static class Toys
         mesh.Box(new(0, 1.2f, -0.31f), new(0.18f, 0.03f, 0.03f), 0x3A2A22, 0);
         for (int ring = 0; ring < 3; ring++)
         {
-            mesh.Rod(new(0, 0.68f, -0.25f), new(0, 0.68f, -0.37f - 0.012f * ring), 0.26f - 0.085f * ring, ring == 1 ? Colour.White : 0xF2493F, sides: 12);
+            mesh.Rod(new(0, 0.68f, -0.25f), new(0, 0.68f, -0.37f - 0.012f * ring),
+                0.26f - 0.085f * ring, ring == 1 ? Colour.White : 0xF2493F, sides: 12);
         }
     }
 
@@ -148,7 +154,8 @@ public static class Toys
 
     private static void DrawPot(MeshBuilder mesh)
     {
-        mesh.Lathe(default, [new(0.35f, 0), new(0.58f, 0.25f), new(0.64f, 0.55f), new(0.5f, 0.88f), new(0.36f, 1)], Paint.Glossy(0xD9793D, 0.4f), sides: 12);
+        mesh.Lathe(default, [new(0.35f, 0), new(0.58f, 0.25f), new(0.64f, 0.55f), new(0.5f, 0.88f), new(0.36f, 1)],
+            Paint.Glossy(0xD9793D, 0.4f), sides: 12);
         mesh.Ring(new(0, 1.03f, 0), 0.4f, 0.09f, Signals.Cream, sides: 12);
         mesh.Dome(new(0, 1.02f, 0), new(0.38f, 0.14f, 0.38f), Paint.Glowing(0xFFB52E, 0.4f), sides: 10);
         mesh.Ring(new(0, 0.52f, 0), 0.61f, 0.05f, Signals.Cream, sides: 12);

@@ -20,7 +20,8 @@ public static class Wildlife
             for (int i = 0; i < count; i++)
             {
                 var feathers = colour ?? Plumage[i % Plumage.Length];
-                var bird = flock.AddChild("Bird", Compass.Direction(360f * i / count + level.Dice.Spread(25)) * radius * level.Dice.Between(0.5f, 1));
+                var bird = flock.AddChild("Bird",
+                    Compass.Direction(360f * i / count + level.Dice.Spread(25)) * radius * level.Dice.Between(0.5f, 1));
                 var body = Small(bird, "Body", Cached.Mesh(feathers, static (mesh, feathers) => DrawBird(mesh, feathers)));
                 var wings = Small(body, "Wings", Cached.Mesh(static mesh => DrawWings(mesh)));
                 (wings.LocalPosition, wings.Active) = (new(0, 0.3f, 0), false);
@@ -38,7 +39,8 @@ public static class Wildlife
             {
                 var fish = school.AddChild("Fish", level.Dice.InSphere() * new Vector3(1, 0.3f, 1));
                 Small(fish, "Body", Cached.Mesh(Scales[i % Scales.Length], static (mesh, colour) => DrawFish(mesh, colour)))
-                    .With(new ClipPlayer(Wriggle), new AnimationOffset { startTime = level.Dice.Value(), speed = level.Dice.Between(0.8f, 1.3f) });
+                    .With(new ClipPlayer(Wriggle),
+                        new AnimationOffset { startTime = level.Dice.Value(), speed = level.Dice.Between(0.8f, 1.3f) });
             }
 
             return school.With(new FishMovement { roamRadius = radius });
@@ -58,9 +60,11 @@ public static class Wildlife
         .Rotate("Body", _ => new(0, 0, 25))
         .Scale("Body/Wings", Curve.Wave(new(0, 0.9f, 0.2f), period: 0.16f, middle: new(1, 1, 0.9f))));
 
-    private static Clip Wriggle => Cached.Value(static () => new Clip("wriggle", 0.5f, loops: true).Rotate("", Curve.Wave(new(0, 14, 0), period: 0.5f)));
+    private static Clip Wriggle =>
+        Cached.Value(static () => new Clip("wriggle", 0.5f, loops: true).Rotate("", Curve.Wave(new(0, 14, 0), period: 0.5f)));
 
-    private static SceneObject Small(SceneObject parent, string name, Mesh mesh) => parent.AddChild(name).With(new MeshView(mesh) { DrawDistance = 45 });
+    private static SceneObject Small(SceneObject parent, string name, Mesh mesh) =>
+        parent.AddChild(name).With(new MeshView(mesh) { DrawDistance = 45 });
 
     private static void DrawBird(MeshBuilder mesh, Colour feathers)
     {
@@ -81,7 +85,8 @@ public static class Wildlife
     {
         mesh.Ball(default, new Vector3(0.16f, 0.26f, 0.42f), Paint.Glowing(colour, 0.25f), sides: 10);
         mesh.Ball(new(0, 0, 0.02f), new Vector3(0.172f, 0.272f, 0.12f), Paint.Glowing(Colour.White, 0.25f), sides: 8);
-        mesh.Slab(new(0, 0, -0.32f), [new(0, 0), new(0.36f, 0.26f), new(0.26f, 0), new(0.36f, -0.26f)], 0.04f, colour.Lighter(0.3f), Turn.Yaw(90));
+        mesh.Slab(new(0, 0, -0.32f), [new(0, 0), new(0.36f, 0.26f), new(0.26f, 0), new(0.36f, -0.26f)],
+            0.04f, colour.Lighter(0.3f), Turn.Yaw(90));
         mesh.Ball(new(0, 0.25f, -0.08f), new Vector3(0.03f, 0.12f, 0.17f), colour.Lighter(0.3f), sides: 6);
         mesh.Pair(side => mesh.Ball(new(side * 0.11f, 0.06f, 0.27f), 0.045f, 0x2A2030, sides: 5));
     }

@@ -10,10 +10,15 @@ public static class Zones
 {
     extension(Level level)
     {
-        /// <summary>An unseen box in which the camera stands at a fixed eye. The stick follows the camera, so look the way the hero goes.</summary>
+        /// <summary>
+        /// An unseen box in which the camera stands at a fixed eye. The stick follows the camera, so look the way the hero
+        /// goes.
+        /// </summary>
         public SceneObject CameraZone(
-            Vector3 foot, Vector3 size, Vector3 eye, Vector3 target, float yaw = 0, CameraController.CameraMode mode = CameraController.CameraMode.Fixed) =>
-            level.Volume("Camera Zone", foot, size, yaw).With(new MiniGameTriggerCamera { pos = eye, rot = Turn.LookAngles(target - eye), mode = mode });
+            Vector3 foot, Vector3 size, Vector3 eye, Vector3 target, float yaw = 0,
+            CameraController.CameraMode mode = CameraController.CameraMode.Fixed) =>
+            level.Volume("Camera Zone", foot, size, yaw)
+                .With(new MiniGameTriggerCamera { pos = eye, rot = Turn.LookAngles(target - eye), mode = mode });
 
         /// <summary>The winner's circle at the end of a mini-game course. Put the prize on it.</summary>
         public SceneObject MiniGameGoal(Vector3 at, float radius = 2.2f)
@@ -22,7 +27,8 @@ public static class Zones
             {
                 mesh.Drum(new(0, -0.2f, 0), radius, 0.28f, Signals.Cream, sides: 24);
                 mesh.FlatStar(new(0, 0.08f, 0), radius * 0.7f, Paint.Glowing(Signals.Gold, 0.4f), points: 8);
-                mesh.Around(12, i => mesh.Dome(new(0, 0.05f, radius - 0.2f), new(0.2f), i % 2 == 0 ? Signals.Switch : Signals.Magic, sides: 7));
+                mesh.Around(12, i =>
+                    mesh.Dome(new(0, 0.05f, radius - 0.2f), new(0.2f), i % 2 == 0 ? Signals.Switch : Signals.Magic, sides: 7));
             });
             level.KeepClear(at, radius + 1);
             return level.Place("Mini-game Goal", at).OnLayer(Layers.Unseen).With(

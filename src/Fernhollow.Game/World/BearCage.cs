@@ -7,7 +7,9 @@ using Fernhollow.Game.UI;
 
 namespace Fernhollow.Game.World;
 
-/// <summary>A level's goal: a swing frees its bear, given that bear's key or enough coins. Child 0 is the bear and child 1 the cage.</summary>
+/// <summary>
+/// A level's goal: a swing frees its bear, given that bear's key or enough coins. Child 0 is the bear and child 1 the cage.
+/// </summary>
 public sealed class BearCage : Component
 {
     public const int CoinsToOpen = 125;

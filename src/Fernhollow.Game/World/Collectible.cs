@@ -2,7 +2,9 @@ using Fernhollow.Game.Player;
 
 namespace Fernhollow.Game.World;
 
-/// <summary>A coin, a key or a heart, told apart by its tag. It turns on the spot until it is collected, then flies to the hero.</summary>
+/// <summary>
+/// A coin, a key or a heart, told apart by its tag. It turns on the spot until it is collected, then flies to the hero.
+/// </summary>
 public sealed class Collectible : Component
 {
     private const float TurnSpeed = 50;

@@ -2,7 +2,9 @@ using Fernhollow.Game.Story;
 
 namespace Fernhollow.Game.World;
 
-/// <summary>A two-way switch that the hero throws by walking into it. It either shows what it drives in a shot, or shifts its cubes.</summary>
+/// <summary>
+/// A two-way switch that the hero throws by walking into it. It either shows what it drives in a shot, or shifts its cubes.
+/// </summary>
 public sealed class Lever : Component
 {
     public const string EnabledFlag = "enabled";

@@ -1,6 +1,9 @@
 namespace Fernhollow.Game.World;
 
-/// <summary>A door that sinks away for a hero with enough coins. They are counted, not spent. Child 0 is the leaf and child 2 the label.</summary>
+/// <summary>
+/// A door that sinks away for a hero with enough coins. They are counted, not spent. Child 0 is the leaf and child 2 the
+/// label.
+/// </summary>
 public abstract class SinkingDoor : Component
 {
     private const float SinkSpeed = 2;

@@ -10,7 +10,9 @@ public sealed class MotionPlate : Component
     public TypeMotion motion;
     public TypeDirection direction;
 
-    /// <summary>For a shuttle, the seconds from one departure to the next, half of them under way; for a turning plate, its rest.</summary>
+    /// <summary>
+    /// For a shuttle, the seconds from one departure to the next, half of them under way; for a turning plate, its rest.
+    /// </summary>
     public float timeDelay;
 
     public float distance;
