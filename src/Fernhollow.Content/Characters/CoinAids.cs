@@ -5,7 +5,7 @@ namespace Fernhollow.Content.Characters;
 /// <summary>The two aids that go about with the hero: the coin magnet, and the finder with its arrow and line.</summary>
 public static class CoinAids
 {
-    private const int Gold = 0xFFD23C;
+    private const int Coral = 0xFF4F6E;
 
     public static void Build(SceneObject hero)
     {
@@ -15,18 +15,23 @@ public static class CoinAids
         finder.AddChild("arrow", new(0, 0.35f, 0)).With(
             new MeshView(Cached.Mesh(Arrow)) { CastsShadow = false },
             new ClipPlayer(Cached.Value(Beckon)) { PlaysWhenShown = true });
-        finder.AddChild("line").Add(new LineView { Width = 0.2f, Material = new() { Shading = Shading.Unlit, Colour = ((Colour)Gold).WithAlpha(0.8f) } });
+        finder.AddChild("line").Add(new LineView { Width = 0.22f, Material = new() { Shading = Shading.Unlit, Colour = Coral } });
         finder.Add<NavigationObject>();
     }
 
     private static Clip Beckon() => new Clip("beckon", 0.8f, loops: true).Move("", Curve.Wave(new(0, 0, 0.1f), 0.8f));
 
-    /// <summary>Flat and tipped up a little, so that it reads from behind, where the camera is.</summary>
+    /// <summary>Tipped well up, since the camera is behind it at about its own height, and edged to stand out on any ground.</summary>
     private static void Arrow(MeshBuilder mesh)
     {
-        var paint = Paint.Glowing(Gold, 0.5f) with { Gloss = 0.8f };
-        using var lying = mesh.At(default, Turn.Pitch(72));
-        mesh.Slab(default, [new(-0.4f, 0), new(0, 0.55f), new(0.4f, 0)], 0.12f, paint, bulge: 0.06f);
-        mesh.Box(new(0, -0.22f, 0), new(0.3f, 0.5f, 0.12f), paint, rounding: 0.03f);
+        using var tipped = mesh.At(default, Turn.Pitch(50));
+        Layer(Paint.Glowing(Coral, 0.6f), edge: 0, thickness: 0.16f);
+        Layer(Paint.Glowing(Colour.White, 0.8f), edge: 0.05f, thickness: 0.1f);
+
+        void Layer(Paint paint, float edge, float thickness)
+        {
+            mesh.Slab(default, [new(-0.36f - 2 * edge, -edge), new(0, 0.55f + 2 * edge), new(0.36f + 2 * edge, -edge)], thickness, paint);
+            mesh.Box(new(0, -0.19f, 0), new(0.26f + 2 * edge, 0.42f + 2 * edge, thickness), paint, rounding: 0);
+        }
     }
 }

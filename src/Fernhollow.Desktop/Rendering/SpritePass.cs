@@ -120,19 +120,22 @@ internal sealed class SpritePass(Gpu gpu)
         // A line wears a slice through a round particle, which gives it a smooth edge and a little roundness.
         var shape = shading == Shading.Glowing ? ParticleShape.Haze : ParticleShape.Puff;
         Corner lastLeft = default, lastRight = default;
-        for (int i = 0; i < points.Count; i++)
+        for (int i = 1; i < points.Count; i++)
         {
-            var along = points[Math.Min(i + 1, points.Count - 1)] - points[Math.Max(i - 1, 0)];
-            var side = Vector3.Cross(along, points[i] - eye).Unit * (line.Width / 2);
-            var nextLeft = new Corner(points[i] - side, SpriteSheet.PointOf(shape, 0, 1), colour);
-            var nextRight = new Corner(points[i] + side, SpriteSheet.PointOf(shape, 0, -1), colour);
-            if (i > 0)
+            // Each stretch faces the camera by itself and is joined to the last, or a sharp bend would pinch the ribbon.
+            var side = Vector3.Cross(points[i] - points[i - 1], points[i] - eye).Unit * (line.Width / 2);
+            var (left, right) = Across(points[i - 1], side);
+            if (i > 1)
             {
-                stream.AddQuad(lastLeft, nextLeft, nextRight, lastRight);
+                stream.AddQuad(lastLeft, left, right, lastRight);
             }
 
-            (lastLeft, lastRight) = (nextLeft, nextRight);
+            (lastLeft, lastRight) = Across(points[i], side);
+            stream.AddQuad(left, lastLeft, lastRight, right);
         }
+
+        (Corner Left, Corner Right) Across(Vector3 point, Vector3 side) =>
+            (new(point - side, SpriteSheet.PointOf(shape, 0, 1), colour), new(point + side, SpriteSheet.PointOf(shape, 0, -1), colour));
     }
 
     private void Flush()

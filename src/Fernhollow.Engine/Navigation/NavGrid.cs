@@ -35,7 +35,8 @@ internal sealed class NavGrid
     public NavCell? Column(Vector3 at) => Column((int)MathF.Floor(at.X), (int)MathF.Floor(at.Z));
 
     public NavCell?[] SidesOf(NavCell cell) =>
-        cell.Sides ??= [Beside(cell, Vector3.Right), Beside(cell, Vector3.Forward), Beside(cell, Vector3.Left), Beside(cell, Vector3.Back)];
+        cell.Sides ??= [Beside(
+            cell, Vector3.Right), Beside(cell, Vector3.Forward), Beside(cell, Vector3.Left), Beside(cell, Vector3.Back)];
 
     /// <summary>The cell at which a straight walk arrives, or null when something is in its way.</summary>
     public NavCell? Walk(NavCell start, Vector3 from, Vector3 to)
@@ -124,7 +125,8 @@ internal sealed class NavGrid
         const float Rise = HighestStep + 0.1f;
         for (int corner = 0; corner < 4; corner++)
         {
-            var toe = Convex.Sphere(ground + new Vector3(corner % 2 == 0 ? Foothold : -Foothold, Rise, corner < 2 ? Foothold : -Foothold), 0.05f);
+            var outwards = new Vector3(corner % 2 == 0 ? 1 : -1, 0, corner < 2 ? 1 : -1);
+            var toe = Convex.Sphere(ground.Raised(Rise) + outwards * Foothold, 0.05f);
             bool stands = false;
             for (int i = 0; i < pieces.Count && !stands; i++)
             {

@@ -20,7 +20,8 @@ internal sealed class NavSearch
         number++;
         open.Clear();
         Reach(start, null, to);
-        for (int settled = 0; nearest != goal && settled < MostCells && grid.BakedColumns < bakeLimit && open.TryDequeue(out var cell, out _);)
+        int settled = 0;
+        while (nearest != goal && settled < MostCells && grid.BakedColumns < bakeLimit && open.TryDequeue(out var cell, out _))
         {
             if (cell.IsSettled)
             {

@@ -64,7 +64,9 @@ internal sealed class Contacts
         }
     }
 
-    /// <summary>Solids report to each other when one is dynamic. A trigger misses only solid scenery, and that only if it has no body.</summary>
+    /// <summary>
+    /// Solids report to each other when one is dynamic. A trigger misses only solid scenery, and that only if it has no body.
+    /// </summary>
     private static bool Matter(Collider a, Collider b)
     {
         if (a.Carrier == b.Carrier)

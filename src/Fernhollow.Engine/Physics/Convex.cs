@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Fernhollow.Engine.Physics;
 
-/// <summary>How far apart two shapes are (negative when they overlap), with the nearest point of the first and its outward normal.</summary>
+/// <summary>
+/// How far apart two shapes are (negative when they overlap), with the nearest point of the first and its outward normal.
+/// </summary>
 internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal);
 
 /// <summary>The points of the plain shapes, at unit size.</summary>
@@ -12,7 +14,8 @@ internal static class Corners
 {
     public static readonly Vector3[] Point = [Vector3.Zero];
     public static readonly Vector3[] Segment = [Vector3.Up, Vector3.Down];
-    public static readonly Vector3[] Cube = [.. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f))];
+    public static readonly Vector3[] Cube =
+        [.. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f))];
 }
 
 /// <summary>

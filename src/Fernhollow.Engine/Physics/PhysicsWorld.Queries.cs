@@ -16,7 +16,8 @@ public static partial class PhysicsWorld
     private static readonly List<Convex> Pieces = [];
 
     /// <summary>The first collider along a ray, leaving out those that it starts in.</summary>
-    public static bool CastRay(Vector3 origin, Vector3 direction, float distance, out Hit hit, LayerSet? layers = null, bool triggers = false) =>
+    public static bool CastRay(
+        Vector3 origin, Vector3 direction, float distance, out Hit hit, LayerSet? layers = null, bool triggers = false) =>
         CastSphere(origin, 0, direction, distance, out hit, layers, triggers);
 
     /// <summary>The first collider that a moving sphere touches, leaving out those that it overlaps at the start.</summary>
@@ -47,7 +48,8 @@ public static partial class PhysicsWorld
         Overlap(Convex.Sphere(centre, radius), results, layers, triggers);
 
     /// <summary>As <see cref="OverlapSphere"/>, for the capsule whose caps have their centres at two points.</summary>
-    public static int OverlapCapsule(Vector3 from, Vector3 to, float radius, Collider[] results, LayerSet? layers = null, bool triggers = false) =>
+    public static int OverlapCapsule(
+        Vector3 from, Vector3 to, float radius, Collider[] results, LayerSet? layers = null, bool triggers = false) =>
         Overlap(Convex.Capsule(from, to, radius), results, layers, triggers);
 
     private static int Overlap(in Convex shape, Collider[] results, LayerSet? layers, bool triggers)

@@ -30,7 +30,11 @@ public sealed partial class RigidBody
         }
 
         Owner.LocalPosition = Vector3.Lerp(earlier.Position, latest.Position, Time.StepProgress);
-        Owner.LocalRotation = earlier.Rotation == latest.Rotation ? latest.Rotation : earlier.Rotation.Blend(latest.Rotation, Time.StepProgress);
+        if (earlier.Rotation != latest.Rotation)
+        {
+            Owner.LocalRotation = earlier.Rotation.Blend(latest.Rotation, Time.StepProgress);
+        }
+
         shown = LocalPose;
     }
 
@@ -81,7 +85,8 @@ public sealed partial class RigidBody
             if (Vector3.Distance(carried, Owner.LocalPosition) < LongestNudge)
             {
                 Owner.LocalPosition = carried;
-                Owner.LocalRotation = Quaternion.Normalize(Turn.Yaw(Vector3.TransformNormal(Vector3.Forward, change).Heading) * Owner.LocalRotation);
+                var turn = Turn.Yaw(Vector3.TransformNormal(Vector3.Forward, change).Heading);
+                Owner.LocalRotation = Quaternion.Normalize(turn * Owner.LocalRotation);
             }
         }
 

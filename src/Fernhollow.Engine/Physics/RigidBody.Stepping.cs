@@ -135,7 +135,9 @@ public sealed partial class RigidBody
     private Convex Unturned(in Convex shape) =>
         shape with { Placement = shape.Shifted(-Position).Placement * Matrix4x4.CreateFromQuaternion(Rotation.Inverted) };
 
-    /// <summary>The middle of the solid colliders, and the inertia of a unit of mass that fills the box, or the ball, around them.</summary>
+    /// <summary>
+    /// The middle of the solid colliders, and the inertia of a unit of mass that fills the box, or the ball, around them.
+    /// </summary>
     private (Vector3 Centre, Vector3 Spread) Measured()
     {
         return measured ??= Measure();
@@ -147,7 +149,8 @@ public sealed partial class RigidBody
             box = solids.Count == 0 ? Bounds.Around(default, Vector3.One) : box;
             var size = Vector3.Max(box.Size, new(LeastSize));
             var square = size * size;
-            return (box.Centre, new Vector3(square.Y + square.Z, square.X + square.Z, square.X + square.Y) / (solids is [SphereShape] ? 20 : 12));
+            var aboutAxes = new Vector3(square.Y + square.Z, square.X + square.Z, square.X + square.Y);
+            return (box.Centre, aboutAxes / (solids is [SphereShape] ? 20 : 12));
         }
     }
 }

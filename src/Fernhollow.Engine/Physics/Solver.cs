@@ -7,7 +7,9 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Fernhollow.Engine.Physics;
 
-/// <summary>What stands for one solid collider in the solver: a shape for each piece, on a dynamic body or a fixed one of its own.</summary>
+/// <summary>
+/// What stands for one solid collider in the solver: a shape for each piece, on a dynamic body or a fixed one of its own.
+/// </summary>
 internal sealed record SolverShapes(SolverBody Host, bool OwnsHost, SolverShape[] Pieces);
 
 /// <summary>One convex piece of a collider, in the frame of the solver's body.</summary>

@@ -159,7 +159,9 @@ public sealed class ReindeerController : Component, IEnemy
         {
             var model = Owner.Children[0];
             CinematicManager.instance.StartCinematic(
-                new(text, model.Position, model.Rotation.Angles, CameraController.CameraMode.Free, HintSeconds, "Pemmi", usingLine: false));
+                new(
+                    text, model.Position, model.Rotation.Angles,
+                    CameraController.CameraMode.Free, HintSeconds, "Pemmi", usingLine: false));
             isShowHelper = true;
         }
 
@@ -167,7 +169,8 @@ public sealed class ReindeerController : Component, IEnemy
         ChangeState(DeerState.Idle);
     }
 
-    private void HeadFor(Vector3 destination, float speed) => (agent.IsStopped, agent.Speed, agent.Destination) = (false, speed, destination);
+    private void HeadFor(Vector3 destination, float speed) =>
+        (agent.IsStopped, agent.Speed, agent.Destination) = (false, speed, destination);
 
     private void ShowCalm(bool walking)
     {

@@ -41,7 +41,9 @@ public sealed record BeeModel : Critter
         Mouth(mesh, up: -27, width: 20, droop: 9);
         mesh.Pair(side =>
         {
-            mesh.Tube(t => new((0.1f + 0.12f * t) * side, 0.32f + 0.3f * Scalar.Sin(100 * t), 0.17f + 0.2f * t * t), _ => 0.022f, Brown, 4, sides: 4);
+            mesh.Tube(
+                t => new((0.1f + 0.12f * t) * side, 0.32f + 0.3f * Scalar.Sin(100 * t), 0.17f + 0.2f * t * t),
+                _ => 0.022f, Brown, 4, sides: 4);
             mesh.Ball(new(0.22f * side, 0.61f, 0.38f), 0.065f, Paint.Glossy(0xF0463C), sides: 6);
         });
     }
@@ -50,14 +52,17 @@ public sealed record BeeModel : Critter
     {
         foreach (float along in (float[])[0.12f, -0.1f])
         {
-            mesh.Capsule(new(0.17f * side, 0.16f, along), new(0.21f * side, -0.04f, along + 0.04f), 0.035f, Brown, endRadius: 0.055f, sides: 5);
+            mesh.Capsule(
+                new(0.17f * side, 0.16f, along), new(0.21f * side, -0.04f, along + 0.04f), 0.035f, Brown, endRadius: 0.055f, sides: 5);
         }
     }
 
     protected override void Extra(MeshBuilder mesh) => mesh.Pair(side =>
     {
         var glassy = Paint.Glowing(Wing, 0.5f) with { Gloss = 1 };
-        mesh.Ball(new(0.38f * side, 0.24f, -0.04f), new Vector3(0.4f, 0.03f, 0.2f), glassy, Turn.Euler(25, 12 * side, 36 * side), sides: 10);
-        mesh.Ball(new(0.28f * side, 0.1f, -0.27f), new Vector3(0.27f, 0.03f, 0.13f), glassy, Turn.Euler(25, 40 * side, 22 * side), sides: 8);
+        mesh.Ball(
+            new(0.38f * side, 0.24f, -0.04f), new Vector3(0.4f, 0.03f, 0.2f), glassy, Turn.Euler(25, 12 * side, 36 * side), sides: 10);
+        mesh.Ball(
+            new(0.28f * side, 0.1f, -0.27f), new Vector3(0.27f, 0.03f, 0.13f), glassy, Turn.Euler(25, 40 * side, 22 * side), sides: 8);
     });
 }

@@ -81,7 +81,9 @@ public static class CritterClips
     {
         float back = kind.Height * 0.92f;
         return new Clip(Dead, 1)
-            .Move(FramePart, (0, 0, 0, 0), (0.2f, 0, back + 0.7f, -0.3f), (0.42f, 0, back, -0.5f), (0.52f, 0, back + 0.18f, -0.5f), (0.62f, 0, back, -0.5f))
+            .Move(
+                FramePart, (0, 0, 0, 0), (0.2f, 0, back + 0.7f, -0.3f), (0.42f, 0, back, -0.5f),
+                (0.52f, 0, back + 0.18f, -0.5f), (0.62f, 0, back, -0.5f))
             .Rotate(FramePart, (0, 0, 0, 0), (0.4f, -20, 0, 172), (0.6f, -20, 0, 188), (0.8f, -20, 0, 176))
             .Scale(FramePart, (0, 1.3f, 0.65f, 1.3f), (0.15f, 1, 1, 1), (0.8f, 1, 1, 1), (0.98f, 1.25f, 1, 1.25f))
             .Scale(EyesPart, _ => new(1.1f, 0.12f, 1))

@@ -43,7 +43,9 @@ public sealed record CrocodileModel : Critter
             mesh.Ball(new(0.13f * side, 0.29f, 1.12f), 0.035f, Ink, sides: 5);
             foreach (var (x, z) in new[] { (0.26f, 0.58f), (0.26f, 0.8f), (0.25f, 1.02f), (0.11f, 1.17f) })
             {
-                mesh.Rod(new(x * side, 0.11f, z), new(x * side * 1.08f, -0.07f, z + 0.02f), 0.055f, Paint.Glowing(Ivory, 0.3f), endRadius: 0, sides: 5);
+                mesh.Rod(
+                    new(x * side, 0.11f, z), new(x * side * 1.08f, -0.07f, z + 0.02f),
+                    0.055f, Paint.Glowing(Ivory, 0.3f), endRadius: 0, sides: 5);
             }
         });
     }
@@ -52,13 +54,17 @@ public sealed record CrocodileModel : Critter
     {
         foreach (float end in (float[])[1, -1])
         {
-            mesh.Capsule(new(0.38f * side * end, 0.03f, 0.38f * end - 0.18f), new(0.66f * side * end, -0.08f, 0.38f * end - 0.12f), 0.12f, Hide, sides: 6);
+            mesh.Capsule(
+                new(0.38f * side * end, 0.03f, 0.38f * end - 0.18f),
+                new(0.66f * side * end, -0.08f, 0.38f * end - 0.12f), 0.12f, Hide, sides: 6);
         }
     }
 
     protected override void Extra(MeshBuilder mesh)
     {
-        mesh.Tube(t => new(0, 0.12f * t * t, 0.15f - 1.25f * t), t => 0.3f * (1 - t), Parted(Belly, Hide, point => point.Y + 0.06f), 5, sides: 8);
+        mesh.Tube(
+            t => new(0, 0.12f * t * t, 0.15f - 1.25f * t), t => 0.3f * (1 - t),
+            Parted(Belly, Hide, point => point.Y + 0.06f), 5, sides: 8);
         for (int i = 0; i < 4; i++)
         {
             Scute(mesh, new(0, 0.2f - 0.03f * i, -0.15f - 0.22f * i), 0.24f - 0.03f * i);

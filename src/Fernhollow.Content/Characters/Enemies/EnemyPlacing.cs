@@ -23,7 +23,9 @@ public static class EnemyPlacing
 
     extension(Level level)
     {
-        /// <summary>Slow and short-sighted: the first enemy to meet. Like all roamers it strolls within 5 units, and keeps off edges.</summary>
+        /// <summary>
+        /// Slow and short-sighted: the first enemy to meet. Like all roamers it strolls within 5 units, and keeps off edges.
+        /// </summary>
         public EvilTurtle Turtle(Vector3 at, float yaw = Facing) =>
             Roamer<EvilTurtle>(level.Place("Turtle", at, yaw), new TurtleModel(), radius: 0.7f, speed: 2, sight: 6);
 
@@ -50,7 +52,9 @@ public static class EnemyPlacing
             return bee.Add(Armed(new BeeEnemies { speed = 4, range = 7 * 7, Chasing = 10 * 10 }));
         }
 
-        /// <summary>Cruises within 5 units of the point, in water whose surface is at −2. It hunts a little slower than the hero swims.</summary>
+        /// <summary>
+        /// Cruises within 5 units of the point, in water whose surface is at −2. It hunts a little slower than the hero swims.
+        /// </summary>
         public CrocodileMonster Crocodile(Vector3 at, float yaw = Facing)
         {
             var crocodile = level.Place("Crocodile", at.WithY(CrocodileMonster.HuntingHeight), yaw);
@@ -90,7 +94,9 @@ public static class EnemyPlacing
             });
         }
 
-        /// <summary>Shrugs off swings: it has to be stomped on, which bounces the hero, or lured into water. Wants level ground.</summary>
+        /// <summary>
+        /// Shrugs off swings: it has to be stomped on, which bounces the hero, or lured into water. Wants level ground.
+        /// </summary>
         public Enemy Hopper(Vector3 at, float yaw = Facing)
         {
             var hopper = level.Place("Hopper", at.Raised(ChaserHips), yaw);
@@ -113,7 +119,9 @@ public static class EnemyPlacing
             });
         }
 
-        /// <summary>Runs at its target from anywhere in an arena, shoving but not hurting. A blow throws it back a unit and dazes it.</summary>
+        /// <summary>
+        /// Runs at its target from anywhere in an arena, shoving but not hurting. A blow throws it back a unit and dazes it.
+        /// </summary>
         public EvilBear EvilBear(Vector3 at, SceneObject target, float yaw = Facing)
         {
             var bear = level.Place("Evil Bear", at.Raised(ChaserHips), yaw);
@@ -170,7 +178,9 @@ public static class EnemyPlacing
     /// <summary>Adds the body, its solid shape and the volume that hurts, and returns that volume.</summary>
     private static SceneObject Flesh(SceneObject root, float radius, float height, float middle, bool kinematic)
     {
-        root.With(kinematic ? new RigidBody { IsKinematic = true } : CharacterBody(), new CapsuleShape(radius, height) { Centre = new(0, middle, 0) });
+        root.With(
+            kinematic ? new RigidBody { IsKinematic = true } : CharacterBody(),
+            new CapsuleShape(radius, height) { Centre = new(0, middle, 0) });
         return Volume(root, HitVolumes.Attack, new CapsuleShape(radius + Bristle, height + 2 * Bristle) { Centre = new(0, middle, 0) });
     }
 

@@ -35,7 +35,9 @@ public sealed record FennecModel : Critter
             using var ear = mesh.At(new(0.2f * side, 0.42f, 0.04f), Turn.Euler(0, 12 * side, -27 * side), new(1, 1, 0.42f));
             Vector2[] leaf = [new(0.12f, 0), new(0.23f, 0.17f), new(0.23f, 0.34f), new(0.14f, 0.58f), new(0, 0.78f)];
             mesh.Lathe(default, leaf, Parted(Fur, Socks, point => point.Y - 0.62f, 0.12f), sides: 8);
-            mesh.Lathe(new(0, 0.05f, 0.13f), [.. leaf.Select(point => point * 0.7f)], Parted(Pink, Cream, point => point.Y - 0.4f, 0.2f), sides: 8);
+            mesh.Lathe(
+                new(0, 0.05f, 0.13f), [.. leaf.Select(point => point * 0.7f)],
+                Parted(Pink, Cream, point => point.Y - 0.4f, 0.2f), sides: 8);
         });
     }
 

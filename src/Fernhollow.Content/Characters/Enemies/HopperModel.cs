@@ -27,7 +27,8 @@ public sealed record HopperModel : Critter
 
     protected override void Head(MeshBuilder mesh)
     {
-        mesh.Ball(Skull.Centre, Skull.Radii, Parted(White, Red, point => point.Y - 0.3f, 0.12f) with { Gloss = 0.4f, Glow = 0.25f }, sides: 20);
+        mesh.Ball(
+            Skull.Centre, Skull.Radii, Parted(White, Red, point => point.Y - 0.3f, 0.12f) with { Gloss = 0.4f, Glow = 0.25f }, sides: 20);
         Mouth(mesh, up: -20, width: 17, droop: 7);
         mesh.Ball(OnSkull(0, -7), 0.05f, ((Colour)Red).Darker(0.2f), sides: 6);
     }
@@ -36,5 +37,6 @@ public sealed record HopperModel : Critter
         mesh.Ball(new(0.27f * side, 0.09f, 0.16f), new Vector3(0.17f, 0.1f, 0.27f), Root, Turn.Yaw(18 * side), sides: 8);
 
     protected override void Extra(MeshBuilder mesh) => mesh.Around(5, i =>
-        mesh.Ball(new(0, 0.13f, 0.25f), new Vector3(0.14f, 0.035f, 0.3f), ((Colour)Leaf).Lighter(0.15f * (i % 2)), Turn.Pitch(-28), sides: 8));
+        mesh.Ball(
+            new(0, 0.13f, 0.25f), new Vector3(0.14f, 0.035f, 0.3f), ((Colour)Leaf).Lighter(0.15f * (i % 2)), Turn.Pitch(-28), sides: 8));
 }

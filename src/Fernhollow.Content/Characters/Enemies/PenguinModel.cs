@@ -15,7 +15,8 @@ public sealed record PenguinModel : Critter
 
     // Spreading the pair and flattening it reads as flapping.
     public override void Flourish(Clip clip, int vigour, float beat) => clip.Scale(
-        ExtraPart, Curve.Wave(new Vector3(0.05f, -0.12f, 0) * (0.5f + vigour), beat / 2, middle: new(1 + 0.1f * vigour, 1 - 0.22f * vigour, 1)));
+        ExtraPart,
+        Curve.Wave(new Vector3(0.05f, -0.12f, 0) * (0.5f + vigour), beat / 2, middle: new(1 + 0.1f * vigour, 1 - 0.22f * vigour, 1)));
 
     protected override void Body(MeshBuilder mesh)
     {

@@ -32,8 +32,12 @@ public sealed record RabbitModel : Critter
         mesh.Pair(side =>
         {
             mesh.Ball(OnSkull(13 * side, -22), new Vector3(0.12f, 0.09f, 0.09f), Pale, sides: 8);
-            mesh.Box(OnSkull(0, -22) + new Vector3(0.042f * side, -0.11f, 0.04f), new(0.075f, 0.15f, 0.03f), Paint.Glowing(Ivory, 0.3f), rounding: 0);
-            mesh.Rod(OnSkull(60 * side, -14), OnSkull(80 * side, -22) + new Vector3(0.17f * side, -0.03f, 0), 0.11f, Fur, endRadius: 0, sides: 6);
+            mesh.Box(
+                OnSkull(0, -22) + new Vector3(0.042f * side, -0.11f, 0.04f),
+                new(0.075f, 0.15f, 0.03f), Paint.Glowing(Ivory, 0.3f), rounding: 0);
+            mesh.Rod(
+                OnSkull(60 * side, -14), OnSkull(80 * side, -22) + new Vector3(0.17f * side, -0.03f, 0),
+                0.11f, Fur, endRadius: 0, sides: 6);
         });
     }
 

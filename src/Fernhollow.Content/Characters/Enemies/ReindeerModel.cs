@@ -27,7 +27,8 @@ public sealed record ReindeerModel : Critter
         mesh.Ball(new(0, 0.97f, 0.42f), new Vector3(0.31f, 0.33f, 0.28f), Cream, sides: 10);
         mesh.Ring(new(0, 1.07f, 0.46f), 0.27f, 0.045f, Strap, Turn.Pitch(30), sides: 10);
         mesh.Ball(new(0, 0.85f, 0.73f), 0.095f, Paint.Glossy(0xFFCB2E), sides: 7);
-        mesh.Pair(side => mesh.Ball(new(0.2f * side, 1.1f, -0.2f + 0.08f * side), new Vector3(0.07f, 0.025f, 0.08f), Cream, Turn.Roll(-32 * side), sides: 5));
+        mesh.Pair(side =>
+            mesh.Ball(new(0.2f * side, 1.1f, -0.2f + 0.08f * side), new Vector3(0.07f, 0.025f, 0.08f), Cream, Turn.Roll(-32 * side), sides: 5));
     }
 
     protected override void Head(MeshBuilder mesh)
@@ -55,5 +56,6 @@ public sealed record ReindeerModel : Critter
         }
     }
 
-    protected override void Extra(MeshBuilder mesh) => mesh.Ball(new(0, 0.08f, -0.05f), new Vector3(0.1f, 0.17f, 0.1f), Cream, Turn.Pitch(-35), sides: 7);
+    protected override void Extra(MeshBuilder mesh) =>
+        mesh.Ball(new(0, 0.08f, -0.05f), new Vector3(0.1f, 0.17f, 0.1f), Cream, Turn.Pitch(-35), sides: 7);
 }

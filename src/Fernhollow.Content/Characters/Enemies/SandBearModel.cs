@@ -56,7 +56,8 @@ public sealed record SandBearModel : Critter
         mesh.Capsule(new(0.46f * side, 0, 0), paw, 0.15f, Stone, endRadius: 0.21f, sides: 8);
         for (int claw = -1; claw <= 1; claw++)
         {
-            mesh.Rod(paw + new Vector3(0.09f * claw, -0.1f, 0.08f), paw + new Vector3(0.13f * claw, -0.32f, 0.2f), 0.05f, Ivory, 0, sides: 4);
+            mesh.Rod(
+                paw + new Vector3(0.09f * claw, -0.1f, 0.08f), paw + new Vector3(0.13f * claw, -0.32f, 0.2f), 0.05f, Ivory, 0, sides: 4);
         }
     });
 }

@@ -31,13 +31,20 @@ public sealed record SnowMonsterModel : Critter
     {
         mesh.Ball(new(0, 0.33f, -0.02f), new Vector3(0.62f, 0.56f, 0.54f), Snow, sides: 14);
         mesh.Ball(Skull.Centre, Skull.Radii, Face, sides: 14);
-        mesh.Tube(t => Skull.Centre + new Vector3(0.45f * Scalar.Sin(360 * t), 0.41f * Scalar.Cos(360 * t), 0.12f), _ => 0.075f, Snow, 14, sides: 5);
-        mesh.Ball(OnSkull(0, -22) - new Vector3(0, 0, 0.06f), new Vector3(0.27f, 0.13f, 0.1f), Paint.Flat(Maw), Turn.Pitch(20), sides: 10);
+        mesh.Tube(
+            t => Skull.Centre + new Vector3(0.45f * Scalar.Sin(360 * t), 0.41f * Scalar.Cos(360 * t), 0.12f),
+            _ => 0.075f, Snow, 14, sides: 5);
+        mesh.Ball(
+            OnSkull(0, -22) - new Vector3(0, 0, 0.06f), new Vector3(0.27f, 0.13f, 0.1f), Paint.Flat(Maw), Turn.Pitch(20), sides: 10);
         mesh.Ball(new(0, 0.86f, 0.2f), 0.17f, Snow, sides: 8);
         mesh.Pair(side =>
         {
-            mesh.Rod(new(0.13f * side, 0.01f, 0.61f), new(0.14f * side, 0.19f, 0.68f), 0.05f, Paint.Glowing(Ivory, 0.3f), endRadius: 0, sides: 5);
-            mesh.Rod(new(0.38f * side, 0.68f, 0), new(0.66f * side, 1.2f, 0.04f), 0.14f, Paint.Glowing(Ice, 0.3f) with { Gloss = 1 }, 0, sides: 5);
+            mesh.Rod(
+                new(0.13f * side, 0.01f, 0.61f), new(0.14f * side, 0.19f, 0.68f),
+                0.05f, Paint.Glowing(Ivory, 0.3f), endRadius: 0, sides: 5);
+            mesh.Rod(
+                new(0.38f * side, 0.68f, 0), new(0.66f * side, 1.2f, 0.04f), 0.14f,
+                Paint.Glowing(Ice, 0.3f) with { Gloss = 1 }, 0, sides: 5);
         });
     }
 

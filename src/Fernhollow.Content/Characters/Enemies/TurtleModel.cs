@@ -21,7 +21,8 @@ public sealed record TurtleModel : Critter
         Vector3 middle = new(0, 0.38f, -0.05f), radii = new(0.56f, 0.58f, 0.62f);
         mesh.Ball(middle.Raised(-0.04f), new Vector3(0.58f, 0.2f, 0.64f), Pale, sides: 8);
         mesh.Ring(middle, 0.64f, 0.075f, Bramble, sides: 12);
-        mesh.Around(9, i => mesh.Rod(new(0, 0.38f, -0.66f), new(0.06f, 0.42f + 0.08f * (i % 2), -0.92f), 0.065f, 0xE2483C, endRadius: 0, sides: 4));
+        mesh.Around(9, i =>
+            mesh.Rod(new(0, 0.38f, -0.66f), new(0.06f, 0.42f + 0.08f * (i % 2), -0.92f), 0.065f, 0xE2483C, endRadius: 0, sides: 4));
         mesh.Dome(middle, radii, ((Colour)Berry).Darker(0.45f), sides: 10);
         foreach (var (count, up) in new[] { (9, 17), (6, 52) })
         {
@@ -49,7 +50,8 @@ public sealed record TurtleModel : Critter
     {
         foreach (float end in (float[])[1, -1])
         {
-            mesh.Capsule(new(0.38f * side * end, 0.3f, 0.33f * end), new(0.48f * side * end, 0.15f, 0.42f * end), 0.12f, Skin, 0.16f, sides: 7);
+            mesh.Capsule(
+                new(0.38f * side * end, 0.3f, 0.33f * end), new(0.48f * side * end, 0.15f, 0.42f * end), 0.12f, Skin, 0.16f, sides: 7);
         }
     }
 

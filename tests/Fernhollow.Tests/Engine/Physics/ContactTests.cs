@@ -64,7 +64,8 @@ public sealed class ContactTests
     public void A_body_moved_into_a_wall_stops_and_hears_of_it_once(bool continuous)
     {
         using var game = GameRun.InBareScene(() => At("wall", new(0, 0, 5.5f), new BoxShape(new(9, 9, 1))));
-        var body = At("turtle", default, new SphereShape(1)).Add(new RigidBody { UsesGravity = false, LocksRotation = true, Continuous = continuous });
+        var body = At("turtle", default, new SphereShape(1))
+            .Add(new RigidBody { UsesGravity = false, LocksRotation = true, Continuous = continuous });
         var ear = body.Owner.Add<Ear>();
         EachStep(() => body.MoveTo(body.Position + new Vector3(0, 0, 12 * Time.Step)));
         game.Play(2);
@@ -95,7 +96,8 @@ public sealed class ContactTests
             var origin = target + (dice.InSphere() + island.Up * 1.2f) * dice.Between(0.2f, 9);
             body.Owner.Active = false;
             Assert.True(PhysicsWorld.CastRay(origin, target - origin, 30, out hit));
-            Assert.True(Vector3.Distance(target, hit.Point) < 0.01f && Vector3.Distance(island.Up, hit.Normal) < 0.005f, $"{hit} for {target}");
+            Assert.True(
+                Vector3.Distance(target, hit.Point) < 0.01f && Vector3.Distance(island.Up, hit.Normal) < 0.005f, $"{hit} for {target}");
         }
 
         var box = At("box", default, new BoxShape(Vector3.One) { Centre = new(1, 0, 0) });

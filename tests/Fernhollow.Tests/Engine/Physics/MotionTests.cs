@@ -71,7 +71,8 @@ public sealed class MotionTests
         var ball = At("ball", new(5, 3, 5), new SphereShape(0.5f) { Bounce = 0.7f }).Add<RigidBody>();
         game.PlayUntil(() => ball.Velocity.Y > 3, atMost: 2);
 
-        var crate = At("crate", new(0, 0, 2), new BoxShape(Vector3.One) { Centre = new(0, 0.5f, 0) }).Add(new RigidBody { LocksRotation = true });
+        var crate = At("crate", new(0, 0, 2), new BoxShape(Vector3.One) { Centre = new(0, 0.5f, 0) })
+            .Add(new RigidBody { LocksRotation = true });
         var (pusher, speed) = (Character(new(0, Radius, 0)), 5f);
         EachStep(() => pusher.Velocity = new(0, 0, speed));
         game.Play(1.5f);
@@ -146,7 +147,8 @@ public sealed class MotionTests
         var bearer = Character(new(0, Radius, 0));
         var load = At("load", new(0, 0.5f, 1), new BoxShape(Vector3.One), new RigidBody { Mass = 5 });
         var joint = load.Add(new CarryJoint { Holder = bearer, Offset = new(0, 0.6f, 0.8f) });
-        var weight = At("weight", new(9, 8, 9), new RigidBody { Damping = 1 }, new SpringLink { Anchor = new(9, 8, 9), Length = 2, Spring = 100 });
+        var weight = At(
+            "weight", new(9, 8, 9), new RigidBody { Damping = 1 }, new SpringLink { Anchor = new(9, 8, 9), Length = 2, Spring = 100 });
         EachStep(() => (bearer.Velocity, bearer.Rotation) = (new(-3, 0, 0), Turn.Yaw(-90)));
         game.Play(6);
         Assert.Equal(-18, bearer.Position.X, 0.1f);
@@ -167,7 +169,8 @@ public sealed class MotionTests
             using var game = GameRun.InBareScene(() => Island(default, 30));
             var dice = new Dice(5);
             var bodies = Enumerable.Range(0, 20)
-                .Select(i => At("thing", dice.InSphere().Raised(2 + i), i % 2 == 0 ? new SphereShape(0.5f) : new BoxShape(Vector3.One)).Add<RigidBody>())
+                .Select(i =>
+                    At("thing", dice.InSphere().Raised(2 + i), i % 2 == 0 ? new SphereShape(0.5f) : new BoxShape(Vector3.One)).Add<RigidBody>())
                 .ToList();
             var walker = Character(new(-8, Radius, 0));
             At("zone", default, new SphereShape(6) { IsTrigger = true });
