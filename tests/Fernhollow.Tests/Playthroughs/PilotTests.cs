@@ -1,3 +1,4 @@
+using Fernhollow.Content.Characters.Enemies;
 using Fernhollow.Content.Props;
 
 namespace Fernhollow.Tests.Playthroughs;
@@ -129,6 +130,25 @@ public sealed class PilotTests
         game.Pilot.Teleport(new(-14, 0, 12)).FreeBear(cage.Rules).WalkTo(default);
         Assert.Equal(8, GameManager.coinCount);
         Assert.True(cage.Rules.IsOpen);
+    }
+
+    [Fact]
+    public void It_passes_a_post_on_the_run_up_and_lands_among_enemies_unhurt()
+    {
+        Vector3 far = new(0, Sky, 32);
+        (Component rabbit, Component hopper) = (null!, null!);
+        using var game = OnHighGround(yard =>
+        {
+            yard.SolidBox(new(0, Sky - 0.5f, 9), new(8, 1, 10));
+            yard.SolidPost(new(0.1f, Sky, 5), radius: 0.5f, height: 4);
+            yard.FloatingIsland(far, new(18));
+            rabbit = yard.Rabbit(far);
+            hopper = yard.Hopper(new(14, 0, -14));
+        });
+
+        game.Pilot.JumpTo(far).Defeat(rabbit).JumpTo(new Vector3(0, Sky, 12)).WalkTo(new(10, 0, 8)).Stomp(hopper);
+
+        Assert.Equal(3, game.Hero.health);
     }
 
     [Fact]

@@ -182,7 +182,7 @@ public sealed partial class Pilot
     private void FightOff()
     {
         if (FightsBack && IsStanding && Character is { canAttack: true, isAttacking: false } && !Hero.isGrabbing
-            && Foe(within: 2.2f + OwnVelocity.Length() * 0.2f) is not null)
+            && IsFoeNear(Feet + OwnVelocity * 0.15f, within: 2.3f))
         {
             Swing();
         }

@@ -36,6 +36,11 @@ public sealed partial class Pilot
     {
         for (int attempt = 1; ; attempt++)
         {
+            if (Character == Hero && !Hero.IsInWater && Brink(place()) is { } brink)
+            {
+                Walk(() => brink, Passing, brakes: false, stop);
+            }
+
             RunUp(place, stop);
             Fly(place, twice, stop);
             if (stop?.Invoke() == true || IsClimbing || (Hero.IsInWater && place().Y < Hero.waterLevel + 0.1f))
@@ -53,7 +58,25 @@ public sealed partial class Pilot
         }
     }
 
-    private bool HasLandedOn(Vector3 place) => IsStanding && (CanWalkTo(place) || Vector3.Distance(place, Feet) < Passing);
+    /// <summary>A point just short of the edge on the way to a place, if posts or fences have to be got past to reach it.</summary>
+    private Vector3? Brink(Vector3 place)
+    {
+        var (way, edge) = (WayTo(place), Feet);
+        while ((place - edge).Flat.Length() > EasyJump && GroundAt(edge + way * Stride, below: HighestHop) is { } ground)
+        {
+            edge = (edge + way * Stride).WithY(ground.Point.Y);
+        }
+
+        float clear = DistanceTo(edge) - Passing;
+        return IsStanding && clear > Passing && Obstacle(way, clear - Passing) is not null ? edge - way * Passing : null;
+    }
+
+    private bool HasLandedOn(Vector3 place) =>
+        IsStanding && (CanWalkTo(place) || Vector3.Distance(place, Feet) < Passing || IsPerchedAbove(place));
+
+    /// <summary>On a post or a rock that stands on the same ground as the place, from where it only has to step off.</summary>
+    private bool IsPerchedAbove(Vector3 place) =>
+        Feet.Y > place.Y && DistanceTo(place) < EasyJump && CanWalkTo(place, from: Feet.WithY(place.Y) + WayTo(place));
 
     private void RunUp(Func<Vector3> place, Func<bool>? stop)
     {
@@ -85,7 +108,7 @@ public sealed partial class Pilot
             {
                 Jump();
             }
-            else if (GroundAt(Feet + way * 6) is not null && DistanceTo(goal) > 2 * EasyJump)
+            else if (GroundAt(Feet + OwnVelocity * 0.25f) is not null)
             {
                 FightOff();
             }
@@ -100,6 +123,18 @@ public sealed partial class Pilot
             var goal = place();
             var drift = (goal - last) / GameRun.FrameTime;
             last = goal;
+
+            if (FightsBack && IsComingDownOnFoe(goal))
+            {
+                // With the stick at rest a swing does not lunge, and nothing hurts a hero who swings.
+                Brake();
+                if (Joystick.input.IsNearZero && Hero is { canAttack: true, isAttacking: false, yVelocity: < 0 } && IsFoeNear(Feet.Raised(-1), 2.8f))
+                {
+                    Swing();
+                }
+
+                return;
+            }
 
             // Below something that overhangs, it waits in the open until it is high enough.
             var ahead = Feet + WayTo(goal) * (0.4f + OwnVelocity.Length() * 0.15f);
@@ -117,6 +152,13 @@ public sealed partial class Pilot
                 Jump();
             }
         }, atMost: 15);
+    }
+
+    private bool IsComingDownOnFoe(Vector3 goal)
+    {
+        var below = Feet.WithY(goal.Y);
+        return Feet.Y > goal.Y && GroundAt(below) is not null && GroundAt(below - WayTo(goal)) is not null
+            && IsFoeNear(below + OwnVelocity * 0.2f, within: 4.5f) && CanWalkTo(goal, from: below);
     }
 
     private bool WantsAirJump(Vector3 goal, bool regardless)

@@ -34,9 +34,9 @@ public sealed partial class Pilot
         upTo > feet.Y + 1 && PhysicsWorld.CastSphere(feet.Raised(0.8f), 0.4f, Vector3.Up, upTo - feet.Y - 1, out var roof, Layers.Ground) && roof.Normal.Y < -0.2f;
 
     /// <summary>Whether unbroken ground leads straight to a point, or to the foot of something in its way.</summary>
-    private bool CanWalkTo(Vector3 point)
+    private bool CanWalkTo(Vector3 point, Vector3? from = null)
     {
-        var foot = Feet;
+        var foot = from ?? Feet;
         while ((point - foot).Flat.Length() > Stride)
         {
             var way = (point - foot).Flat.Unit;
@@ -85,18 +85,18 @@ public sealed partial class Pilot
         return gap;
     }
 
-    /// <summary>A living enemy that a swing can kill, within some distance.</summary>
-    private SceneObject? Foe(float within)
+    /// <summary>Whether a living enemy that a swing can kill is within some distance of a place.</summary>
+    private bool IsFoeNear(Vector3 place, float within)
     {
-        int count = PhysicsWorld.OverlapSphere(Character.Position, within, nearby, LayerSet.All.Without(Layers.Coins, Layers.Props), triggers: true);
-        foreach (var collider in nearby.AsSpan(0, count))
+        var layers = LayerSet.All.Without(Layers.Default, Layers.Coins, Layers.Props);
+        foreach (var collider in nearby.AsSpan(0, PhysicsWorld.OverlapSphere(place.Raised(1), within, nearby, layers, triggers: true)))
         {
-            if (collider.Owner.GetAbove<EnemyManager>() is { IsLive: true } enemy && MathF.Abs(enemy.Position.Y - Feet.Y) < 2.5f)
+            if (collider.Owner.GetAbove<EnemyManager>() is { IsLive: true } enemy && MathF.Abs(enemy.Position.Y - place.Y) < 3)
             {
-                return enemy.Owner;
+                return true;
             }
         }
 
-        return null;
+        return false;
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class Pilot
                 return;
             }
 
-            Steer(inward);
+            Steer((inward + Vector3.Zero.Towards((foot - Feet).Flat.OnPlane(inward), 1)).Unit);
             if (Feet.Y < top.Y - 1 && (IsStanding || Hero.IsInWater) && Obstacle(inward, 0.6f) is not null)
             {
                 Jump();
