@@ -1,5 +1,6 @@
 using Fernhollow.Content.Props;
 using Fernhollow.Content.Sound;
+using Fernhollow.Game.Bosses;
 using Fernhollow.Game.Player;
 
 namespace Fernhollow.Content.Characters;
@@ -7,7 +8,7 @@ namespace Fernhollow.Content.Characters;
 /// <summary>Builds Pemmi as the player steers it in the hive's finale.</summary>
 public static class PlayablePemmi
 {
-    public const string Name = "Playable Pemmi";
+    public const string Name = HoleTrigger.PemmiName;
 
     /// <summary>The name of its hit volume, which is what knocks the evil bear about.</summary>
     public const string HitVolume = "Attack";

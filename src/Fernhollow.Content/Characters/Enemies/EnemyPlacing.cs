@@ -124,7 +124,7 @@ public static class EnemyPlacing
         /// </summary>
         public EvilBear EvilBear(Vector3 at, SceneObject target, float yaw = Facing)
         {
-            var bear = level.Place("Evil Bear", at.Raised(ChaserHips), yaw);
+            var bear = level.Place(Game.Bosses.HoleTrigger.OpponentName, at.Raised(ChaserHips), yaw);
             bear.Layer = Layers.Fighters;
             var machine = EvilBearModel.Build(bear, Vector3.Down * ChaserHips).Add(new StateMachine(EvilBearModel.Chart));
             bear.With(CharacterBody(), new CapsuleShape(0.7f, 2.5f) { Centre = new(0, 1.25f - ChaserHips, 0) }, new BlobShadow(0.95f));

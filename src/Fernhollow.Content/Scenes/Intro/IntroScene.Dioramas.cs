@@ -46,7 +46,7 @@ public sealed partial class IntroScene
         var cast = Stage(at, new(0x3B2E86, 0xE58AA8, 0xFFD9B0), from: (new(-7, 1.2f, -12), new(0, 3, 2)), to: (new(0.8f, 2.4f, -10.5f), new(0, 1.3f, 2)));
         Acting(EvilBearModel.Build(Mark(cast, new(-2.6f, 0, -1), 140)), EvilBearModel.Gloat);
         var throne = Mark(cast, new(2.2f, 1.4f, 1.5f), 215, Hovering(phase: 0));
-        Bee(throne).LocalScale = new(3); // PENDING: the queen's model
+        Acting(BeeQueenModel.Build(throne, new(0, 0.5f, 0)), BeeQueenClips.Haughty).LocalScale = new(0.9f);
         for (int bee = 0; bee < 6; bee++)
         {
             Bee(Mark(cast, new(bee * 2.3f - 5.8f, 4 + 1.1f * Noise.At(bee * 2.3f), 3), 150 + bee * 12, Hovering(phase: bee * 0.37f)));
