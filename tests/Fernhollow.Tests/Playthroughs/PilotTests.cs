@@ -1,5 +1,6 @@
 using Fernhollow.Content.Characters.Enemies;
 using Fernhollow.Content.Props;
+using Fernhollow.Game.Story;
 
 namespace Fernhollow.Tests.Playthroughs;
 
@@ -156,7 +157,7 @@ public sealed class PilotTests
     {
         using var game = GameRun.InYard(yard =>
         {
-            var line = Fernhollow.Game.Story.Cinematic.Line(Storytelling.Pemmi, "intro_1", new(0, 3, 0), new(0, 0, 9));
+            var line = Cinematic.Line(Storytelling.Pemmi, "intro_1", new(0, 3, 0), new(0, 0, 9));
             yard.StoryTrigger("Story", new(0, 0, 6), new(4, 3, 2), standAt: new(0, 0, 9), yaw: 0, line, line);
         }).WithAds();
 
@@ -209,12 +210,11 @@ public sealed class PilotTests
 
     private static GameRun OnHighGround(Action<Level> furnish, float heading = 0)
     {
-        var game = GameRun.InYard(yard =>
+        return GameRun.InYard(yard =>
         {
             yard.SolidBox(Vector3.Up * (Sky - 0.5f), new(8, 1, 8), Turn.Yaw(heading));
             Scene.At(Paths.Player).Position += Vector3.Up * Sky;
             furnish(yard);
         });
-        return game;
     }
 }

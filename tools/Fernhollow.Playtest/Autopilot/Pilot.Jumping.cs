@@ -184,7 +184,20 @@ public sealed partial class Pilot
 
         // The later the second jump, the further it goes, until the fall is as fast as the landing would be.
         float clearance = above + AirJumpRise;
-        return clearance < 1 || Range(above, AirJumpSpeed, way) > distance + 1.5f || -rising > MathF.Sqrt(2 * Gravity * clearance) - 1.5f;
+        return clearance < 1 || Range(above, AirJumpSpeed, way) > DistanceToShore(goal) + 2.5f
+            || -rising > MathF.Sqrt(2 * Gravity * clearance) - 1.5f;
+    }
+
+    /// <summary>How far it is to the near edge of the ground that a place lies on.</summary>
+    private float DistanceToShore(Vector3 place)
+    {
+        var (way, distance) = (WayTo(place), DistanceTo(place));
+        while (distance > Stride && GroundAt(Feet.WithY(place.Y) + way * (distance - Stride)) is not null)
+        {
+            distance -= Stride;
+        }
+
+        return distance;
     }
 
     /// <summary>How far the hero gets along a way before it has come down by some height.</summary>

@@ -50,7 +50,8 @@ public sealed class MovementTests
     [InlineData(42)]
     public void On_a_slope_it_stands_still_and_runs_without_leaving_the_ground(float degrees)
     {
-        using var game = GameRun.InYard(yard => yard.SolidBox(new Vector3(0, 0, 3) + Turn.Pitch(-degrees) * new Vector3(0, -0.5f, 10), new(8, 1, 20), Turn.Pitch(-degrees)));
+        var tilt = Turn.Pitch(-degrees);
+        using var game = GameRun.InYard(yard => yard.SolidBox(Vector3.Forward * 3 + tilt * new Vector3(0, -0.5f, 10), new(8, 1, 20), tilt));
         int airborneFrames = 0;
         game.FramePlayed += () => airborneFrames += game.Hero.isGrounded ? 0 : 1;
 

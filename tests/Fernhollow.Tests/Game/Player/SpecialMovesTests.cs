@@ -1,3 +1,4 @@
+using Fernhollow.Content.Characters;
 using Fernhollow.Content.Props;
 using Fernhollow.Game.Player;
 using Fernhollow.Game.World;
@@ -61,7 +62,8 @@ public sealed class SpecialMovesTests
     {
         using var game = GameRun.InYard(_ =>
         {
-            HeroRun.Volume("River", new(0, 8, 0), new(6, 4, 6), Tags.Swim).With(new MeshView(Fernhollow.Content.Characters.BearModel.Nothing), new River { swimMovement = new(0, 3) });
+            HeroRun.Volume("River", new(0, 8, 0), new(6, 4, 6), Tags.Swim)
+                .With(new MeshView(BearModel.Nothing), new River { swimMovement = new(0, 3) });
             HeroRun.Volume("Pool", new(0, 8, 6), new(6, 4, 6), Tags.Swim);
         });
         game.PutSolesAt(new(0, 9.5f, -2));
