@@ -1,5 +1,3 @@
-using Fernhollow.Game.Player;
-
 namespace Fernhollow.Content.Characters;
 
 // Each part is drawn about its own origin: the middle of the head or the trunk, the paw of an arm or a leg.
@@ -38,17 +36,20 @@ public static partial class BearModel
         mesh.Capsule(new(0, -0.09f, 0.47f), new(0, -0.145f, 0.474f), 0.008f, Nose, sides: 6);
         mesh.Pair(side =>
         {
-            mesh.Ball(new(0.342f * side, 0.315f, 0.04f), new Vector3(0.095f, 0.095f, 0.035f), look.Cream.Blend(0xFF9E8E, 0.45f), Turn.Yaw(12 * side), sides: 14);
+            var lining = look.Cream.Blend(0xFF9E8E, 0.45f);
+            mesh.Ball(new(0.342f * side, 0.315f, 0.04f), new Vector3(0.095f, 0.095f, 0.035f), lining, Turn.Yaw(12 * side), sides: 14);
             Brow(mesh, look, side);
             if (look.IsWicked)
             {
                 mesh.Tube(t => new(0.1f * t * side, -0.148f - 0.035f * t * t, 0.474f - 0.032f * t * t), _ => 0.009f, Nose, sides: 5);
-                mesh.Rod(new(0.06f * side, -0.16f, 0.46f), new(0.06f * side, -0.225f, 0.456f), 0.02f, Paint.Glowing(0xFFFFFF, 0.4f), endRadius: 0);
+                var fang = new Vector3(0.06f * side, -0.16f, 0.46f);
+                mesh.Rod(fang, fang.Raised(-0.065f), 0.02f, Paint.Glowing(0xFFFFFF, 0.4f), endRadius: 0);
                 return;
             }
 
             mesh.Tube(t => new(0.1f * t * side, -0.145f - 0.032f * Scalar.Sin(200 * t), 0.474f - 0.024f * t * t), _ => 0.008f, Nose, sides: 5);
-            OnHead(mesh, 43 * side, -16, () => mesh.Ball(default, new Vector3(0.075f, 0.05f, 0.016f), new Paint(0xFF8F7A) { Shade = 0, Glow = 0.15f }));
+            var blush = new Paint(0xFF8F7A) { Shade = 0, Glow = 0.15f };
+            OnHead(mesh, 43 * side, -16, () => mesh.Ball(default, new Vector3(0.075f, 0.05f, 0.016f), blush));
         });
 
         if (!look.IsWicked)
@@ -69,9 +70,10 @@ public static partial class BearModel
         using var centred = mesh.At(-EyeLine);
         mesh.Pair(side => OnHead(mesh, 25 * side, 4, () =>
         {
-            var iris = Paint.Patterned(point => look.Eyes.Blend(0x9A5426, Scalar.Smooth(-0.015f, -0.085f, point.Y))) with { Shade = 0, Gloss = 0.5f };
+            var warm = Paint.Patterned(point => look.Eyes.Blend(0x9A5426, Scalar.Smooth(-0.015f, -0.085f, point.Y)));
+            var iris = look.IsWicked ? Paint.Glowing(look.Eyes, 0.7f) : warm with { Shade = 0, Gloss = 0.5f };
             mesh.Ball(new(0.005f * side, 0.003f, -0.004f), new Vector3(0.088f, 0.106f, 0.028f), Paint.Glowing(0xFFFFFF, 0.45f), sides: 16);
-            mesh.Ball(new(-0.006f * side, 0, 0.004f), new Vector3(0.071f, 0.09f, 0.033f), look.IsWicked ? Paint.Glowing(look.Eyes, 0.7f) : iris, sides: 16);
+            mesh.Ball(new(-0.006f * side, 0, 0.004f), new Vector3(0.071f, 0.09f, 0.033f), iris, sides: 16);
             mesh.Ball(new(0.02f, 0.036f, 0.03f), new Vector3(0.025f, 0.028f, 0.01f), Paint.Glowing(0xFFFFFF), sides: 8);
             mesh.Ball(new(-0.025f, -0.032f, 0.031f), new Vector3(0.012f, 0.012f, 0.007f), Paint.Glowing(0xFFFFFF), sides: 6);
         }));
@@ -97,7 +99,8 @@ public static partial class BearModel
     private static void Bib(MeshBuilder mesh, BearLook look)
     {
         // A dome's rim is a clean curve, where a ball sunk into the trunk would meet it in a ragged line.
-        mesh.Dome(new(0, -0.055f, 0.2f), new(0.195f, 0.105f, 0.185f), new Paint(look.Cream) { Shade = 0.5f, Glow = 0.1f }, Turn.Pitch(90), sides: 20);
+        var cream = new Paint(look.Cream) { Shade = 0.5f, Glow = 0.1f };
+        mesh.Dome(new(0, -0.055f, 0.2f), new(0.195f, 0.105f, 0.185f), cream, Turn.Pitch(90), sides: 20);
         if (look.Scarf is { } scarf)
         {
             mesh.Ring(new(0, 0.275f, 0.01f), 0.215f, 0.072f, scarf, Turn.Pitch(7), sides: 18);
@@ -119,7 +122,7 @@ public static partial class BearModel
 
     private static void Arm(MeshBuilder mesh, Colour fur)
     {
-        mesh.Capsule(default, Vector3.Up * HeroParts.ArmLength, 0.088f, fur, endRadius: 0.078f, sides: 12);
+        mesh.Capsule(default, Vector3.Up * ArmLength, 0.088f, fur, endRadius: 0.078f, sides: 12);
         mesh.Ball(Vector3.Down * 0.01f, 0.108f, fur, sides: 14);
         mesh.Ball(new(0, -0.035f, 0.083f), new Vector3(0.052f, 0.048f, 0.028f), Pads(fur), Turn.Pitch(18));
     }

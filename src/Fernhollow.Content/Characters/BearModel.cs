@@ -10,6 +10,7 @@ public static partial class BearModel
     /// <summary>How far the model's origin lies above its soles.</summary>
     public const float HipHeight = 0.42f;
 
+    internal const float ArmLength = 0.27f;
     internal const float LegLength = 0.2f;
 
     /// <summary>The head is an ellipsoid of these radii. A hat's origin is its crown, and the ears stand at x = ±0.33.</summary>

@@ -59,7 +59,7 @@ public sealed record BearPose
         foreach (var (name, side, arm, leg) in new[] { ("_l", -1, LeftArm, LeftLeg), ("_r", 1, RightArm, RightLeg) })
         {
             Quaternion shoulder = Turn.Euler(-arm.Forward, 0, arm.Out * side), hip = Turn.Euler(-leg.Forward, 0, leg.Out * side);
-            var paw = HeroParts.Shoulder(side) + shoulder * Vector3.Down * HeroParts.ArmLength * arm.Reach;
+            var paw = HeroParts.Shoulder(side) + shoulder * Vector3.Down * BearModel.ArmLength * arm.Reach;
             var foot = new Vector3(0.15f * side, -0.13f, 0) + hip * Vector3.Down * BearModel.LegLength * leg.Reach;
             yield return ("hand" + name, Upper(paw), whole * waist * shoulder, new(1, MathF.Max(1, arm.Reach), 1));
             yield return ("foot" + name, Whole(foot), whole * hip * Turn.Yaw(10 * side), Vector3.One);

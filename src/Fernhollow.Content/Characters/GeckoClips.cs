@@ -14,7 +14,8 @@ public static class GeckoClips
     /// <summary>Looks about and wags, on the ground or on the hero's back.</summary>
     public static Clip Idle => Cached.Value(static () => new Clip("idle", 4.8f, loops: true)
         .Scale(Body, Curve.Wave(new(0.015f, 0.03f, 0), 1.6f, middle: Vector3.One))
-        .Rotate(Head, (0, 0, 0, 0), (1, 0, 0, 0), (1.3f, -6, 24, -8), (2.3f, -6, 24, -8), (2.7f, -4, -20, 10), (3.8f, -4, -20, 10), (4.2f, 0, 0, 0))
+        .Rotate(Head, (0, 0, 0, 0), (1, 0, 0, 0), (1.3f, -6, 24, -8), (2.3f, -6, 24, -8),
+            (2.7f, -4, -20, 10), (3.8f, -4, -20, 10), (4.2f, 0, 0, 0))
         .Rotate(Tail, Curve.Wave(new(0, 22, 0), 1.2f)));
 
     public static Clip Run => Cached.Value(static () => new Clip("run", 0.26f, loops: true)

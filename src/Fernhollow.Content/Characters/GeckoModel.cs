@@ -9,7 +9,8 @@ public static class GeckoModel
     private const int Dark = 0x1F2A18;
 
     /// <summary>Builds the gecko with its feet on a point of its parent.</summary>
-    public static SceneObject Build(SceneObject parent, Vector3 feet = default, float scale = 1, string name = "pemmi", Material? material = null)
+    public static SceneObject Build(
+        SceneObject parent, Vector3 feet = default, float scale = 1, string name = "pemmi", Material? material = null)
     {
         material ??= new();
         var gecko = parent.AddChild(name, feet);
@@ -26,7 +27,9 @@ public static class GeckoModel
     }
 
     private static Paint TwoTone(float bellyLine) =>
-        Paint.Patterned(point => ((Colour)Belly).Blend(Skin, Scalar.Smooth(bellyLine - 0.03f, bellyLine + 0.03f, point.Y))) with { Gloss = 0.25f };
+        Paint.Patterned(point => ((Colour)Belly).Blend(Skin, Scalar.Smooth(bellyLine - 0.03f, bellyLine + 0.03f, point.Y)))
+            with
+        { Gloss = 0.25f };
 
     private static void Body(MeshBuilder mesh)
     {

@@ -103,7 +103,8 @@ public static class HeroClips
         Scarf = 70,
     }).Show(Wake);
 
-    private static Clip Swim() => Bake("swim", 0.6f, t => Paddling(t, pitch: 58) with { Shift = new(0, -0.24f + 0.025f * Wave(t, 2), 0) }).Show(Wake);
+    private static Clip Swim() =>
+        Bake("swim", 0.6f, t => Paddling(t, pitch: 58) with { Shift = new(0, -0.24f + 0.025f * Wave(t, 2), 0) }).Show(Wake);
 
     private static Clip Plunge() => Bake("plunge", 0.55f, loops: false, poseAt: t => Paddling(t, Keys(t, (0, 50), (0.45f, 150), (1, 95))) with
     {

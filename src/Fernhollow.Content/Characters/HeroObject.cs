@@ -112,11 +112,14 @@ public static class HeroObject
     {
         const float Lead = 70, Sweep = 230;
         var fading = Paint.Patterned(point =>
-            ((Colour)0xFFFFFF).Blend(0x7DF2E4, Behind(point) * 1.6f).WithAlpha(0.95f * Scalar.Smooth(1, 0.3f, Behind(point)))) with { Shade = 0 };
+            ((Colour)0xFFFFFF).Blend(0x7DF2E4, Behind(point) * 1.6f)
+                .WithAlpha(0.95f * Scalar.Smooth(1, 0.3f, Behind(point)))) with
+        { Shade = 0 };
         mesh.Surface(28, 2, (along, across) =>
         {
             float width = 0.62f * MathF.Sqrt(MathF.Min(1, along * 8)) * (1 - along * along);
-            return (Turn.Yaw(Lead + 1 + (Sweep - 2) * along) * Vector3.Forward * (1.45f - 0.7f * width * across)).Raised(0.8f * width * (across - 0.5f));
+            var outward = Turn.Yaw(Lead + 1 + (Sweep - 2) * along) * Vector3.Forward;
+            return (outward * (1.45f - 0.7f * width * across)).Raised(0.8f * width * (across - 0.5f));
         }, fading);
 
         static float Behind(Vector3 point) => Scalar.Wrap(point.Heading - Lead, 360) / Sweep;

@@ -16,9 +16,6 @@ public static class HeroParts
     public const string AttackVolume = Model + "/" + HitVolumes.Attack;
     public const string RunClouds = "Run clouds";
 
-    /// <summary>From the shoulder to the middle of the paw.</summary>
-    public const float ArmLength = 0.27f;
-
     /// <summary>The side is 1 for the right and −1 for the left.</summary>
     public static Vector3 Shoulder(float side) => new(0.22f * side, 0.24f, 0.03f);
 }

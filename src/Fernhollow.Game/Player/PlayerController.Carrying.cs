@@ -76,7 +76,7 @@ public sealed partial class PlayerController
         // An arm rises from its paw, so it is laid and stretched back to where the shoulder will be.
         var arm = HeroParts.Shoulder(MathF.Sign(socket.LocalPosition.X)) - heldAt - socket.LocalPosition;
         copy.Rotation = Rotation * Turn.Between(Vector3.Up, arm);
-        copy.LocalScale = new(1, arm.Length() / HeroParts.ArmLength, 1);
+        copy.LocalScale = new(1, arm.Length() / view.Mesh.Bounds.Max.Y, 1);
         return copy;
     }
 

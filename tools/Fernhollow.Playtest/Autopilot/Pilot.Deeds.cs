@@ -165,7 +165,8 @@ public sealed partial class Pilot
         Loop(Taken, () =>
         {
             SteerTo(place);
-            if (!Hero.isAttacking && (IsStanding || Hero.IsInWater || (height > JumpingReach && Hero is { doubleJumped: false, yVelocity: < 1 })))
+            bool needsSecond = height > JumpingReach && Hero is { doubleJumped: false, yVelocity: < 1 };
+            if (!Hero.isAttacking && (IsStanding || Hero.IsInWater || needsSecond))
             {
                 Jump();
             }

@@ -103,7 +103,8 @@ public sealed partial class Pilot
             var soon = Feet + OwnVelocity * 0.06f + OwnVelocity.Unit * 0.15f;
             if (GroundAt(soon) is null
                 || DistanceTo(goal) < (rise > Unevenness ? 3 : EasyJump)
-                || (rise > Unevenness && DistanceTo(goal) < 2 * EasyJump && (Obstacle(way, wallAt) is not null || IsRoofed(Feet + way * wallAt, goal.Y)))
+                || (rise > Unevenness && DistanceTo(goal) < 2 * EasyJump
+                    && (Obstacle(way, wallAt) is not null || IsRoofed(Feet + way * wallAt, goal.Y)))
                 || Obstacle(way, 1) is not null)
             {
                 Jump();
@@ -128,7 +129,8 @@ public sealed partial class Pilot
             {
                 // With the stick at rest a swing does not lunge, and nothing hurts a hero who swings.
                 Brake();
-                if (Joystick.input.IsNearZero && Hero is { canAttack: true, isAttacking: false, yVelocity: < 0 } && IsFoeNear(Feet.Raised(-1), 2.8f))
+                if (Joystick.input.IsNearZero && Hero is { canAttack: true, isAttacking: false, yVelocity: < 0 }
+                    && IsFoeNear(Feet.Raised(-1), 2.8f))
                 {
                     Swing();
                 }

@@ -84,7 +84,8 @@ public sealed partial class Pilot
     }
 
     private bool IsLeaving(Vector3 before, Vector3 now) =>
-        Vector3.Distance(now, Feet) > EasyJump && Vector3.Distance(now, Feet) - Vector3.Distance(before, Feet) > Creeping / 2 * GameRun.FrameTime;
+        Vector3.Distance(now, Feet) > EasyJump
+        && Vector3.Distance(now, Feet) - Vector3.Distance(before, Feet) > Creeping / 2 * GameRun.FrameTime;
 
     private bool IsInReach(Vector3 place, float within) => DistanceTo(place) <= within && place.Y - Feet.Y is < HighestBoarding and > -6;
 
@@ -117,7 +118,8 @@ public sealed partial class Pilot
             if (shuttle.Plate.IsLive && Time.Delta > 0)
             {
                 float speed = Vector3.Distance(shuttle.Plate.Position, shuttle.Position) / Time.Delta;
-                shuttle.LeftAt = speed > 0 && shuttle.Speed == 0 && Time.Elapsed - shuttle.LeftAt > shuttle.Plate.timeDelay / 2 ? Time.Elapsed : shuttle.LeftAt;
+                bool setsOff = speed > 0 && shuttle.Speed == 0 && Time.Elapsed - shuttle.LeftAt > shuttle.Plate.timeDelay / 2;
+                shuttle.LeftAt = setsOff ? Time.Elapsed : shuttle.LeftAt;
                 (shuttle.Position, shuttle.Speed) = (shuttle.Plate.Position, speed);
             }
         }

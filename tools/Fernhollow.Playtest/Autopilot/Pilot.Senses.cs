@@ -31,7 +31,9 @@ public sealed partial class Pilot
         && hit.Normal.Y < Walkable ? hit : null;
 
     private static bool IsRoofed(Vector3 feet, float upTo) =>
-        upTo > feet.Y + 1 && PhysicsWorld.CastSphere(feet.Raised(0.8f), 0.4f, Vector3.Up, upTo - feet.Y - 1, out var roof, Layers.Ground) && roof.Normal.Y < -0.2f;
+        upTo > feet.Y + 1
+        && PhysicsWorld.CastSphere(feet.Raised(0.8f), 0.4f, Vector3.Up, upTo - feet.Y - 1, out var roof, Layers.Ground)
+        && roof.Normal.Y < -0.2f;
 
     /// <summary>Whether unbroken ground leads straight to a point, or to the foot of something in its way.</summary>
     private bool CanWalkTo(Vector3 point, Vector3? from = null)

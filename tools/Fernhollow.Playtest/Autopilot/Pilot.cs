@@ -208,13 +208,20 @@ public sealed partial class Pilot
         }
     }
 
-    private PlaytestException Failure(string reason)
+    private PlaytestException Failure(string reason) =>
+        new(Invariant($"Step {stepCount} ({step}) in \"{Scene.Name}\" failed after {Time.SinceSceneLoad:F1} s: {reason}.{Whereabouts()}"));
+
+    private string Whereabouts()
     {
-        string state = hero.IsAlive()
-            ? $" It stands at {Show(Feet)}: {hero.playerState}, {(hero.isGrounded ? $"on \"{(hero.platform ?? hero.lastPlatform)?.Path}\"" : "off the ground")}, "
-                + $"health {hero.health}{(HasControls ? "" : ", controls hidden")}{(Obstacle(hero.Owner.Forward, 1) is { } wall ? $", facing \"{wall.Owner.Path}\"" : "")}."
-            : "";
-        return new(Invariant($"Step {stepCount} ({step}) in \"{Scene.Name}\" failed after {Time.SinceSceneLoad:F1} s: {reason}.{state}"));
+        if (!hero.IsAlive())
+        {
+            return "";
+        }
+
+        string footing = hero.isGrounded ? $"on \"{(hero.platform ?? hero.lastPlatform)?.Path}\"" : "off the ground";
+        string controls = HasControls ? "" : ", controls hidden";
+        string facing = Obstacle(hero.Owner.Forward, 1) is { } wall ? $", facing \"{wall.Owner.Path}\"" : "";
+        return $" It stands at {Show(Feet)}: {hero.playerState}, {footing}, health {hero.health}{controls}{facing}.";
     }
 
     private static string Show(Vector3 point) => Invariant($"({point.X:F1}, {point.Y:F1}, {point.Z:F1})");

@@ -25,8 +25,8 @@ internal static class HeroShots
             ("hang", 0.3f), ("carry", 0.1f), ("drive_left", 0), ("hurt", 0.13f), ("dead", 0.3f), ("stroke", 0.1f),
         ];
         List<Action<SceneObject>> models = [.. poses.Select(pose => Frozen(pose.State, pose.Seconds))];
-        studio.Sheet("front", models, seconds: 0.05f);
-        studio.Sheet("back", models, yaw: 35, seconds: 0.05f);
+        studio.Sheet("front", models, seconds: 1);
+        studio.Sheet("back", models, yaw: 35, seconds: 1);
     }
 
     [Shot("hero-friends")]
@@ -56,7 +56,7 @@ internal static class HeroShots
         Catch("carry", () => hero.anim is { State: "carry", Progress: > 0.7f });
         Catch("hang", () => hero.anim is { State: "hang", Progress: > 0.3f });
         Catch("land", () => hero.anim is { State: "land" or "land_running", Progress: > 0.35f });
-        Catch("swim", () => hero.anim is { State: "swim", Progress: > 0.3f });
+        Catch("swim", () => hero.anim.State == "swim" && pilot.Feet is { Z: > 29, X: < -8 });
         Catch("dive", () => hero.Position.Y < -6);
         Catch("climb", () => hero.anim.State == "climb" && pilot.Feet.Y > 1);
         Catch("flip", () => hero.anim is { State: AnimParams.DoubleJumpState, Progress: > 0.6f });
@@ -71,7 +71,7 @@ internal static class HeroShots
                     pilot.Jump();
                 }
             })
-            .Wait(1).PullUp().SwimTo(new(-6, -2, 30)).SwimTo(new(-12, -2, 28)).DiveTo(new(-16, -7, 29)).Climb(vines).JumpTo(vines.Top + Vector3.Forward * 3, twice: true);
+            .Wait(1).PullUp().SwimTo(new(-4, -2, 31)).Look(270).SwimTo(new(-12, -2, 30)).DiveTo(new(-16, -7, 29)).Climb(vines).JumpTo(vines.Top + Vector3.Forward * 3, twice: true);
         hero.TakeDamage(ledge);
         game.Play(0.5f);
 
