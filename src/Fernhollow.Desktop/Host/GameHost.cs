@@ -75,6 +75,9 @@ public sealed unsafe class GameHost : IDisposable
         if (shownScene != Scene.Name)
         {
             Log.Info($"{Showing} \"{shownScene = Scene.Name}\".");
+
+            // Meshing a level leaves tens of megabytes of garbage. Now is the one moment when clearing it goes unnoticed.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
         renderer.WarmNextShader(surface);

@@ -142,7 +142,7 @@ internal sealed class BlobPass(Gpu gpu)
 
         (program ??= new ShaderProgram(gpu, "blob")).Use();
         gpu.State(DepthUse.Test, blends: true, cullsBacks: true);
-        gpu.DepthBias(slope: -1, steps: -16);
+        gpu.DepthBias(slope: -0.1f, steps: -8);
         ClipToBlobs(true);
         stream.Draw();
         ClipToBlobs(false);
