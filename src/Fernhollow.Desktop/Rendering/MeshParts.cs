@@ -13,8 +13,6 @@ internal sealed class MeshParts
 
     private readonly Bounds[] parts;
     private readonly int indexCount;
-    private readonly uint[] counts;
-    private readonly nint[] byteOffsets;
 
     public MeshParts(Mesh mesh)
     {
@@ -26,14 +24,16 @@ internal sealed class MeshParts
             ref var part = ref parts[i / PartIndices];
             part = part.Including(mesh.Vertices[mesh.Indices[i]].Position);
         }
-
-        (counts, byteOffsets) = (new uint[parts.Length], new nint[parts.Length]);
     }
 
     /// <summary>Draws the parts that a frustum in the mesh's own space may show, from the bound vertex array.</summary>
     public void DrawWithin(in Frustum frustum, Gpu gpu)
     {
         const float Sway = 0.25f;
+
+        // At most every other part begins a run.
+        Span<uint> counts = stackalloc uint[parts.Length / 2 + 1];
+        Span<nint> byteOffsets = stackalloc nint[counts.Length];
         int runs = 0;
         for (int part = 0, lastShown = -2; part < parts.Length; part++)
         {
@@ -54,7 +54,7 @@ internal sealed class MeshParts
 
         if (runs > 0)
         {
-            gpu.DrawRuns(counts.AsSpan(0, runs), byteOffsets);
+            gpu.DrawRuns(counts[..runs], byteOffsets);
         }
     }
 }

@@ -25,7 +25,7 @@ internal sealed class FrameWatch(string scene, GameWindow window, Action drawFra
             return new SceneFigures
             {
                 HeadlessSpeed = played * GameRun.FrameTime / playSeconds,
-                BytesPerFrame = (double)playBytes / played + (double)drawBytes / drawnSeconds.Count,
+                BytesPerFrame = (double)(playBytes + drawBytes) / played,
                 DrawCalls = drawCalls,
                 Triangles = triangles,
                 ClearedSeconds = cleared,
@@ -76,8 +76,16 @@ internal sealed class FrameWatch(string scene, GameWindow window, Action drawFra
     {
         Restart();
         drawFrame();
-        drawBytes += Bytes;
+        long bytes = Bytes;
         drawnSeconds.Add(secondsPlaying + Seconds);
+        if (bytes > 0)
+        {
+            // What fills a cache is spent once. What a second drawing spends too, the frames that were skipped would have.
+            Restart();
+            drawFrame();
+            drawBytes += bytes + (DrawEvery - 1) * Bytes;
+        }
+
         (drawCalls, triangles) = (Math.Max(drawCalls, window.Gpu.DrawCalls), Math.Max(triangles, window.Gpu.Triangles));
 
         Restart();
