@@ -123,7 +123,7 @@ public static class Platforms
             level.Scenery(at, DrawPadFrame);
             pad.Part("Skin", Cached.Mesh(static mesh => DrawPadSkin(mesh)), new(0, 0.12f, 0));
             level.KeepClear(at, 2.5f);
-            return pad.With(new JumpPad { power = MathF.Sqrt(LaunchDrag * height) },
+            return pad.With(new JumpPad { power = PowerToReach(height) },
                 new AnimationTrigger { anim = pad.Add(new ClipPlayer(Bounce)) });
         }
 
@@ -149,6 +149,9 @@ public static class Platforms
             return level.Place("Ledge", foot, yaw).OnLayer(Layers.MovingPlatform).With(StandingBox(size));
         }
     }
+
+    /// <summary>The power of a pad that throws the hero straight up to a height.</summary>
+    public static float PowerToReach(float height) => MathF.Sqrt(LaunchDrag * height);
 
     private static Clip Bounce => Cached.Value(static () => new Clip("bounce", 0.6f)
         .Scale("Skin", (0, 1, 0.3f, 1), (0.1f, 0.92f, 5, 0.92f), (0.25f, 1.04f, 0.4f, 1.04f), (0.4f, 1, 2, 1), (0.6f, 1, 1, 1))

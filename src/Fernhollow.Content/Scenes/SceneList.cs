@@ -11,7 +11,7 @@ public static class SceneList
 
         new(SceneNames.Intro, Intro.IntroScene.Build),
 
-        new(SceneNames.Level1, () => { }), // PENDING
+        new(SceneNames.Level1, Cove.BrambleCove.Build),
 
         new(SceneNames.Level2, () => { }), // PENDING
 

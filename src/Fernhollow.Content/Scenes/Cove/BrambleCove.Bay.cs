@@ -1,0 +1,103 @@
+using Fernhollow.Content.Characters.Enemies;
+using Fernhollow.Content.Props;
+
+namespace Fernhollow.Content.Scenes.Cove;
+
+// The bay itself: the reef, the wreck, and the cave under the lighthouse.
+public sealed partial class BrambleCove
+{
+    public const byte CaveToll = 60;
+
+    private WreckArea BuildWreck()
+    {
+        const float Heading = 75;
+        var key = Reef(new(3, SeaBed, 2));
+        var bar = Sand(9, 17, size: new(34, 19), yaw: -12).Dressed(bushes: 6, flowers: 26);
+        Vector3 ship = bar.At(4, 1.5f), along = Compass.Direction(Heading), across = Compass.Direction(Heading + 90);
+        var deck = ship.Raised(Landmarks.DeckHeight);
+        level.Wreck(ship, Heading);
+        Vector3 plankFoot = ship - along * 16.5f + across * 1.5f, plankHead = deck - along * 9.6f;
+        level.Bridge(plankFoot, plankHead.Raised(0.2f), width: 3, rails: false);
+        level.Barrel(ship + across * 5.5f + along * 2);
+        level.Barrel(ship + across * 5.8f + along * 3.3f);
+        level.Boulder(ship + along * 10 + across * 2, new(5, 3.6f, 4.5f));
+        level.Boulder(ship + along * 12 - across * 2, new(4, 2.4f, 4));
+        level.CoinLine(deck + along * 5.5f, deck + along * 8, 2);
+        level.Coins(Vector3.Lerp(plankFoot, plankHead, 0.35f), Vector3.Lerp(plankFoot, plankHead, 0.7f));
+        return new(key, plankFoot - along * 1.2f + across * 0.5f, deck - along * 7, level.Cage(6, deck - along * 2.5f, Heading));
+    }
+
+    /// <returns>The key in the giant shell at its middle.</returns>
+    private SceneObject Reef(Vector3 middle)
+    {
+        Prop[] growth = [CovePlants.Coral(0xFF6F91), CovePlants.Kelp, CovePlants.Coral(0xFFA63C), CovePlants.Coral(0xB07BFF), CovePlants.Kelp];
+        for (int i = 0; i < 30; i++)
+        {
+            level.Plant(growth[i % growth.Length], middle + Compass.Direction(i * 137) * (4.5f + 0.25f * i) * new Vector3(1.3f, 0, 0.7f), level.Dice.Between(0.8f, 1.4f));
+        }
+
+        level.Scenery(middle + Vector3.Forward * 1.6f, mesh =>
+        {
+            CovePlants.DrawScallop(mesh, 0xFFD2DE, 3.2f, ribs: 7);
+            using var open = mesh.At(default, Turn.Pitch(-100) * Turn.Roll(180));
+            CovePlants.DrawScallop(mesh, Seaside.Pink, 3.2f, ribs: 7);
+        }, Compass.South);
+        level.Fish(middle + new Vector3(-5, 3, -1), count: 6, radius: 3);
+        level.Buoy(middle.WithY(SeaLevel) + Vector3.Right * 2, CagedBears.ColourOf(6));
+        level.Place("Bubbles", middle).Add(new ParticleEffect(new()
+        {
+            Shape = ParticleShape.Ring,
+            Rate = 5,
+            Life = (3, 3.4f),
+            Size = (0.2f, 0.4f),
+            EndSize = 1.4f,
+            Area = new(0.8f, 0, 0.8f),
+            Velocity = new(0, 2.2f, 0),
+        }));
+        level.Hint(middle.WithY(SeaLevel), "cove_tip_dive");
+        level.CoinLine(middle.WithY(SeaLevel - 1.8f), middle.Raised(2.2f), 3);
+        return level.Key(6, middle.Raised(0.5f));
+    }
+
+    private CaveArea BuildSeaCave()
+    {
+        const float Middle = 26, Headroom = 7.7f;
+        Vector3[] shoals = [Shoal(19, 32, 8), Shoal(24, 42, 7)];
+        level.Crocodile(new(34, SeaLevel, 34));
+        level.Sign(new(16.8f, Shore, 33.5f), "cove_sign_cave", yaw: 10);
+
+        var floor = Sand(Middle, 68, size: new(26, 38), squareness: 3).Dressed(flowers: 30);
+        var door = level.CoinDoor(floor.At(0, 0), coins: CaveToll);
+        foreach (float side in (float[])[-1, 1])
+        {
+            level.Stonework(floor.At(side * 6.5f, 0), new(6, Doors.Height, 1.2f));
+            level.Crystals(floor.At(side * 7, -9 + side * 2), side > 0 ? 0x4DE3F0 : 0xC77BFF, size: 1.3f);
+            level.Crystals(floor.At(side * 5, -2), side > 0 ? 0xFF7BC8 : 0x4DE3F0);
+            level.Crystals(floor.At(side * 7, 11), side > 0 ? 0xC77BFF : 0x4DE3F0, size: 1.6f);
+            level.Treasure(floor.At(side * 4.6f, 10.5f), Compass.South + side * 25);
+        }
+
+        level.Stonework(floor.Top.Raised(Doors.Height), new(19, Headroom - Doors.Height + 0.2f, 1.2f));
+        level.Place("Cave Light", floor.At(0, -7).Raised(4)).Add(new PointLight { Colour = 0x8FE8FF, Range = 13, Intensity = 0.7f });
+        level.Place("Cave Light", floor.At(0, 7).Raised(4)).Add(new PointLight { Colour = 0xFFD27A, Range = 12, Intensity = 1 });
+        var way = level.CoinLine(floor.At(0, -16), floor.At(0, -5), 4);
+        Vector3[] hoard = [.. level.CoinLine(floor.At(-6, 4), floor.At(6, 4), 7), .. level.CoinLine(floor.At(6, 6.5f), floor.At(-6, 6.5f), 7)];
+        return new(new(4, Shore, 24), shoals, way, door, hoard, level.CoinCage(floor.At(0, 10.5f)));
+    }
+
+    /// <summary>A round sandbank with a coin on it.</summary>
+    private Vector3 Shoal(float x, float z, float width)
+    {
+        var shoal = Sand(x, z, new(width), squareness: 2).Dressed(bushes: 1, flowers: 5);
+        level.KeepClear(shoal.Top, 1.5f);
+        return level.Coins(shoal.Top)[0];
+    }
+
+    /// <param name="Key">On the sea bed.</param>
+    /// <param name="Plank">The foot of the plank that leads up to the deck.</param>
+    public sealed record WreckArea(SceneObject Key, Vector3 Plank, Vector3 Deck, Cage Cage);
+
+    /// <param name="Shoals">From the wreck to the cave's mouth.</param>
+    /// <param name="Hoard">The coins behind the door.</param>
+    public sealed record CaveArea(Vector3 Approach, Vector3[] Shoals, Vector3[] Way, Door Door, Vector3[] Hoard, Cage Cage);
+}

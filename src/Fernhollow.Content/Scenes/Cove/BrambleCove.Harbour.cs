@@ -1,0 +1,114 @@
+using Fernhollow.Content.Props;
+
+namespace Fernhollow.Content.Scenes.Cove;
+
+// The start and the two cages in sight of it. Nothing here can hurt.
+public sealed partial class BrambleCove
+{
+    private Island green = null!, westGreen = null!;
+
+    private static Vector3 Crossroads => new(0, 0, -38);
+
+    private HarbourArea BuildHarbour()
+    {
+        var point = level.Island(at: new(0, Start.Y, -68), size: new(32, 28), squareness: 2.6f).Dressed(trees: 3, bushes: 9, flowers: 60);
+        green = level.Island(at: new(0, 0, -41), size: new(64, 34)).Dressed(trees: 2, bushes: 12, flowers: 90);
+        westGreen = level.Island(at: new(-42, 0, -33), size: new(38, 28)).Dressed(trees: 3, bushes: 7, flowers: 40);
+        Vector3 brow = point.Edge(Compass.North, inset: 0.4f), foot = new(0, 0, -46);
+        point.Path(point.At(-8, -5), point.At(-2, -2), Start, brow).Patch(Start, radius: 2.4f);
+        level.KeepClear(Start + Vector3.Back * 7, Start, 4);
+        level.Ramp(brow, foot, width: 6);
+        level.ExitPortal(point.At(-10, -6), yaw: 245);
+        level.Sign(point.At(3.8f, 7), "cove_sign_welcome", yaw: 20);
+        level.Birds(point.At(-4, 8), count: 3);
+        level.Fence(Seaside.White, point.Edge(-58, 0.8f), point.Edge(-38, 0.8f), point.Edge(-16, 0.8f));
+        level.Fence(Seaside.White, point.Edge(16, 0.8f), point.Edge(38, 0.8f), point.Edge(58, 0.8f));
+        level.Plant(CovePlants.Pine(0x2FA45A), point.At(-12.5f, 5), scale: 1.1f, yaw: 0);
+        level.Vines(point, Compass.South, SeaLevel);
+        level.KeepClear(Start, brow + Vector3.Left * 7, 3);
+        level.KeepClear(Start, brow + Vector3.Right * 7, 3);
+
+        green.Path(foot, Crossroads, green.Edge(Compass.North)).Patch(Crossroads, radius: 3.6f);
+        green.Path(Crossroads, new(12, 0, -36), new(24, 0, -35), new(34, 0, -33));
+        green.Path(Crossroads, new(-12, 0, -36), new(-26, 0, -33), new(-40, 0, -30), new(-50, 0, -24));
+        level.Sign(new(-4.6f, 0, -33.5f), "cove_sign_ways", yaw: -25);
+        level.LampPost(new(-4, 0, -28));
+        level.LampPost(new(4, 0, -28));
+        level.Bunting(new(-4, 3.5f, -28), new(-12, 3.6f, -28.5f));
+        level.Bunting(new(4, 3.5f, -28), new(12, 3.6f, -28.5f));
+        Colour[] paints = [Seaside.Red, Seaside.Blue, Seaside.Yellow, Seaside.Mint, Seaside.Pink, 0x9B7BF5];
+        foreach (var (i, paint) in paints.Index())
+        {
+            float side = i % 2 * 2 - 1, along = 12 + i / 2 * 4.8f;
+            level.BeachHut(new(side * along, 0, -28.5f - i / 2 * 0.5f), Compass.South + side * (6 + 4 * (i / 2)), paint);
+        }
+
+        var coins = level.CoinLine(Start + Vector3.Forward * 4, brow, 4).Concat(level.CoinLine(foot, Crossroads, 3));
+        return new([.. coins], Crossroads, Beach());
+    }
+
+    /// <returns>The coins that lead over it to the jetty's end.</returns>
+    private Vector3[] Beach()
+    {
+        var beach = Sand(0, -22, size: new(60, 24)).Dressed(bushes: 10, flowers: 46);
+        level.Parasol(beach.At(11, 3.5f), yaw: 20, Seaside.Red);
+        level.Parasol(beach.At(-12, 4), yaw: 150, Seaside.Blue);
+        level.Parasol(beach.At(20, 2), yaw: 70, Seaside.Yellow);
+        level.Sandcastle(beach.At(6, 6.5f));
+        level.Ball(beach.At(-6, 3));
+        level.Barrel(beach.At(-3.6f, 9.4f));
+        level.Sign(beach.At(3.2f, 9.6f), "cove_sign_dive", yaw: 15);
+
+        Vector3 root = beach.At(0, 10.5f), end = new(0, Shore + 0.3f, -3);
+        level.Bridge(root, end, width: 4, rails: false);
+        level.Boat(new(-4, SeaLevel, -6), yaw: 8, Seaside.Red);
+        level.Boat(new(17, SeaLevel, -8), yaw: 300, Seaside.Yellow, sails: true);
+        level.Gulls(new(4, 11, -6), radius: 11);
+        return level.CoinLine(beach.At(0, 2), end + Vector3.Back, 6);
+    }
+
+    private PuffinStackArea BuildPuffinStack()
+    {
+        var stack = level.Island(at: new(26, 6.5f, -45), size: new(12, 11), squareness: 2.4f).Dressed(bushes: 2, flowers: 14);
+        Vector3 pad = new(16.5f, 0, -43.5f), landing = stack.At(-2.5f, 0);
+        green.Path(2, Crossroads, new(7, 0, -41), pad);
+        level.JumpPad(pad, height: 9.5f);
+        level.Hint(new(8, 0, -41.3f), "cove_tip_pad", radius: 2.5f);
+        level.Coins(pad.Raised(3), pad.Raised(5), pad.Raised(7));
+        level.Flag(stack.At(3, 3.2f), 4, CagedBears.ColourOf(1));
+        level.KeepClear(landing, 2.5f);
+        return new(level.Key(1, new(8, 0, -41.3f)), pad, landing, level.Cage(1, stack.At(2, 0), Compass.East));
+    }
+
+    private LookoutArea BuildLookout()
+    {
+        Vector3 first = new(-22, 0, -43), second = new(-27, 0, -43), tower = new(-33.5f, 0, -42);
+        green.Path(2, Crossroads, new(-8, 0, -41), first + Vector3.Right * 3);
+        level.LedgeBlock(first, new(5, 3, 5));
+        level.LedgeBlock(second, new(5, 6, 5));
+        level.LedgeBlock(tower, new(8, 9, 8));
+        foreach (float z in (float[])[-3.2f, 0, 3.2f])
+        {
+            level.Stonework(tower + new Vector3(-3.2f, 9, z), new(1.2f, 1.2f, 1.3f));
+        }
+
+        level.Scenery(tower, mesh => mesh.Around(4, side => Buildings.Window(mesh, new(0, side == 1 ? 7.4f : 6, 4), yaw: 0, flowers: Seaside.Pink)));
+        level.Scenery(tower, mesh => Buildings.Door(mesh, new(0, 0, 4), Seaside.Blue));
+        level.Flag(tower + new Vector3(-3.2f, 10, 3.2f), 4, CagedBears.ColourOf(5));
+        level.KeepClear(first, tower, 5);
+        level.Hint(first + Vector3.Right * 6, "cove_tip_ledge");
+        level.CoinLine(new(-8, 0, -41), new(-16, 0, -42.5f), 3);
+        level.Coins(first.Raised(3), tower + new Vector3(2.5f, 9, -1));
+        Vector3[] steps = [first.Raised(3), second.Raised(6), tower + new Vector3(2.5f, 9, -1)];
+        return new(new(-16, 0, -42.5f), steps, level.Key(5, steps[1]), level.Cage(5, tower + new Vector3(-0.8f, 9, 0), Compass.West));
+    }
+
+    /// <param name="WayDown">Coins from the start to the crossroads.</param>
+    /// <param name="Crossroads">Where all ways part.</param>
+    /// <param name="Jetty">Coins over the beach to the jetty's end.</param>
+    public sealed record HarbourArea(Vector3[] WayDown, Vector3 Crossroads, Vector3[] Jetty);
+
+    public sealed record PuffinStackArea(SceneObject Key, Vector3 Pad, Vector3 Landing, Cage Cage);
+
+    public sealed record LookoutArea(Vector3 Foot, Vector3[] Ledges, SceneObject Key, Cage Cage);
+}

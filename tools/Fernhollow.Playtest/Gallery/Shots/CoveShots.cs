@@ -1,0 +1,97 @@
+using Fernhollow.Content.Characters.Bosses;
+using Fernhollow.Content.Scenes.Cove;
+using Fernhollow.Game.Story;
+using Fernhollow.Playtest.Routes;
+
+namespace Fernhollow.Playtest.Gallery.Shots;
+
+internal static class CoveShots
+{
+    [Shot("cove-views")]
+    private static void Views(Studio studio)
+    {
+        Start(studio).Play(2);
+        studio.Save("start");
+        Scene.At(Paths.PlayerUI).Active = false;
+        studio.Save("overview", new(0, 85, -110), new(2, 0, 15));
+        studio.Save("harbour", new(14, 7, 6), new(-4, 1, -34));
+        studio.Save("falls", new(-10, 4, -18), new(-38, 4, 2));
+        studio.Save("mill", new(-62, 11, -2), new(-46, 8, 12));
+        studio.Save("abbey", new(-38, 15, 40), new(-47, 10, 78));
+        studio.Save("brambles", new(28, 4, -38), new(50, 3, -22));
+        studio.Save("wreck", new(2, 3, -4), new(14, 4, 20));
+        studio.Save("reef", new(0, -4.5f, -6), new(3, -7.5f, 2));
+        studio.Save("cave", new(26, 2, 46), new(26, 2, 68));
+        studio.Save("gorge", new(-9, 3, 46), new(-13, 3, 80));
+        studio.Save("ring", new(-26, 12, 92), new(-8, 0, 126));
+    }
+
+    [Shot("postcard-level_1")]
+    private static void Postcard(Studio studio)
+    {
+        Start(studio).Play(2);
+        Scene.At(Paths.PlayerUI).Active = false;
+        studio.Save("", new(3, 6.5f, -21), new(8, 8, 40));
+    }
+
+    [Shot("cove-opening")]
+    private static void Opening(Studio studio)
+    {
+        var game = studio.InScene(SceneNames.Level1, () => GameData.Instance.Tutorial = TutorialStage.Done);
+        for (int shot = 1; CinematicManager.IsPlaying; shot++)
+        {
+            game.Play(shot == 1 ? 2.5f : 4.5f);
+            studio.Save($"{shot}");
+            game.PressKey(Key.Enter);
+            game.Play(0.6f);
+        }
+    }
+
+    [Shot("cove-route")]
+    private static void Routes(Studio studio)
+    {
+        foreach (var (bear, route) in CoveRoutes.All.Index().Where(route => studio.Wants($"bear{route.Index}")))
+        {
+            var game = Start(studio);
+            studio.Film($"bear{bear}", every: bear == Content.Props.Cages.CoinBear ? 7 : 2.5f);
+            route(game);
+        }
+    }
+
+    [Shot("cove-boss")]
+    private static void Fight(Studio studio)
+    {
+        var game = Start(studio);
+        var ring = BrambleCove.Current.Ring;
+        game.Hero.Position = ring.Bed + new Vector3(2, 1, -11);
+        game.Play(1.5f);
+        studio.Save("asleep");
+        game.Pilot.WalkInto(ring.Bed, until: () => game.Hero.inBossFight);
+        for (int line = 1; CinematicManager.IsPlaying; line++)
+        {
+            game.Play(6);
+            studio.Save($"line{line}");
+            game.PressKey(Key.Enter);
+        }
+
+        studio.Film("fight", every: 1.7f);
+        game.Pilot.BeatTheTurtle(ring.Boss);
+        game.Play(4);
+    }
+
+    [Shot("cove-admiral")]
+    private static void Poses(Studio studio) => studio.Sheet("poses", [.. new[] { "sleep", "glare", "spin", "dizzy" }.Select(Posed)], yaw: 205, seconds: 0.5f);
+
+    private static Action<SceneObject> Posed(string state) => parent =>
+    {
+        var machine = AdmiralModel.Build(parent).Add(new StateMachine(AdmiralClips.Chart));
+        machine.SetBool(Game.Bosses.TurtleBoss.StunFlag, state != "spin");
+        machine.Enter(state);
+    };
+
+    private static GameRun Start(Studio studio) => studio.InScene(SceneNames.Level1, () =>
+    {
+        GameData.Instance.Tutorial = TutorialStage.Done;
+        Preferences.SetInt(LevelIntro.SeenKey(1), 1);
+    });
+}
