@@ -60,7 +60,8 @@ public sealed unsafe class GameWindow : IDisposable
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
     /// <summary>Frames a second that the display shows; 0 when it does not say.</summary>
-    public float RefreshRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null ? mode->refresh_rate : 0;
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null ? mode->refresh_rate : 0;
 
     public void Show() => SDL_ShowWindow(window);
 

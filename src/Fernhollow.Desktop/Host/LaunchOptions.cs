@@ -14,7 +14,7 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Si
     /// <summary>Plays with the given options, or says in one line why that cannot be done. Returns the exit code.</summary>
     public static int Read(string[] args, Action<LaunchOptions> play)
     {
-        var data = new Option<string>("--data") { Description = $"Where saves and settings live. [default: {UsualDataFolder}]", HelpName = "DIR" };
+        var data = new Option<string>("--data") { Description = $"Where saves live. [default: {UsualDataFolder}]", HelpName = "DIR" };
         var size = new SizeOption("The size of the window.");
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fills the screen." };
         var debug = new Option<bool>("--debug") { Description = "Shows the frame rate and the debug panel, and logs touches and keys." };
@@ -33,7 +33,8 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Si
 
         try
         {
-            play(new(arguments.GetValue(data) ?? UsualDataFolder, size.From(arguments), arguments.GetValue(fullscreen), arguments.GetValue(debug)));
+            string folder = arguments.GetValue(data) ?? UsualDataFolder;
+            play(new(folder, size.From(arguments), arguments.GetValue(fullscreen), arguments.GetValue(debug)));
             return 0;
         }
         catch (Exception failure) when (failure is StartException or DataFolderException)

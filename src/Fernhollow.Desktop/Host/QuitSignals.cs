@@ -10,8 +10,8 @@ internal sealed class QuitSignals : IDisposable
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool received;
 
-    public QuitSignals() =>
-        registrations = Array.ConvertAll(Signals, signal => PosixSignalRegistration.Create(signal, context => context.Cancel = received = true));
+    public QuitSignals() => registrations = Array.ConvertAll(
+        Signals, signal => PosixSignalRegistration.Create(signal, context => context.Cancel = received = true));
 
     public bool Received => received;
 

@@ -15,7 +15,8 @@ public sealed class SizeOption : Option<(int Width, int Height)>
         CustomParser = Parse;
     }
 
-    public (int Width, int Height) From(ParseResult arguments) => arguments.GetResult(this) is null ? (1280, 720) : arguments.GetValue(this);
+    public (int Width, int Height) From(ParseResult arguments) =>
+        arguments.GetResult(this) is null ? (1280, 720) : arguments.GetValue(this);
 
     private static (int, int) Parse(ArgumentResult argument)
     {

@@ -40,7 +40,8 @@ public sealed unsafe class GpuTexture : IDisposable
     {
         Bind();
         gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            TextureTarget.Texture2D, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     /// <summary>Adds halved copies of what has been written, so that it stays calm when it is drawn small.</summary>

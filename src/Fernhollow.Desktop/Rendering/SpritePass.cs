@@ -44,7 +44,8 @@ internal sealed class SpritePass(Gpu gpu)
         {
             if (line.Points.Count > 1)
             {
-                Enlist(line, Vector3.Distance(line.Points[0], eye) < Vector3.Distance(line.Points[^1], eye) ? line.Points[0] : line.Points[^1]);
+                var (start, end) = (line.Points[0], line.Points[^1]);
+                Enlist(line, Vector3.Distance(start, eye) < Vector3.Distance(end, eye) ? start : end);
             }
         }
 

@@ -90,7 +90,8 @@ internal sealed class WorldPass(Gpu gpu, MeshStore meshes, MeshPainter painter, 
         {
             var bounds = view.Bounds;
             float distance = Vector3.Distance(bounds.ClosestPoint(eye), eye);
-            if (distance <= view.DrawDistance && bounds.Size.Length() > distance * Speck && view.Material.Alpha > 0 && frustum.MayShow(bounds))
+            bool nearEnough = distance <= view.DrawDistance && bounds.Size.Length() > distance * Speck;
+            if (nearEnough && view.Material.Alpha > 0 && frustum.MayShow(bounds))
             {
                 Add(view, bounds, distance, eye);
             }

@@ -26,7 +26,8 @@ public sealed partial class Studio : IDisposable
     /// <param name="language">The language's place in the list of languages.</param>
     /// <param name="quality">The picture quality, 0 to 4.</param>
     public GameRun Start(
-        Func<GameRunOptions, GameRun> start, Action? arrange = null, (int Width, int Height)? size = null, int? language = null, int? quality = null)
+        Func<GameRunOptions, GameRun> start, Action? arrange = null,
+        (int Width, int Height)? size = null, int? language = null, int? quality = null)
     {
         Dispose();
         var (width, height) = size ?? order.Size;
