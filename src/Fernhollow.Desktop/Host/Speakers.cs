@@ -59,7 +59,8 @@ public sealed unsafe class Speakers : IDisposable
         }
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     private void Open()
