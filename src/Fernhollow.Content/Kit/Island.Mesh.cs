@@ -17,9 +17,10 @@ public sealed partial class Island
         level.Scenery(lowered, mesh =>
         {
             float perimeter = 1.75f * (Size.X + Size.Y);
-            var rim = Rim((int)(Math.Clamp(perimeter * 1.1f, 32, 130) * mesh.Detail));
+            bool fine = mesh.Detail == 1;
+            var rim = Rim((int)(fine ? Math.Clamp(perimeter * 1.1f, 32, 130) : Math.Clamp(perimeter / 4, 14, 28)), byLength: fine);
             DrawTurf(mesh, rim);
-            DrawCliff(mesh, Rim(Math.Max(mesh.Detail == 1 ? 26 : 14, rim.Length / 2)));
+            DrawCliff(mesh, fine ? Rim(Math.Max(26, rim.Length / 2)) : rim);
         });
 
         var corners = Rim(HullCorners, byLength: false);
@@ -61,7 +62,8 @@ public sealed partial class Island
 
     private void DrawTurf(MeshBuilder mesh, RimPoint[] rim)
     {
-        int lip = LipOut.Length, rings = Math.Max(2, (int)(MathF.Min(Size.X, Size.Y) / 5 * mesh.Detail) + 1);
+        int stride = mesh.Detail == 1 ? 1 : 2, lip = LipOut.Length / stride + stride - 1;
+        int rings = Math.Max(2, (int)(MathF.Min(Size.X, Size.Y) / 5 * mesh.Detail) + 1);
         var turf = Paint.Patterned(point => Palette.GroundAt(Top + point).Darker(0.3f * Scalar.Smooth(-0.15f, -0.9f, point.Y))) with { Shade = 0 };
         mesh.Grid(rim.Length, lip + rings, (column, row) =>
         {
@@ -72,6 +74,7 @@ public sealed partial class Island
                 return (point - outward * 0.45f) * (1 - (float)(row - lip) / rings);
             }
 
+            row *= stride;
             float scallop = 0.2f * Noise.At((Top + point).XZ * 0.9f) + (mesh.Detail == 1 ? 0.07f * (column % 2 * 2 - 1) : 0);
             return (point + outward * LipOut[row]).Raised(-LipDown[row] - scallop * LipScallop[row]);
         }, turf, closed: true);
@@ -90,7 +93,8 @@ public sealed partial class Island
             float stratum = Palette.Stratum((int)MathF.Round((-Hidden - point.Y + Waviness(point)) / band));
             return Palette.CliffAt(Top + point, stratum).Darker(floats ? 0 : 0.3f * Scalar.Smooth(-1.5f, -0.4f, point.Y));
         });
-        mesh.Grid(rim.Length, bands + first, (column, row) =>
+        int[] strata = [.. Enumerable.Range(0, bands + 1).Reverse().Where(IsDrawn)];
+        mesh.Grid(rim.Length, strata.Length - 1 + first, (column, row) =>
         {
             if (row < first)
             {
@@ -98,10 +102,14 @@ public sealed partial class Island
             }
 
             var (point, outward) = rim[column];
-            int stratum = bands + first - row;
+            int stratum = strata[row - first];
             point = (point + outward * (0.11f * Palette.Stratum(stratum) - 0.13f)) * (floats ? 1 - 0.82f * MathF.Pow((float)stratum / bands, 1.5f) : 1);
             return point.Raised(-Hidden - stratum * band + (stratum == 0 || stratum == bands ? 0 : Waviness(point)));
         }, rock with { Shade = floats ? -0.6f : 0.6f }, closed: true);
+
+        // From afar two lines to a stripe are enough.
+        bool IsDrawn(int stratum) => stratum == 0 || stratum == bands || floats
+            || (Top.Y - Hidden - (stratum - 2) * band > level.PlainBelow && (mesh.Detail == 1 || stratum % 3 != 0));
 
         float Waviness(Vector3 point) => 0.45f * band * Noise.At((Top + point).XZ * 0.22f);
     }

@@ -96,8 +96,8 @@ public sealed partial class Level
         Vector3 At(float y) => new(x + 0.2f * MathF.Sin(y * 1.9f + strand * 2.4f), y, y > height ? 0.25f : -0.12f - 0.26f * Scalar.Smooth(height - 1.6f, height - 0.7f, y));
 
         float start = 0.3f + 0.25f * (strand * 2 % 3);
-        mesh.Tube(t => At(Scalar.Blend(start, height + 0.06f, t)), _ => 0.08f, 0x2E8B3A, segments: (int)(height * 2.2f * mesh.Detail), sides: 4);
-        for (int leaf = 0; start + leaf * 0.55f < height; leaf++)
+        mesh.Tube(t => At(Scalar.Blend(start, height + 0.06f, t)), _ => 0.08f, 0x2E8B3A, segments: (int)MathF.Ceiling(height * 2.2f * mesh.Detail * mesh.Detail), sides: 4);
+        for (int leaf = 0; start + leaf * 0.55f < height; leaf += mesh.Detail == 1 ? 1 : 3)
         {
             float side = (leaf + strand) % 2 * 2 - 1;
             using var placed = mesh.At(At(start + leaf * 0.55f) + new Vector3(0, 0, -0.1f), Turn.Euler(14, side * 12, side * (115 + 9 * (leaf % 3))));

@@ -31,6 +31,9 @@ public sealed partial class Level
     /// <summary>The height that cliffs reach down to, and of the sea's bed.</summary>
     public float Floor { get; set; } = -9;
 
+    /// <summary>Cliffs are left plain below this height, which saves many triangles where a sea hides them.</summary>
+    public float PlainBelow { get; set; } = float.MinValue;
+
     /// <summary>A new root object, for something that moves or has rules.</summary>
     public SceneObject Place(string name, Vector3 at, float yaw = 0) => new(name) { Position = at, Rotation = Turn.Yaw(yaw) };
 

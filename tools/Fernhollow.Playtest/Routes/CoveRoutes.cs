@@ -60,7 +60,7 @@ public static class CoveRoutes
     {
         var wreck = Cove.Wreck;
         game.SetOut().Through(Cove.Harbour.Jetty).SwimTo(wreck.Key.Position).Collect(wreck.Key)
-            .LeaveWater(wreck.Plank).WalkTo(wreck.Deck).Free(wreck.Cage);
+            .LeaveWater(wreck.Strand[0]).Through([.. wreck.Strand, wreck.Plank, wreck.Deck]).Free(wreck.Cage);
     }
 
     /// <summary>Most of the level: west to the abbey, home by the lighthouse's teleport, and at last through the cave's door.</summary>
@@ -103,24 +103,26 @@ public static class CoveRoutes
             }
             else
             {
-                pilot.Steer(Dodge(pilot.Feet - middle, away, turtle.stun ? away.Unit : turtle.direction.AtHeight(0), turtle.stun));
+                pilot.Steer(Dodge(turtle, pilot.Feet, pilot.Character.body.Velocity.Flat));
             }
         }, atMost: 180);
     }
 
-    /// <summary>Across the line of a charge that is coming, and otherwise back to the middle, where there is most time to see the next.</summary>
-    private static Vector3 Dodge(Vector3 fromMiddle, Vector3 fromTurtle, Vector3 charge, bool windingUp)
+    /// <summary>Keeps running round the middle, which takes the hero off the line of each charge, and sidesteps one that would still hit.</summary>
+    private static Vector3 Dodge(TurtleBoss turtle, Vector3 feet, Vector3 velocity)
     {
-        const float Clearance = 5.5f;
+        const float Circle = 7, Clearance = 5, Reaction = 0.3f;
+        Vector3 fromMiddle = (feet - turtle.fallingRocksHolder.Position).Flat, fromTurtle = (feet - turtle.Position).Flat;
+        var charge = turtle.stun ? fromTurtle.Unit : turtle.direction.AtHeight(0);
         var across = Turn.Yaw(90) * charge;
         float offLine = Vector3.Dot(fromTurtle, across);
-        if (windingUp || Vector3.Dot(fromTurtle, charge) < -2)
+        if (!turtle.stun && Vector3.Dot(fromTurtle, charge) > -2 && MathF.Abs(offLine) < Clearance)
         {
-            return fromTurtle.Length() < 9 ? fromTurtle.Unit : -fromMiddle.Flat / MathF.Max(3, fromMiddle.Length());
+            return across * (offLine + Vector3.Dot(velocity, across) * Reaction < 0 ? -1 : 1);
         }
 
-        float side = MathF.Abs(offLine) > 1 ? offLine : -Vector3.Dot(fromMiddle, across);
-        return MathF.Abs(offLine) > Clearance ? default : across * (side < 0 ? -1 : 1);
+        var round = Turn.Yaw(90) * fromMiddle.Unit + fromMiddle.Unit * (Circle - fromMiddle.Length()) / 2;
+        return (round.Unit + fromTurtle.Unit * Scalar.Progress(12, 6, fromTurtle.Length()) * 2).Unit;
     }
 
     private static Pilot SetOut(this GameRun game) => game.Pilot.Ready().Through(Cove.Harbour.WayDown);
@@ -134,7 +136,7 @@ public static class CoveRoutes
 
     private static Pilot UpTheLookout(this Pilot pilot) => pilot.WalkTo(Cove.Lookout.Foot).GoTo(Cove.Lookout.Ledges);
 
-    private static Pilot ToTheWreck(this Pilot pilot) => pilot.Through(Cove.Harbour.Jetty).WalkTo(Cove.Wreck.Plank);
+    private static Pilot ToTheWreck(this Pilot pilot) => pilot.Through(Cove.Harbour.Jetty).LeaveWater(Cove.Wreck.Strand[0]).Through([.. Cove.Wreck.Strand, Cove.Wreck.Plank]);
 
     private static Pilot AlongTheTrail(this Pilot pilot)
     {

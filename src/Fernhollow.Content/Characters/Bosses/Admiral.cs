@@ -18,7 +18,7 @@ public static class Admiral
     /// <summary>His solid body is widest below this height, so an arena's wall need be no higher.</summary>
     public const float Waist = 1;
 
-    public const float Radius = 2.2f;
+    public const float Radius = 2;
 
     private const int Bear = 3;
     private const float WakingDistance = 8;
@@ -60,7 +60,7 @@ public static class Admiral
         var beaten = level.Place("Beaten Admiral", at, yaw).OnLayer(Layers.Unseen);
         AdmiralModel.Build(beaten).Add(new StateMachine(AdmiralClips.Aground));
         beaten.With(
-            BallTrigger(Radius + 0.1f, height: -0.2f),
+            BallTrigger(Radius + 0.3f, height: -0.2f),
             new JumpPad { power = Platforms.PowerToReach(bounceHeight) },
             new EffectOnTouch(Tags.Player, Effects.Sparkle(Signals.Switch, Sfx.Boing)) { Offset = new(0, 2, 0) });
         beaten.Active = false;

@@ -12,11 +12,11 @@ public sealed partial class BrambleCove
     {
         const float Heading = 75;
         var key = Reef(new(3, SeaBed, 2));
-        var bar = Sand(9, 17, size: new(34, 19), yaw: -12).Dressed(bushes: 6, flowers: 26);
-        Vector3 ship = bar.At(4, 1.5f), along = Compass.Direction(Heading), across = Compass.Direction(Heading + 90);
+        var bar = Sand(1, 17, size: new(37, 19), yaw: -12).Dressed(bushes: 6, flowers: 26);
+        Vector3 ship = bar.At(1.5f, 1.5f), along = Compass.Direction(Heading), across = Compass.Direction(Heading + 90);
         var deck = ship.Raised(Landmarks.DeckHeight);
         level.Wreck(ship, Heading);
-        Vector3 plankFoot = ship - along * 16.5f + across * 1.5f, plankHead = deck - along * 9.6f;
+        Vector3 plankFoot = ship - along * 16 + across * 1.2f, plankHead = deck - along * 9.6f;
         level.Bridge(plankFoot, plankHead.Raised(0.2f), width: 3, rails: false);
         level.Barrel(ship + across * 5.5f + along * 2);
         level.Barrel(ship + across * 5.8f + along * 3.3f);
@@ -24,7 +24,8 @@ public sealed partial class BrambleCove
         level.Boulder(ship + along * 12 - across * 2, new(4, 2.4f, 4));
         level.CoinLine(deck + along * 5.5f, deck + along * 8, 2);
         level.Coins(Vector3.Lerp(plankFoot, plankHead, 0.35f), Vector3.Lerp(plankFoot, plankHead, 0.7f));
-        return new(key, plankFoot - along * 1.2f + across * 0.5f, deck - along * 7, level.Cage(6, deck - along * 2.5f, Heading));
+        var strand = level.CoinLine(ship + across * 6.5f - along * 2, plankFoot + across * 3, 5);
+        return new(key, strand, plankFoot - along * 0.8f + across * 0.3f, deck - along * 7, level.Cage(6, deck - along * 2.5f, Heading));
     }
 
     /// <returns>The key in the giant shell at its middle.</returns>
@@ -33,7 +34,7 @@ public sealed partial class BrambleCove
         Prop[] growth = [CovePlants.Coral(0xFF6F91), CovePlants.Kelp, CovePlants.Coral(0xFFA63C), CovePlants.Coral(0xB07BFF), CovePlants.Kelp];
         for (int i = 0; i < 30; i++)
         {
-            level.Plant(growth[i % growth.Length], middle + Compass.Direction(i * 137) * (4.5f + 0.25f * i) * new Vector3(1.3f, 0, 0.7f), level.Dice.Between(0.8f, 1.4f));
+            level.Plant(growth[i % growth.Length], middle + Compass.Direction(i * 137) * (5.5f + 0.25f * i) * new Vector3(1.3f, 0, 0.7f), level.Dice.Between(0.8f, 1.4f));
         }
 
         level.Scenery(middle + Vector3.Forward * 1.6f, mesh =>
@@ -42,6 +43,7 @@ public sealed partial class BrambleCove
             using var open = mesh.At(default, Turn.Pitch(-100) * Turn.Roll(180));
             CovePlants.DrawScallop(mesh, Seaside.Pink, 3.2f, ribs: 7);
         }, Compass.South);
+        level.CoinRing(middle.Raised(0.3f), radius: 3.4f, 6);
         level.Fish(middle + new Vector3(-5, 3, -1), count: 6, radius: 3);
         level.Buoy(middle.WithY(SeaLevel) + Vector3.Right * 2, CagedBears.ColourOf(6));
         level.Place("Bubbles", middle).Add(new ParticleEffect(new()
@@ -62,27 +64,29 @@ public sealed partial class BrambleCove
     private CaveArea BuildSeaCave()
     {
         const float Middle = 26, Headroom = 7.7f;
-        Vector3[] shoals = [Shoal(19, 32, 8), Shoal(24, 42, 7)];
+        Vector3[] shoals = [Shoal(17, 32, 8), Shoal(23, 42, 7)];
         level.Crocodile(new(34, SeaLevel, 34));
-        level.Sign(new(16.8f, Shore, 33.5f), "cove_sign_cave", yaw: 10);
+        level.Sign(new(14.8f, Shore, 33.5f), "cove_sign_cave", yaw: 10);
 
         var floor = Sand(Middle, 68, size: new(26, 38), squareness: 3).Dressed(flowers: 30);
         var door = level.CoinDoor(floor.At(0, 0), coins: CaveToll);
         foreach (float side in (float[])[-1, 1])
         {
             level.Stonework(floor.At(side * 6.5f, 0), new(6, Doors.Height, 1.2f));
-            level.Crystals(floor.At(side * 7, -9 + side * 2), side > 0 ? 0x4DE3F0 : 0xC77BFF, size: 1.3f);
+            level.Crystals(floor.At(side * 5.8f, -9 + side * 2), side > 0 ? 0x4DE3F0 : 0xC77BFF, size: 1.3f);
             level.Crystals(floor.At(side * 5, -2), side > 0 ? 0xFF7BC8 : 0x4DE3F0);
-            level.Crystals(floor.At(side * 7, 11), side > 0 ? 0xC77BFF : 0x4DE3F0, size: 1.6f);
-            level.Treasure(floor.At(side * 4.6f, 10.5f), Compass.South + side * 25);
+            level.Crystals(floor.At(side * 6.2f, 12), side > 0 ? 0xC77BFF : 0x4DE3F0, size: 1.6f);
+            level.Treasure(floor.At(side * 4, 10), Compass.South + side * 25);
         }
 
+        level.RockArch(new(Middle, Shore + Headroom + 0.3f, 51), span: 19, depth: 3.6f, drop: 7);
+        level.Grotto(floor.At(0, -1), new(18, Headroom, 29));
         level.Stonework(floor.Top.Raised(Doors.Height), new(19, Headroom - Doors.Height + 0.2f, 1.2f));
         level.Place("Cave Light", floor.At(0, -7).Raised(4)).Add(new PointLight { Colour = 0x8FE8FF, Range = 13, Intensity = 0.7f });
         level.Place("Cave Light", floor.At(0, 7).Raised(4)).Add(new PointLight { Colour = 0xFFD27A, Range = 12, Intensity = 1 });
         var way = level.CoinLine(floor.At(0, -16), floor.At(0, -5), 4);
-        Vector3[] hoard = [.. level.CoinLine(floor.At(-6, 4), floor.At(6, 4), 7), .. level.CoinLine(floor.At(6, 6.5f), floor.At(-6, 6.5f), 7)];
-        return new(new(4, Shore, 24), shoals, way, door, hoard, level.CoinCage(floor.At(0, 10.5f)));
+        Vector3[] hoard = [.. level.CoinLine(floor.At(-4.5f, 4), floor.At(4.5f, 4), 7), .. level.CoinLine(floor.At(4.5f, 6.5f), floor.At(-4.5f, 6.5f), 7)];
+        return new(new(7, Shore, 25.5f), shoals, way, door, hoard, level.CoinCage(floor.At(0, 10.5f)));
     }
 
     /// <summary>A round sandbank with a coin on it.</summary>
@@ -94,8 +98,9 @@ public sealed partial class BrambleCove
     }
 
     /// <param name="Key">On the sea bed.</param>
+    /// <param name="Strand">Coins along the ship's side.</param>
     /// <param name="Plank">The foot of the plank that leads up to the deck.</param>
-    public sealed record WreckArea(SceneObject Key, Vector3 Plank, Vector3 Deck, Cage Cage);
+    public sealed record WreckArea(SceneObject Key, Vector3[] Strand, Vector3 Plank, Vector3 Deck, Cage Cage);
 
     /// <param name="Shoals">From the wreck to the cave's mouth.</param>
     /// <param name="Hoard">The coins behind the door.</param>

@@ -22,7 +22,7 @@ public sealed partial class BrambleCove
         ];
         foreach (var stack in stacks)
         {
-            level.CoinRing(stack.Top, radius: 0.9f, 2);
+            level.CoinRing(stack.Top, radius: 1, 3);
             level.KeepClear(stack.Top, 3);
             level.Vines(stack, Compass.West, SeaLevel, width: 3);
         }
@@ -36,7 +36,8 @@ public sealed partial class BrambleCove
         warren.Path(warren.At(-2, -10), warren.At(-2, -3), warren.At(-1, 3));
         level.Vines(warren, Compass.West, SeaLevel);
         var hopper = level.Hopper(warren.At(5, -1));
-        level.Heart(warren.At(9, 3));
+        level.Heart(warren.At(8, 2));
+        level.CoinRing(warren.At(8, 2), radius: 2.2f, 6);
         var warrenCoins = level.CoinLine(warren.At(-2, -8), warren.At(-1, 1), 4);
         Vector3[] ledges = [new(71, 7, 49.5f), new(76, Clifftop, 50.5f)];
         level.LedgeBlock(ledges[0].WithY(4), new(5, 3, 5));
@@ -82,6 +83,9 @@ public sealed partial class BrambleCove
         level.Lighthouse(LighthouseFoot);
         level.Cottage(new(26, Clifftop, 84), Compass.South, roof: Seaside.Blue, door: Seaside.Red);
         level.Gulls(LighthouseFoot.Raised(19), radius: 14);
+        Crag(5, 5.5f, 47.5f, 9, yaw: 30);
+        Crag(11.5f, 1.5f, 44.5f, 8);
+        Crag(49, 4, 48, 9, yaw: -40);
         level.Vines(east, Compass.South, SeaLevel);
         level.Vines(east, Compass.East + 40, SeaLevel);
         level.Vines(north, Compass.North, SeaLevel);

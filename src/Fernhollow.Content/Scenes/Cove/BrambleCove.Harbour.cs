@@ -14,19 +14,24 @@ public sealed partial class BrambleCove
         var point = level.Island(at: new(0, Start.Y, -68), size: new(32, 28), squareness: 2.6f).Dressed(trees: 3, bushes: 9, flowers: 60);
         green = level.Island(at: new(0, 0, -41), size: new(64, 34)).Dressed(trees: 2, bushes: 12, flowers: 90);
         westGreen = level.Island(at: new(-42, 0, -33), size: new(38, 28)).Dressed(trees: 3, bushes: 7, flowers: 40);
-        Vector3 brow = point.Edge(Compass.North, inset: 0.4f), foot = new(0, 0, -46);
-        point.Path(point.At(-8, -5), point.At(-2, -2), Start, brow).Patch(Start, radius: 2.4f);
+        Vector3 brow = point.Edge(Compass.North, inset: 0.4f), foot = new(0, 0, -44);
+        point.Path(point.At(-8, -5), point.At(-2, -2), point.At(0, 4), brow);
         level.KeepClear(Start + Vector3.Back * 7, Start, 4);
         level.Ramp(brow, foot, width: 6);
         level.ExitPortal(point.At(-10, -6), yaw: 245);
-        level.Sign(point.At(3.8f, 7), "cove_sign_welcome", yaw: 20);
-        level.Birds(point.At(-4, 8), count: 3);
-        level.Fence(Seaside.White, point.Edge(-58, 0.8f), point.Edge(-38, 0.8f), point.Edge(-16, 0.8f));
-        level.Fence(Seaside.White, point.Edge(16, 0.8f), point.Edge(38, 0.8f), point.Edge(58, 0.8f));
+        level.Sign(point.At(5.6f, 9.5f), "cove_sign_welcome", yaw: 35);
+        level.Birds(point.At(-5, 11), count: 3);
+        level.Fence(Seaside.White, point.Edge(-100, 0.8f), point.Edge(-78, 0.8f), point.Edge(-56, 0.8f), point.Edge(-38, 0.8f));
+        level.Fence(Seaside.White, point.Edge(38, 0.8f), point.Edge(56, 0.8f), point.Edge(78, 0.8f), point.Edge(100, 0.8f));
         level.Plant(CovePlants.Pine(0x2FA45A), point.At(-12.5f, 5), scale: 1.1f, yaw: 0);
         level.Vines(point, Compass.South, SeaLevel);
-        level.KeepClear(Start, brow + Vector3.Left * 7, 3);
-        level.KeepClear(Start, brow + Vector3.Right * 7, 3);
+        foreach (float side in (float[])[-1, 1])
+        {
+            level.KeepClear(Start + Vector3.Right * side * 2, brow + Vector3.Right * side * 8, 2);
+            Flowerbed(Start + new Vector3(side * 3.2f, 0, 0.6f - side * 0.8f));
+            Flowerbed(new(side * 5.5f, 0, -45.5f));
+            Flowerbed(new(side * 7, 0, -31.5f));
+        }
 
         green.Path(foot, Crossroads, green.Edge(Compass.North)).Patch(Crossroads, radius: 3.6f);
         green.Path(Crossroads, new(12, 0, -36), new(24, 0, -35), new(34, 0, -33));
@@ -43,8 +48,18 @@ public sealed partial class BrambleCove
             level.BeachHut(new(side * along, 0, -28.5f - i / 2 * 0.5f), Compass.South + side * (6 + 4 * (i / 2)), paint);
         }
 
-        var coins = level.CoinLine(Start + Vector3.Forward * 4, brow, 4).Concat(level.CoinLine(foot, Crossroads, 3));
-        return new([.. coins], Crossroads, Beach());
+        var coins = level.CoinLine(brow, foot, 5).Concat(level.CoinLine(foot + Vector3.Forward * 3, Crossroads, 2));
+        var beach = Beach();
+        level.CoinRing(point.At(7, -5), radius: 2.5f, 6);
+        return new([.. coins], Crossroads, beach);
+    }
+
+    private void Flowerbed(Vector3 at)
+    {
+        for (int i = 0; i < 12; i++)
+        {
+            level.Plant(level.Dice.Pick(level.Palette.Flowers), at + Compass.Direction(i * 137) * 0.42f * MathF.Sqrt(i), level.Dice.Between(0.8f, 1.2f));
+        }
     }
 
     /// <returns>The coins that lead over it to the jetty's end.</returns>
@@ -75,6 +90,7 @@ public sealed partial class BrambleCove
         level.JumpPad(pad, height: 9.5f);
         level.Hint(new(8, 0, -41.3f), "cove_tip_pad", radius: 2.5f);
         level.Coins(pad.Raised(3), pad.Raised(5), pad.Raised(7));
+        level.CoinArc(stack.At(-1, -3.2f), stack.At(3, -3.2f), 3, height: 0);
         level.Flag(stack.At(3, 3.2f), 4, CagedBears.ColourOf(1));
         level.KeepClear(landing, 2.5f);
         return new(level.Key(1, new(8, 0, -41.3f)), pad, landing, level.Cage(1, stack.At(2, 0), Compass.East));

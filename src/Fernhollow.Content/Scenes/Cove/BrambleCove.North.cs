@@ -22,13 +22,14 @@ public sealed partial class BrambleCove
 
     private GorgeArea BuildGorge()
     {
-        Vector3[] shoals = [Shoal(-5, 30, 8), Shoal(-9, 41, 8), Shoal(-11, 51, 7)];
-        level.Crocodile(new(3, SeaLevel, 39));
-        level.Crocodile(new(-19, SeaLevel, 40));
-        level.Sign(new(-2.6f, Shore, 31.5f), "cove_sign_crocodiles", yaw: 10);
+        Vector3[] shoals = [Shoal(-9, 30, 8), Shoal(-7, 41, 8), Shoal(-11, 51, 7)];
+        level.Crocodile(new(5, SeaLevel, 35));
+        level.Crocodile(new(-18, SeaLevel, 39));
+        level.Sign(new(-11.4f, Shore, 31.5f), "cove_sign_crocodiles", yaw: 10);
 
         var spit = Sand(-12, 76, size: new(15, 38), squareness: 3).Dressed(bushes: 8, flowers: 26);
         level.Slab(at: new(-11, Clifftop, 70), size: new(34, 9), thickness: 2.6f).Dressed(bushes: 3, flowers: 16);
+        level.RockArch(new(-11.5f, Clifftop - 1.2f, 70), span: 27, depth: 7.6f, drop: 10);
         level.Ramp(ArchRamp, new(-26.5f, Clifftop, 70), width: 4);
         var arch = level.CoinLine(new(-22, Clifftop, 70), new(-1, Clifftop, 70), 6);
         level.Waterfall(new(1.1f, Clifftop, 80), Compass.West, width: 3.5f, drop: Clifftop - SeaLevel);

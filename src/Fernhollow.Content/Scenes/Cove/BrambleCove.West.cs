@@ -65,6 +65,14 @@ public sealed partial class BrambleCove
         Sand(islet.X, islet.Z, size: new(12, 10), Flow).Dressed(bushes: 3, flowers: 10);
         level.Flag(ByStream(-16, -3, Shore), 4, CagedBears.ColourOf(2));
         level.Vines(north, Compass.East, SeaLevel);
+        level.CoinRing(ByStream(-15.5f, 0, Shore), radius: 3, 5);
+        level.CoinRing(ByStream(33, -19), radius: 2.5f, 6);
+        foreach (var (side, height, width) in new[] { (9f, 3.6f, 8f), (14.5f, 0.6f, 9), (-9, 2.6f, 7), (-14, -0.7f, 8) })
+        {
+            var crag = ByStream(-4.5f, side);
+            level.Coin(Crag(crag.X, height, crag.Z, width, Flow).Top + Compass.Direction(Flow) * 1.5f);
+        }
+
         return new(
             approach, vines, bank, plunge, afloat, key, ByStream(-5, 0, SeaLevel), ByStream(-11.5f, 0, Shore), level.Cage(2, ByStream(-15.5f, 0, Shore), Flow),
             pasture, hopper, [bridgehead, farSide, .. level.CoinLine(ByStream(31, -11), orchard, 5)]);
@@ -99,6 +107,9 @@ public sealed partial class BrambleCove
         level.Crate(hill.At(-18, -7), yaw: 20);
         level.Crate(hill.At(-17.5f, -4.5f), yaw: -10);
         level.Heart(hill.At(-16, 16));
+        level.CoinRing(hill.At(-16, 16), radius: 3, 8);
+        Crag(-27, 3, 48, 10, yaw: 50);
+        Crag(-23.5f, 0.4f, 55, 8, yaw: 90);
         level.Rabbit(hill.At(18, -16));
         level.Gulls(chapel.Raised(17), radius: 9);
         level.Vines(hill, Compass.West, SeaLevel);

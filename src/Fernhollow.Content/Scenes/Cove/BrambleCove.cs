@@ -18,11 +18,12 @@ public sealed partial class BrambleCove
     private const float SeaBed = -9;
 
     private readonly Palette sands = CovePlants.Sands;
-    private readonly Level level = new(CovePlants.Downs, number: 1, seed: 5) { Floor = SeaBed };
+    private readonly Level level = new(CovePlants.Downs, number: 1, seed: 5) { Floor = SeaBed, PlainBelow = SeaLevel };
     private readonly GameplayScene play = GameplayScene.Build(Start, Compass.North, Tune.Cove, Tune.Boss, Flight);
 
     private BrambleCove()
     {
+        Daylight();
         Harbour = BuildHarbour();
         PuffinStack = BuildPuffinStack();
         Lookout = BuildLookout();
@@ -39,7 +40,7 @@ public sealed partial class BrambleCove
         level.Finish();
     }
 
-    public static Vector3 Start => new(0, 2.5f, -66);
+    public static Vector3 Start => new(0, 4.4f, -60.5f);
 
     /// <summary>The cove that was built last.</summary>
     public static BrambleCove Current { get; private set; } = null!;
@@ -75,11 +76,24 @@ public sealed partial class BrambleCove
         return sand;
     }
 
+    /// <summary>A ledge against the foot of a cliff, which breaks up the wall.</summary>
+    private Island Crag(float x, float height, float z, float width, float yaw = 0) =>
+        level.Island(new(x, height, z), new(width, width * 0.75f), yaw, squareness: 2.3f).Dressed(bushes: 2, flowers: 6);
+
+    /// <summary>The sun stands in the south, on the cliffs that face the harbour, and the sand throws warm light into their shade.</summary>
+    private void Daylight()
+    {
+        var air = Atmosphere.Current;
+        play.Sun.Rotation = Turn.Euler(52, -14, 0);
+        (air.AmbientEquator, air.AmbientGround) = (new(0.58f, 0.57f, 0.6f), new(0.46f, 0.44f, 0.42f));
+        (air.FogStart, air.FogEnd) = (85, 400);
+    }
+
     private void Opening() => level.Intro(
         Cinematic.View(new(-8, 7, -24), new(14, 8, 40), seconds: 3),
         Cinematic.Line(Storytelling.Pemmi, "cove_intro_1", new(-2, 22, 28), LighthouseFoot.Raised(11)),
         Cinematic.Line(Storytelling.Pemmi, "cove_intro_2", AdmiralsBed + new Vector3(-9, 3.5f, -13), AdmiralsBed.Raised(1)),
-        Cinematic.Line(Storytelling.Pemmi, "cove_intro_3", new(0, 7, -58), PuffinStack.Cage.Foot.Raised(-2)));
+        Cinematic.Line(Storytelling.Pemmi, "cove_intro_3", new(3, 8, -55), PuffinStack.Cage.Foot.Raised(-2)));
 
     /// <summary>The sea, and what there is to see out on it.</summary>
     private void Offing()

@@ -13,7 +13,6 @@ internal static class CoveShots
         Start(studio).Play(2);
         studio.Save("start");
         Scene.At(Paths.PlayerUI).Active = false;
-        studio.Save("overview", new(0, 85, -110), new(2, 0, 15));
         studio.Save("harbour", new(14, 7, 6), new(-4, 1, -34));
         studio.Save("falls", new(-10, 4, -18), new(-38, 4, 2));
         studio.Save("mill", new(-62, 11, -2), new(-46, 8, 12));
@@ -24,6 +23,8 @@ internal static class CoveShots
         studio.Save("cave", new(26, 2, 46), new(26, 2, 68));
         studio.Save("gorge", new(-9, 3, 46), new(-13, 3, 80));
         studio.Save("ring", new(-26, 12, 92), new(-8, 0, 126));
+        (Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd) = (250, 700);
+        studio.Save("overview", new(0, 85, -110), new(2, 0, 15));
     }
 
     [Shot("postcard-level_1")]
