@@ -52,7 +52,8 @@ public sealed partial class Level
         }
     }
 
-    private bool IsClear(Vector3 at, float room)
+    /// <summary>Whether dressing of some radius may stand at a spot.</summary>
+    public bool IsClear(Vector3 at, float room)
     {
         foreach (var (from, to, radius) in clearings)
         {

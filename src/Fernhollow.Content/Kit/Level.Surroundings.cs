@@ -7,6 +7,7 @@ public sealed partial class Level
     private const int SkylineSectors = 12;
 
     private readonly List<Water> waters = [];
+    private readonly List<Island> otherShores = [];
 
     /// <summary>Open water out to the horizon, over a bed at the <see cref="Floor"/>.</summary>
     /// <param name="middle">The middle of its surface.</param>
@@ -34,6 +35,10 @@ public sealed partial class Level
     /// <param name="current">Units a second along its own length.</param>
     public void Pond(Vector3 middle, Vector2 size, float depth, float yaw = 0, float current = 0) =>
         waters.Add(new Water(this, middle, size, depth, yaw, current, endless: false));
+
+    /// <summary>Gives shallows and foam to something round that stands in the water and is not an island.</summary>
+    public void Shore(Vector3 top, float radius) =>
+        otherShores.Add(new(this, top, new(2 * radius), yaw: 0, squareness: 2, Underside.Cliff, depth: top.Y - Floor));
 
     /// <summary>A sheet of water that pours over a lip towards a yaw and foams where it lands. It is only for show.</summary>
     public void Waterfall(Vector3 lip, float yaw, float width, float drop)

@@ -101,7 +101,7 @@ public sealed partial class Level
     public void Finish()
     {
         DressIslands();
-        waters.ForEach(water => water.Pour(islands));
+        waters.ForEach(water => water.Pour([.. islands, .. otherShores]));
         foreach (var chunk in chunks.Values)
         {
             if (!chunk.Fine.IsEmpty)
@@ -122,7 +122,8 @@ public sealed partial class Level
         }
     }
 
-    private SceneObject Solid(Vector3 at, Quaternion rotation, int layer, Collider collider) =>
+    /// <summary>An unseen collider of any shape.</summary>
+    public SceneObject Solid(Vector3 at, Quaternion rotation, int layer, Collider collider) =>
         new SceneObject("Solid", scenery) { Position = at, Rotation = rotation, Layer = layer }.With(collider);
 
     private Chunk ChunkAt(Vector3 at)

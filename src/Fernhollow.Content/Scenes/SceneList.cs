@@ -17,7 +17,7 @@ public static class SceneList
 
         new(SceneNames.Level3, () => { }), // PENDING
 
-        new(SceneNames.Hive, () => { }), // PENDING
+        new(SceneNames.Hive, Hive.HiveScene.Build),
 
         new(SceneNames.Studio, () => { }), // PENDING
     ];

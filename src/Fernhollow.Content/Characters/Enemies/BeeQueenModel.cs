@@ -141,7 +141,7 @@ public static class BeeQueenModel
             return;
         }
 
-        using var sceptre = mesh.At(hand, Turn.Euler(10, 0, -14));
+        using var sceptre = mesh.At(hand, Turn.Euler(10, 0, -38));
         mesh.Capsule(new(0, -0.5f, 0), new(0, 1.1f, 0), 0.055f, Paint.Glossy(0xFFDE4A), sides: 6);
         for (int groove = 0; groove < 4; groove++)
         {

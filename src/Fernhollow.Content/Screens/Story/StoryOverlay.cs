@@ -39,6 +39,13 @@ public static class StoryOverlay
         return shots;
     }
 
+    /// <summary>Letterbox bars for a scene that moves its own cameras.</summary>
+    public static void AddBars(SceneObject canvas)
+    {
+        AddBar(canvas, "Top Line", Place.TopStrip(0, BarHeight), slideFrom: BarHeight);
+        AddBar(canvas, "Bottom Line", Place.BottomStrip(0, BarHeight), slideFrom: -BarHeight);
+    }
+
     private static SceneObject AddBar(SceneObject overlay, string name, Place place, float slideFrom)
     {
         var bar = overlay.AddPicture(name, place, null);
