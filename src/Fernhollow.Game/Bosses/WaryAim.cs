@@ -8,7 +8,7 @@ namespace Fernhollow.Game.Bosses;
 /// </summary>
 public sealed class WaryAim : Component
 {
-    private const float LookAhead = 1;
+    private const float LookAhead = 0.6f;
     private const float Footing = 1.5f;
     private const float OutOfRange = 1000;
 

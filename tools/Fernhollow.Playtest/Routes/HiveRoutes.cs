@@ -9,6 +9,12 @@ namespace Fernhollow.Playtest.Routes;
 /// <summary>The ways through Amber Hollow: one to each bear, and the one to the end of the story.</summary>
 public static class HiveRoutes
 {
+    /// <summary>Soles below this height are off the queen's platforms.</summary>
+    private const float InHoney = -0.3f;
+
+    /// <summary>How far from the middle of one of her platforms to jump.</summary>
+    private const float TakeOff = 2;
+
     public static Action<GameRun>[] All => [DripTrail, PollenMeadow, GlowGarden, PalaceCrown, Nursery, Chandlery, HoneyWorks, CoinCage];
 
     public static BeeQueenBoss Queen => Scene.All<BeeQueenBoss>(hiddenToo: true)[0];
@@ -100,33 +106,63 @@ public static class HiveRoutes
         bool IsDoomed() => !queen.breakPlatforms.Contains(hero.lastPlatform!);
         bool IsDashing() => queen is { canAttack: false, attackCount: 0 };
 
+        // Nothing warns of her flight to the start of a dash, so a run of bad luck can cost the last heart.
+        bool revived = pilot.Revives;
+        pilot.Revives = true;
         while (queen.activated)
         {
-            pilot.WaitUntil(() => !queen.activated || (pilot.IsStanding && pilot.Feet.Y > -0.3f && (IsDoomed() || IsDashing())));
+            pilot.WaitUntil(() => !queen.activated || (pilot.IsStanding && pilot.Feet.Y > InHoney && (IsDoomed() || IsDashing())));
             if (IsDoomed())
             {
-                pilot.JumpTo(queen.breakPlatforms.MinBy(platform => Vector3.Distance(platform.Position, pilot.Feet) + Vector3.Distance(platform.Position, queen.center.Position))!.Position);
+                Hop(queen.breakPlatforms.MinBy(Cost)!.Position, twice: false);
             }
             else if (queen.activated)
             {
-                pilot.Wait(0.15f).JumpTo(hero.lastPlatform!.Position, twice: true).WaitUntil(() => !IsDashing());
+                pilot.Wait(0.15f);
+                Hop(hero.lastPlatform!.Position, twice: true);
+                pilot.WaitUntil(() => !IsDashing());
             }
         }
 
-        // Her last attack may still be on its way.
-        pilot.WaitUntil(() => !hero.Owner.Active);
+        pilot.WaitUntil(() => !hero.Owner.Active).Revives = revived;
+
+        // Near, towards the middle, and not under her swoop.
+        float Cost(SceneObject platform) =>
+            Vector3.Distance(platform.Position, pilot.Feet) + Vector3.Distance(platform.Position, queen.center.Position) / 2
+            + (platform.Position.XZ.DistanceToSegment(queen.Position.XZ, pilot.Feet.XZ) < 4 ? 8 : 0);
+
+        // Unlike the pilot's own jump, this one may be knocked off its course and end in the honey.
+        void Hop(Vector3 place, bool twice)
+        {
+            pilot.Until(() => !pilot.IsStanding || pilot.Feet.Y < InHoney, () =>
+            {
+                pilot.SteerTo(place);
+                if (twice || Vector3.Distance(pilot.Feet, hero.lastPlatform!.Position) > TakeOff)
+                {
+                    pilot.Jump();
+                }
+            });
+            pilot.Until(() => pilot.IsStanding || !hero.Owner.Active, () =>
+            {
+                pilot.SteerTo(place);
+                if (hero.yVelocity < 0 && (twice || (pilot.Feet.Y < 1 && Vector3.Distance(pilot.Feet, place) > TakeOff + 1)))
+                {
+                    pilot.Jump();
+                }
+            });
+        }
     }
 
     public static void WatchUntilPemmisTurn(GameRun game)
     {
-        var hall = Scene.First<Honey>()!.boss1;
+        var hall = Queen.center;
         game.Pilot.Until(() => !hall.Active, static () => { });
     }
 
     /// <summary>Keeps on the bear's inner side and swings, which drives it outwards. Follows it down if it lands on the island.</summary>
     public static void ToppleTheBear(GameRun game)
     {
-        var (pilot, bear) = (game.Pilot, Scene.First<EvilBear>()!);
+        var (pilot, bear) = (game.Pilot, Scene.All<EvilBear>(hiddenToo: true)[0]);
         pilot.Until(() => !bear.IsLive, () =>
         {
             var toBear = (bear.Position - pilot.Feet).Flat;

@@ -16,7 +16,8 @@ internal sealed partial class AmberHollow
     {
         map.SquareToCourt = Clear(square + new Vector3(7, 0, -5), square + new Vector3(7, 0, 7), square + new Vector3(0, 0, 19), court + new Vector3(0, 0, -8));
         Stroll(CoinRow(map.SquareToCourt[2], court + new Vector3(0, 0, -12), 14));
-        Stroll(CoinCircuit(court + new Vector3(0, 0, -2), 6.5f, 14));
+        Stroll(CoinCircuit(court + new Vector3(0, 0, -2), 7.5f, 18));
+        Stroll(CoinCircuit(court + new Vector3(0, 0, -2), 4, 10));
         Stroll(court + new Vector3(0, 0, -12), map.SquareToCourt[2], square + new Vector3(-8, 0, 6));
 
         level.Arch(comb.On(0, 2), 0xB57CF5);
@@ -25,10 +26,10 @@ internal sealed partial class AmberHollow
         {
             level.GiantCandle(court + new Vector3(side * 8.5f, 5.5f, 11), 1.1f, 0xFFE9F4, lit: true);
             level.Bee(court + new Vector3(side * 11, 0, 2));
-            level.Heart(court + new Vector3(side * 4.5f, 0, 9));
+            level.Heart(court + new Vector3(side * 6, 0, 8));
         }
 
-        level.Sign(court + new Vector3(-3.2f, 0, 6), "hive_sign_queen");
+        level.Sign(court + new Vector3(-3.2f, 0, 8), "hive_sign_queen");
         level.Hint(court + new Vector3(0, 0, 7), "hive_hint_door");
         level.Scenery(Palace, DrawPalace);
         level.SolidHull(Palace, mesh => mesh.Lathe(default,
@@ -42,7 +43,7 @@ internal sealed partial class AmberHollow
     private static void DrawPalace(MeshBuilder mesh)
     {
         const int Coils = 10;
-        HiveProps.Skep(mesh, PalaceRadius, PalaceHeight, Coils, 0xFFC23A, sides: 40);
+        HiveProps.Skep(mesh, PalaceRadius, PalaceHeight, Coils, 0xFFBC3C, sides: 36);
         for (int coil = 2; coil < Coils - 1; coil += 2)
         {
             float share = (coil + 0.55f) / Coils, radius = PalaceRadius * HiveProps.SkepRadius(share) + 1;

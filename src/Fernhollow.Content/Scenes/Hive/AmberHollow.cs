@@ -58,11 +58,12 @@ internal sealed partial class AmberHollow(Level level)
     private void Porch()
     {
         level.ExitPortal(porch + new Vector3(-8.5f, 0, -4), Compass.West);
-        level.Sign(porch + new Vector3(4, 0, 1), "hive_sign_porch");
+        level.Sign(porch + new Vector3(4.5f, 0, -2.5f), "hive_sign_porch");
         level.Arch(comb.On(0, -62.4f), 0xFF9EC8);
         level.BeeHouse(porch + new Vector3(9, 0, -5), Compass.West, 0x4DB0F0);
         level.KeepClear(HiveMap.Start, HiveMap.Start + Vector3.Back * 8, 3);
-        map.ToSquare = Stroll(level.CoinLine(porch, comb.On(0, -46), 11))[^1..];
+        Stroll(CoinCircuit(porch + Vector3.Forward * 4, 5.5f, 8, from: 200));
+        map.ToSquare = Stroll(level.CoinLine(porch + Vector3.Forward * 2, comb.On(0, -46), 11))[^1..];
     }
 
     private void Square()
@@ -124,7 +125,7 @@ internal sealed partial class AmberHollow(Level level)
         const int Walls = 16;
         const float Reach = 116;
         var middle = new Vector3(0, WaterLine, 0);
-        Vault.Build(level.Place("Cavern", middle), CavernRadius, cellsRound: 96, dusk: 0x9A4AC0);
+        Vault.Build(level.Place("Cavern", middle), CavernRadius, cellsRound: 96, dusk: 0x6E3FB4);
         level.Pond(middle, new(2 * CavernRadius), depth: WaterLine - level.Floor);
         level.SolidBox(middle.WithY(level.Floor - 2), new(2 * CavernRadius, 4, 2 * CavernRadius));
         level.Place("Lake Bed", middle.WithY(level.Floor)).Add(
@@ -136,7 +137,7 @@ internal sealed partial class AmberHollow(Level level)
             FarCombs(Compass.Direction(heading + level.Dice.Spread(6)) * (Reach + 2), wall);
         }
 
-        foreach (var (i, foot) in new Vector2[] { new(-27, 10), new(27, 4), new(-72, -62), new(74, -58), new(-92, 18), new(94, 6), new(66, 74), new(-34, 62) }.Index())
+        foreach (var (i, foot) in new Vector2[] { new(-31, 14), new(31, 6), new(-72, -62), new(74, -58), new(-92, 18), new(94, 6), new(66, 74), new(-38, 66) }.Index())
         {
             float roof = 0.85f * MathF.Sqrt(CavernRadius * CavernRadius - foot.LengthSquared());
             level.WaxPillar(foot.AtHeight(WaterLine), radius: 3.6f, roof, (i % 3) switch { 0 => 0xFFD88A, 1 => 0xFFB8D8, _ => 0xFFC46A });

@@ -74,15 +74,20 @@ internal static class Hexagons
         /// <summary>The top of a column of comb, with its origin in the middle. The seed varies its cells.</summary>
         public void CombTop(float radius, Wax wax, Vector2 seed)
         {
-            mesh.HexBand(new(radius - Bevel, 0), new(radius, -Bevel), wax.Icing.Darker(0.04f));
+            float flat = mesh.Detail < 1 ? radius : radius - Bevel;
+            if (flat < radius)
+            {
+                mesh.HexBand(new(flat, 0), new(radius, -Bevel), wax.Icing.Darker(0.04f));
+            }
+
             if (wax.IsMossy)
             {
                 var moss = Paint.Patterned(point => wax.Cells.Blend(wax.OtherCells, 0.5f + 0.6f * Noise.At((seed + point.XZ) * 0.16f))) with { Shade = 0 };
-                mesh.HexCell(default, radius - Bevel, moss, moss);
+                mesh.HexCell(default, flat, moss, moss);
                 return;
             }
 
-            mesh.HexFace(default, radius - Bevel, Paint.Flat(wax.Top));
+            mesh.HexFace(default, flat, Paint.Flat(wax.Top));
             float cell = radius * 0.3f;
             foreach (var at in Spiral(1, cell * Pitch * 1.09f))
             {
@@ -103,7 +108,7 @@ internal static class Hexagons
         public void CombSide(int side, float radius, float drop, Wax wax, Vector2 seed)
         {
             float inner = radius - 0.12f, icing = MathF.Min(drop, IcingDepth), half = inner / 2;
-            mesh.HexStrip(side, new(radius, -Bevel), new(radius, -icing), Paint.Glowing(wax.Icing, 0.2f));
+            mesh.HexStrip(side, new(radius, mesh.Detail < 1 ? 0 : -Bevel), new(radius, -icing), Paint.Glowing(wax.Icing, 0.2f));
             if (drop <= IcingDepth)
             {
                 return;
@@ -112,12 +117,12 @@ internal static class Hexagons
             var wall = Paint.Patterned(point => Wax.Wall.Blend(Wax.WallFoot, -point.Y / MathF.Max(drop, 4))) with { Glow = 0.3f, Shade = 0 };
             mesh.HexStrip(side, new(inner, -icing + 0.1f), new(inner, -drop), wall);
             using var facing = mesh.At(Compass.Direction(60 * side) * inner * Pitch / 2, Turn.Yaw(60 * side));
-            for (float down = 3; down < MathF.Min(drop - 1, 22); down += 1.9f)
+            for (float down = 3; down < MathF.Min(drop - 5, 22); down += 1.9f)
             {
                 float luck = Noise.At(seed + new Vector2(side * 3.3f, down * 1.7f));
-                if (luck > -0.1f)
+                if (luck > 0.15f)
                 {
-                    mesh.HexWindow(new(half * (0.35f - 0.7f * ((int)(down / 1.9f) % 2)), -down, 0.04f), half * 0.5f, luck > 0.5f ? 0x8FF5EA : Wax.Lamplight);
+                    mesh.HexWindow(new(half * (0.35f - 0.7f * ((int)(down / 1.9f) % 2)), -down, 0.04f), half * 0.5f, luck > 0.65f ? 0x8FF5EA : Wax.Lamplight);
                 }
             }
 

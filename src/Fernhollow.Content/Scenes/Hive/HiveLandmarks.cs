@@ -97,7 +97,9 @@ internal static class HiveLandmarks
         /// <summary>A column of wax from the lake to the roof, pinched in the middle and hung with drips.</summary>
         public void WaxPillar(Vector3 foot, float radius, float height, Colour wax)
         {
-            level.Scenery(foot, mesh => DrawWaxPillar(mesh, radius, height, wax), yaw: foot.X * 7);
+            // Its shadow would put a whole terrace in the dark.
+            var pillar = MeshBuilder.Make(mesh => DrawWaxPillar(mesh, radius, height, wax));
+            level.Place("Wax Pillar", foot, yaw: foot.X * 7).Add(new MeshView(pillar) { CastsShadow = false, DrawDistance = Atmosphere.Current.FogEnd });
             level.SolidHull(foot, mesh => mesh.Lathe(default, [new(radius * 1.5f, level.Floor - foot.Y), new(radius * 1.5f, 0), new(radius * 0.6f, height / 2)], Colour.White, sides: 10));
             level.Shore(foot.Raised(1), radius * 1.6f);
         }
@@ -148,14 +150,14 @@ internal static class HiveLandmarks
     {
         const int Rows = 14;
         float Girth(float share) => radius * (0.55f + 4.2f * (share - 0.5f) * (share - 0.5f) * (1 + share));
-        var paint = Paint.Patterned(point => Wax.WallFoot.Blend(wax, Scalar.Smooth(-0.08f, 0.2f, point.Y / height)).Lighter(0.3f * point.Y / height)) with { Glow = 0.4f };
+        var paint = Paint.Patterned(point => Wax.WallFoot.Blend(wax, Scalar.Smooth(-0.08f, 0.2f, point.Y / height)).Lighter(0.3f * point.Y / height)) with { Glow = 0.55f };
         var profile = Enumerable.Range(0, Rows + 1).Select(row => new Vector2(Girth((float)row / Rows) * (1 + 0.06f * (row % 2)), height * row / Rows));
         mesh.Lathe(default, [new(Girth(0), -5), .. profile], paint, sides: 16);
         foreach (float share in (float[])[0.16f, 0.34f, 0.72f])
         {
             float girth = Girth(share) * 1.12f;
             mesh.Lathe(new(0, height * share, 0), [new(girth * 0.9f, -0.7f), new(girth * 1.12f, -0.2f), new(girth * 1.08f, 0.4f), new(girth * 0.75f, 1.2f)], Honey, sides: 16);
-            mesh.Around(7, i => mesh.Drip(new(0, height * share, girth), 2 + 0.7f * (i * 3 % 4), radius * 0.13f, Honey, sides: 8));
+            mesh.Around(7, i => mesh.Drip(new(0, height * share, girth), 2 + 0.7f * (i * 3 % 4), radius * 0.15f, Honey, sides: 6));
         }
     }
 }

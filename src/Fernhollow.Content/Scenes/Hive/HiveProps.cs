@@ -10,7 +10,7 @@ internal static class HiveProps
         Shallows = 0x5FF0DC,
         Deeps = 0x1BA8D8,
         Zenith = 0xFFE9B0,
-        Horizon = 0xD884CC,
+        Horizon = 0x8F5AD0,
         Trees = [Bellflower(0xFF7FC0), Bellflower(0x7FD8FF), PollenTree(0xFFE04A), PollenTree(0xFF9ED2), Bellflower(0xC08CFF)],
         Bushes =
         [
@@ -21,7 +21,7 @@ internal static class HiveProps
         Tufts = [Plants.Tuft(0x3FC070), Plants.Tuft(0x8ADC4C)],
     };
 
-    public static Paint Honey => Paint.Glowing(Wax.Honey, 0.5f) with { Gloss = 1 };
+    public static Paint Honey => Paint.Glowing(Wax.Honey, 0.75f) with { Gloss = 1 };
 
     public static Prop Candles => Cached.Value(static () => Prop.Large(mesh => mesh.Around(3, i =>
     {
@@ -59,8 +59,8 @@ internal static class HiveProps
     /// <summary>A flower head about its flat middle, whose petals reach to a radius.</summary>
     public static void Blossom(MeshBuilder mesh, float radius, Colour colour, int petals = 8)
     {
-        var paint = Paint.Patterned(point => colour.Blend(Colour.White, 1.3f * point.Z / radius - 0.75f)) with { Glow = 0.3f };
-        mesh.Around(petals, i => mesh.Ball(new(0, -0.14f - 0.04f * (i % 2), radius * 0.68f), new Vector3(radius * 2.3f / petals, 0.15f, radius * 0.42f), paint, sides: 8));
+        var paint = Paint.Patterned(point => colour.Blend(Colour.White, point.Z / radius - 0.7f)) with { Glow = 0.55f };
+        mesh.Around(petals, i => mesh.Ball(new(0, -0.26f - 0.04f * (i % 2), radius * 0.68f), new Vector3(radius * 2.3f / petals, 0.3f, radius * 0.42f), paint, sides: 8));
         mesh.Drum(new(0, -0.3f, 0), radius * 0.5f, 0.32f, Paint.Glowing(0xFFC82E, 0.3f), 0.1f, sides: 14);
         mesh.Lathe(default, [new(0.2f, -radius * 0.5f), new(radius * 0.5f, -0.25f)], 0x35B060, sides: 8);
     }
@@ -77,8 +77,11 @@ internal static class HiveProps
                 new(below - swell, y), new(below + swell * 0.3f, y + coil * 0.2f), new((below + above) / 2 + swell, y + coil * 0.55f),
                 new(above + swell * 0.6f, y + coil * 0.9f), new(above - swell, y + coil),
             ];
-            mesh.Lathe(default, profile, new Paint(i % 2 == 0 ? straw : straw.Blend(0xFF8A2A, 0.35f)) { Glow = 0.22f, Shade = 1.4f }, sides: sides);
+            mesh.Lathe(default, profile, Paint.Patterned(point => Straw(i, (point.Y - y) / coil)) with { Glow = 0.6f }, sides: sides);
         }
+
+        // Each coil is rosy underneath, where plain shade would turn yellow to olive.
+        Colour Straw(int number, float up) => ((Colour)0xF0683C).Blend(straw.Lighter(number % 2 * 0.2f), 0.1f + 1.5f * up);
     }
 
     public static float SkepRadius(float share) => MathF.Sqrt(1 - 0.88f * share * share * share);

@@ -44,8 +44,8 @@ internal static class Vault
         // Full cells come in drifts, and more of them towards the roof.
         var place = OnDome(middle, 1);
         float luck = Noise.At(middle * 37), drift = Noise.At(place.XZ * 3.5f + new Vector2(place.Y * 6, 0));
-        bool full = drift + 0.45f * luck + 0.5f * middle.Y > 0.32f;
-        var wax = dusk.Blend(0xFFB070, 0.3f + 0.22f * drift + 0.3f * middle.Y);
+        bool full = drift + 0.45f * luck + 0.75f * middle.Y > 0.58f;
+        var wax = dusk.Blend(0xFF9A8A, 0.14f + 0.16f * drift + 0.35f * middle.Y);
         Colour lamp = luck < -0.62f ? 0x6FF0E0 : luck > 0.6f ? 0xFF8FB8 : Wax.Honey;
         var (edge, heart) = full ? (lamp, lamp.Blend(0xFFF7B0, 0.75f)) : (dusk.Darker(0.12f + 0.08f * luck), dusk.Darker(0.34f));
 
@@ -58,7 +58,7 @@ internal static class Vault
 
         for (int side = 0; side < Hexagons.Sides; side++)
         {
-            var rim = (full ? wax.Blend(0xFFD890, 0.45f) : wax).Darker(0.09f + 0.09f * Scalar.Cos(60 * side));
+            var rim = (full ? wax.Blend(0xFFB060, 0.5f) : wax).Darker(0.09f + 0.09f * Scalar.Cos(60 * side));
             mesh.Polygon(Paint.Flat(rim), At(side, 1), At(side + 1, 1), At(side + 1, 0.8f), At(side, 0.8f));
         }
 

@@ -79,7 +79,7 @@ internal static class HiveShots
     private static GameRun Begin(Studio studio)
     {
         var game = studio.InScene(SceneNames.Hive, () => GameData.Instance.Tutorial = TutorialStage.Done);
-        game.Pilot.Ready();
+        game.Pilot.Ready().Wait(1.5f);
         return game;
     }
 }
