@@ -30,7 +30,7 @@ internal sealed partial class AmberHollow
         }
 
         level.Sign(court + new Vector3(-3.2f, 0, 8), "hive_sign_queen");
-        level.Hint(court + new Vector3(0, 0, 7), "hive_hint_door");
+        level.Hint(court + new Vector3(0, 0, -20), "hive_hint_door", radius: 7);
         level.Scenery(Palace, DrawPalace);
         level.SolidHull(Palace, mesh => mesh.Lathe(default,
             [.. Enumerable.Range(0, 6).Select(i => new Vector2(PalaceRadius * HiveProps.SkepRadius(i / 5f) + 0.4f, PalaceHeight * i / 5))], Colour.White, sides: 16));

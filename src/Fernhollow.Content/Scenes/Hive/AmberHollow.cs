@@ -159,7 +159,7 @@ internal sealed partial class AmberHollow(Level level)
         foreach (var (i, offset) in Hexagons.Spiral(1, 4.5f * Hexagons.Pitch).Index())
         {
             float outwards = Vector3.Dot(offset, foot.Unit);
-            if (outwards > -7)
+            if (outwards is > -7 and < 7)
             {
                 comb.Pillar((foot + offset).Raised(13 + 1.1f * outwards + 4 * Noise.At(seed * 3.1f, i * 2.7f) + 4 * (seed % 3)), 4.5f, waxes[(seed + i / 3) % waxes.Length]);
             }

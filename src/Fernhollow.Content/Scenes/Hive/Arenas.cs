@@ -85,7 +85,7 @@ internal static class Arenas
     private static void DrawBay(MeshBuilder mesh, float radius)
     {
         using var atWall = mesh.At(new(0, 0, radius * 0.84f));
-        HiveLandmarks.DrawWaxPillar(mesh, radius * 0.05f, radius * 0.52f, 0xFFD0E0);
+        HiveLandmarks.DrawWaxPillar(mesh, radius * 0.05f, radius * 0.64f, 0xFFC0D8);
         mesh.Pair(side =>
         {
             using var beside = mesh.At(new(side * radius * 0.17f, 0, 0));

@@ -29,10 +29,10 @@ internal static class Betrayal
         Pursuit(piece);
         return (stage,
         [
-            Line(HiveScene.Queen, "queen_end_1", new(-2.5f, 2.6f, -6), Queen.Raised(2.8f)),
+            Line(HiveScene.Queen, "queen_end_1", new(-3.6f, 2.2f, -7.5f), Queen.Raised(1.7f)),
             Line(Storytelling.Pemmi, "queen_end_2", new(-0.6f, 1.3f, -5.6f), Cub + new Vector3(0.6f, 0.5f, -0.4f)),
-            Line(HiveScene.Queen, "queen_end_3", new(-0.8f, 3.6f, -3.6f), Queen.Raised(3.7f)),
-            Line(HiveScene.Villain, "queen_end_4", new(0, 3, -11), new(0.5f, 2.2f, 0)),
+            Line(HiveScene.Queen, "queen_end_3", new(-1, 3.9f, -4), Queen.Raised(3.5f)),
+            Line(HiveScene.Villain, "queen_end_4", new(0, 3, -10), new(0.5f, 1.2f, 0)),
         ]);
 
         Cinematic Line(string speaker, string text, Vector3 eye, Vector3 target) => Cinematic.Line(speaker, text, stage.ToWorld(eye), stage.ToWorld(target));
@@ -40,13 +40,13 @@ internal static class Betrayal
 
     private static void Ambush(SetPiece piece)
     {
-        piece.Shot((0, new(0, 3, -11), new(1.5f, 4.5f, 0)), (1, new(1.5f, 2, -9), Landing.Raised(1.8f)), (3, new(3.6f, 1.2f, -4.6f), Landing.Raised(1.8f)));
+        piece.Shot((0, new(0, 3, -10), new(1.5f, 4.5f, 0)), (1, new(1.5f, 2, -9), Landing.Raised(1.8f)), (3, new(3.6f, 1.2f, -4.6f), Landing.Raised(1.8f)));
         piece.Cue(0, static () => GameManager.instance.SwitchMusic(HiveScene.FinaleMusic));
         piece.Effect(0.9f, Effects.Dust(2.4f), Landing);
         piece.Sound(0.9f, Sfx.Slam);
         piece.Sound(1.5f, Sfx.Roar);
 
-        piece.Shot((3, new(-5, 2, -11), new(-1.5f, 2.6f, 0)), (5.6f, new(-2, 3.4f, -12), new(-0.4f, 2.4f, 0)));
+        piece.Shot((3, new(-5, 1.6f, -9.5f), new(-1.5f, 2.2f, 0)), (5.6f, new(-2, 2.6f, -10.5f), new(-0.4f, 2.2f, 0)));
         piece.Cast("Cub", Cub, 110, static mark => BearModel.Build(mark.With(new BlobShadow(0.6f)), BearLook.Hero))
             .Turns((3.9f, 160))
             .Acts(BearClips.Idle, (3.9f, StoryClips.Knock), (10, BearClips.Cheer));
@@ -105,7 +105,7 @@ internal static class Betrayal
         piece.Shot((9, new(-0.9f, 0.7f, -8.4f), new(-1.9f, 0.9f, -3.4f)), (11.2f, new(-0.5f, 0.6f, -7.2f), new(-1.6f, 0.7f, -3.8f)));
         piece.Shot((11.2f, new(-1.5f, 1.2f, -7.5f), Gecko.Raised(0.4f)), (12.3f, new(2.6f, 2.6f, -6.6f), brink.Raised(1)),
             (13, Hatch + new Vector3(0, 4.5f, -1.4f), Hatch), (Honey.SetPieceSeconds, Hatch + new Vector3(0, 0.9f, -0.1f), Hatch));
-        piece.Cast("Pemmi", beside, 140, static mark => GeckoModel.Build(mark.With(new BlobShadow(0.5f)), scale: 1.6f))
+        piece.Cast("Pemmi", beside, 140, static mark => GeckoModel.Build(mark.With(new BlobShadow(0.5f)), scale: 1.3f))
             .Moves(Curve.Straight(
                 (3.6f, beside), (3.85f, ((beside + Gecko) / 2).Raised(1.3f)), (4.1f, Gecko), (11.3f, Gecko), (12.2f, brink),
                 (12.5f, ((brink + Hatch) / 2).Raised(1.7f)), (12.75f, Hatch.Raised(1.4f)), (13.2f, Hatch.Raised(-1.5f))))

@@ -123,7 +123,7 @@ internal sealed class Comb(Level level, float waterLine)
     private void Dress(Vector3 top, Wax wax, int[] edges)
     {
         var dice = level.Dice;
-        if (edges.Length > 0 && wax != Wax.Cream)
+        if (edges.Length > 0 && wax != Wax.Cream && dice.Chance(0.7f))
         {
             var rim = top + Compass.Direction(60 * dice.Pick(edges) + dice.Spread(15)) * 1.5f;
             bool tall = dice.Chance(wax.IsMossy ? 0.4f : 0.2f) && level.IsClear(rim, 4);

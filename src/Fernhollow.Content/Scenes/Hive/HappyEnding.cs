@@ -19,9 +19,9 @@ internal static class HappyEnding
     private static Vector3 Stuck => new(3, -HoneyCellar.HoneyBelowIsland - 1.1f, -12);
     private static Vector3 Bear => new(1.3f, 0, -3.2f);
     private static Vector3 Cub => new(-1.2f, 0, -3.6f);
-    private static Vector3 Queen => new(4.4f, 2.2f, -1.4f);
-    private static Vector3 Gecko => new(-0.1f, 0, -4.8f);
-    private static (Vector3 Eye, Vector3 Target) Party => (new(0, 4.2f, -13), new(0.2f, 0.6f, -1));
+    private static Vector3 Queen => new(4.3f, 1.3f, -2);
+    private static Vector3 Gecko => new(-2.5f, 0, -4.3f);
+    private static (Vector3 Eye, Vector3 Target) Party => (new(0, 3.6f, -12), new(0.2f, 0.9f, -1));
 
     /// <summary>Builds the film, the lines after it and the last panel, and tells the hole of them.</summary>
     public static void Build(SceneObject stage, HoleTrigger hole)
@@ -36,9 +36,9 @@ internal static class HappyEnding
         hole.endCine = stage;
         hole.endCinematics =
         [
-            Line(Storytelling.Pemmi, "ending_1", new(-0.8f, 1.2f, -8.4f), new(0, 0.6f, -4)),
+            Line(Storytelling.Pemmi, "ending_1", new(-1.8f, 1.3f, -8), new(-1.1f, 0.5f, -4)),
             Line(HiveScene.Reformed, "ending_2", new(0, 1.7f, -7.4f), Bear.Raised(1.3f)),
-            Line(HiveScene.Queen, "ending_3", new(1.4f, 2.8f, -8), Queen.Raised(0.7f)),
+            Line(HiveScene.Queen, "ending_3", new(2.2f, 2.6f, -7), Queen.Raised(0.9f)),
             Line(Storytelling.Pemmi, "ending_4", Party.Eye, Party.Target),
         ];
         Panel(stage, hole);
@@ -48,18 +48,18 @@ internal static class HappyEnding
 
     private static void Rescue(SetPiece piece)
     {
-        var grip = new Vector3(0, 3.7f, 0.9f);
+        var grip = new Vector3(0.3f, 2.3f, 1.2f);
         var lift = Curve.Flowing((Lifted, Stuck), (3, Stuck + new Vector3(0, 4.2f, 1.5f)), (3.7f, Bear + new Vector3(0.4f, 2.2f, -2)), (SetDown, Bear));
         var (descent, retreat) = (Curve.Eased((0.5f, 0, 9, 4), (Lifted - 0.2f, 0, 0, 0)), Curve.Eased((SetDown, 0, 0, 0), (SetDown + 1, Queen - Bear - grip)));
-        piece.Shot((0, Stuck + new Vector3(-1, 2.4f, -5), Stuck.Raised(1.8f)), (Lifted, Stuck + new Vector3(-3, 3.2f, -8.5f), Stuck.Raised(3.6f)),
-            (3.3f, new(-3.5f, 3, -18), new(2, 4.5f, -7)), (SetDown + 0.4f, new(-2.5f, 2.6f, -12.5f), Bear.Raised(2.2f)));
+        piece.Shot((0, Stuck + new Vector3(-1, 2.4f, -5), Stuck.Raised(1.8f)), (Lifted, Stuck + new Vector3(-3, 3, -6.5f), Stuck.Raised(3.2f)),
+            (3.3f, new(-3.5f, 3, -18), new(2.4f, 4.8f, -8)), (SetDown + 0.4f, new(-2.5f, 2.6f, -12.5f), Bear.Raised(2.2f)));
         piece.Cue(0, static () => GameManager.instance.SwitchMusic(HiveScene.EndingMusic));
         piece.Cast("Villain", Stuck, 195, static mark => EvilBearModel.Build(mark.With(new BlobShadow(1))))
             .Appears(0, until: Changed)
             .Moves(time => lift(time).Raised(time < Lifted ? 0.15f * MathF.Sin(time * 7) : 0))
             .Turns((SetDown, 235))
             .Acts(EvilBearModel.Plunge, (SetDown, StoryClips.Sheepish), (Handed, StoryClips.Read));
-        piece.Cast("Queen", Queen, 195, static mark => BeeQueenModel.Build(mark.With(new BlobShadow(1.2f))))
+        piece.Cast("Queen", Queen, 195, Majesty)
             .Moves(time => lift(time) + grip + descent(time) + retreat(time))
             .Turns((SetDown, 215))
             .Acts(BeeQueenClips.Haughty, (Changed, BeeQueenClips.Gracious));
@@ -75,7 +75,7 @@ internal static class HappyEnding
 
     private static void Invitation(SetPiece piece)
     {
-        var (entrance, held) = (Cub + new Vector3(-3.6f, 0, 0.6f), new Vector3(0.55f, 0.95f, -0.35f));
+        var (entrance, held) = (Cub + new Vector3(-2, 0, 1.6f), new Vector3(0.55f, 0.95f, -0.35f));
         piece.Shot((SetDown + 0.4f, new(-1.2f, 1.5f, -8.8f), new(-0.5f, 1.1f, -3.4f)), (Changed + 0.6f, new(0.1f, 1.6f, -7.6f), Bear + new Vector3(-0.6f, 1.4f, 0)));
         piece.Cast("Cub", entrance, 110, static mark => BearModel.Build(mark.With(new BlobShadow(0.6f)), BearLook.Hero))
             .Moves(SetDown, (Handed - 0.4f, Cub))
@@ -85,11 +85,19 @@ internal static class HappyEnding
             .Appears(0, until: Changed)
             .Moves(SetDown, (Handed - 0.4f, Cub + held), (Handed - 0.1f, Cub + held), (Handed + 0.4f, Bear + new Vector3(-0.85f, 1.1f, -0.7f)));
         piece.Sound(Handed, Sfx.Hint);
-        piece.Cast("Pemmi", Gecko, 150, static mark => GeckoModel.Build(mark.With(new BlobShadow(0.5f)), scale: 1.6f)).Acts(GeckoClips.Idle, (Changed, GeckoClips.Cheer));
+        piece.Cast("Pemmi", Gecko, 150, static mark => GeckoModel.Build(mark.With(new BlobShadow(0.5f)), scale: 1.2f)).Acts(GeckoClips.Idle, (Changed, GeckoClips.Cheer));
 
         piece.Effect(Changed - 0.08f, Effects.Pop(2.2f, sound: null), Bear.Raised(1.3f));
         piece.Sound(Changed, Sfx.Solved);
         piece.Cast("Thistle", Bear, 195, Reformed).Appears(Changed).Acts(BearClips.Cheer, (HoleTrigger.EndingSeconds - 0.1f, BearClips.Greet));
+    }
+
+    /// <summary>A little smaller than in her fight, to fit in the picture.</summary>
+    private static SceneObject Majesty(SceneObject mark)
+    {
+        var queen = BeeQueenModel.Build(mark.With(new BlobShadow(0.9f)));
+        queen.LocalScale = new(0.75f);
+        return queen;
     }
 
     /// <summary>The evil bear as he was before he sulked, with a flower for a crown.</summary>
@@ -119,7 +127,7 @@ internal static class HappyEnding
 
         var confetti = Effects.Confetti with { Burst = 40, Rate = 30, Life = (3, 4), Area = new(7, 1, 5), Velocity = default, Scatter = new(2), Gravity = 4.5f };
         piece.Cast("Confetti", new(0, 7, -2), 0, mark => mark.With(new ParticleEffect(confetti))).Appears(Changed);
-        piece.Cast("Bees", new(0, 5, 0), 0, static mark =>
+        piece.Cast("Bees", new(0, 5.5f, 9), 0, static mark =>
         {
             HiveLandmarks.AddSwarm(mark.AddChild("Swarm"), radius: 7, bees: 6);
             return mark;
@@ -170,9 +178,16 @@ internal static class HappyEnding
             HiveProps.Pot(mesh, i == 0 ? 0xF0508C : CagedBears.ColourOf(i));
         }
 
+        var (dice, palette) = (new Dice(4), HiveProps.Palette);
+        for (int i = 0; i < 90; i++)
+        {
+            var at = Compass.Direction(dice.Between(0, 360)) * dice.Between(3.6f, 6.3f);
+            mesh.Add(dice.Pick(i % 3 == 0 ? palette.Flowers : palette.Tufts).Fine, at, Turn.Yaw(i * 47));
+        }
+
         foreach (var (i, heading) in ((float[])[-80, -52, -20, 18, 50, 84]).Index())
         {
-            mesh.Add(HiveProps.Palette.Trees[i % HiveProps.Palette.Trees.Count].Fine, Compass.Direction(heading) * 6.2f, Turn.Yaw(heading + 180), 1.1f);
+            mesh.Add(palette.Trees[i % palette.Trees.Count].Fine, Compass.Direction(heading) * 6.2f, Turn.Yaw(heading + 180), 1.1f);
         }
     }
 }

@@ -150,7 +150,7 @@ internal static class HiveLandmarks
     {
         const int Rows = 14;
         float Girth(float share) => radius * (0.55f + 4.2f * (share - 0.5f) * (share - 0.5f) * (1 + share));
-        var paint = Paint.Patterned(point => Wax.WallFoot.Blend(wax, Scalar.Smooth(-0.08f, 0.2f, point.Y / height)).Lighter(0.3f * point.Y / height)) with { Glow = 0.55f };
+        var paint = Paint.Patterned(point => Wax.WallFoot.Blend(wax, Scalar.Smooth(-0.08f, 0.2f, point.Y / height)).Lighter(0.3f * point.Y / height)) with { Glow = 0.65f, Shade = 0 };
         var profile = Enumerable.Range(0, Rows + 1).Select(row => new Vector2(Girth((float)row / Rows) * (1 + 0.06f * (row % 2)), height * row / Rows));
         mesh.Lathe(default, [new(Girth(0), -5), .. profile], paint, sides: 16);
         foreach (float share in (float[])[0.16f, 0.34f, 0.72f])

@@ -15,7 +15,7 @@ internal static class HiveProps
         Bushes =
         [
             Crystals(0x4FE8E0), Crystals(0xFF7AC8), Crystals(0xB48CFF), Candles, Pot(0xFF7A5C), Pot(0x4DB0F0),
-            Plants.Bush(0x2FB878, berries: 0xFFE04A), Plants.Bush(0x45C45A, berries: 0xFF7FC0), Plants.Mushroom(0x8A6CFF),
+            Shrub(0x2FB878), Shrub(0x5CCB52), Plants.Mushroom(0x8A6CFF),
         ],
         Flowers = [Plants.Flower(0xFFFFFF), Plants.Flower(0xFF6FAE), Plants.Flower(0x7FD0FF)],
         Tufts = [Plants.Tuft(0x3FC070), Plants.Tuft(0x8ADC4C)],
@@ -114,6 +114,15 @@ internal static class HiveProps
             .Ball(new(0.29f * side, 0.96f, -0.71f), 0.08f, 0xFF8FA8, sides: 5)
             .Capsule(new(0.15f * side, 1.35f, -0.4f), new(0.3f * side, 1.7f, -0.5f), 0.025f, 0x4A2260, endRadius: 0.07f, sides: 5));
     }) with { Trunk = (1, 0.5f), Shade = 2 });
+
+    private static Prop Shrub(Colour leaves) => Cached.Value(leaves, static leaves => Prop.Large(mesh => mesh.Around(3, i =>
+    {
+        mesh.Dome(new(0, 0, 0.45f), new Vector3(0.65f, 0.7f + 0.2f * i, 0.65f), leaves.Darker(0.05f * i), sides: 10);
+        if (mesh.Detail == 1)
+        {
+            mesh.Ball(new(0, 0.66f + 0.19f * i, 0.68f), 0.13f, Paint.Glowing(Wax.Lamplight), sides: 5);
+        }
+    })) with { Shade = 1 });
 
     private static Prop Crystals(Colour colour) => Cached.Value(colour, static colour => Prop.Large(mesh =>
     {

@@ -23,6 +23,9 @@ internal static class HoneyCellar
     /// <summary>The bear outweighs Pemmi by this much, so it shoves and is not shoved.</summary>
     private const float Heft = 20;
 
+    /// <summary>Moves a bear of that weight back by most of a unit.</summary>
+    private const float KnockForce = 11000;
+
     private static Vector3 Floor => HoleTrigger.UpperSpot.Raised(-Standing);
     private static Vector3 Island => HoleTrigger.LowerSpot.Raised(-Standing);
 
@@ -31,7 +34,7 @@ internal static class HoneyCellar
         var cellar = level.Place("Honey Cellar", Floor);
         var lake = (Island - Floor).Raised(-HoneyBelowIsland);
         cellar.Active = false;
-        cellar.Chamber(lake, Radius, dusk: 0x3C68C8);
+        cellar.Chamber(lake, Radius, dusk: 0x3858B8);
         foreach (var (i, at) in Hexagons.Spiral(1, Spacing).Index())
         {
             cellar.Platform(Island - Floor + at, PlatformRadius, i == 0 ? Wax.Mint : Wax.Moss);
@@ -49,17 +52,17 @@ internal static class HoneyCellar
         honey.startBoss2 =
         [
             Cinematic.View(Floor + new Vector3(-20, 6, -22), Floor.Raised(-8), seconds: 2.2f),
-            Cinematic.Line(HiveScene.Villain, "cellar_start_1", bear + new Vector3(1.4f, 1, -4.6f), bear.Raised(1.3f)),
+            Cinematic.Line(HiveScene.Villain, "cellar_start_1", bear + new Vector3(1.4f, 1.6f, -4.2f), bear.Raised(1.1f)),
             Cinematic.Line(Storytelling.Pemmi, "cellar_start_2", Floor + new Vector3(-1.3f, 1.1f, 2.6f), Floor.Raised(0.2f)),
             Cinematic.Line(Storytelling.Pemmi, "cellar_start_3", Floor + new Vector3(0, 12, -17), Floor.Raised(-2)),
         ];
     }
 
-    /// <summary>The platforms, the last to break first. The rim goes before the middle, and its north and south before the rest.</summary>
+    /// <summary>The platforms, the last to break first. The rim goes before the middle, and its east and west before the rest.</summary>
     private static List<SceneObject> BreakingFloor(SceneObject cellar)
     {
         var places = Hexagons.Spiral(2, Spacing).ToList();
-        var rim = places[7..].Append(Vector3.Back * 3 * Spacing).OrderByDescending(at => MathF.Round(MathF.Abs(at.X))).ThenByDescending(at => at.Z);
+        var rim = places[7..].Append(Vector3.Back * 3 * Spacing).OrderBy(at => MathF.Round(MathF.Abs(at.X))).ThenByDescending(at => at.Z);
         var platforms = places[..7].Concat(rim).Select((at, i) => cellar.Platform(at, PlatformRadius, i == 0 ? Wax.Rose : i < 7 ? Wax.Royal : Wax.Mint)).ToList();
         foreach (var (platform, before) in platforms.Zip(platforms.Skip(1)))
         {
@@ -76,7 +79,7 @@ internal static class HoneyCellar
         var bear = level.EvilBear(stand, aim, Compass.South);
         bear.Owner.SetParent(cellar);
         bear.Require<RigidBody>().Mass = Heft;
-        bear.force *= Heft;
+        bear.force = KnockForce;
         aim.Add(new WaryAim { chaser = bear.Owner, prey = pemmi });
         pemmi.Rotation = Turn.Yaw(180);
         return stand;

@@ -30,7 +30,7 @@ internal sealed class SetPiece
     public void Shot(params (float Time, Vector3 Eye, Vector3 Target)[] keys)
     {
         int number = cameras.Children.Count;
-        var camera = cameras.AddChild($"Shot {number}").With(new Camera { Priority = number, FieldOfView = 50, Far = HiveScene.ArenaSight });
+        var camera = cameras.AddChild($"Shot {number}").With(new Camera { Priority = number, FieldOfView = 58, Far = HiveScene.ArenaSight });
         camera.Active = false;
         film.Show($"{cameras.Name}/{camera.Name}", from: keys[0].Time).Fly($"{cameras.Name}/{camera.Name}", keys);
     }

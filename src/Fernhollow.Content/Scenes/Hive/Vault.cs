@@ -44,7 +44,7 @@ internal static class Vault
         // Full cells come in drifts, and more of them towards the roof.
         var place = OnDome(middle, 1);
         float luck = Noise.At(middle * 37), drift = Noise.At(place.XZ * 3.5f + new Vector2(place.Y * 6, 0));
-        bool full = drift + 0.45f * luck + 0.75f * middle.Y > 0.58f;
+        bool full = drift + 0.45f * luck + 0.45f * middle.Y > 0.55f;
         var wax = dusk.Blend(0xFF9A8A, 0.14f + 0.16f * drift + 0.35f * middle.Y);
         Colour lamp = luck < -0.62f ? 0x6FF0E0 : luck > 0.6f ? 0xFF8FB8 : Wax.Honey;
         var (edge, heart) = full ? (lamp, lamp.Blend(0xFFF7B0, 0.75f)) : (dusk.Darker(0.12f + 0.08f * luck), dusk.Darker(0.34f));
