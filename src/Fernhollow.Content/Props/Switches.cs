@@ -43,7 +43,8 @@ public static class Switches
         /// <param name="through">The middle of the bridge's top, from end to end. It may bend and slope.</param>
         /// <param name="width">Of the bridge.</param>
         /// <param name="seconds">How long it takes to fade; it shows in a third of that.</param>
-        public TempleButton TempleBridge(Vector3 button, Vector3[] through, float width = 3, float seconds = 5)
+        /// <param name="light">Its colour and its button's, where the usual one would not stand out.</param>
+        public TempleButton TempleBridge(Vector3 button, Vector3[] through, float width = 3, float seconds = 5, Colour? light = null)
         {
             var bridge = level.Place("Temple Bridge", default);
             var mesh = new MeshBuilder();
@@ -51,7 +52,7 @@ public static class Switches
             {
                 var (turn, length) = (Turn.Look(to - from), Vector3.Distance(from, to));
                 level.SolidBox((from + to) / 2 + turn * Vector3.Down * 0.2f, new(width, 0.4f, length), turn);
-                DrawSpan(mesh, from, turn, width, length);
+                DrawSpan(mesh, from, turn, width, length, light ?? Signals.Magic);
             }
 
             foreach (var bend in through[1..^1])
@@ -61,7 +62,7 @@ public static class Switches
             }
 
             var fade = bridge.With(new MeshView(mesh.ToMesh()) { CastsShadow = false }).Add(new FadeMaterial { duration = seconds });
-            return level.FloorButton("Temple Button", button, Signals.Magic).Add(new TempleButton { fade = fade });
+            return level.FloorButton("Temple Button", button, light ?? Signals.Magic).Add(new TempleButton { fade = fade });
         }
 
         /// <summary>A round button in the ground that clicks when the hero steps on it. Add the rule that it sets off.</summary>
@@ -116,13 +117,13 @@ public static class Switches
         mesh.Box(new(0, -0.03f, 0), new(size.X - 0.5f, 0.1f, size.Z - 0.5f), Signals.Cream, 0.04f);
     }
 
-    private static void DrawSpan(MeshBuilder mesh, Vector3 from, Quaternion turn, float width, float length)
+    private static void DrawSpan(MeshBuilder mesh, Vector3 from, Quaternion turn, float width, float length, Colour light)
     {
         int slabs = Math.Max(1, (int)MathF.Round(length / 1.5f));
         using var along = mesh.At(from, turn);
         for (int i = 0; i < slabs; i++)
         {
-            var paint = Paint.Glowing(Signals.Magic.Darker(i % 2 * 0.18f), 0.6f);
+            var paint = Paint.Glowing(light.Darker(i % 2 * 0.18f), 0.6f);
             mesh.Box(new(0, -0.19f, length * (i + 0.5f) / slabs), new(width, 0.4f, length / slabs - 0.1f), paint, 0.1f);
         }
     }

@@ -47,6 +47,8 @@ public static class HiveRoutes
 
     public static void Nursery(GameRun game) => game.Pilot
         .Through([.. Map.ToSquare, .. Map.SquareToWorks, .. Map.WorksToNursery])
+        .WalkTo(Map.HiddenBridge[0])
+        .Wait(2.5f)
         .GoTo(Map.HiddenBridge)
         .WalkInto(Map.Lever, until: () => Game.Story.CinematicManager.IsPlaying)
         .Ready()
@@ -58,7 +60,7 @@ public static class HiveRoutes
 
     public static void Chandlery(GameRun game) => game.Pilot
         .GoTo(Map.CandleSteps[..^1])
-        .JumpTo(Map.CandleSteps[^1], twice: true)
+        .JumpTo(Map.CandleSteps[^1])
         .JumpTo(Map.CandleLedge, twice: true)
         .Collect(Map.Keys[5])
         .Free(5);
@@ -81,12 +83,19 @@ public static class HiveRoutes
     /// <summary>From the level's start through both fights and the ending, and home by its button.</summary>
     public static void FinishTheStory(GameRun game)
     {
+        WinBothFights(game);
+        GoHome(game);
+    }
+
+    /// <summary>From the level's start until the last panel is up.</summary>
+    [Route(SceneNames.Hive)]
+    public static void WinBothFights(GameRun game)
+    {
         MeetTheQueen(game);
         OutlastTheQueen(game);
         WatchUntilPemmisTurn(game);
         ToppleTheBear(game);
         WatchTheEnding(game);
-        GoHome(game);
     }
 
     /// <summary>From the level's start until her fight has begun.</summary>

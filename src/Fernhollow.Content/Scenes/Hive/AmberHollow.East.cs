@@ -9,20 +9,20 @@ internal sealed partial class AmberHollow
     /// <summary>Bear 5: over candle stubs and spikes, to a key that takes a hang from a ledge.</summary>
     private void Chandlery()
     {
-        var yard = comb.Terrace(new(40.5f, 2, -70), rings: 2, Wax.Royal);
+        var yard = comb.Terrace(new(40.5f, 2, -70), rings: 2, Wax.Rose);
         map.CandleSteps = Clear(
             porch + new Vector3(9, 0, 4),
             level.GiantCandle(new(16.5f, 0.8f, -73), 2.2f, 0xFFB0D0),
             level.GiantCandle(new(23.5f, 1.6f, -71), 2.2f, 0x9FE0FF),
             yard + new Vector3(-9, 0, 0),
-            yard + new Vector3(0, 0, 1));
+            yard + new Vector3(-2.2f, 0, 0));
         level.Coins(map.CandleSteps);
         level.Spikes(yard + new Vector3(-4.8f, 0, 0), new(1.6f, 6));
         var ledge = yard + new Vector3(0, 0, 7);
         map.CandleLedge = level.LedgeBlock(ledge, new(4, 6, 4));
         Key(5, ledge.Raised(6));
         level.KeepClear(ledge, 3.5f);
-        level.Hint(yard, "hive_hint_ledge");
+        level.Hint(yard + Vector3.Left * 2, "hive_hint_ledge");
         Cage(level.Cage(5, yard + new Vector3(8, 0, 1), Compass.East));
         Clear(ledge, map.Cages[5].Front);
 
@@ -94,6 +94,8 @@ internal sealed partial class AmberHollow
         }
 
         Roof(pantry.Raised(7));
+        level.Plant(HiveProps.Pot(0x4DB0F0), pantry + new Vector3(-1.1f, 0, 1.8f), scale: 1.2f);
+        level.Plant(HiveProps.Candles, pantry + new Vector3(1.1f, 0, 1.8f), scale: 1.3f);
         map.Pantry = level.Gate(pantry + Vector3.Back * (Comb.Spacing + 0.3f));
         Key(4, pantry);
         Cage(level.Cage(4, nursery + new Vector3(-12, 0, 0.5f), Compass.West));
@@ -101,8 +103,8 @@ internal sealed partial class AmberHollow
 
         var islet = comb.Pillar(new(88, 7, 49), 4.5f, Wax.Mint);
         map.HiddenBridge = Clear(nursery + new Vector3(10, 0, 1), new(68.5f, 1, 27), new(78, 2.5f, 27), new(78, 4, 36), new(88, 5.5f, 36), new(88, 7, 45.3f));
-        level.TempleBridge(map.HiddenBridge[0], [.. Landings(map.HiddenBridge[1..])], seconds: 6);
-        level.Coins(map.HiddenBridge[2..]);
+        level.TempleBridge(map.HiddenBridge[0], [.. Landings(map.HiddenBridge[1..])], seconds: 7, light: Wax.Lamplight);
+        level.Coins([.. map.HiddenBridge[2..], .. map.HiddenBridge[1..].Zip(map.HiddenBridge[2..], (from, to) => (from + to) / 2)]);
         level.Lever(map.Lever = islet + Vector3.Forward * 1.5f, map.Pantry);
         level.Sign(nursery + new Vector3(4.5f, 0, 4.5f), "hive_sign_nursery");
         level.Swarm(pantry.Raised(15), radius: 7, bees: 6);

@@ -17,7 +17,7 @@ internal sealed partial class AmberHollow
         map.SquareToCourt = Clear(square + new Vector3(7, 0, -5), square + new Vector3(7, 0, 7), square + new Vector3(0, 0, 19), court + new Vector3(0, 0, -8));
         Stroll(CoinRow(map.SquareToCourt[2], court + new Vector3(0, 0, -12), 14));
         Stroll(CoinCircuit(court + new Vector3(0, 0, -2), 7.5f, 18));
-        Stroll(CoinCircuit(court + new Vector3(0, 0, -2), 4, 10));
+        Stroll(CoinCircuit(court + new Vector3(0, 0, -2), 4, 8));
         Stroll(court + new Vector3(0, 0, -12), map.SquareToCourt[2], square + new Vector3(-8, 0, 6));
 
         level.Arch(comb.On(0, 2), 0xB57CF5);
@@ -68,12 +68,13 @@ internal sealed partial class AmberHollow
         }
 
         using var top = mesh.At(Vector3.Up * (PalaceHeight + 1));
+        var gold = Paint.Patterned(point => Wax.Honey.Blend(Wax.Lamplight, (point.Y + 1) / 5)) with { Glow = 0.7f, Gloss = 1 };
         mesh.CombTop(CrownRadius, Wax.Royal, default);
-        mesh.HexBand(new(CrownRadius, -0.2f), new(CrownRadius - 1.5f, -2.2f), Paint.Glowing(0xFFDE4A, 0.5f));
+        mesh.HexBand(new(CrownRadius, -0.2f), new(CrownRadius - 1.5f, -2.2f), gold);
         for (int corner = 0; corner < Hexagons.Sides; corner++)
         {
             Vector3 foot = Hexagons.Corner(corner, CrownRadius - 0.6f, -1), tip = Hexagons.Corner(corner, CrownRadius + 0.9f, 4.5f);
-            mesh.Rod(foot, tip, 1.1f, Paint.Glowing(0xFFDE4A, 0.5f), endRadius: 0, sides: 10).Ball(tip, 0.7f, Paint.Glowing(0xFF4F7E, 0.6f), sides: 10);
+            mesh.Rod(foot, tip, 1.1f, gold, endRadius: 0, sides: 10).Ball(tip, 0.7f, Paint.Glowing(0xFF4F7E, 0.4f) with { Gloss = 1 }, sides: 14);
         }
     }
 

@@ -88,6 +88,11 @@ internal sealed partial class AmberHollow
         map.TrailEnd = [comb.Floating(new(-59, 12, 83), 3, Wax.Rose), comb.Floating(new(-48, 13.2f, 88), 6.5f, Wax.Golden) + new Vector3(-3.5f, 0, -1.5f)];
         Cage(level.Cage(0, new(-47, 13.2f, 89.5f), Compass.NorthEast));
         level.Teleport(new(-45.5f, 13.2f, 84.8f), square + new Vector3(-5, 0, -11));
+        foreach (var tip in new Vector3[] { new(-58, 11, 8), new(-41, 13, 24), new(-60, 14, 34), new(-71, 15, 45), new(-84, 16, 60), new(-62, 21, 70) })
+        {
+            level.HangingDrop(tip);
+        }
+
         level.Coins([.. map.TrailStart[2..], .. map.TrailMiddle[..^1], .. map.TrailEnd]);
         level.CoinLine(map.TrailFerry.Start, map.TrailFerry.End, 4);
     }

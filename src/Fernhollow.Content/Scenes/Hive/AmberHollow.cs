@@ -38,18 +38,23 @@ internal sealed partial class AmberHollow(Level level)
     {
         porch = comb.Terrace(new(0, 0, -78), rings: 2, Wax.Golden);
         square = comb.Terrace(new(0, 0, -31), rings: 4, Wax.Golden);
+        foreach (var (i, offset) in Hexagons.Spiral(4, Comb.Spacing).Index().Where(cell => cell.Index is < 7 or >= 37))
+        {
+            comb.Column(square + offset, i < 7 ? Wax.Rose : Wax.Moss);
+        }
+
         garden = comb.Terrace(new(-49.5f, 0, -23), rings: 3, Wax.Moss);
         works = comb.Terrace(new(49.5f, 0, -23), rings: 3, Wax.Mint);
         nursery = comb.Terrace(new(54, 1, 26), rings: 3, Wax.Rose);
         comb.Terrace(Palace, rings: 4, Wax.Moss);
         court = comb.Terrace(new(0, 3, 41.6f), rings: 3, Wax.Royal);
 
-        comb.Way(HiveMap.Start, square, Wax.Moss);
-        comb.Way(square, new(0, 0, 0), Wax.Moss);
+        comb.Way(HiveMap.Start, square + Vector3.Back * 10, Wax.Moss);
+        comb.Way(square + Vector3.Forward * 10, new(0, 0, 0), Wax.Moss);
         comb.Way(new(0, 0, 0), new(0, 3, 26), Wax.Royal);
         comb.Way(new(0, 3, 26), Palace);
-        comb.Way(square, garden, Wax.Moss);
-        comb.Way(square, works, Wax.Golden);
+        comb.Way(square + Vector3.Left * 9, garden, Wax.Moss);
+        comb.Way(square + Vector3.Right * 9, works, Wax.Golden);
         comb.Way(works, new(49.5f, 0, -3), Wax.Golden);
         comb.Way(new(49.5f, 0, -3), new(49.5f, 1, 8), Wax.Rose);
         comb.Way(new(49.5f, 1, 8), new(54, 1, 31));
@@ -143,7 +148,8 @@ internal sealed partial class AmberHollow(Level level)
             level.WaxPillar(foot.AtHeight(WaterLine), radius: 3.6f, roof, (i % 3) switch { 0 => 0xFFD88A, 1 => 0xFFB8D8, _ => 0xFFC46A });
         }
 
-        foreach (var at in new Vector2[] { new(-17, -56), new(20, -53), new(-14, 2), new(15, 14), new(-31, 30), new(30, 22), new(-26, -90), new(24, -92), new(76, -36), new(-76, -34) })
+        foreach (var at in new Vector2[] { new(-17, -56), new(20, -53), new(-14, 2), new(15, 14), new(-31, 30), new(30, 22), new(-26, -90), new(24, -92), new(76, -36), new(-76, -34),
+            new(-58, 12), new(-40, 20), new(-68, 36), new(-80, 48), new(-60, 66), new(-44, 78), new(74, 18), new(80, 44), new(48, 70) })
         {
             LilyPad(at.AtHeight(WaterLine));
         }
@@ -152,17 +158,31 @@ internal sealed partial class AmberHollow(Level level)
         level.Fish(new(17, -3.2f, 10), radius: 2.5f);
     }
 
-    /// <summary>A cliff of tall columns against the cavern's wall.</summary>
+    /// <summary>A cliff of tall columns against the cavern's wall, with crystals on top. Honey pours from some.</summary>
     private void FarCombs(Vector3 foot, int seed)
     {
+        const float Radius = 4.5f;
+        var nearest = foot * 2;
         Wax[] waxes = [Wax.Golden, Wax.Moss, Wax.Rose, Wax.Golden, Wax.Royal];
-        foreach (var (i, offset) in Hexagons.Spiral(1, 4.5f * Hexagons.Pitch).Index())
+        foreach (var (i, offset) in Hexagons.Spiral(1, Radius * Hexagons.Pitch).Index())
         {
             float outwards = Vector3.Dot(offset, foot.Unit);
-            if (outwards is > -7 and < 7)
+            if (MathF.Abs(outwards) < 7)
             {
-                comb.Pillar((foot + offset).Raised(13 + 1.1f * outwards + 4 * Noise.At(seed * 3.1f, i * 2.7f) + 4 * (seed % 3)), 4.5f, waxes[(seed + i / 3) % waxes.Length]);
+                float height = 13 + 1.1f * outwards + 4 * Noise.At(seed * 3.1f, i * 2.7f) + 4 * (seed % 3);
+                var top = comb.Pillar((foot + offset).Raised(height), Radius, waxes[(seed + i / 3) % waxes.Length]);
+                nearest = top.Flat.Length() < nearest.Flat.Length() ? top : nearest;
             }
+        }
+
+        level.Plant(level.Palette.Bushes[seed % 3], nearest, scale: 3.5f);
+        if (seed % 2 == 0)
+        {
+            float facing = 60 * MathF.Round((-foot).Heading / 60);
+            var dew = level.Palette;
+            level.Palette = dew with { Shallows = 0xFFC020, Deeps = 0xF57F0C };
+            level.Waterfall(nearest + Compass.Direction(facing) * Radius * Hexagons.Pitch / 2, facing, width: 3.4f, drop: nearest.Y - WaterLine);
+            level.Palette = dew;
         }
     }
 

@@ -77,7 +77,7 @@ internal static class Hexagons
             float flat = mesh.Detail < 1 ? radius : radius - Bevel;
             if (flat < radius)
             {
-                mesh.HexBand(new(flat, 0), new(radius, -Bevel), wax.Icing.Darker(0.04f));
+                mesh.HexBand(new(flat, 0), new(radius, -Bevel), Paint.Glowing(wax.Icing.Blend(wax.Cells, 0.3f), 0.6f));
             }
 
             if (wax.IsMossy)
@@ -107,16 +107,16 @@ internal static class Hexagons
         /// <summary>One bare side of a column, from its top down by some height.</summary>
         public void CombSide(int side, float radius, float drop, Wax wax, Vector2 seed)
         {
-            float inner = radius - 0.12f, icing = MathF.Min(drop, IcingDepth), half = inner / 2;
-            mesh.HexStrip(side, new(radius, mesh.Detail < 1 ? 0 : -Bevel), new(radius, -icing), Paint.Glowing(wax.Icing, 0.2f));
+            float icing = MathF.Min(drop, IcingDepth), half = radius / 2;
+            mesh.HexStrip(side, new(radius, mesh.Detail < 1 ? 0 : -Bevel), new(radius, -icing), Paint.Glowing(wax.Icing, 0.45f));
             if (drop <= IcingDepth)
             {
                 return;
             }
 
-            var wall = Paint.Patterned(point => Wax.Wall.Blend(Wax.WallFoot, -point.Y / MathF.Max(drop, 4))) with { Glow = 0.3f, Shade = 0 };
-            mesh.HexStrip(side, new(inner, -icing + 0.1f), new(inner, -drop), wall);
-            using var facing = mesh.At(Compass.Direction(60 * side) * inner * Pitch / 2, Turn.Yaw(60 * side));
+            var wall = Paint.Patterned(point => Wax.Wall.Blend(Wax.WallFoot, -point.Y / MathF.Max(drop, 4))) with { Glow = 0.45f, Shade = 0 };
+            mesh.HexStrip(side, new(radius, -icing), new(radius, -drop), wall);
+            using var facing = mesh.At(Compass.Direction(60 * side) * radius * Pitch / 2, Turn.Yaw(60 * side));
             for (float down = 3; down < MathF.Min(drop - 5, 22); down += 1.9f)
             {
                 float luck = Noise.At(seed + new Vector2(side * 3.3f, down * 1.7f));
@@ -126,11 +126,11 @@ internal static class Hexagons
                 }
             }
 
-            for (int drip = -1; drip <= 1 && mesh.Detail == 1; drip += 2)
+            for (int drip = -1; drip <= 1 && mesh.Detail == 1 && drop > 1.2f; drip += 2)
             {
                 float luck = Noise.At(seed + new Vector2(side * 5.1f, drip * 2.3f));
                 var from = new Vector3(half * (0.45f * drip + 0.25f * luck), -IcingDepth + 0.2f, -0.04f);
-                mesh.Drip(from, MathF.Min(drop - 0.5f, 1.1f + 0.7f * luck), 0.26f, Paint.Glowing(wax.Icing, 0.2f) with { Gloss = 0.5f }, sides: 4);
+                mesh.Drip(from, MathF.Min(drop - 0.5f, 1.1f + 0.7f * luck), 0.26f, Paint.Glowing(wax.Icing, 0.45f) with { Gloss = 0.5f }, sides: 4);
             }
         }
 
@@ -144,7 +144,7 @@ internal static class Hexagons
             }
 
             var honey = Paint.Glowing(Wax.Honey, 0.45f) with { Gloss = 0.8f };
-            mesh.HexBand(new(radius - 0.12f, -thickness), new(radius * 0.3f, -thickness - radius * 0.35f), honey);
+            mesh.HexBand(new(radius, -thickness), new(radius * 0.3f, -thickness - radius * 0.35f), honey);
             mesh.Drip(new(0, -thickness - radius * 0.25f, 0), radius * 0.6f, radius * 0.27f, honey, sides: 8);
         }
     }

@@ -104,6 +104,19 @@ internal static class HiveLandmarks
             level.Shore(foot.Raised(1), radius * 1.6f);
         }
 
+        /// <summary>A great shining drop of honey on a thread from the roof, which drips into the lake.</summary>
+        public void HangingDrop(Vector3 tip)
+        {
+            var drop = Cached.Mesh(static mesh => mesh.Lathe(
+                default,
+                [new(0, 0), new(0.9f, 0.25f), new(1.45f, 1), new(1.5f, 1.9f), new(0.9f, 3.3f), new(0.35f, 5), new(0.15f, 8), new(0.3f, 40), new(1.5f, 85)],
+                Paint.Patterned(point => Wax.Lamplight.Blend(Wax.Honey, point.Y / 2.5f)) with { Glow = 0.8f, Gloss = 1 },
+                sides: 14));
+            level.Place("Hanging Drop", tip).With(
+                new MeshView(drop) { CastsShadow = false },
+                new ParticleEffect(new() { Colours = [0xFFC238], Rate = 0.6f, Life = (2.4f, 2.4f), Size = (0.5f, 0.7f), EndSize = 0.9f, Gravity = 8 }));
+        }
+
         /// <summary>Two bowed stems that carry a lit cell across a way that runs north.</summary>
         public void Arch(Vector3 foot, Colour colour)
         {

@@ -20,7 +20,7 @@ internal static class HiveShots
     private static void Postcard(Studio studio)
     {
         Begin(studio);
-        studio.Save("", new(-13, 11, -54), new(2, 9, 20));
+        studio.Save("", new(-9, 9.5f, 6), new(4, 13, 60));
     }
 
     [Shot("hive-view")]
@@ -67,11 +67,7 @@ internal static class HiveShots
                 studio.Save($"{++taken:00}");
             }
         };
-        HiveRoutes.MeetTheQueen(game);
-        HiveRoutes.OutlastTheQueen(game);
-        HiveRoutes.WatchUntilPemmisTurn(game);
-        HiveRoutes.ToppleTheBear(game);
-        HiveRoutes.WatchTheEnding(game);
+        HiveRoutes.WinBothFights(game);
         game.Play(0.5f);
         studio.Save("panel");
     }
