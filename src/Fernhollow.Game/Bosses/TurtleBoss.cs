@@ -107,7 +107,11 @@ public sealed class TurtleBoss : Boss
     {
         if (contact.Other.Owner.Layer == Layers.Default && !stun)
         {
-            MeetWall();
+            // In a corner it meets two walls at once, and has turned away before it hears of the second.
+            if (Vector2.Dot(direction, (contact.Point - Position).XZ) > 0)
+            {
+                MeetWall();
+            }
         }
         else if (!activated && contact.Other.Owner.Layer == Layers.Fighters)
         {
@@ -178,8 +182,8 @@ public sealed class TurtleBoss : Boss
         for (int rock = 0; rock < RocksPerStun; rock++)
         {
             yield return Wait.For(RockInterval);
-            var aside = new Vector3(Scatter(), 0, Scatter());
-            fallingRock.Spawn((player.Position + aside).WithY(fallingRocksHolder.Position.Y + RockHeight), Turn.None, fallingRocksHolder);
+            var above = (player.Position + new Vector3(Scatter(), 0, Scatter())).WithY(fallingRocksHolder.Position.Y + RockHeight);
+            fallingRock.Spawn(fallingRocksHolder.ToLocal(above), parent: fallingRocksHolder);
         }
 
         int Scatter() => Dice.Shared.Whole(-fallingRockRadius, fallingRockRadius);

@@ -1,9 +1,76 @@
+using Fernhollow.Content.Scenes.Cove;
+using Fernhollow.Game.Player;
 using Fernhollow.Playtest.Routes;
 
 namespace Fernhollow.Tests.Playthroughs;
 
 public sealed class Level1
 {
+    private static BrambleCove Cove => BrambleCove.Current;
+
     [Fact]
     public void Every_bear_is_freed_within_its_gold_time() => LevelChecks.EveryBearIsFreedInGoldTime(1, CoveRoutes.All);
+
+    [Fact]
+    public void Ten_minutes_of_random_play_do_no_harm_and_leave_the_hero_free_to_go_on() => LevelChecks.RandomPlayDoesNoHarm(
+        SceneNames.Level1,
+        () =>
+        [
+            BrambleCove.Start, Cove.Lookout.Foot, Cove.Stream.Plunge, Cove.Stream.Pool, Cove.Abbey.Step, Cove.Abbey.Gate.Behind, Cove.Trail.Meadow[^3],
+            Cove.Trail.Warren[^1], Cove.Lighthouse.ToLift[^1], Cove.Lighthouse.Gallery, Cove.Wreck.Deck, Cove.Cave.Way[^1], Cove.Cave.Hoard[3],
+            Cove.Gorge.Way[3], Cove.Ring.Landing, Cove.Ring.Bed + Vector3.Back * 5,
+        ],
+        afterSpell: game => Assert.True(CanGetAway(game), $"The hero is stuck at {game.Pilot.Feet}."));
+
+    [Fact]
+    public void The_finder_leads_from_coin_to_coin_and_the_magnet_gathers_them()
+    {
+        using var game = LevelChecks.Start(SceneNames.Level1).WithAds();
+        Assert.InRange(Scene.At(Paths.Coins).Children.Count, 170, 230);
+        game.Tap(Paths.Finder);
+        game.WatchAd();
+        var line = Scene.First<NavigationObject>()!.Owner.GetBelow<LineView>()!.Points;
+        game.Pilot.Until(() => GameManager.coinCount == 13, () => game.Pilot.SteerTo(line.Count > 1 ? line[1] : game.Pilot.Feet), atMost: 40);
+
+        Preferences.SetInt(PrefKeys.Magnet, 1);
+        Scene.First<MagnetManager>()!.Activate();
+        game.Play(3);
+        Assert.True(GameManager.coinCount > 20, $"{GameManager.coinCount} coins");
+    }
+
+    [Fact]
+    public void The_lever_is_out_of_reach_without_a_crate_and_the_crocodiles_bite_only_swimmers()
+    {
+        using var game = LevelChecks.Start(SceneNames.Level1);
+        game.Hero.Position = Cove.Abbey.Step + new Vector3(2, 1, -2);
+        var failure = Assert.Throws<PlaytestException>(() => game.Pilot.Ready().JumpTo(Cove.Abbey.Pulpit, twice: true));
+        Assert.Contains("keeps coming down elsewhere", failure.Message);
+
+        foreach (var shoal in Cove.Gorge.Shoals.Concat(Cove.Cave.Shoals))
+        {
+            game.Hero.Position = shoal.Raised(1);
+            game.Play(10);
+        }
+
+        Assert.Equal(3, game.Hero.health);
+        game.Hero.Position = Scene.At("Crocodile").Position + Vector3.Back * 3;
+        game.PlayUntil(() => game.Hero.health < 3, atMost: 15);
+    }
+
+    /// <summary>Whether running and jumping in some direction takes the hero a few strides from where it is.</summary>
+    private static bool CanGetAway(GameRun game)
+    {
+        var (pilot, from) = (game.Pilot, game.Pilot.Feet);
+        bool IsAway() => (pilot.Feet - from).Flat.Length() > 4;
+        int frame = 0;
+        pilot.Until(() => IsAway() || frame > 8 * 90, () =>
+        {
+            pilot.Steer(Compass.Direction(++frame / 90 * 135));
+            if (frame % 20 == 0)
+            {
+                pilot.Jump();
+            }
+        });
+        return IsAway();
+    }
 }

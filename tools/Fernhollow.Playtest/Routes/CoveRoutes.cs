@@ -63,16 +63,16 @@ public static class CoveRoutes
             .LeaveWater(wreck.Strand[0]).Through([.. wreck.Strand, wreck.Plank, wreck.Deck]).Free(wreck.Cage);
     }
 
-    /// <summary>Most of the level: west to the abbey, home by the lighthouse's teleport, and at last through the cave's door.</summary>
+    /// <summary>Most of the level: up the lighthouse and home by its teleport, round by the abbey, and at last through the cave's door.</summary>
     public static void Coins(GameRun game)
     {
-        var (stream, tower, cave) = (Cove.Stream, Cove.Lighthouse, Cove.Cave);
+        var (stack, stream, tower, cave) = (Cove.PuffinStack, Cove.Stream, Cove.Lighthouse, Cove.Cave);
         game.SetOut().AlongTheTrail().Gather(tower.Lawn).Through([.. tower.Lawn.Reverse(), tower.ToLift[^2]])
             .UpTheLighthouse().Gather(tower.ToTeleport).Teleport(tower.Teleport)
-            .Bounce(Cove.PuffinStack.Pad, Cove.PuffinStack.Landing).WalkTo(Cove.Harbour.Crossroads)
+            .Bounce(stack.Pad, stack.Landing).CollectCoins(stack.Cage.Foot, within: 6).WalkTo(stack.Landing).WalkTo(Cove.Harbour.Crossroads)
             .UpTheLookout().WalkTo(stream.Approach[4]).WalkTo(stream.Approach[0])
             .UpTheVines().Stomp(stream.Hopper).Gather(stream.Pasture)
-            .Gather([.. stream.Onward, .. Cove.Abbey.Approach, .. Cove.Abbey.ToCrates])
+            .Gather(stream.Onward[..3]).Gather(stream.Orchard).Gather([.. stream.Onward[3..], .. Cove.Abbey.Approach, .. Cove.Abbey.ToCrates])
             .Gather(Cove.Abbey.Approach[^1..]).Through(Cove.Abbey.ToTheArch).Gather(Cove.Gorge.Arch)
             .WalkTo(Cove.Gorge.Arch[2]).WalkTo(Cove.Gorge.Way[1]).Gather(Cove.Gorge.Way).Through([.. Cove.Gorge.Way.Reverse()])
             .GoTo([.. Cove.Gorge.Shoals.Reverse()]).GoTo(cave.Approach).GoTo(cave.Shoals).GoTo(cave.Way[0]).Gather(cave.Way)

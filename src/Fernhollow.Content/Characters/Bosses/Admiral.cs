@@ -38,14 +38,13 @@ public static class Admiral
         PhysicsWorld.IgnorePair(thorns, swing);
         PhysicsWorld.IgnorePair(entrance, swing);
 
-        (camera.focusTarget, camera.focusOffset) = (turtle.AddChild("Focus", Vector3.Up), new(0, 3.6f, -8));
+        (camera.focusTarget, camera.focusOffset) = (turtle.AddChild("Middle", Vector3.Up).With(new BlobShadow(3)), new(0, 3.6f, -8));
 
         // It clears the floor, which would count as a wall, and it is pointed, so that nobody rides on it.
         var hull = Cached.Mesh(static mesh => mesh.Lathe(default, [new(Radius, 0.25f), new(Radius, Waist), new(0, 3.2f)], Colour.White, sides: 24));
         return turtle.With(
             new MeshShape(hull) { Convex = true, Friction = 0 },
             new RigidBody { Mass = 2000, IsKinematic = true, UsesGravity = false, LocksRotation = true },
-            new BlobShadow(3),
             new Knocks()).Add(new TurtleBoss
             {
                 fallingRocksHolder = level.Place("Falling Rocks", arenaMiddle),
@@ -59,6 +58,7 @@ public static class Admiral
     {
         var beaten = level.Place("Beaten Admiral", at, yaw).OnLayer(Layers.Unseen);
         AdmiralModel.Build(beaten).Add(new StateMachine(AdmiralClips.Aground));
+        beaten.AddChild("Middle", Vector3.Up).Add(new BlobShadow(3));
         beaten.With(
             BallTrigger(Radius + 0.3f, height: -0.2f),
             new JumpPad { power = Platforms.PowerToReach(bounceHeight) },

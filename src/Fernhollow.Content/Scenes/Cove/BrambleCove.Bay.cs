@@ -18,6 +18,7 @@ public sealed partial class BrambleCove
         level.Wreck(ship, Heading);
         Vector3 plankFoot = ship - along * 16 + across * 1.2f, plankHead = deck - along * 9.6f;
         level.Bridge(plankFoot, plankHead.Raised(0.2f), width: 3, rails: false);
+        level.Crab(ship + across * 7 + along * 7, yaw: 160);
         level.Barrel(ship + across * 5.5f + along * 2);
         level.Barrel(ship + across * 5.8f + along * 3.3f);
         level.Boulder(ship + along * 10 + across * 2, new(5, 3.6f, 4.5f));

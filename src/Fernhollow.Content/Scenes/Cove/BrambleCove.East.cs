@@ -31,9 +31,10 @@ public sealed partial class BrambleCove
         level.Hint(stacks[2].Top, "cove_tip_shuttle");
         level.CoinLine(new(70, 4, 22), new(70, 4, 28), 3);
 
-        var warren = level.Island(at: new(72, 4, 44), size: new(26, 22)).Dressed(trees: 2, bushes: 5, flowers: 30);
+        var warren = level.Island(at: new(72, 4, 44), size: new(26, 22)).Dressed(bushes: 5, flowers: 30);
         var head = level.Island(at: new(76, Clifftop, 62), size: new(20, 20), squareness: 3.5f).Dressed(trees: 2, bushes: 4, flowers: 24);
         warren.Path(warren.At(-2, -10), warren.At(-2, -3), warren.At(-1, 3));
+        level.Plant(CovePlants.Pine(0x48B548), warren.At(-10, 5), yaw: 180);
         level.Vines(warren, Compass.West, SeaLevel);
         var hopper = level.Hopper(warren.At(5, -1));
         level.Heart(warren.At(8, 2));
@@ -70,7 +71,7 @@ public sealed partial class BrambleCove
         level.CoinArc(new(48, 0, -35), new(48, 0, -41.5f), 3);
         level.Turtle(new(54, 0, -29));
         level.Turtle(new(44, 0, -34.5f));
-        return [.. level.CoinLine(new(12, 0, -36), new(30, 0, -34), 5), .. level.Coins(path), .. level.Coins(new Vector3(51.5f, 0, -21))];
+        return [.. level.CoinLine(new(10, 0, -36.3f), new(29, 0, -34.8f), 5), .. level.Coins(path), .. level.Coins(new Vector3(51.5f, 0, -21))];
     }
 
     private LighthouseArea BuildLighthouse()
@@ -94,6 +95,7 @@ public sealed partial class BrambleCove
         var arrival = east.At(5.5f, -6);
         east.Path(arrival, east.At(-1, -5), lift.Start + Vector3.Right * 3);
         roof.Path(2, east.At(-1, -5), new(37, 0, 73), new(26, 0, 78), new(12, 0, 74), west.At(-7, 2));
+        level.KeepClear(arrival, lift.Start.WithY(Clifftop), 5);
         level.Sign(east.At(-4, -0.5f), "cove_sign_lift", yaw: 290);
         var coins = level.CoinLine(arrival, lift.Start.WithY(Clifftop) + Vector3.Right * 4, 4);
         var lawn = level.CoinLine(new(37, Clifftop, 73), new(13, Clifftop, 76), 6);

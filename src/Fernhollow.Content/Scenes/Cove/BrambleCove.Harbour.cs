@@ -12,7 +12,7 @@ public sealed partial class BrambleCove
     private HarbourArea BuildHarbour()
     {
         var point = level.Island(at: new(0, Start.Y, -68), size: new(32, 28), squareness: 2.6f).Dressed(trees: 3, bushes: 9, flowers: 60);
-        green = level.Island(at: new(0, 0, -41), size: new(64, 34)).Dressed(trees: 2, bushes: 12, flowers: 90);
+        green = level.Island(at: new(0, 0, -41), size: new(64, 34)).Dressed(bushes: 9, flowers: 70);
         westGreen = level.Island(at: new(-42, 0, -33), size: new(38, 28)).Dressed(trees: 3, bushes: 7, flowers: 40);
         Vector3 brow = point.Edge(Compass.North, inset: 0.4f), foot = new(0, 0, -44);
         point.Path(point.At(-8, -5), point.At(-2, -2), point.At(0, 4), brow);
@@ -33,10 +33,13 @@ public sealed partial class BrambleCove
             Flowerbed(new(side * 7, 0, -31.5f));
         }
 
-        green.Path(foot, Crossroads, green.Edge(Compass.North)).Patch(Crossroads, radius: 3.6f);
-        green.Path(Crossroads, new(12, 0, -36), new(24, 0, -35), new(34, 0, -33));
-        green.Path(Crossroads, new(-12, 0, -36), new(-26, 0, -33), new(-40, 0, -30), new(-50, 0, -24));
+        green.Path(foot, Crossroads, green.Edge(Compass.North)).Patch(Crossroads, radius: 3.4f);
+        level.Mosaic(Crossroads);
+        green.Path(2.2f, Crossroads, new(12, 0, -36), new(24, 0, -35.5f), new(34, 0, -33));
+        green.Path(2.2f, Crossroads, new(-12, 0, -36), new(-26, 0, -34.5f), new(-40, 0, -30), new(-50, 0, -24));
         level.Sign(new(-4.6f, 0, -33.5f), "cove_sign_ways", yaw: -25);
+        level.Plant(CovePlants.FruitTree(0xFFA9CB, 0xFFFFFF), new(-13, 0, -51));
+        level.Plant(CovePlants.FruitTree(0x66C238, 0xFF5A4E), new(15, 0, -52));
         level.LampPost(new(-4, 0, -28));
         level.LampPost(new(4, 0, -28));
         level.Bunting(new(-4, 3.5f, -28), new(-12, 3.6f, -28.5f));
@@ -52,6 +55,17 @@ public sealed partial class BrambleCove
         var beach = Beach();
         level.CoinRing(point.At(7, -5), radius: 2.5f, 6);
         return new([.. coins], Crossroads, beach);
+    }
+
+    private void SteppingStones(Vector3 from, Vector3 to)
+    {
+        int stones = (int)(Vector3.Distance(from, to) / 1.4f);
+        level.KeepClear(from, to, 1.2f);
+        for (int i = 0; i <= stones; i++)
+        {
+            var at = Vector3.Lerp(from, to, (float)i / stones) + Vector3.Forward * (i % 2 * 0.5f - 0.25f);
+            level.Trim(at, mesh => mesh.Dome(default, new(0.62f, 0.07f, 0.5f), 0xF5E6D2, sides: 9), yaw: i * 50);
+        }
     }
 
     private void Flowerbed(Vector3 at)
@@ -70,6 +84,8 @@ public sealed partial class BrambleCove
         level.Parasol(beach.At(-12, 4), yaw: 150, Seaside.Blue);
         level.Parasol(beach.At(20, 2), yaw: 70, Seaside.Yellow);
         level.Sandcastle(beach.At(6, 6.5f));
+        level.Crab(beach.At(-7, 8.5f), yaw: 170);
+        level.Crab(beach.At(15, 7), yaw: 200);
         level.Ball(beach.At(-6, 3));
         level.Barrel(beach.At(-3.6f, 9.4f));
         level.Sign(beach.At(3.2f, 9.6f), "cove_sign_dive", yaw: 15);
@@ -86,7 +102,7 @@ public sealed partial class BrambleCove
     {
         var stack = level.Island(at: new(26, 6.5f, -45), size: new(12, 11), squareness: 2.4f).Dressed(bushes: 2, flowers: 14);
         Vector3 pad = new(16.5f, 0, -43.5f), landing = stack.At(-2.5f, 0);
-        green.Path(2, Crossroads, new(7, 0, -41), pad);
+        SteppingStones(new(5, 0, -40.5f), pad + Vector3.Left * 2);
         level.JumpPad(pad, height: 9.5f);
         level.Hint(new(8, 0, -41.3f), "cove_tip_pad", radius: 2.5f);
         level.Coins(pad.Raised(3), pad.Raised(5), pad.Raised(7));
@@ -99,24 +115,20 @@ public sealed partial class BrambleCove
     private LookoutArea BuildLookout()
     {
         Vector3 first = new(-22, 0, -43), second = new(-27, 0, -43), tower = new(-33.5f, 0, -42);
-        green.Path(2, Crossroads, new(-8, 0, -41), first + Vector3.Right * 3);
+        SteppingStones(new(-5, 0, -40.5f), first + Vector3.Right * 3.5f);
         level.LedgeBlock(first, new(5, 3, 5));
         level.LedgeBlock(second, new(5, 6, 5));
         level.LedgeBlock(tower, new(8, 9, 8));
-        foreach (float z in (float[])[-3.2f, 0, 3.2f])
-        {
-            level.Stonework(tower + new Vector3(-3.2f, 9, z), new(1.2f, 1.2f, 1.3f));
-        }
-
+        level.Turret(tower + new Vector3(-5.2f, 0, -1.5f), Compass.East, height: 13.2f, roof: Seaside.Blue);
         level.Scenery(tower, mesh => mesh.Around(4, side => Buildings.Window(mesh, new(0, side == 1 ? 7.4f : 6, 4), yaw: 0, flowers: Seaside.Pink)));
         level.Scenery(tower, mesh => Buildings.Door(mesh, new(0, 0, 4), Seaside.Blue));
-        level.Flag(tower + new Vector3(-3.2f, 10, 3.2f), 4, CagedBears.ColourOf(5));
+        level.Flag(tower + new Vector3(-3.2f, 9, 3.2f), 4, CagedBears.ColourOf(5));
         level.KeepClear(first, tower, 5);
         level.Hint(first + Vector3.Right * 6, "cove_tip_ledge");
         level.CoinLine(new(-8, 0, -41), new(-16, 0, -42.5f), 3);
         level.Coins(first.Raised(3), tower + new Vector3(2.5f, 9, -1));
         Vector3[] steps = [first.Raised(3), second.Raised(6), tower + new Vector3(2.5f, 9, -1)];
-        return new(new(-16, 0, -42.5f), steps, level.Key(5, steps[1]), level.Cage(5, tower + new Vector3(-0.8f, 9, 0), Compass.West));
+        return new(new(-16, 0, -42.5f), steps, level.Key(5, steps[1]), level.Cage(5, tower + new Vector3(-0.6f, 9, 0.6f), Compass.West));
     }
 
     /// <param name="WayDown">Coins from the start to the crossroads.</param>

@@ -39,7 +39,7 @@ public sealed partial class BrambleCove
         level.BrambleArch(spit.At(-5.5f, 11), spit.At(5.5f, 11), height: 7);
         level.Turtle(spit.At(0, -2));
         level.Heart(spit.At(3.5f, 7));
-        level.Sign(spit.At(-3.6f, 14), "cove_sign_admiral", yaw: -15);
+        level.Sign(spit.At(3.6f, 15), "cove_sign_admiral", yaw: 15);
         return new(shoals, level.Coins(spit.At(0, -16), spit.At(1.5f, -12), spit.At(2, -8), spit.At(0, -3), spit.At(-2, 3), spit.At(-1, 8), spit.At(0, 13)), arch);
     }
 
@@ -47,6 +47,7 @@ public sealed partial class BrambleCove
     {
         Sand(AdmiralsBed.X + 2, AdmiralsBed.Z - 1, size: new(24, 20)).Dressed(bushes: 5, flowers: 20);
         var floor = Sand(RingMiddle.X, RingMiddle.Z, size: new(50, 50), squareness: 2).Dressed(flowers: 40);
+        level.KeepClear(AdmiralsBed, AdmiralsBed + new Vector3(-5, 0, -8), 4);
         level.Parasol(AdmiralsBed + new Vector3(4.5f, 0, -1), yaw: 200, Seaside.Mint);
         level.Scenery(RingMiddle, DrawCompassRose);
         var ropes = Ringside();
@@ -63,12 +64,16 @@ public sealed partial class BrambleCove
             using var back = mesh.At(default, Turn.Roll(180));
             CovePlants.DrawScallop(mesh, Seaside.Pink, 8, ribs: 9);
         });
+        level.Bunting(throne.At(-9, -6.6f).Raised(-0.6f), throne.At(0, -8).Raised(-0.6f));
+        level.Bunting(throne.At(0, -8).Raised(-0.6f), throne.At(9, -6.6f).Raised(-0.6f));
         level.ExitPortal(throne.At(8, 1), yaw: 80);
         level.KeepClear(throne.At(0, -6), throne.At(0, 3), 4);
         foreach (var (heading, height) in new[] { (62, 9), (112, 4), (250, 5), (300, 11) })
         {
             var stand = RingMiddle + Compass.Direction(heading) * (RingRadius + 13);
             level.Island(stand.WithY(height), size: new(20, 13), heading).Dressed(trees: 2, bushes: 2);
+            var ledge = RingMiddle + Compass.Direction(heading + 9) * (RingRadius + 7);
+            level.Crab(Crag(ledge.X, height * 0.3f + 0.6f, ledge.Z, 9, heading).Top, heading + 180);
         }
 
         var boss = Admiral.Build(level, AdmiralsBed, AdmiralsYaw, RingMiddle, play.Hero, play.Follower);
@@ -77,11 +82,11 @@ public sealed partial class BrambleCove
         Vector3 face = AdmiralsBed + Compass.Direction(AdmiralsYaw) * 2.5f, drop = (AdmiralsBed + TurtleBoss.HeroDrop).WithY(Shore);
         boss.startCinematics =
         [
-            Cinematic.Line(Admiral.Name, "cove_boss_1", face + new Vector3(-3.5f, 2.2f, -7), face.Raised(1.6f)),
-            Cinematic.Line(Admiral.Name, "cove_boss_2", face + new Vector3(-4.2f, 1, -3), face.Raised(1.7f)),
-            Cinematic.Line(Storytelling.Pemmi, "cove_boss_3", drop + new Vector3(-3, 3, -6), drop + new Vector3(2, 1, 4)),
+            Cinematic.Line(Admiral.Name, "cove_boss_1", face + new Vector3(-3.5f, 2.2f, -7), face.Raised(1.2f)),
+            Cinematic.Line(Admiral.Name, "cove_boss_2", face + new Vector3(-4.6f, 1.2f, -3.2f), face.Raised(1.4f)),
+            Cinematic.Line(Storytelling.Pemmi, "cove_boss_3", drop + new Vector3(-3, 2, -4.5f), drop + new Vector3(0.6f, 0, 0.6f)),
         ];
-        boss.deathCinematic = Cinematic.Line(Admiral.Name, "cove_boss_beaten", belly + new Vector3(-3, 4.2f, -11), belly.Raised(2.2f));
+        boss.deathCinematic = Cinematic.Line(Admiral.Name, "cove_boss_beaten", belly + new Vector3(3, 7, -8), belly + new Vector3(-0.8f, 0, -1));
         return new(boss, AdmiralsBed, RingMiddle, belly, throne.At(0, -4), level.Cage(3, throne.At(0, 1)));
     }
 

@@ -27,15 +27,19 @@ public sealed partial class BrambleCove
         Sand(bed.X, bed.Z, size: new(16, Length), Flow, squareness: 12, bed.Y);
         level.Pond(bed.WithY(StreamLevel), size: new(15, Length), Depth, Flow, current: 5.5f);
         level.Waterfall(Falls, Flow, width: 11, drop: StreamLevel - SeaLevel);
+
+        // Keeps the camera in front of the falls when the hero swims below them.
+        level.SolidHull(Falls, mesh => mesh.Slab(default, [new(0, -Depth), new(0, SeaBed - StreamLevel), new(2.9f, SeaBed - StreamLevel), new(1.3f, -Depth - 0.8f)], 11, Colour.White), Flow - 90);
         level.Waterfall(spring.Edge(Flow), Flow, width: 5, drop: spring.Top.Y - StreamLevel);
-        foreach (float upstream in (float[])[7, 12, 19, 23, 29, 38])
+        foreach (float upstream in (float[])[6, 11, 15, 28, 38])
         {
             level.Plant(CovePlants.Reeds, ByStream(upstream, 4.6f));
             level.Plant(CovePlants.Reeds, ByStream(upstream + 2, -4.6f));
         }
 
         var vines = level.Vines(south, (ByStream(6, 26) - south.Top).Heading, fromHeight: 0, width: 4.5f);
-        var approach = level.CoinLine(new(-12, 0, -36), new(-44, 0, -28), 8);
+        var approach = level.Coins(
+            new(-8, 0, -36.6f), new(-14, 0, -35.8f), new(-20, 0, -35.3f), new(-26, 0, -34.5f), new(-31, 0, -33.2f), new(-36, 0, -31.6f), new(-41, 0, -29.5f));
         level.Hint(vines.Foot, "cove_tip_vines");
         level.Turtle(new(-48, 0, -38));
 
@@ -56,6 +60,7 @@ public sealed partial class BrambleCove
         var pasture = level.CoinRing(ByStream(33, 17), radius: 4, 8);
         level.Heart(ByStream(33, 17));
         var hopper = level.Hopper(ByStream(39, 19));
+        level.KeepClear(ByStream(35, 17), 6);
         level.Hint(ByStream(29, 12), "cove_tip_hopper");
         level.Rabbit(ByStream(38, -17));
         level.Rabbit(ByStream(8, -19));
@@ -63,10 +68,11 @@ public sealed partial class BrambleCove
 
         var islet = ByStream(-14, 0, Shore);
         Sand(islet.X, islet.Z, size: new(12, 10), Flow).Dressed(bushes: 3, flowers: 10);
+        level.Crab(ByStream(-12, 3, Shore), yaw: 250);
         level.Flag(ByStream(-16, -3, Shore), 4, CagedBears.ColourOf(2));
         level.Vines(north, Compass.East, SeaLevel);
         level.CoinRing(ByStream(-15.5f, 0, Shore), radius: 3, 5);
-        level.CoinRing(ByStream(33, -19), radius: 2.5f, 6);
+        var windfall = level.CoinRing(ByStream(33, -19), radius: 2.5f, 6);
         foreach (var (side, height, width) in new[] { (9f, 3.6f, 8f), (14.5f, 0.6f, 9), (-9, 2.6f, 7), (-14, -0.7f, 8) })
         {
             var crag = ByStream(-4.5f, side);
@@ -75,7 +81,7 @@ public sealed partial class BrambleCove
 
         return new(
             approach, vines, bank, plunge, afloat, key, ByStream(-5, 0, SeaLevel), ByStream(-11.5f, 0, Shore), level.Cage(2, ByStream(-15.5f, 0, Shore), Flow),
-            pasture, hopper, [bridgehead, farSide, .. level.CoinLine(ByStream(31, -11), orchard, 5)]);
+            pasture, hopper, [bridgehead, farSide, .. level.CoinLine(ByStream(31, -11), orchard, 5)], windfall);
     }
 
     private AbbeyArea BuildAbbey()
@@ -145,7 +151,7 @@ public sealed partial class BrambleCove
     /// <param name="Onward">Over the footbridge and through the orchard, towards the abbey.</param>
     public sealed record StreamArea(
         Vector3[] Approach, ClimbingWall Vines, Vector3[] Bank, Vector3 Plunge, Vector3[] Afloat, SceneObject Key, Vector3 Pool, Vector3 Islet, Cage Cage,
-        Vector3[] Pasture, Game.Enemies.Enemy Hopper, Vector3[] Onward);
+        Vector3[] Pasture, Game.Enemies.Enemy Hopper, Vector3[] Onward, Vector3[] Orchard);
 
     /// <param name="Step">Where the crate belongs, below the pulpit that bears the lever.</param>
     /// <param name="Porch">Between the pulpit and the near end of the court.</param>

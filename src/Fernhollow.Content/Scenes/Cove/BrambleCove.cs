@@ -91,9 +91,9 @@ public sealed partial class BrambleCove
 
     private void Opening() => level.Intro(
         Cinematic.View(new(-8, 7, -24), new(14, 8, 40), seconds: 3),
-        Cinematic.Line(Storytelling.Pemmi, "cove_intro_1", new(-2, 22, 28), LighthouseFoot.Raised(11)),
-        Cinematic.Line(Storytelling.Pemmi, "cove_intro_2", AdmiralsBed + new Vector3(-9, 3.5f, -13), AdmiralsBed.Raised(1)),
-        Cinematic.Line(Storytelling.Pemmi, "cove_intro_3", new(3, 8, -55), PuffinStack.Cage.Foot.Raised(-2)));
+        Cinematic.Line(Storytelling.Pemmi, "cove_intro_1", new(10, 25, 36), LighthouseFoot.Raised(11)),
+        Cinematic.Line(Storytelling.Pemmi, "cove_intro_2", AdmiralsBed + new Vector3(-6, 3.5f, -15), AdmiralsBed + Vector3.Left),
+        Cinematic.Line(Storytelling.Pemmi, "cove_intro_3", new(-7, 5, -42), new(16, 1.5f, -42)));
 
     /// <summary>The sea, and what there is to see out on it.</summary>
     private void Offing()
@@ -101,6 +101,8 @@ public sealed partial class BrambleCove
         level.Sea(middle: new(4, SeaLevel, 36), size: new(224, 272));
         level.Skyline(middle: new(0, SeaLevel, 30));
         level.Island(at: new(-128, 9, -52), size: new(34, 26)).Dressed(trees: 4);
+        level.Island(at: new(-132, 15, 18), size: new(30, 44)).Dressed(trees: 4);
+        level.Island(at: new(-130, 11, 96), size: new(30, 34)).Dressed(trees: 4);
         level.Island(at: new(136, 6, -34), size: new(28, 36)).Dressed(trees: 4);
         level.Island(at: new(132, 14, 124), size: new(28, 30)).Dressed(trees: 3);
         level.Island(at: new(-72, 12, 192), size: new(44, 28)).Dressed(trees: 5);
@@ -109,6 +111,8 @@ public sealed partial class BrambleCove
         level.Boat(new(38, SeaLevel, 14), yaw: 290, Seaside.Blue, sails: true, scale: 1.3f);
         level.Boat(new(96, SeaLevel, 6), yaw: 60, Seaside.Red, sails: true, scale: 1.8f);
         level.Boat(new(-46, SeaLevel, -72), yaw: 110, Seaside.Yellow, sails: true, scale: 1.6f);
+        level.Boat(new(-88, SeaLevel, -30), yaw: 20, Seaside.Pink, sails: true, scale: 1.8f);
+        level.Boat(new(-94, SeaLevel, 74), yaw: 160, Seaside.Red, sails: true, scale: 1.8f);
         level.Boat(new(52, SeaLevel, -74), yaw: 250, Seaside.Mint, sails: true, scale: 1.6f);
     }
 }

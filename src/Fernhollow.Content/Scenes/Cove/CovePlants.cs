@@ -15,7 +15,7 @@ internal static class CovePlants
         Path = 0xFFE6AE,
         Cliff = 0xFFE6BC,
         CliffDark = 0xF2A877,
-        Rock = 0xC9C3CF,
+        Rock = 0xDEC8B8,
         Shallows = 0x45EBD8,
         Deeps = 0x149BEA,
         Seabed = 0xF2E2AE,
@@ -47,16 +47,16 @@ internal static class CovePlants
         Crown(new(2, 5.7f, -1.2f), 1.4f, 0.02f);
 
         void Crown(Vector3 at, float radius, float light) =>
-            mesh.Ball(at, new Vector3(radius, radius * 0.52f, radius), new Paint(needles.Lighter(light)) { Shade = 1.5f, Sway = 0.05f }, sides: 14);
+            mesh.Ball(at, new Vector3(radius, radius * 0.52f, radius), Foliage(needles.Lighter(light)), sides: radius > 2 ? 14 : 11);
     }) with { Trunk = (0.35f, 4.5f), Shade = 2 });
 
     public static Prop FruitTree(Colour leaves, Colour fruit) => Cached.Value((leaves, fruit), static look => Prop.Large(mesh =>
     {
         mesh.Lathe(default, [new(0.5f, -0.1f), new(0.32f, 0.4f), new(0.25f, 3.4f)], 0x96592F, sides: 7);
-        mesh.Ball(new(0, 4.7f, 0), new Vector3(1.8f, 1.55f, 1.8f), new Paint(look.leaves.Lighter(0.06f)) { Shade = 1.3f, Sway = 0.05f }, sides: 14);
+        mesh.Ball(new(0, 4.7f, 0), new Vector3(1.8f, 1.55f, 1.8f), Foliage(look.leaves.Lighter(0.06f)), sides: 14);
         mesh.Around(3, i =>
         {
-            mesh.Ball(new(0, 3.75f + 0.15f * i, 1.15f), new Vector3(1.35f, 1.1f, 1.35f), new Paint(look.leaves) { Shade = 1.3f, Sway = 0.05f }, sides: 12);
+            mesh.Ball(new(0, 3.75f + 0.15f * i, 1.15f), new Vector3(1.35f, 1.1f, 1.35f), Foliage(look.leaves), sides: 11);
             if (mesh.Detail == 1)
             {
                 mesh.Ball(new(0.4f, 3.7f + 0.2f * i, 2.42f), 0.2f, look.fruit, sides: 6).Ball(new(1.42f, 5.1f - 0.15f * i, 1), 0.2f, look.fruit, sides: 6);
@@ -134,14 +134,14 @@ internal static class CovePlants
                 var at = Along((float)i / leaves);
                 using (mesh.At(at, Turn.Euler(-20 + 25 * Noise.At(i * 2.3f), i * 137, 0)))
                 {
-                    mesh.Ball(new(0, 0.1f, 0.9f), new Vector3(0.55f, 0.12f, 0.85f), ((Colour)Leaf).Lighter(0.09f * (i % 4)), sides: 8);
+                    mesh.Ball(new(0, 0.1f, 0.9f), new Vector3(0.55f, 0.12f, 0.85f), ((Colour)Leaf).Lighter(0.09f * (i % 4)), sides: 7);
                 }
 
                 if (at.Y > height * 0.6f && i % 3 == 0)
                 {
                     DrawBerry(mesh, at.Raised(-0.85f), i % 2 == 0 ? Berry : Unripe);
                 }
-                else if (i % 4 == 1)
+                else if (at.Y > 3 && i % 4 == 1)
                 {
                     DrawBlossom(mesh, at, run.Heading + i % 8 / 4 * 180 + 90);
                 }
@@ -149,12 +149,14 @@ internal static class CovePlants
         });
         foreach (var foot in (Vector3[])[from, to])
         {
-            level.Plant(Bramble, foot, scale: 1.25f);
+            level.Plant(Bramble, foot);
             level.SolidPost(foot, 0.45f, 2.5f);
         }
 
         Vector3 Along(float t) => (run * (0.5f - 0.5f * Scalar.Cos(180 * t))).Raised(height * MathF.Pow(MathF.Abs(Scalar.Sin(180 * t)), 0.9f));
     }
+
+    private static Paint Foliage(Colour leaves) => new(leaves) { Shade = 1.4f, Sway = 0.05f };
 
     private static void DrawBerry(MeshBuilder mesh, Vector3 at, Colour colour)
     {

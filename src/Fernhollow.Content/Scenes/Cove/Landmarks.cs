@@ -51,7 +51,7 @@ internal static class Landmarks
 
             level.KeepClear(at, GalleryRadius + 1);
             level.Place("Lamp", at.Raised(GalleryHeight + 2.7f)).With(
-                new MeshView(Cached.Mesh(static mesh => DrawBeams(mesh)), new() { Shading = Shading.Glowing, TwoSided = true }) { CastsShadow = false, DrawDistance = 300 },
+                new MeshView(Cached.Mesh(static mesh => DrawBeams(mesh)), new() { Shading = Shading.Glowing }) { CastsShadow = false, DrawDistance = 300 },
                 new ClipPlayer(Turning(new(0, 1, 0), seconds: 12)) { PlaysWhenShown = true });
 
             static Vector2 OnTower(float height) => new(Scalar.Blend(TowerFoot, TowerNeck, height / Neck), height);
@@ -108,7 +108,7 @@ internal static class Landmarks
             }), yaw);
             foreach (float side in (float[])[-1, 1])
             {
-                var (foot, height) = (at + Compass.Direction(yaw + 90) * side * span / 2, broken && side < 0 ? piers * 0.55f : piers);
+                var (foot, height) = (at + Compass.Direction(yaw + 90) * side * span / 2, broken && side < 0 ? piers * 0.55f : piers + span * 0.4f);
                 level.SolidBox(foot.Raised(height / 2), new(Thick, height, Thick), Turn.Yaw(yaw), Layers.Props);
                 level.KeepClear(foot, Thick);
             }
@@ -137,6 +137,31 @@ internal static class Landmarks
             level.SolidBox(foot.Raised(size.Y / 2), size, Turn.Yaw(yaw));
             var along = Compass.Direction(alongX ? yaw + 90 : yaw) * (length - thickness) / 2;
             level.KeepClear(foot - along, foot + along, thickness * 0.7f);
+        }
+
+        /// <summary>A round turret under a pointed roof, with its window towards the yaw.</summary>
+        public void Turret(Vector3 foot, float yaw, float height, Colour roof)
+        {
+            const float Radius = 2.3f;
+            level.Scenery(foot, mesh =>
+            {
+                for (int course = 0; course * 1.2f < height; course++)
+                {
+                    mesh.Lathe(Vector3.Up * course * 1.2f, [new(Radius - 0.08f, 0), new(Radius, 0.15f), new(Radius, 1.2f)], Weathered(course), sides: 16);
+                }
+
+                for (int tier = 0; tier < 3; tier++)
+                {
+                    float wide = 3.1f - tier;
+                    mesh.Lathe(Vector3.Up * (height + tier * 1.25f), [new(0, 0.2f), new(wide, 0), new(wide - 0.1f, 0.25f), new(MathF.Max(0, wide - 1.3f), 1.6f)],
+                        roof.Lighter(0.08f * tier), sides: 16);
+                }
+
+                Buildings.Window(mesh, new(0, height - 1.5f, Radius), yaw: 0, flowers: Pink);
+                DrawPennant(mesh, Vector3.Up * (height + 3.8f), 2.4f, Yellow);
+            }, yaw);
+            level.SolidHull(foot, mesh => mesh.Lathe(default, [new(Radius, 0), new(Radius + 0.3f, height), new(0, height + 4)], White, sides: 12));
+            level.KeepClear(foot, Radius + 1);
         }
 
         /// <summary>A gable with a rose window and a bell, to stand on a wall that faces south.</summary>
@@ -236,7 +261,7 @@ internal static class Landmarks
         Colour spar = 0x8F5630;
         mesh.Rod(new(0, 0, 9), new(0, 2, 14), 0.3f, spar, endRadius: 0.14f, sides: 7);
         mesh.Tube(t => new(0, Scalar.Blend(2, 11, t) - 3 * t * (1 - t), Scalar.Blend(14, 4.8f, t)), _ => 0.05f, Rope, segments: 5, sides: 3);
-        mesh.Pair(side => mesh.Rod(new(side * 2.2f, 0, -9), new(side * 2.2f, 1.6f, -9), 0.1f, spar, sides: 5).Ball(new(side * 2.2f, 1.85f, -9), 0.34f, Paint.Glowing(0xFFE9A0), sides: 8));
+        mesh.Pair(side => mesh.Rod(new(side * 2.2f, 0, -9), new(side * 2.2f, 1.6f, -9), 0.1f, spar, sides: 5).Ball(new(side * 2.2f, 1.8f, -9), 0.26f, Paint.Glowing(0xFFD866, 0.6f), sides: 12));
         using var mast = mesh.At(new(0, 0, 3.5f), Turn.Euler(6, -50, 3));
         mesh.Rod(default, new(0, 12, 0), 0.38f, spar, endRadius: 0.2f, sides: 8);
         mesh.Lathe(new(0, 10, 0), [new(0.3f, 0), new(0.95f, 0.2f), new(1.1f, 1), new(0.9f, 1), new(0, 0.6f)], Planking, sides: 10);

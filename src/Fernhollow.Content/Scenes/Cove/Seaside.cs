@@ -97,6 +97,22 @@ internal static class Seaside
             }));
         }
 
+        /// <summary>A harmless crab that scuttles from side to side.</summary>
+        public void Crab(Vector3 at, float yaw) => level.Place("Crab", at, yaw).AddChild("Shell").With(
+            new MeshView(Cached.Mesh(static mesh => DrawCrab(mesh))) { DrawDistance = 40 },
+            new ClipPlayer(Scuttling) { PlaysWhenShown = true, Speed = level.Dice.Between(0.8f, 1.2f) });
+
+        /// <summary>Cobbles round a starfish.</summary>
+        public void Mosaic(Vector3 at) => level.Trim(at.Raised(0.03f), mesh =>
+        {
+            Colour[] tints = [0x7FD6E0, White, 0xFFB8A0, White];
+            mesh.Slab(default, MeshBuilder.Star(1.4f, 0.6f), 0.04f, 0xFF8A5C, Turn.Pitch(90), bulge: 0.05f);
+            foreach (var (count, radius) in new[] { (16, 1.95f), (24, 2.75f) })
+            {
+                mesh.Around(count, i => mesh.Dome(new(0, 0, radius), new(0.33f, 0.06f, 0.36f), tints[(i + count / 8) % 4], sides: 7));
+            }
+        });
+
         public void Flag(Vector3 at, float height, Colour colour) => level.Scenery(at, mesh => DrawPennant(mesh, default, height, colour));
 
         /// <summary>Gulls that wheel about a point.</summary>
@@ -111,6 +127,10 @@ internal static class Seaside
     private static Clip Rocking => Cached.Value(static () => new Clip("rock", 6, loops: true)
         .Move("Hull", Curve.Wave(new(0, 0.07f, 0), period: 3))
         .Rotate("Hull", Curve.Wave(new(1.5f, 0, 4), period: 6)));
+
+    private static Clip Scuttling => Cached.Value(static () => new Clip("scuttle", 6, loops: true)
+        .Move("", (0, -1, 0, 0), (1.6f, -1, 0, 0), (3, 1, 0, 0), (4.6f, 1, 0, 0), (6, -1, 0, 0))
+        .Rotate("", Curve.Wave(new(0, 0, 7), period: 0.3f)));
 
     private static Clip Wheeling => Cached.Value(static () => new Clip("wheel", 14, loops: true)
         .Rotate("Wheel", time => new(0, 360 * time / 14, 0))
@@ -183,6 +203,21 @@ internal static class Seaside
             using var hung = mesh.At(at, Turn.Pitch(90));
             mesh.Around(6, i => mesh.Tube(t => Compass.Direction(60 * t) * 0.36f, _ => 0.12f, i % 2 == 0 ? Red : White, segments: 2, sides: 5));
         }
+    }
+
+    private static void DrawCrab(MeshBuilder mesh)
+    {
+        Colour shell = 0xFF7048;
+        mesh.Ball(new(0, 0.2f, 0), new Vector3(0.32f, 0.16f, 0.24f), shell, sides: 9);
+        mesh.Pair(side =>
+        {
+            mesh.Ball(new(side * 0.1f, 0.42f, 0.12f), 0.085f, Colour.White, sides: 6).Ball(new(side * 0.1f, 0.43f, 0.18f), 0.045f, 0x241A2E, sides: 5);
+            mesh.Ball(new(side * 0.42f, 0.36f, 0.2f), new Vector3(0.11f, 0.15f, 0.08f), shell.Darker(0.08f), Turn.Roll(side * -25), sides: 6);
+            for (int leg = -1; leg <= 1; leg++)
+            {
+                mesh.Rod(new(side * 0.24f, 0.2f, leg * 0.1f), new(side * 0.52f, 0, leg * 0.2f), 0.045f, shell, endRadius: 0, sides: 3);
+            }
+        });
     }
 
     private static void DrawGull(MeshBuilder mesh, Vector3 at)

@@ -32,7 +32,7 @@ internal static class CoveShots
     {
         Start(studio).Play(2);
         Scene.At(Paths.PlayerUI).Active = false;
-        studio.Save("", new(3, 6.5f, -21), new(8, 8, 40));
+        studio.Save("", new(13, 6, -14), new(6, 9, 40));
     }
 
     [Shot("cove-opening")]
@@ -64,7 +64,7 @@ internal static class CoveShots
     {
         var game = Start(studio);
         var ring = BrambleCove.Current.Ring;
-        game.Hero.Position = ring.Bed + new Vector3(2, 1, -11);
+        game.Hero.Position = ring.Bed + new Vector3(5, 1, -9);
         game.Play(1.5f);
         studio.Save("asleep");
         game.Pilot.WalkInto(ring.Bed, until: () => game.Hero.inBossFight);
@@ -75,13 +75,16 @@ internal static class CoveShots
             game.PressKey(Key.Enter);
         }
 
+        game.Pilot.Until(() => ring.Boss.fallingRocksHolder.Children.Count > 12, () => game.Pilot.SteerTo(ring.Middle + Vector3.Back * 12));
+        game.Play(0.3f);
+        studio.Save("rocks");
         studio.Film("fight", every: 1.7f);
         game.Pilot.BeatTheTurtle(ring.Boss);
         game.Play(4);
     }
 
     [Shot("cove-admiral")]
-    private static void Poses(Studio studio) => studio.Sheet("poses", [.. new[] { "sleep", "glare", "spin", "dizzy" }.Select(Posed)], yaw: 205, seconds: 0.5f);
+    private static void Poses(Studio studio) => studio.Sheet("poses", [.. new[] { "sleep", "glare", "spin", "dizzy" }.Select(Posed)], yaw: 205, seconds: 0.03f);
 
     private static Action<SceneObject> Posed(string state) => parent =>
     {
