@@ -1,6 +1,7 @@
 using Fernhollow.Content.Scenes.Hive;
 using Fernhollow.Game.Bosses;
 using Fernhollow.Game.Enemies;
+using Fernhollow.Game.Story;
 using Fernhollow.Playtest.Autopilot;
 using Fernhollow.Playtest.Bench;
 
@@ -50,7 +51,7 @@ public static class HiveRoutes
         .WalkTo(Map.HiddenBridge[0])
         .Wait(2.5f)
         .GoTo(Map.HiddenBridge)
-        .WalkInto(Map.Lever, until: () => Game.Story.CinematicManager.IsPlaying)
+        .WalkInto(Map.Lever, until: () => CinematicManager.IsPlaying)
         .Ready()
         .GoTo([.. Map.HiddenBridge.Reverse()])
         .Through(Map.WorksToNursery[^1], Map.Pantry.Before)

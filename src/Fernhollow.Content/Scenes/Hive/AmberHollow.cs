@@ -36,7 +36,8 @@ internal sealed partial class AmberHollow(Level level)
 
     private void LayOutTerraces()
     {
-        porch = comb.Terrace(new(0, 0, -78), rings: 2, Wax.Golden);
+        porch = comb.Terrace(new(0, 0, -78), rings: 2, Wax.Moss);
+        comb.Terrace(porch, rings: 1, Wax.Golden);
         square = comb.Terrace(new(0, 0, -31), rings: 4, Wax.Golden);
         foreach (var (i, offset) in Hexagons.Spiral(4, Comb.Spacing).Index().Where(cell => cell.Index is < 7 or >= 37))
         {
@@ -194,6 +195,7 @@ internal sealed partial class AmberHollow(Level level)
             mesh.Around(7, _ => mesh.Ball(new(0, 0.6f, 0.55f), new Vector3(0.34f, 0.12f, 0.75f), Paint.Glowing(0xFFB0DC, 0.5f), Turn.Pitch(-42), sides: 6));
             mesh.Ball(new(0, 0.55f, 0), 0.4f, Paint.Glowing(Wax.Lamplight), sides: 8);
         }, yaw: at.X * 31);
+        level.SolidDrum(at.Raised(-0.7f), radius: 2.3f, height: 0.82f, Layers.Props);
     }
 
     /// <summary>A ring of coins, clockwise from a heading.</summary>

@@ -98,8 +98,9 @@ internal static class HiveLandmarks
         public void WaxPillar(Vector3 foot, float radius, float height, Colour wax)
         {
             // Its shadow would put a whole terrace in the dark.
-            var pillar = MeshBuilder.Make(mesh => DrawWaxPillar(mesh, radius, height, wax));
-            level.Place("Wax Pillar", foot, yaw: foot.X * 7).Add(new MeshView(pillar) { CastsShadow = false, DrawDistance = Atmosphere.Current.FogEnd });
+            Mesh Pillar(float detail) => MeshBuilder.Make(mesh => DrawWaxPillar(mesh, radius, height, wax), detail);
+            level.Place("Wax Pillar", foot, yaw: foot.X * 7).Add(
+                new MeshView(Pillar(1)) { CoarseMesh = Pillar(0.65f), CastsShadow = false, DrawDistance = Atmosphere.Current.FogEnd });
             level.SolidHull(foot, mesh => mesh.Lathe(default, [new(radius * 1.5f, level.Floor - foot.Y), new(radius * 1.5f, 0), new(radius * 0.6f, height / 2)], Colour.White, sides: 10));
             level.Shore(foot.Raised(1), radius * 1.6f);
         }

@@ -9,6 +9,9 @@ internal static class Vault
     /// <summary>How far up the cells go, on a map where they are all of one size. Above them is the skylight.</summary>
     private const float TopRow = 1.6f;
 
+    /// <summary>Where the walls end. The roof is seldom in view, so it is kept apart to be culled.</summary>
+    private const float Eaves = 0.7f;
+
     /// <param name="parent">Stands in the middle of the floor.</param>
     /// <param name="radius">Of the floor.</param>
     /// <param name="cellsRound">A multiple of 12.</param>
@@ -18,7 +21,8 @@ internal static class Vault
         var material = new Material { Shading = Shading.Unlit, TwoSided = true };
         for (int sector = 0; sector < Sectors; sector++)
         {
-            Show(Cached.Mesh((radius, cellsRound, dusk, sector), static (mesh, part) => DrawSector(mesh, part.radius, part.cellsRound, part.dusk, part.sector)));
+            Show(Cached.Mesh(new Sector(radius, cellsRound, dusk, sector, IsRoof: false), DrawSector));
+            Show(Cached.Mesh(new Sector(radius, cellsRound, dusk, sector, IsRoof: true), DrawSector));
         }
 
         Show(Cached.Mesh(radius, static (mesh, radius) => mesh.Lathe(default,
@@ -27,14 +31,18 @@ internal static class Vault
         void Show(Mesh mesh) => parent.AddChild("Vault").Add(new MeshView(mesh, material) { CastsShadow = false, DrawDistance = 2 * radius });
     }
 
-    private static void DrawSector(MeshBuilder mesh, float radius, int cellsRound, Colour dusk, int sector)
+    private static void DrawSector(MeshBuilder mesh, Sector part)
     {
+        var (radius, cellsRound, dusk, sector, isRoof) = part;
         float step = MathF.Tau / cellsRound, cell = step / 1.5f;
         for (int column = sector * cellsRound / Sectors; column < (sector + 1) * cellsRound / Sectors; column++)
         {
             for (float up = (column % 2 * 0.5f - 1) * cell * Hexagons.Pitch; up < TopRow; up += cell * Hexagons.Pitch)
             {
-                DrawCell(mesh, new(column * step, up), cell, radius, dusk);
+                if (up > Eaves == isRoof)
+                {
+                    DrawCell(mesh, new(column * step, up), cell, radius, dusk);
+                }
             }
         }
     }
@@ -68,4 +76,6 @@ internal static class Vault
     /// <summary>Wraps a flat map round the dome without bending its angles, so that cells shrink upwards but keep their shape.</summary>
     private static Vector3 OnDome(Vector2 map, float radius) =>
         new Vector3(MathF.Sin(map.X) / MathF.Cosh(map.Y), Flattening * MathF.Tanh(map.Y), MathF.Cos(map.X) / MathF.Cosh(map.Y)) * radius;
+
+    private sealed record Sector(float Radius, int CellsRound, Colour Dusk, int Number, bool IsRoof);
 }

@@ -13,10 +13,10 @@ public sealed class HiveFinaleTests
     public void The_risen_honey_leads_through_the_set_piece_to_Pemmi()
     {
         using var game = BeeQueenTests.InTheFight();
-        var honey = Honey.Instance;
+        var (honey, hero) = (Honey.Instance, game.Hero);
         honey.queen.canAttack = false;
         game.PlayUntil(() => !honey.player.Active, atMost: 100);
-        Assert.Equal((16, 3, false), (honey.Position.Y, honey.player.Require<Fernhollow.Game.Player.PlayerController>().health, honey.queen.activated));
+        Assert.Equal((16, 3, false), (honey.Position.Y, hero.health, honey.queen.activated));
 
         game.Pilot.WaitUntil(() => !CinematicManager.IsPlaying);
         Assert.False(game.IsShown(Paths.PlayerUI));
@@ -81,6 +81,19 @@ public sealed class HiveFinaleTests
             game.Frames(2);
             Assert.Empty(game.TextFaults());
         }
+    }
+
+    [Fact]
+    public void The_pause_menu_works_without_the_hero()
+    {
+        using var game = AsPemmi(out _, out _);
+        game.PressKey(Key.V);
+        game.Tap(Paths.PauseButton);
+        game.Play(0.5f);
+        Assert.True(game.IsShown(Paths.PauseMain));
+        game.PressKey(Key.Escape);
+        game.Play(0.5f);
+        HiveRoutes.ToppleTheBear(game);
     }
 
     private static GameRun AsPemmi(out SceneObject pemmi, out EvilBear bear)

@@ -33,6 +33,22 @@ public sealed class PemmiTests
         Assert.Equal(2, pemmi.health);
     }
 
+    [Fact]
+    public void A_press_during_a_swing_is_lost_and_the_next_one_is_taken()
+    {
+        using var game = AsPemmi(out var pemmi);
+        game.Press(TouchButton.ButtonType.Attack);
+        Assert.Equal(0.2f, game.PlayUntil(() => pemmi.attackTrigger.Active), 0.06f);
+
+        game.Press(TouchButton.ButtonType.Attack);
+        Assert.Equal(0.3f, game.PlayUntil(() => !pemmi.attackTrigger.Active), 0.03f);
+        game.Play(0.1f);
+        Assert.False(pemmi.isAttacking);
+
+        game.Press(TouchButton.ButtonType.Attack);
+        game.PlayUntil(() => pemmi.isAttacking, atMost: 0.1f);
+    }
+
     private static GameRun AsPemmi(out PemmiController pemmi)
     {
         var game = GameRun.InYard(_ => PlayablePemmi.Build(new(0, 0, 5)));

@@ -20,7 +20,7 @@ internal static class HiveShots
     private static void Postcard(Studio studio)
     {
         Begin(studio);
-        studio.Save("", new(-9, 9.5f, 6), new(4, 13, 60));
+        studio.Save("", new(-13, 8.5f, 9), new(3, 14, 60));
     }
 
     [Shot("hive-view")]
@@ -36,6 +36,14 @@ internal static class HiveShots
         studio.Save("court", new(-3, 7, 28), new(2, 13, 70));
         studio.Save("trail", new(-44, 9, 8), new(-58, 6, 55));
         studio.Save("crown", new(14, 38, 92), new(0, 26, 55));
+    }
+
+    [Shot("hive-opening")]
+    private static void Opening(Studio studio)
+    {
+        var game = studio.InScene(SceneNames.Hive, () => GameData.Instance.Tutorial = TutorialStage.Done);
+        studio.Film("shot", every: 2.4f);
+        game.Play(10);
     }
 
     [Shot("hive-route")]
