@@ -71,6 +71,10 @@ public sealed partial class Island
         return this;
     }
 
+    /// <summary>Whether the rim comes within some distance of a point. Most points are ruled out by a cheaper test.</summary>
+    internal bool IsWithin(float distance, Vector3 point) =>
+        Vector2.Distance(point.XZ, Top.XZ) < 2 * distance + Size.Length() / 2 && DistanceTo(point) < distance;
+
     internal bool Overshadows(Island other) =>
         Top.Y > other.Top.Y - 0.01f
         && Top.Y - Depth < other.Top.Y + 7

@@ -40,7 +40,7 @@ internal sealed class Water
             {
                 var corner = new Vector2(column, row) * cell - size / 2;
                 var middle = volume.ToWorld((corner + cell / 2).AtHeight(0));
-                shores = wet.FindAll(island => island.DistanceTo(middle) < Mesh.ShoreReach + CellSize);
+                shores = wet.FindAll(island => island.IsWithin(Mesh.ShoreReach + CellSize, middle));
                 float distance = ShoreDistance(middle);
                 if (distance > -CellSize * 0.8f)
                 {

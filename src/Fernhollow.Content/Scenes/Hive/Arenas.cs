@@ -18,7 +18,7 @@ internal static class Arenas
         public SceneObject Platform(Vector3 at, float radius, Wax wax)
         {
             var platform = parent.AddChild("Platform", at).With(Hexagons.Prism(radius, Thickness));
-            platform.Decor("Comb", Cached.Mesh((radius, wax), static (mesh, look) => mesh.FloatingComb(look.radius, Thickness, look.wax)));
+            platform.Decor("Comb", CombMesh(radius, wax));
             return platform;
         }
 
@@ -33,7 +33,7 @@ internal static class Arenas
             return lake.With(new Splashes(top));
         }
 
-        /// <summary>The dome of an arena, with pillars and candles round its edge.</summary>
+        /// <summary>The dome of an arena, with columns and candles round its edge.</summary>
         public void Chamber(Vector3 floor, float radius, Colour dusk)
         {
             var chamber = parent.AddChild("Chamber", floor);
@@ -45,6 +45,9 @@ internal static class Arenas
             }
         }
     }
+
+    public static Mesh CombMesh(float radius, Wax wax) =>
+        Cached.Mesh((radius, wax), static (mesh, look) => mesh.FloatingComb(look.radius, Thickness, look.wax));
 
     /// <summary>A platform in six wedges.</summary>
     public static Template Debris(float radius, Wax wax) => new("Broken Platform", debris =>
@@ -85,10 +88,21 @@ internal static class Arenas
     private static void DrawBay(MeshBuilder mesh, float radius)
     {
         using var atWall = mesh.At(new(0, 0, radius * 0.84f));
-        HiveLandmarks.DrawWaxPillar(mesh, radius * 0.05f, radius * 0.64f, 0xFFC0D8);
+        (Vector3 Top, Wax Wax)[] columns = [(new(0, 17, 2.6f), Wax.Rose), (new(-4.5f, 12, 0), Wax.Mint), (new(4.5f, 9.5f, 0), Wax.Golden)];
+        foreach (var (i, (top, wax)) in columns.Index())
+        {
+            using var placed = mesh.At(top);
+            mesh.CombTop(Comb.Radius, wax, top.XZ);
+            mesh.Add(HiveProps.Palette.Bushes[i].Fine, scale: 2.4f);
+            for (int side = 0; side < Hexagons.Sides; side++)
+            {
+                mesh.CombSide(side, Comb.Radius, top.Y + 1, wax, top.XZ);
+            }
+        }
+
         mesh.Pair(side =>
         {
-            using var beside = mesh.At(new(side * radius * 0.17f, 0, 0));
+            using var beside = mesh.At(new(side * radius * 0.21f, 0, -2));
             HiveProps.Candle(mesh, 1.5f, 13 + 2 * side, side > 0 ? 0xC8A8FF : 0xA8F0D8);
             HiveProps.Flame(mesh, new(0, 13 + 2 * side, 0), 3.4f);
         });

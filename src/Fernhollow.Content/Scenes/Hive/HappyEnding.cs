@@ -37,8 +37,8 @@ internal static class HappyEnding
         hole.endCinematics =
         [
             Line(Storytelling.Pemmi, "ending_1", new(-1.8f, 1.3f, -8), new(-1.1f, 0.5f, -4)),
-            Line(HiveScene.Reformed, "ending_2", new(0, 1.7f, -7.4f), Bear.Raised(1.3f)),
-            Line(HiveScene.Queen, "ending_3", new(2.2f, 2.6f, -7), Queen.Raised(0.9f)),
+            Line(HiveScene.Reformed, "ending_2", new(0.9f, 1.7f, -7.4f), Bear.Raised(1.3f)),
+            Line(HiveScene.Queen, "ending_3", new(4.4f, 2.4f, -6.6f), Queen.Raised(0.9f)),
             Line(Storytelling.Pemmi, "ending_4", Party.Eye, Party.Target),
         ];
         Panel(stage, hole);
@@ -48,11 +48,11 @@ internal static class HappyEnding
 
     private static void Rescue(SetPiece piece)
     {
-        var grip = new Vector3(0.3f, 2.3f, 1.2f);
+        var grip = new Vector3(1.6f, 2, 0.2f);
         var lift = Curve.Flowing((Lifted, Stuck), (3, Stuck + new Vector3(0, 4.2f, 1.5f)), (3.7f, Bear + new Vector3(0.4f, 2.2f, -2)), (SetDown, Bear));
         var (descent, retreat) = (Curve.Eased((0.5f, 0, 9, 4), (Lifted - 0.2f, 0, 0, 0)), Curve.Eased((SetDown, 0, 0, 0), (SetDown + 1, Queen - Bear - grip)));
         piece.Shot((0, Stuck + new Vector3(-1, 2.4f, -5), Stuck.Raised(1.8f)), (Lifted, Stuck + new Vector3(-3, 3, -6.5f), Stuck.Raised(3.2f)),
-            (3.3f, new(-3.5f, 3, -18), new(2.4f, 4.8f, -8)), (SetDown + 0.4f, new(-2.5f, 2.6f, -12.5f), Bear.Raised(2.2f)));
+            (3.3f, new(-1.5f, 3, -16.5f), new(3, 4, -8)), (SetDown + 0.4f, new(-2.5f, 2.6f, -12.5f), Bear.Raised(2.2f)));
         piece.Cue(0, static () => GameManager.instance.SwitchMusic(HiveScene.EndingMusic));
         piece.Cast("Villain", Stuck, 195, static mark => EvilBearModel.Build(mark.With(new BlobShadow(1))))
             .Appears(0, until: Changed)

@@ -160,7 +160,7 @@ internal static class HiveLandmarks
         swarm.With(new MeshView(ring) { CastsShadow = false }, new ClipPlayer(circling) { PlaysWhenShown = true });
     }
 
-    public static void DrawWaxPillar(MeshBuilder mesh, float radius, float height, Colour wax)
+    private static void DrawWaxPillar(MeshBuilder mesh, float radius, float height, Colour wax)
     {
         const int Rows = 14;
         float Girth(float share) => radius * (0.55f + 4.2f * (share - 0.5f) * (share - 0.5f) * (1 + share));

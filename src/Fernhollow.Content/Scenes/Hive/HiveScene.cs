@@ -43,8 +43,8 @@ public static class HiveScene
             Cinematic.View(new(-16, 30, 22), new(0, 24, 72), seconds: 3),
             Cinematic.View(new(30, 13, -48), new(60, 3, -12), seconds: 2.5f),
             Cinematic.View(new(-36, 10, -42), new(-62, 4, -8), seconds: 2.5f),
-            Cinematic.Line(Storytelling.Pemmi, "hive_intro_1", new(-3, 9, -66), new(0, 8, 0)),
-            Cinematic.Line(Storytelling.Pemmi, "hive_intro_2", new(-5, 8, 22), new(0, 10, 60)));
+            Cinematic.Line(Storytelling.Pemmi, "hive_intro_1", new(-12, 9, -58), new(0, 5, 0)),
+            Cinematic.Line(Storytelling.Pemmi, "hive_intro_2", new(-4, 8, 27), new(0, 8, 60)));
         level.Finish();
     }
 

@@ -40,7 +40,7 @@ internal static class HoneyCellar
             cellar.Platform(Island - Floor + at, PlatformRadius, i == 0 ? Wax.Mint : Wax.Moss);
         }
 
-        cellar.Add(new PlatformBreak { breakPlatform = BreakingFloor(cellar), breakFX = Arenas.Debris(PlatformRadius, Wax.Royal) });
+        cellar.Add(new PlatformBreak { breakPlatform = BreakingFloor(cellar), breakFX = Arenas.Debris(PlatformRadius, Wax.Rose) });
         var pemmi = PlayablePemmi.Build(Floor).Owner;
         pemmi.SetParent(cellar);
         var bear = Opponent(level, cellar, pemmi);
@@ -88,13 +88,16 @@ internal static class HoneyCellar
     /// <summary>Shakes and flushes a platform whose turn it is, which is once the one before it has gone.</summary>
     private sealed class Trembles(SceneObject after) : Component
     {
+        private readonly Mesh alarm = Arenas.CombMesh(PlatformRadius, new(0xFFE0E0, Signals.Sting, 0xFF7060, 0xFF8A9A));
+
         protected override void Update()
         {
             if (!after.Active)
             {
                 float now = (float)Time.Elapsed;
                 Owner.LocalPosition = new Vector3(MathF.Sin(now * 50), 0, MathF.Cos(now * 43)) * 0.07f;
-                Require<MeshView>().Material.Colour = Signals.Sting.Blend(Colour.White, 0.2f + 0.2f * MathF.Sin(now * 14));
+                var view = Require<MeshView>();
+                (view.Mesh, view.Material.Colour) = (alarm, Signals.Sting.Blend(Colour.White, 0.7f + 0.3f * MathF.Sin(now * 14)));
             }
         }
     }
