@@ -32,10 +32,12 @@ public sealed partial class BrambleCove
     /// <returns>The key in the giant shell at its middle.</returns>
     private SceneObject Reef(Vector3 middle)
     {
+        level.Trim(middle, mesh => mesh.Dome(default, new(9, 0.25f, 7), sands.GroundLight, sides: 16));
         Prop[] growth = [CovePlants.Coral(0xFF6F91), CovePlants.Kelp, CovePlants.Coral(0xFFA63C), CovePlants.Coral(0xB07BFF), CovePlants.Kelp];
         for (int i = 0; i < 30; i++)
         {
-            level.Plant(growth[i % growth.Length], middle + Compass.Direction(i * 137) * (5.5f + 0.25f * i) * new Vector3(1.3f, 0, 0.7f), level.Dice.Between(0.8f, 1.4f));
+            // The south is left open, for the camera.
+            level.Plant(growth[i % growth.Length], middle + Compass.Direction(i * 101 % 270 - 135) * (5.5f + 0.25f * i) * new Vector3(1.3f, 0, 0.7f), level.Dice.Between(0.8f, 1.4f));
         }
 
         level.Scenery(middle + Vector3.Forward * 1.6f, mesh =>

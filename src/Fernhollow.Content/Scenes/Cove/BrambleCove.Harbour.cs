@@ -18,6 +18,7 @@ public sealed partial class BrambleCove
         point.Path(point.At(-8, -5), point.At(-2, -2), point.At(0, 4), brow);
         level.KeepClear(Start + Vector3.Back * 7, Start, 4);
         level.Ramp(brow, foot, width: 6);
+        LogSteps(brow, foot);
         level.ExitPortal(point.At(-10, -6), yaw: 245);
         level.Sign(point.At(5.6f, 9.5f), "cove_sign_welcome", yaw: 35);
         level.Birds(point.At(-5, 11), count: 3);
@@ -55,6 +56,17 @@ public sealed partial class BrambleCove
         var beach = Beach();
         level.CoinRing(point.At(7, -5), radius: 2.5f, 6);
         return new([.. coins], Crossroads, beach);
+    }
+
+    private void LogSteps(Vector3 top, Vector3 bottom)
+    {
+        const int Steps = 9;
+        var bark = level.Palette.Wood.Lighter(0.15f);
+        for (int i = 0; i < Steps; i++)
+        {
+            level.Trim(Vector3.Lerp(top, bottom, (i + 0.3f) / Steps), mesh => mesh.Capsule(new(-1.4f, -0.03f, 0), new(1.4f, -0.03f, 0), 0.13f, bark, sides: 6));
+            level.Plant(level.Dice.Pick(level.Palette.Flowers), Vector3.Lerp(top, bottom, (i + 0.5f) / Steps) + Vector3.Right * (i % 2 * 4.6f - 2.3f));
+        }
     }
 
     private void SteppingStones(Vector3 from, Vector3 to)

@@ -47,7 +47,7 @@ public sealed partial class BrambleCove
         south.Path(vines.Top, ByStream(13, 14), ByStream(22, 8), bridgehead);
         north.Path(farSide, ByStream(29, -15), orchard);
         var bank = level.CoinLine(ByStream(9, 19), ByStream(21, 8.5f), 5);
-        level.Sign(ByStream(18.5f, 5.8f), "cove_sign_stream", yaw: 15);
+        level.Sign(ByStream(26, 5), "cove_sign_stream", yaw: 0);
         var afloat = level.CoinLine(ByStream(18, 0, StreamLevel - 0.6f), ByStream(9, 0, StreamLevel - 0.6f), 4);
         var key = level.Key(2, ByStream(5.5f, 0, StreamLevel - 0.6f));
         level.Bridge(ByStream(33, 4.4f), ByStream(33, 0, Upland + 0.7f));

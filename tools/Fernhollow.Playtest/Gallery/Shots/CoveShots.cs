@@ -19,7 +19,7 @@ internal static class CoveShots
         studio.Save("abbey", new(-38, 15, 40), new(-47, 10, 78));
         studio.Save("brambles", new(28, 4, -38), new(50, 3, -22));
         studio.Save("wreck", new(2, 3, -4), new(14, 4, 20));
-        studio.Save("reef", new(0, -4.5f, -6), new(3, -7.5f, 2));
+        studio.Save("reef", new(3, -5.5f, -4), new(3, -7.5f, 2));
         studio.Save("cave", new(26, 2, 46), new(26, 2, 68));
         studio.Save("gorge", new(-9, 3, 46), new(-13, 3, 80));
         studio.Save("ring", new(-26, 12, 92), new(-8, 0, 126));
@@ -48,6 +48,20 @@ internal static class CoveShots
         }
     }
 
+    [Shot("cove-preview")]
+    private static void Preview(Studio studio)
+    {
+        var game = studio.InScene(SceneNames.Hub, () => GameData.Instance.Tutorial = TutorialStage.Done);
+        game.OpenLevelPanel(1);
+        studio.Save("panel");
+        game.Tap(Paths.LevelPreview);
+        for (int picture = 1; picture <= 9; picture++)
+        {
+            game.Play(4);
+            studio.Save($"flight-{picture}");
+        }
+    }
+
     [Shot("cove-route")]
     private static void Routes(Studio studio)
     {
@@ -57,6 +71,15 @@ internal static class CoveShots
             studio.Film($"bear{bear}", every: bear == Content.Props.Cages.CoinBear ? 7 : 2.5f);
             route(game);
         }
+    }
+
+    [Shot("cove-dive")]
+    private static void Dive(Studio studio)
+    {
+        var (game, cove) = (Start(studio), BrambleCove.Current);
+        game.Pilot.Ready().Through(cove.Harbour.Jetty);
+        studio.Film("reef", every: 0.8f);
+        game.Pilot.SwimTo(cove.Wreck.Key.Position).Collect(cove.Wreck.Key);
     }
 
     [Shot("cove-boss")]
