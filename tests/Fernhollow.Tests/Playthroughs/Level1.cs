@@ -16,9 +16,9 @@ public sealed class Level1
         SceneNames.Level1,
         () =>
         [
-            BrambleCove.Start, Cove.Lookout.Foot, Cove.Stream.Plunge, Cove.Stream.Pool, Cove.Abbey.Step, Cove.Abbey.Gate.Behind, Cove.Trail.Meadow[^3],
-            Cove.Trail.Warren[^1], Cove.Lighthouse.ToLift[^1], Cove.Lighthouse.Gallery, Cove.Wreck.Deck, Cove.Cave.Way[^1], Cove.Cave.Hoard[3],
-            Cove.Gorge.Way[3], Cove.Ring.Landing, Cove.Ring.Bed + Vector3.Back * 5,
+            BrambleCove.Start, Cove.Lookout.Foot, Cove.Stream.Plunge, Cove.Stream.Pool, Cove.Abbey.Step, Cove.Abbey.Gate.Behind,
+            Cove.Trail.Meadow[^3], Cove.Trail.Warren[^1], Cove.Lighthouse.ToLift[^1], Cove.Lighthouse.Gallery, Cove.Wreck.Deck,
+            Cove.Cave.Way[^1], Cove.Cave.Hoard[3], Cove.Gorge.Way[3], Cove.Ring.Landing, Cove.Ring.Bed + Vector3.Back * 5,
         ],
         afterSpell: game => Assert.True(CanGetAway(game), $"The hero is stuck at {game.Pilot.Feet}."));
 
@@ -30,7 +30,8 @@ public sealed class Level1
         game.Tap(Paths.Finder);
         game.WatchAd();
         var line = Scene.First<NavigationObject>()!.Owner.GetBelow<LineView>()!.Points;
-        game.Pilot.Until(() => GameManager.coinCount == 13, () => game.Pilot.SteerTo(line.Count > 1 ? line[1] : game.Pilot.Feet), atMost: 40);
+        game.Pilot.Until(
+            () => GameManager.coinCount == 13, () => game.Pilot.SteerTo(line.Count > 1 ? line[1] : game.Pilot.Feet), atMost: 40);
 
         Preferences.SetInt(PrefKeys.Magnet, 1);
         Scene.First<MagnetManager>()!.Activate();

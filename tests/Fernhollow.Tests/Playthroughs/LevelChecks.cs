@@ -17,12 +17,15 @@ internal static class LevelChecks
         return game;
     }
 
-    /// <summary>Launches a level from the hub with just enough bears for its gate, plays its routes, and reads the hub's panel.</summary>
+    /// <summary>
+    /// Launches a level from the hub with just enough bears for its gate, plays its routes, and reads the hub's panel.
+    /// </summary>
     public static void EveryBearIsFreedInGoldTime(int number, IReadOnlyList<Action<GameRun>> routes)
     {
         using var game = GameRun.InScene(SceneNames.Hub, new()
         {
-            Arrange = () => (GameData.Instance.Tutorial, GameData.Instance.Bear) = (TutorialStage.Done, LevelPanel.BearsNeeded[number - 1]),
+            Arrange = () =>
+            (GameData.Instance.Tutorial, GameData.Instance.Bear) = (TutorialStage.Done, LevelPanel.BearsNeeded[number - 1]),
         });
         var times = game.FreeBears(number, routes);
         game.OpenLevelPanel(number);
@@ -30,7 +33,8 @@ internal static class LevelChecks
         Assert.Equal("8/8", game.TextAt(Paths.LevelProgressText));
         Assert.Equal(
             HubManager.bearNames.Select((name, bear) => (name, GameManager.SecondToTime(times[bear]))),
-            Scene.At(Paths.BearTable).Children.Select(row => (row.Children[0].Require<Label>().Text, row.Children[1].Require<Label>().Text)));
+            Scene.At(Paths.BearTable)
+                .Children.Select(row => (row.Children[0].Require<Label>().Text, row.Children[1].Require<Label>().Text)));
         Assert.DoesNotContain(game.Log, entry => entry.Level >= LogLevel.Error);
     }
 

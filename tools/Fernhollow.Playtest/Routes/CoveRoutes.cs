@@ -18,7 +18,8 @@ public static class CoveRoutes
     public static void Lighthouse(GameRun game) => game.SetOut().AlongTheTrail().UpTheLighthouse().Free(Cove.Lighthouse.Cage);
 
     public static void PuffinStack(GameRun game) =>
-        game.SetOut().Collect(Cove.PuffinStack.Key).Bounce(Cove.PuffinStack.Pad, Cove.PuffinStack.Landing).Free(Cove.PuffinStack.Cage);
+        game.SetOut().Collect(Cove.PuffinStack.Key).Bounce(Cove.PuffinStack.Pad, Cove.PuffinStack.Landing)
+            .Free(Cove.PuffinStack.Cage);
 
     public static void MillStream(GameRun game)
     {
@@ -63,16 +64,20 @@ public static class CoveRoutes
             .LeaveWater(wreck.Strand[0]).Through([.. wreck.Strand, wreck.Plank, wreck.Deck]).Free(wreck.Cage);
     }
 
-    /// <summary>Most of the level: up the lighthouse and home by its teleport, round by the abbey, and at last through the cave's door.</summary>
+    /// <summary>
+    /// Most of the level: up the lighthouse and home by its teleport, round by the abbey, and at last through the cave's door.
+    /// </summary>
     public static void Coins(GameRun game)
     {
         var (stack, stream, tower, cave) = (Cove.PuffinStack, Cove.Stream, Cove.Lighthouse, Cove.Cave);
         game.SetOut().AlongTheTrail().Gather(tower.Lawn).Through([.. tower.Lawn.Reverse(), tower.ToLift[^2]])
             .UpTheLighthouse().Gather(tower.ToTeleport).Teleport(tower.Teleport)
-            .Bounce(stack.Pad, stack.Landing).CollectCoins(stack.Cage.Foot, within: 6).WalkTo(stack.Landing).WalkTo(Cove.Harbour.Crossroads)
+            .Bounce(stack.Pad, stack.Landing).CollectCoins(stack.Cage.Foot, within: 6).WalkTo(stack.Landing)
+            .WalkTo(Cove.Harbour.Crossroads)
             .UpTheLookout().WalkTo(stream.Approach[4]).WalkTo(stream.Approach[0])
             .UpTheVines().Stomp(stream.Hopper).Gather(stream.Pasture)
-            .Gather(stream.Onward[..3]).Gather(stream.Orchard).Gather([.. stream.Onward[3..], .. Cove.Abbey.Approach, .. Cove.Abbey.ToCrates])
+            .Gather(stream.Onward[..3]).Gather(stream.Orchard)
+            .Gather([.. stream.Onward[3..], .. Cove.Abbey.Approach, .. Cove.Abbey.ToCrates])
             .Gather(Cove.Abbey.Approach[^1..]).Through(Cove.Abbey.ToTheArch).Gather(Cove.Gorge.Arch)
             .WalkTo(Cove.Gorge.Arch[2]).WalkTo(Cove.Gorge.Way[1]).Gather(Cove.Gorge.Way).Through([.. Cove.Gorge.Way.Reverse()])
             .GoTo([.. Cove.Gorge.Shoals.Reverse()]).GoTo(cave.Approach).GoTo(cave.Shoals).GoTo(cave.Way[0]).Gather(cave.Way)
@@ -108,7 +113,9 @@ public static class CoveRoutes
         }, atMost: 180);
     }
 
-    /// <summary>Keeps running round the middle, which takes the hero off the line of each charge, and sidesteps one that would still hit.</summary>
+    /// <summary>
+    /// Keeps running round the middle, which takes the hero off the line of each charge, and sidesteps one that would still hit.
+    /// </summary>
     private static Vector3 Dodge(TurtleBoss turtle, Vector3 feet, Vector3 velocity)
     {
         const float Circle = 7, Clearance = 5, Reaction = 0.3f;
@@ -130,13 +137,16 @@ public static class CoveRoutes
     private static void Free(this Pilot pilot, Content.Props.Cage cage) => pilot.FreeBear(cage.Rules, closePanel: false);
 
     /// <summary>Runs along a row of coins, closely enough to take each.</summary>
-    private static Pilot Gather(this Pilot pilot, Vector3[] coins) => coins.Aggregate(pilot, (_, coin) => pilot.WalkTo(coin, within: 0.9f));
+    private static Pilot Gather(this Pilot pilot, Vector3[] coins) =>
+        coins.Aggregate(pilot, (_, coin) => pilot.WalkTo(coin, within: 0.9f));
 
-    private static Pilot UpTheVines(this Pilot pilot) => pilot.Through(Cove.Stream.Approach).Climb(Cove.Stream.Vines).Through(Cove.Stream.Bank);
+    private static Pilot UpTheVines(this Pilot pilot) =>
+        pilot.Through(Cove.Stream.Approach).Climb(Cove.Stream.Vines).Through(Cove.Stream.Bank);
 
     private static Pilot UpTheLookout(this Pilot pilot) => pilot.WalkTo(Cove.Lookout.Foot).GoTo(Cove.Lookout.Ledges);
 
-    private static Pilot ToTheWreck(this Pilot pilot) => pilot.Through(Cove.Harbour.Jetty).LeaveWater(Cove.Wreck.Strand[0]).Through([.. Cove.Wreck.Strand, Cove.Wreck.Plank]);
+    private static Pilot ToTheWreck(this Pilot pilot) =>
+        pilot.Through(Cove.Harbour.Jetty).LeaveWater(Cove.Wreck.Strand[0]).Through([.. Cove.Wreck.Strand, Cove.Wreck.Plank]);
 
     private static Pilot AlongTheTrail(this Pilot pilot)
     {
@@ -146,5 +156,6 @@ public static class CoveRoutes
             .WalkTo(trail.Quay).Ride(trail.SecondShuttle, Cove.Lighthouse.Arrival).Through(Cove.Lighthouse.ToLift);
     }
 
-    private static Pilot UpTheLighthouse(this Pilot pilot) => pilot.WalkTo(Cove.Lighthouse.ToLift[^1]).Ride(Cove.Lighthouse.Lift, Cove.Lighthouse.Gallery);
+    private static Pilot UpTheLighthouse(this Pilot pilot) =>
+        pilot.WalkTo(Cove.Lighthouse.ToLift[^1]).Ride(Cove.Lighthouse.Lift, Cove.Lighthouse.Gallery);
 }

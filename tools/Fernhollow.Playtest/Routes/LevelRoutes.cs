@@ -9,7 +9,9 @@ namespace Fernhollow.Playtest.Routes;
 /// </summary>
 public static class LevelRoutes
 {
-    /// <summary>From the hub's square through each route in a run of its own, and home again. A run over its gold time fails.</summary>
+    /// <summary>
+    /// From the hub's square through each route in a run of its own, and home again. A run over its gold time fails.
+    /// </summary>
     /// <returns>The seconds of each run, by bear.</returns>
     public static Dictionary<int, int> FreeBears(this GameRun game, int number, IReadOnlyList<Action<GameRun>> routes)
     {
@@ -39,7 +41,8 @@ public static class LevelRoutes
         int seconds = Math.Max(0, GameManager.timer), gold = HubManager.goldTimes[opened.bearID];
         return seconds < gold
             ? (opened.bearID, seconds)
-            : throw new PlaytestException($"Bear {opened.bearID} of \"{Scene.Name}\" took {seconds} s, and its gold time is {gold} s.");
+            : throw new PlaytestException(
+                $"Bear {opened.bearID} of \"{Scene.Name}\" took {seconds} s, and its gold time is {gold} s.");
     }
 
     /// <summary>Taps a button of a freed bear's panel that loads a scene, and gets past the ad that may follow.</summary>

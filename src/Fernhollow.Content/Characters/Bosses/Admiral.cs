@@ -25,11 +25,13 @@ public static class Admiral
     private const int RockColour = 0xB79A8E;
 
     /// <summary>The sleeping turtle, who takes the hero to his arena long before a swing could reach him.</summary>
-    public static TurtleBoss Build(Level level, Vector3 at, float yaw, Vector3 arenaMiddle, PlayerController hero, CameraController camera)
+    public static TurtleBoss Build(
+        Level level, Vector3 at, float yaw, Vector3 arenaMiddle, PlayerController hero, CameraController camera)
     {
         var turtle = level.Place(Name, at, yaw).OnLayer(Layers.Fighters);
         AdmiralModel.Build(turtle).Add(new StateMachine(AdmiralClips.Chart));
-        var thorns = turtle.AddChild("Thorns").Tagged(Tags.Damage).OnLayer(Layers.Fighters).Add(BoxTrigger(new(2 * Radius + 0.1f, 1.6f, 2 * Radius + 0.1f)));
+        var thorns = turtle.AddChild("Thorns").Tagged(Tags.Damage).OnLayer(Layers.Fighters)
+            .Add(BoxTrigger(new(2 * Radius + 0.1f, 1.6f, 2 * Radius + 0.1f)));
         var entrance = turtle.AddChild(Boss.EnableTrigger).OnLayer(Layers.Unseen).Add(BallTrigger(WakingDistance));
         thorns.Enabled = false;
 
@@ -41,7 +43,8 @@ public static class Admiral
         (camera.focusTarget, camera.focusOffset) = (turtle.AddChild("Middle", Vector3.Up).With(new BlobShadow(3)), new(0, 3.6f, -8));
 
         // It clears the floor, which would count as a wall, and it is pointed, so that nobody rides on it.
-        var hull = Cached.Mesh(static mesh => mesh.Lathe(default, [new(Radius, 0.25f), new(Radius, Waist), new(0, 3.2f)], Colour.White, sides: 24));
+        var hull = Cached.Mesh(
+            static mesh => mesh.Lathe(default, [new(Radius, 0.25f), new(Radius, Waist), new(0, 3.2f)], Colour.White, sides: 24));
         return turtle.With(
             new MeshShape(hull) { Convex = true, Friction = 0 },
             new RigidBody { Mass = 2000, IsKinematic = true, UsesGravity = false, LocksRotation = true },
@@ -70,15 +73,18 @@ public static class Admiral
     private static Template Rock => new("Rock", rock =>
     {
         rock.Part("Model", Cached.Mesh(static mesh => DrawRock(mesh)));
-        var mark = Cached.Mesh(static mesh => mesh.Spot(default, 1.1f, Signals.Sting.WithAlpha(0.35f), 16).Ring(default, 1.1f, 0.08f, Signals.Sting, sides: 16));
-        rock.AddChild("Mark").With(new MeshView(mark, new() { Shading = Shading.Unlit, Translucent = true }) { CastsShadow = false }, new LandingMark());
+        var mark = Cached.Mesh(static mesh =>
+            mesh.Spot(default, 1.1f, Signals.Sting.WithAlpha(0.35f), 16).Ring(default, 1.1f, 0.08f, Signals.Sting, sides: 16));
+        rock.AddChild("Mark").With(
+            new MeshView(mark, new() { Shading = Shading.Unlit, Translucent = true }) { CastsShadow = false }, new LandingMark());
         rock.Tagged(Tags.Damage).OnLayer(Layers.Unseen).With(BallTrigger(0.75f), new FallingRock { particles = Rubble });
     });
 
     private static Template Rubble => new("Rubble", rubble =>
     {
         // It is spawned lying on its back.
-        var upright = rubble.AddChild("Burst").With(new ParticleEffect(Effects.Chips(RockColour, 1.3f)), new ParticleEffect(Effects.DustRing(1.5f)));
+        var upright = rubble.AddChild("Burst")
+            .With(new ParticleEffect(Effects.Chips(RockColour, 1.3f)), new ParticleEffect(Effects.DustRing(1.5f)));
         upright.LocalRotation = Turn.Pitch(90);
         rubble.With(Sounds.Source(Sfx.Thump, playsWhenShown: true), new AutoDestroy { time = 1.5f });
     });
@@ -88,7 +94,8 @@ public static class Admiral
         mesh.Ball(default, new Vector3(0.85f, 0.75f, 0.8f), RockColour, sides: 8);
         mesh.Around(4, lump => mesh
             .Ball(new(0, lump % 2 * 0.6f - 0.3f, 0.5f), 0.45f, ((Colour)RockColour).Darker(0.07f * lump), sides: 6)
-            .Rod(new(0, 0.3f - lump % 2 * 0.6f, 0.6f), new(0, 0.6f - lump % 2 * 1.2f, 1.1f), 0.2f, Paint.Glowing(Signals.Sting, 0.3f), endRadius: 0, sides: 5));
+            .Rod(new(0, 0.3f - lump % 2 * 0.6f, 0.6f), new(0, 0.6f - lump % 2 * 1.2f, 1.1f), 0.2f,
+                Paint.Glowing(Signals.Sting, 0.3f), endRadius: 0, sides: 5));
     }
 
     /// <summary>Stays on the ground under a falling rock, and grows as that comes down.</summary>

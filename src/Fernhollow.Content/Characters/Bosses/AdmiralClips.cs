@@ -5,7 +5,9 @@ using static Fernhollow.Content.Characters.Bosses.AdmiralModel;
 
 namespace Fernhollow.Content.Characters.Bosses;
 
-/// <summary>The Admiral's movements. His thorns are out only when he is about to hurt, and he sees stars only while he can be hurt.</summary>
+/// <summary>
+/// The Admiral's movements. His thorns are out only when he is about to hurt, and he sees stars only while he can be hurt.
+/// </summary>
 public static class AdmiralClips
 {
     private const float DropSeconds = 0.7f;
@@ -21,14 +23,16 @@ public static class AdmiralClips
         .OnTrigger(StateChart.Any, "beaten", TurtleBoss.DeadTrigger)
         .OnTrigger("sleep", "wake", TurtleBoss.WakeUpTrigger)
         .When("sleep", "wake", static machine => machine.Owner.GetAbove<TurtleBoss>() is { isInCinmeratic: true })
-        .When("sleep", "wind up", Recovers).When("wake", "wind up", Recovers).When("glare", "wind up", Recovers).When("dizzy", "wind up", Recovers)
+        .When("sleep", "wind up", Recovers).When("wake", "wind up", Recovers).When("glare", "wind up", Recovers)
+        .When("dizzy", "wind up", Recovers)
         .AtEnd("wake", "glare")
         .AtEnd("wind up", "spin")
         .When("spin", "dizzy", static machine => !Recovers(machine))
         .When("wind up", "dizzy", static machine => !Recovers(machine)));
 
     /// <summary>For what is left of him: he drops out of the sky and lies on his back.</summary>
-    public static StateChart Aground => Cached.Value(static () => new StateChart().State(Drop()).State(Paddle()).AtEnd("drop", "paddle"));
+    public static StateChart Aground =>
+        Cached.Value(static () => new StateChart().State(Drop()).State(Paddle()).AtEnd("drop", "paddle"));
 
     private static bool Recovers(StateMachine machine) => !machine.GetBool(TurtleBoss.StunFlag);
 
@@ -108,5 +112,6 @@ public static class AdmiralClips
         .Rotate(Shell, _ => new(0, 0, 180))
         .Rotate(Head, _ => new(0, 0, 172));
 
-    private static Vector3 Circling(float turns, float degrees) => new Vector3(Scalar.Sin(360 * turns), 0, Scalar.Cos(360 * turns)) * degrees;
+    private static Vector3 Circling(float turns, float degrees) =>
+        new Vector3(Scalar.Sin(360 * turns), 0, Scalar.Cos(360 * turns)) * degrees;
 }

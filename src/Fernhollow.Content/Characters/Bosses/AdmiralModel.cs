@@ -2,7 +2,9 @@ using Fernhollow.Content.Props;
 
 namespace Fernhollow.Content.Characters.Bosses;
 
-/// <summary>Admiral Snapwick, the cove's giant turtle: a whiskered old salt in a bicorne, whose shell can put out thorns. He faces +z.</summary>
+/// <summary>
+/// Admiral Snapwick, the cove's giant turtle: a whiskered old salt in a bicorne, whose shell can put out thorns. He faces +z.
+/// </summary>
 public static class AdmiralModel
 {
     public const string Shell = "shell";
@@ -20,7 +22,8 @@ public static class AdmiralModel
     /// <summary>How high the shell's rim is above the ground.</summary>
     public const float RimHeight = 0.95f;
 
-    private const int Hide = 0x9CCB52, Belly = 0xFFE7A8, Plates = 0x1FA9A0, Seams = 0x14586B, Navy = 0x27357E, Ink = 0x241A2E, Whiskers = 0xFFFFFF;
+    private const int Hide = 0x9CCB52, Belly = 0xFFE7A8, Plates = 0x1FA9A0, Seams = 0x14586B, Navy = 0x27357E, Ink = 0x241A2E,
+        Whiskers = 0xFFFFFF;
 
     private static readonly Vector3 ShellRadii = new(2.25f, 1.85f, 2.35f);
     private static readonly Vector3 Skull = new(0, 0.85f, 1.05f);
@@ -28,7 +31,9 @@ public static class AdmiralModel
     /// <summary>The plates of the shell in rings: how many, how far up in degrees, and how wide.</summary>
     private static readonly (int Count, float Up, float Radius)[] PlateRings = [(10, 17, 0.66f), (6, 52, 0.7f), (1, 90, 0.72f)];
 
-    /// <summary>Builds him with his eyes, stars and snores hidden, for clips to show. All of him shares the shell's material.</summary>
+    /// <summary>
+    /// Builds him with his eyes, stars and snores hidden, for clips to show. All of him shares the shell's material.
+    /// </summary>
     public static SceneObject Build(SceneObject parent)
     {
         var skin = new Material();
@@ -97,17 +102,20 @@ public static class AdmiralModel
         OnPlates(mesh, (radius, i) =>
         {
             var colour = ((Colour)Plates).Lighter(0.1f * (i % 2));
-            mesh.Lathe(default, [new(radius * 1.08f, -0.22f), new(radius, 0.03f), new(radius * 0.72f, 0.17f)], Paint.Glossy(colour, 0.5f), sides: 6);
+            mesh.Lathe(default, [new(radius * 1.08f, -0.22f), new(radius, 0.03f), new(radius * 0.72f, 0.17f)],
+                Paint.Glossy(colour, 0.5f), sides: 6);
             mesh.Lathe(default, [new(radius * 0.72f, 0.17f), new(0, 0.22f)], Paint.Glossy(colour.Lighter(0.3f), 0.5f), sides: 6);
         });
 
         // The star on his belly is only ever seen once he is on his back, where it marks him as something to bounce on.
         using var under = mesh.At(new(0, -0.8f, 0), Turn.Roll(180));
-        mesh.Dome(new(0, -0.04f, 0), new(1.25f, 0.2f, 1.25f), Signals.Switch, sides: 18).FlatStar(new(0, 0.15f, 0), 0.7f, Signals.Cream);
+        mesh.Dome(new(0, -0.04f, 0), new(1.25f, 0.2f, 1.25f), Signals.Switch, sides: 18)
+            .FlatStar(new(0, 0.15f, 0), 0.7f, Signals.Cream);
     }
 
     private static void DrawThorns(MeshBuilder mesh) => OnPlates(mesh, (_, _) => mesh
-        .Lathe(default, [new(0.4f, 0.1f), new(0.33f, 0.32f), new(0.22f, 0.52f)], Paint.Glossy(Signals.Hurts.Lighter(0.12f)), sides: 8)
+        .Lathe(default, [new(0.4f, 0.1f), new(0.33f, 0.32f), new(0.22f, 0.52f)], Paint.Glossy(Signals.Hurts.Lighter(0.12f)),
+            sides: 8)
         .Lathe(default, [new(0.22f, 0.52f), new(0, 1.05f)], Paint.Glowing(Signals.Sting, 0.4f), sides: 8));
 
     private static void DrawFlippers(MeshBuilder mesh)
@@ -116,7 +124,8 @@ public static class AdmiralModel
         mesh.Pair(side => mesh.Pair(end =>
         {
             using var limb = mesh.At(new(side * 1.45f, -0.3f, end * 1.35f), Turn.Yaw(side * (90 - end * 42)));
-            mesh.Capsule(default, new(0, -0.2f, 0.75f), 0.42f, Hide).Ball(new(0, -0.36f, 1.05f), new Vector3(0.62f, 0.32f, 0.72f), Hide, sides: 12);
+            mesh.Capsule(default, new(0, -0.2f, 0.75f), 0.42f, Hide)
+                .Ball(new(0, -0.36f, 1.05f), new Vector3(0.62f, 0.32f, 0.72f), Hide, sides: 12);
             for (int claw = -1; claw <= 1; claw++)
             {
                 mesh.Ball(new(claw * 0.32f, -0.42f, 1.7f - 0.1f * claw * claw), new Vector3(0.13f, 0.12f, 0.2f), Belly, sides: 6);
@@ -137,8 +146,10 @@ public static class AdmiralModel
             mesh.Ball(new(side * 0.16f, 0, 1.1f), 0.05f, Ink, sides: 6);
             mesh.Tube(
                 t => new(side * (0.04f + 1.15f * t), -0.22f - 0.75f * t + 1.0f * t * t * t, 1.14f - 0.35f * t),
-                t => 0.22f * MathF.Sqrt(MathF.Max(0, Scalar.Sin(25 + 155 * t))), Paint.Glowing(Whiskers, 0.25f), segments: 9, sides: 8);
-            mesh.Capsule(new(side * 0.16f, 0.52f, 0.88f), new(side * 0.74f, 0.76f, 0.6f), 0.1f, Paint.Glowing(Whiskers, 0.25f), endRadius: 0.16f, sides: 8);
+                t => 0.22f * MathF.Sqrt(MathF.Max(0, Scalar.Sin(25 + 155 * t))), Paint.Glowing(Whiskers, 0.25f), segments: 9,
+                    sides: 8);
+            mesh.Capsule(new(side * 0.16f, 0.52f, 0.88f), new(side * 0.74f, 0.76f, 0.6f), 0.1f, Paint.Glowing(Whiskers, 0.25f),
+                endRadius: 0.16f, sides: 8);
         });
     }
 
@@ -171,7 +182,8 @@ public static class AdmiralModel
 
     private static void DrawSwirl(MeshBuilder mesh, float side) => mesh
         .Ball(default, new Vector3(1.15f, 1.2f, 0.55f), Paint.Glowing(Colour.White, 0.4f), sides: 12)
-        .Tube(t => new(side * 0.85f * t * Scalar.Cos(720 * t), 0.85f * t * Scalar.Sin(720 * t), 0.6f - 0.18f * t * t), _ => 0.1f, Ink, segments: 24, sides: 4);
+        .Tube(t => new(side * 0.85f * t * Scalar.Cos(720 * t), 0.85f * t * Scalar.Sin(720 * t), 0.6f - 0.18f * t * t),
+            _ => 0.1f, Ink, segments: 24, sides: 4);
 
     private static void DrawStars(MeshBuilder mesh) => mesh.Around(5, i =>
         mesh.Slab(new(0, 0.15f * (i % 2), 1.9f), MeshBuilder.Star(0.55f, 0.26f), 0.08f, Paint.Glowing(0xFFE14D, 0.8f), bulge: 0.1f));

@@ -26,18 +26,21 @@ public sealed partial class BrambleCove
         level.CoinLine(deck + along * 5.5f, deck + along * 8, 2);
         level.Coins(Vector3.Lerp(plankFoot, plankHead, 0.35f), Vector3.Lerp(plankFoot, plankHead, 0.7f));
         var strand = level.CoinLine(ship + across * 6.5f - along * 2, plankFoot + across * 3, 5);
-        return new(key, strand, plankFoot - along * 0.8f + across * 0.3f, deck - along * 7, level.Cage(6, deck - along * 2.5f, Heading));
+        return new(key, strand, plankFoot - along * 0.8f + across * 0.3f, deck - along * 7,
+            level.Cage(6, deck - along * 2.5f, Heading));
     }
 
     /// <returns>The key in the giant shell at its middle.</returns>
     private SceneObject Reef(Vector3 middle)
     {
-        level.Trim(middle, mesh => mesh.Dome(default, new(9, 0.25f, 7), sands.GroundLight, sides: 16));
-        Prop[] growth = [CovePlants.Coral(0xFF6F91), CovePlants.Kelp, CovePlants.Coral(0xFFA63C), CovePlants.Coral(0xB07BFF), CovePlants.Kelp];
+        level.Trim(middle, mesh => mesh.Dome(default, new(9, 0.12f, 7), sands.Ground.Blend(sands.Shallows, 0.35f), sides: 16));
+        Prop[] growth = [CovePlants.Coral(0xFF6F91), CovePlants.Kelp, CovePlants.Coral(0xFFA63C), CovePlants.Coral(0xB07BFF),
+            CovePlants.Kelp];
         for (int i = 0; i < 30; i++)
         {
             // The south is left open, for the camera.
-            level.Plant(growth[i % growth.Length], middle + Compass.Direction(i * 101 % 270 - 135) * (5.5f + 0.25f * i) * new Vector3(1.3f, 0, 0.7f), level.Dice.Between(0.8f, 1.4f));
+            var spot = Compass.Direction(i * 101 % 270 - 135) * (5.5f + 0.25f * i) * new Vector3(1.3f, 0, 0.7f);
+            level.Plant(growth[i % growth.Length], middle + spot, level.Dice.Between(0.8f, 1.4f));
         }
 
         level.Scenery(middle + Vector3.Forward * 1.6f, mesh =>
@@ -88,7 +91,8 @@ public sealed partial class BrambleCove
         level.Place("Cave Light", floor.At(0, -7).Raised(4)).Add(new PointLight { Colour = 0x8FE8FF, Range = 13, Intensity = 0.7f });
         level.Place("Cave Light", floor.At(0, 7).Raised(4)).Add(new PointLight { Colour = 0xFFD27A, Range = 12, Intensity = 1 });
         var way = level.CoinLine(floor.At(0, -16), floor.At(0, -5), 4);
-        Vector3[] hoard = [.. level.CoinLine(floor.At(-4.5f, 4), floor.At(4.5f, 4), 7), .. level.CoinLine(floor.At(4.5f, 6.5f), floor.At(-4.5f, 6.5f), 7)];
+        Vector3[] hoard = [.. level.CoinLine(floor.At(-4.5f, 4), floor.At(4.5f, 4), 7),
+            .. level.CoinLine(floor.At(4.5f, 6.5f), floor.At(-4.5f, 6.5f), 7)];
         return new(new(7, Shore, 25.5f), shoals, way, door, hoard, level.CoinCage(floor.At(0, 10.5f)));
     }
 

@@ -32,7 +32,8 @@ public sealed partial class BrambleCove
         level.CoinLine(new(70, 4, 22), new(70, 4, 28), 3);
 
         var warren = level.Island(at: new(72, 4, 44), size: new(26, 22)).Dressed(bushes: 5, flowers: 30);
-        var head = level.Island(at: new(76, Clifftop, 62), size: new(20, 20), squareness: 3.5f).Dressed(trees: 2, bushes: 4, flowers: 24);
+        var head = level.Island(at: new(76, Clifftop, 62), size: new(20, 20), squareness: 3.5f)
+            .Dressed(trees: 2, bushes: 4, flowers: 24);
         warren.Path(warren.At(-2, -10), warren.At(-2, -3), warren.At(-1, 3));
         level.Plant(CovePlants.Pine(0x48B548), warren.At(-10, 5), yaw: 180);
         level.Vines(warren, Compass.West, SeaLevel);
@@ -52,7 +53,8 @@ public sealed partial class BrambleCove
         level.Island(at: new(92, 7, 30), size: new(9, 8), squareness: 2.2f).Dressed(trees: 1, flowers: 4);
         level.Boulder(new(84, -3, 18), new(5, 5, 4.5f));
         level.Boulder(new(47, -3, 2), new(4, 3, 5));
-        return new(meadow, [.. stacks.Select(stack => stack.Top)], first, warrenCoins, hopper, ledges, level.Key(0, head.At(0, -2)), head.At(-7.5f, 0), second);
+        return new(meadow, [.. stacks.Select(stack => stack.Top)], first, warrenCoins, hopper, ledges,
+            level.Key(0, head.At(0, -2)), head.At(-7.5f, 0), second);
     }
 
     /// <returns>The coins along its path.</returns>
@@ -71,16 +73,21 @@ public sealed partial class BrambleCove
         level.CoinArc(new(48, 0, -35), new(48, 0, -41.5f), 3);
         level.Turtle(new(54, 0, -29));
         level.Turtle(new(44, 0, -34.5f));
-        return [.. level.CoinLine(new(10, 0, -36.3f), new(29, 0, -34.8f), 5), .. level.Coins(path), .. level.Coins(new Vector3(51.5f, 0, -21))];
+        return [.. level.CoinLine(new(10, 0, -36.3f), new(29, 0, -34.8f), 5), .. level.Coins(path),
+            .. level.Coins(new Vector3(51.5f, 0, -21))];
     }
 
     private LighthouseArea BuildLighthouse()
     {
         // Three cliffs and a roof between them, which leave the sea cave below.
-        var west = level.Island(at: new(9, Clifftop, 68), size: new(16, 46), squareness: 3.5f).Dressed(trees: 3, bushes: 5, flowers: 30);
-        var east = level.Island(at: new(43, Clifftop, 68), size: new(16, 46), squareness: 3.5f).Dressed(trees: 3, bushes: 5, flowers: 30);
-        var north = level.Island(at: new(26, Clifftop, 89), size: new(42, 14), squareness: 3.5f).Dressed(trees: 3, bushes: 4, flowers: 16);
-        var roof = level.Slab(at: new(26, Clifftop, 69), size: new(30, 40), thickness: 3.4f, squareness: 5).Dressed(bushes: 4, flowers: 30);
+        var west = level.Island(at: new(9, Clifftop, 68), size: new(16, 46), squareness: 3.5f)
+            .Dressed(trees: 3, bushes: 5, flowers: 30);
+        var east = level.Island(at: new(43, Clifftop, 68), size: new(16, 46), squareness: 3.5f)
+            .Dressed(trees: 3, bushes: 5, flowers: 30);
+        var north = level.Island(at: new(26, Clifftop, 89), size: new(42, 14), squareness: 3.5f)
+            .Dressed(trees: 3, bushes: 4, flowers: 16);
+        var roof = level.Slab(at: new(26, Clifftop, 69), size: new(30, 40), thickness: 3.4f, squareness: 5)
+            .Dressed(bushes: 4, flowers: 30);
         level.Lighthouse(LighthouseFoot);
         level.Cottage(new(26, Clifftop, 84), Compass.South, roof: Seaside.Blue, door: Seaside.Red);
         level.Gulls(LighthouseFoot.Raised(19), radius: 14);
@@ -91,7 +98,8 @@ public sealed partial class BrambleCove
         level.Vines(east, Compass.East + 40, SeaLevel);
         level.Vines(north, Compass.North, SeaLevel);
 
-        var lift = level.Lift(LighthouseFoot + Vector3.Right * (Landmarks.GalleryRadius + 2.1f), Landmarks.GalleryHeight, speed: 5, rest: 1.5f);
+        var lift = level.Lift(
+            LighthouseFoot + Vector3.Right * (Landmarks.GalleryRadius + 2.1f), Landmarks.GalleryHeight, speed: 5, rest: 1.5f);
         var arrival = east.At(5.5f, -6);
         east.Path(arrival, east.At(-1, -5), lift.Start + Vector3.Right * 3);
         roof.Path(2, east.At(-1, -5), new(37, 0, 73), new(26, 0, 78), new(12, 0, 74), west.At(-7, 2));
@@ -115,11 +123,13 @@ public sealed partial class BrambleCove
     /// <param name="Warren">Coins from the first shuttle to the ledges, past a hopper.</param>
     /// <param name="Quay">Where the second shuttle is waited for.</param>
     public sealed record TrailArea(
-        Vector3[] Meadow, Vector3[] Stacks, Ride FirstShuttle, Vector3[] Warren, Enemy Hopper, Vector3[] Ledges, SceneObject Key, Vector3 Quay, Ride SecondShuttle);
+        Vector3[] Meadow, Vector3[] Stacks, Ride FirstShuttle, Vector3[] Warren, Enemy Hopper, Vector3[] Ledges, SceneObject Key,
+        Vector3 Quay, Ride SecondShuttle);
 
     /// <param name="Arrival">Where the trail comes ashore.</param>
     /// <param name="Lawn">Coins behind the tower.</param>
     /// <param name="Gallery">Where the lift is left.</param>
     public sealed record LighthouseArea(
-        Vector3 Arrival, Vector3[] ToLift, Vector3[] Lawn, Ride Lift, Vector3 Gallery, Cage Cage, Vector3[] ToTeleport, Vector3 Teleport);
+        Vector3 Arrival, Vector3[] ToLift, Vector3[] Lawn, Ride Lift, Vector3 Gallery, Cage Cage, Vector3[] ToTeleport,
+        Vector3 Teleport);
 }

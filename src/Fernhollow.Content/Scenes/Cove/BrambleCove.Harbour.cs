@@ -11,11 +11,12 @@ public sealed partial class BrambleCove
 
     private HarbourArea BuildHarbour()
     {
-        var point = level.Island(at: new(0, Start.Y, -68), size: new(32, 28), squareness: 2.6f).Dressed(trees: 3, bushes: 9, flowers: 60);
+        var point = level.Island(at: new(0, Start.Y, -68), size: new(32, 28), squareness: 2.6f)
+            .Dressed(trees: 3, bushes: 9, flowers: 60);
         green = level.Island(at: new(0, 0, -41), size: new(64, 34)).Dressed(bushes: 9, flowers: 70);
         westGreen = level.Island(at: new(-42, 0, -33), size: new(38, 28)).Dressed(trees: 3, bushes: 7, flowers: 40);
         Vector3 brow = point.Edge(Compass.North, inset: 0.4f), foot = new(0, 0, -44);
-        point.Path(point.At(-8, -5), point.At(-2, -2), point.At(0, 4), brow);
+        point.Path(2.1f, point.At(-8, -5), point.At(-2, -2), point.At(0, 4), brow);
         level.KeepClear(Start + Vector3.Back * 7, Start, 4);
         level.Ramp(brow, foot, width: 6);
         LogSteps(brow, foot);
@@ -64,8 +65,10 @@ public sealed partial class BrambleCove
         var bark = level.Palette.Wood.Lighter(0.15f);
         for (int i = 0; i < Steps; i++)
         {
-            level.Trim(Vector3.Lerp(top, bottom, (i + 0.3f) / Steps), mesh => mesh.Capsule(new(-1.4f, -0.03f, 0), new(1.4f, -0.03f, 0), 0.13f, bark, sides: 6));
-            level.Plant(level.Dice.Pick(level.Palette.Flowers), Vector3.Lerp(top, bottom, (i + 0.5f) / Steps) + Vector3.Right * (i % 2 * 4.6f - 2.3f));
+            level.Trim(Vector3.Lerp(top, bottom, (i + 0.3f) / Steps), mesh =>
+                mesh.Capsule(new(-1.4f, -0.03f, 0), new(1.4f, -0.03f, 0), 0.13f, bark, sides: 6));
+            level.Plant(level.Dice.Pick(level.Palette.Flowers),
+                Vector3.Lerp(top, bottom, (i + 0.5f) / Steps) + Vector3.Right * (i % 2 * 4.6f - 2.3f));
         }
     }
 
@@ -84,7 +87,8 @@ public sealed partial class BrambleCove
     {
         for (int i = 0; i < 12; i++)
         {
-            level.Plant(level.Dice.Pick(level.Palette.Flowers), at + Compass.Direction(i * 137) * 0.42f * MathF.Sqrt(i), level.Dice.Between(0.8f, 1.2f));
+            level.Plant(level.Dice.Pick(level.Palette.Flowers), at + Compass.Direction(i * 137) * 0.42f * MathF.Sqrt(i),
+                level.Dice.Between(0.8f, 1.2f));
         }
     }
 
@@ -102,9 +106,9 @@ public sealed partial class BrambleCove
         level.Barrel(beach.At(-3.6f, 9.4f));
         level.Sign(beach.At(3.2f, 9.6f), "cove_sign_dive", yaw: 15);
 
-        Vector3 root = beach.At(0, 10.5f), end = new(0, Shore + 0.3f, -3);
+        Vector3 root = beach.At(0, 10.5f), end = new(0, Shore + 0.3f, -5.5f);
         level.Bridge(root, end, width: 4, rails: false);
-        level.Boat(new(-4, SeaLevel, -6), yaw: 8, Seaside.Red);
+        level.Boat(new(-4, SeaLevel, -7), yaw: 8, Seaside.Red);
         level.Boat(new(17, SeaLevel, -8), yaw: 300, Seaside.Yellow, sails: true);
         level.Gulls(new(4, 11, -6), radius: 11);
         return level.CoinLine(beach.At(0, 2), end + Vector3.Back, 6);
@@ -132,7 +136,8 @@ public sealed partial class BrambleCove
         level.LedgeBlock(second, new(5, 6, 5));
         level.LedgeBlock(tower, new(8, 9, 8));
         level.Turret(tower + new Vector3(-5.2f, 0, -1.5f), Compass.East, height: 13.2f, roof: Seaside.Blue);
-        level.Scenery(tower, mesh => mesh.Around(4, side => Buildings.Window(mesh, new(0, side == 1 ? 7.4f : 6, 4), yaw: 0, flowers: Seaside.Pink)));
+        level.Scenery(tower, mesh =>
+            mesh.Around(4, side => Buildings.Window(mesh, new(0, side == 1 ? 7.4f : 6, 4), yaw: 0, flowers: Seaside.Pink)));
         level.Scenery(tower, mesh => Buildings.Door(mesh, new(0, 0, 4), Seaside.Blue));
         level.Flag(tower + new Vector3(-3.2f, 9, 3.2f), 4, CagedBears.ColourOf(5));
         level.KeepClear(first, tower, 5);
@@ -140,7 +145,8 @@ public sealed partial class BrambleCove
         level.CoinLine(new(-8, 0, -41), new(-16, 0, -42.5f), 3);
         level.Coins(first.Raised(3), tower + new Vector3(2.5f, 9, -1));
         Vector3[] steps = [first.Raised(3), second.Raised(6), tower + new Vector3(2.5f, 9, -1)];
-        return new(new(-16, 0, -42.5f), steps, level.Key(5, steps[1]), level.Cage(5, tower + new Vector3(-0.6f, 9, 0.6f), Compass.West));
+        return new(new(-16, 0, -42.5f), steps, level.Key(5, steps[1]),
+            level.Cage(5, tower + new Vector3(-0.6f, 9, 0.6f), Compass.West));
     }
 
     /// <param name="WayDown">Coins from the start to the crossroads.</param>

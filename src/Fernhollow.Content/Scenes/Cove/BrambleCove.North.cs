@@ -40,7 +40,8 @@ public sealed partial class BrambleCove
         level.Turtle(spit.At(0, -2));
         level.Heart(spit.At(3.5f, 7));
         level.Sign(spit.At(3.6f, 15), "cove_sign_admiral", yaw: 15);
-        return new(shoals, level.Coins(spit.At(0, -16), spit.At(1.5f, -12), spit.At(2, -8), spit.At(0, -3), spit.At(-2, 3), spit.At(-1, 8), spit.At(0, 13)), arch);
+        return new(shoals, level.Coins(spit.At(0, -16), spit.At(1.5f, -12), spit.At(2, -8), spit.At(0, -3), spit.At(-2, 3),
+            spit.At(-1, 8), spit.At(0, 13)), arch);
     }
 
     private RingArea BuildRing()
@@ -56,7 +57,8 @@ public sealed partial class BrambleCove
             level.Heart(floor.Top + Compass.Direction(heading) * (RingRadius - 3));
         }
 
-        var throne = level.Island(at: RingMiddle + new Vector3(0, 7, RingRadius + 9), size: new(24, 15)).Dressed(trees: 2, bushes: 4, flowers: 20);
+        var throne = level.Island(at: RingMiddle + new Vector3(0, 7, RingRadius + 9), size: new(24, 15))
+            .Dressed(trees: 2, bushes: 4, flowers: 20);
         level.Scenery(throne.At(0, 4.5f), mesh =>
         {
             using var upright = mesh.At(default, Turn.Pitch(-100));
@@ -86,25 +88,31 @@ public sealed partial class BrambleCove
             Cinematic.Line(Admiral.Name, "cove_boss_2", face + new Vector3(-4.6f, 1.2f, -3.2f), face.Raised(1.4f)),
             Cinematic.Line(Storytelling.Pemmi, "cove_boss_3", drop + new Vector3(-3, 2, -4.5f), drop + new Vector3(0.6f, 0, 0.6f)),
         ];
-        boss.deathCinematic = Cinematic.Line(Admiral.Name, "cove_boss_beaten", belly + new Vector3(3, 7, -8), belly + new Vector3(-0.8f, 0, -1));
+        boss.deathCinematic =
+            Cinematic.Line(Admiral.Name, "cove_boss_beaten", belly + new Vector3(3, 7, -8), belly + new Vector3(-0.8f, 0, -1));
         return new(boss, AdmiralsBed, RingMiddle, belly, throne.At(0, -4), level.Cage(3, throne.At(0, 1)));
     }
 
-    /// <summary>A low sea wall for the turtle to strike, and over it ropes that keep the hero in but let the camera through.</summary>
+    /// <summary>
+    /// A low sea wall for the turtle to strike, and over it ropes that keep the hero in but let the camera through.
+    /// </summary>
     /// <returns>The ropes.</returns>
     private SceneObject Ringside()
     {
         const float Wall = Admiral.Waist + 0.4f, Thick = 2, Unseen = 40, Side = 6.7f;
-        var ropes = level.Place("Ropes", RingMiddle).With(new MeshView(Cached.Mesh(static mesh => mesh.Around(RingSides / 2, _ => DrawRopes(mesh)))));
+        var ropes = level.Place("Ropes", RingMiddle)
+            .With(new MeshView(Cached.Mesh(static mesh => mesh.Around(RingSides / 2, _ => DrawRopes(mesh)))));
         for (int i = 0; i < RingSides; i++)
         {
             float heading = 360f * i / RingSides;
             var foot = RingMiddle + Compass.Direction(heading) * (RingRadius + Thick / 2);
             level.SolidBox(foot.Raised(Wall / 2), new(Side, Wall, Thick), Turn.Yaw(heading));
             level.Scenery(foot, mesh => mesh.Pair(side =>
-                mesh.Box(new(side * Side / 4, Wall / 2, 0.15f), new(Side / 2, Wall + side * 0.02f, Thick - 0.3f), side > 0 ? Seaside.White : 0x58B7D8, 0.25f)), heading);
+                mesh.Box(new(side * Side / 4, Wall / 2, 0.15f), new(Side / 2, Wall + side * 0.02f, Thick - 0.3f),
+                    side > 0 ? Seaside.White : 0x58B7D8, 0.25f)), heading);
 
-            var fence = ropes.AddChild("Fence", (foot - RingMiddle).Raised(Wall)).OnLayer(Layers.Props).With(PropParts.StandingBox(new(Side, Unseen, Thick)));
+            var fence = ropes.AddChild("Fence", (foot - RingMiddle).Raised(Wall)).OnLayer(Layers.Props)
+                .With(PropParts.StandingBox(new(Side, Unseen, Thick)));
             fence.LocalRotation = Turn.Yaw(heading);
             if (i % 2 == 1)
             {
@@ -121,7 +129,8 @@ public sealed partial class BrambleCove
         Vector3 left = Compass.Direction(-360f / RingSides) * (RingRadius + 1), right = left with { X = -left.X };
         foreach (float height in (float[])[2.6f, 3.7f, 4.8f])
         {
-            mesh.Tube(t => Vector3.Lerp(left, right, t).Raised(height - 1.4f * t * (1 - t)), _ => 0.07f, height == 3.7f ? Seaside.Red : Seaside.Rope, 6, sides: 4);
+            mesh.Tube(t => Vector3.Lerp(left, right, t).Raised(height - 1.4f * t * (1 - t)),
+                _ => 0.07f, height == 3.7f ? Seaside.Red : Seaside.Rope, 6, sides: 4);
         }
     }
 

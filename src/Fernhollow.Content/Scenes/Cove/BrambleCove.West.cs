@@ -1,5 +1,6 @@
 using Fernhollow.Content.Characters.Enemies;
 using Fernhollow.Content.Props;
+using Fernhollow.Game.Enemies;
 using Fernhollow.Game.World;
 
 namespace Fernhollow.Content.Scenes.Cove;
@@ -20,8 +21,10 @@ public sealed partial class BrambleCove
     private StreamArea BuildMillStream()
     {
         const float Length = 44, Depth = 1.9f;
-        var south = level.Island(ByStream(22, 14.5f), size: new(22, 52), Flow, squareness: 6).Dressed(trees: 5, bushes: 10, flowers: 70);
-        var north = level.Island(ByStream(22, -14.5f), size: new(22, 52), Flow, squareness: 6).Dressed(trees: 7, bushes: 9, flowers: 60);
+        var south = level.Island(ByStream(22, 14.5f), size: new(22, 52), Flow, squareness: 6)
+            .Dressed(trees: 5, bushes: 10, flowers: 70);
+        var north = level.Island(ByStream(22, -14.5f), size: new(22, 52), Flow, squareness: 6)
+            .Dressed(trees: 7, bushes: 9, flowers: 60);
         var spring = level.Island(ByStream(Length + 7, 0, 15), size: new(36, 20), Flow).Dressed(trees: 5, bushes: 3);
         var bed = ByStream(Length / 2, 0, StreamLevel - Depth);
         Sand(bed.X, bed.Z, size: new(16, Length), Flow, squareness: 12, bed.Y);
@@ -29,7 +32,9 @@ public sealed partial class BrambleCove
         level.Waterfall(Falls, Flow, width: 11, drop: StreamLevel - SeaLevel);
 
         // Keeps the camera in front of the falls when the hero swims below them.
-        level.SolidHull(Falls, mesh => mesh.Slab(default, [new(0, -Depth), new(0, SeaBed - StreamLevel), new(2.9f, SeaBed - StreamLevel), new(1.3f, -Depth - 0.8f)], 11, Colour.White), Flow - 90);
+        const float Bed = SeaBed - StreamLevel;
+        Vector2[] behindFalls = [new(0, -Depth), new(0, Bed), new(2.9f, Bed), new(1.3f, -Depth - 0.8f)];
+        level.SolidHull(Falls, mesh => mesh.Slab(default, behindFalls, 11, Colour.White), Flow - 90);
         level.Waterfall(spring.Edge(Flow), Flow, width: 5, drop: spring.Top.Y - StreamLevel);
         foreach (float upstream in (float[])[6, 11, 15, 28, 38])
         {
@@ -39,7 +44,8 @@ public sealed partial class BrambleCove
 
         var vines = level.Vines(south, (ByStream(6, 26) - south.Top).Heading, fromHeight: 0, width: 4.5f);
         var approach = level.Coins(
-            new(-8, 0, -36.6f), new(-14, 0, -35.8f), new(-20, 0, -35.3f), new(-26, 0, -34.5f), new(-31, 0, -33.2f), new(-36, 0, -31.6f), new(-41, 0, -29.5f));
+            new(-8, 0, -36.6f), new(-14, 0, -35.8f), new(-20, 0, -35.3f), new(-26, 0, -34.5f), new(-31, 0, -33.2f),
+            new(-36, 0, -31.6f), new(-41, 0, -29.5f));
         level.Hint(vines.Foot, "cove_tip_vines");
         level.Turtle(new(-48, 0, -38));
 
@@ -80,13 +86,15 @@ public sealed partial class BrambleCove
         }
 
         return new(
-            approach, vines, bank, plunge, afloat, key, ByStream(-5, 0, SeaLevel), ByStream(-11.5f, 0, Shore), level.Cage(2, ByStream(-15.5f, 0, Shore), Flow),
+            approach, vines, bank, plunge, afloat, key, ByStream(-5, 0, SeaLevel), ByStream(-11.5f, 0, Shore),
+            level.Cage(2, ByStream(-15.5f, 0, Shore), Flow),
             pasture, hopper, [bridgehead, farSide, .. level.CoinLine(ByStream(31, -11), orchard, 5)], windfall);
     }
 
     private AbbeyArea BuildAbbey()
     {
-        var hill = level.Island(at: new(-49, Upland, 71), size: new(50, 56), squareness: 3.6f).Dressed(trees: 7, bushes: 14, flowers: 90);
+        var hill = level.Island(at: new(-49, Upland, 71), size: new(50, 56), squareness: 3.6f)
+            .Dressed(trees: 7, bushes: 14, flowers: 90);
         Vector3 gateway = hill.At(4, -24), courtMiddle = hill.At(4, -2), chapel = hill.At(4, 15);
         level.Bridge(ByStream(21, -24.6f), hill.At(4, -27.4f), width: 4);
         level.RuinedArch(gateway, Compass.North, span: 8, piers: 5);
@@ -120,7 +128,8 @@ public sealed partial class BrambleCove
         level.Gulls(chapel.Raised(17), radius: 9);
         level.Vines(hill, Compass.West, SeaLevel);
         return new(
-            [.. level.CoinLine(new(gateway.X, Upland, 34), hill.At(4, -18), 6)], level.CoinLine(hill.At(-1, -17), hill.At(-12, -10), 4),
+            [.. level.CoinLine(new(gateway.X, Upland, 34), hill.At(4, -18), 6)],
+            level.CoinLine(hill.At(-1, -17), hill.At(-12, -10), 4),
             crate, step, pulpit + new Vector3(0.8f, 5.9f, -1), lever, hill.At(-6.5f, -11), court, hill.At(8.5f, 3), gate,
             level.Cage(4, chapel + Vector3.Forward * 5), [hill.At(17, -13), hill.At(17, -9), ArchRamp]);
     }
@@ -138,7 +147,8 @@ public sealed partial class BrambleCove
 
         level.Stonework(door.Raised(Doors.Height), new(Width, Height - Doors.Height, 1.2f));
         level.Stonework(door + Vector3.Forward * Depth, new(Width - 2.4f, Height, 1.2f));
-        level.Slab(door + new Vector3(0, Height + 0.9f, Depth / 2 + 1), new(Width + 0.6f, Depth + 0.6f), thickness: 1, squareness: 12).Dressed(bushes: 3, flowers: 12);
+        level.Slab(door + new Vector3(0, Height + 0.9f, Depth / 2 + 1), new(Width + 0.6f, Depth + 0.6f), thickness: 1,
+            squareness: 12).Dressed(bushes: 3, flowers: 12);
         level.RoseGable(door.Raised(Height), Width);
         level.KeepClear(door + Vector3.Forward * Depth / 2, Width / 2);
         return level.Gate(door);
@@ -150,13 +160,13 @@ public sealed partial class BrambleCove
     /// <param name="Pasture">A ring of coins that a hopper guards.</param>
     /// <param name="Onward">Over the footbridge and through the orchard, towards the abbey.</param>
     public sealed record StreamArea(
-        Vector3[] Approach, ClimbingWall Vines, Vector3[] Bank, Vector3 Plunge, Vector3[] Afloat, SceneObject Key, Vector3 Pool, Vector3 Islet, Cage Cage,
-        Vector3[] Pasture, Game.Enemies.Enemy Hopper, Vector3[] Onward, Vector3[] Orchard);
+        Vector3[] Approach, ClimbingWall Vines, Vector3[] Bank, Vector3 Plunge, Vector3[] Afloat, SceneObject Key, Vector3 Pool,
+        Vector3 Islet, Cage Cage, Vector3[] Pasture, Enemy Hopper, Vector3[] Onward, Vector3[] Orchard);
 
     /// <param name="Step">Where the crate belongs, below the pulpit that bears the lever.</param>
     /// <param name="Porch">Between the pulpit and the near end of the court.</param>
     /// <param name="Aisle">Between the court and the gate, clear of the shrine.</param>
     public sealed record AbbeyArea(
-        Vector3[] Approach, Vector3[] ToCrates, SceneObject Crate, Vector3 Step, Vector3 Pulpit, Lever Lever, Vector3 Porch, StoneGame Court, Vector3 Aisle,
-        Door Gate, Cage Cage, Vector3[] ToTheArch);
+        Vector3[] Approach, Vector3[] ToCrates, SceneObject Crate, Vector3 Step, Vector3 Pulpit, Lever Lever, Vector3 Porch,
+        StoneGame Court, Vector3 Aisle, Door Gate, Cage Cage, Vector3[] ToTheArch);
 }

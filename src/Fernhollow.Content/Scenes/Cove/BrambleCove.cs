@@ -6,7 +6,8 @@ namespace Fernhollow.Content.Scenes.Cove;
 
 /// <summary>
 /// The first level: a harbour on the south shore of a bay with a wreck in it. To the west a mill stream leads up to an abbey, to the
-/// east sea stacks lead to the lighthouse, and between the two a gorge leads north to the turtle. Each area hands back what its ways need.
+/// east sea stacks lead to the lighthouse, and between the two a gorge leads north to the turtle. Each area hands back what its
+/// ways need.
 /// </summary>
 public sealed partial class BrambleCove
 {
@@ -80,7 +81,9 @@ public sealed partial class BrambleCove
     private Island Crag(float x, float height, float z, float width, float yaw = 0) =>
         level.Island(new(x, height, z), new(width, width * 0.75f), yaw, squareness: 2.3f).Dressed(bushes: 2, flowers: 6);
 
-    /// <summary>The sun stands in the south, on the cliffs that face the harbour, and the sand throws warm light into their shade.</summary>
+    /// <summary>
+    /// The sun stands in the south, on the cliffs that face the harbour, and the sand throws warm light into their shade.
+    /// </summary>
     private void Daylight()
     {
         var air = Atmosphere.Current;

@@ -7,14 +7,17 @@ internal static class Caverns
 
     extension(Level level)
     {
-        /// <summary>Rounds off an opening that runs north, with rock that hangs from the middle of its top down to either side.</summary>
+        /// <summary>
+        /// Rounds off an opening that runs north, with rock that hangs from the middle of its top down to either side.
+        /// </summary>
         public void RockArch(Vector3 crown, float span, float depth, float drop)
         {
             const int Columns = 20, Bands = 6;
             var palette = level.Palette;
             level.Scenery(crown, mesh =>
             {
-                var rock = Paint.Patterned(point => palette.CliffAt(point, Palette.Stratum((int)MathF.Round(Bands * (1 - point.Y / Curve(point.X))))));
+                var rock = Paint.Patterned(
+                    point => palette.CliffAt(point, Palette.Stratum((int)MathF.Round(Bands * (1 - point.Y / Curve(point.X))))));
                 mesh.Grid(Columns, 2 * Bands + 1, (column, row) =>
                 {
                     float x = span / 2 * -Scalar.Cos(180f * column / Columns), side = row <= Bands ? 1 : -1;
@@ -48,7 +51,8 @@ internal static class Caverns
                 Line(new(across, 0, size.Z / 2 + 1.6f));
             }
 
-            var roof = Paint.Patterned(point => ((Colour)Amethyst).Darker(0.35f + 0.2f * Noise.At(point.XZ * 0.4f))) with { Shade = 0 };
+            var roof = Paint.Patterned(
+                point => ((Colour)Amethyst).Darker(0.35f + 0.2f * Noise.At(point.XZ * 0.4f))) with { Shade = 0 };
             level.Scenery(floor.Raised(size.Y), mesh => mesh.Surface(8, 12, (u, v) =>
                 new((0.5f - u) * (size.X + 2), -0.3f - 0.25f * Noise.At(u * 5, v * 8), (v - 0.5f) * (size.Z + 2) + 1), roof));
             for (int i = 0; i < Dripstones; i++)
@@ -56,16 +60,19 @@ internal static class Caverns
                 var at = OnRoof();
                 float length = dice.Between(0.9f, 1.5f) + 0.22f * MathF.Abs(at.X - floor.X);
                 level.Scenery(at, mesh => mesh.Lathe(
-                    default, [new(0, -length), new(0.16f * length, -length / 2), new(0.4f * length, 0)], Paint.Glowing(Amethyst, 0.2f), sides: 7));
+                    default, [new(0, -length), new(0.16f * length, -length / 2), new(0.4f * length, 0)],
+                        Paint.Glowing(Amethyst, 0.2f), sides: 7));
             }
 
             for (int i = 0; i < GlowWorms; i++)
             {
                 Colour glow = i % 3 == 0 ? 0xFFF3A0 : 0x8FFFF0;
-                level.Trim(OnRoof().Raised(-dice.Between(0.7f, 1.5f)), mesh => mesh.Ball(default, 0.08f, Paint.Glowing(glow), sides: 4));
+                level.Trim(OnRoof().Raised(-dice.Between(0.7f, 1.5f)), mesh =>
+                    mesh.Ball(default, 0.08f, Paint.Glowing(glow), sides: 4));
             }
 
-            void Line(Vector3 at) => level.Boulder(floor + at, new(6, size.Y * dice.Between(1, 1.2f), 6.5f), ((Colour)Amethyst).Lighter(dice.Between(0, 0.2f)));
+            void Line(Vector3 at) => level.Boulder(
+                floor + at, new(6, size.Y * dice.Between(1, 1.2f), 6.5f), ((Colour)Amethyst).Lighter(dice.Between(0, 0.2f)));
 
             Vector3 OnRoof() => floor + new Vector3(dice.Spread(size.X * 0.42f), size.Y, dice.Spread(size.Z * 0.46f));
         }

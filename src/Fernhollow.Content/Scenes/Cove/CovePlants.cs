@@ -40,7 +40,8 @@ internal static class CovePlants
     /// <summary>A pine that the wind has leant on, with a flat crown that the camera passes under.</summary>
     public static Prop Pine(Colour needles) => Cached.Value(needles, static needles => Prop.Large(mesh =>
     {
-        mesh.Tube(t => new(1.1f * t * t, 6.2f * t - 0.1f, 0), t => 0.24f + 0.26f * MathF.Pow(1 - t, 4), 0xA5643C, segments: mesh.Detail < 1 ? 2 : 5, sides: 7);
+        mesh.Tube(t => new(1.1f * t * t, 6.2f * t - 0.1f, 0),
+            t => 0.24f + 0.26f * MathF.Pow(1 - t, 4), 0xA5643C, segments: mesh.Detail < 1 ? 2 : 5, sides: 7);
         mesh.Rod(new(0.3f, 3.4f, 0), new(-1.1f, 5.1f, 0.4f), 0.15f, 0xA5643C, sides: 4);
         Crown(new(1.1f, 6.6f, 0), 2.2f, 0.1f);
         Crown(new(-1.2f, 5.4f, 0.5f), 1.5f, 0);
@@ -59,20 +60,24 @@ internal static class CovePlants
             mesh.Ball(new(0, 3.75f + 0.15f * i, 1.15f), new Vector3(1.35f, 1.1f, 1.35f), Foliage(look.leaves), sides: 11);
             if (mesh.Detail == 1)
             {
-                mesh.Ball(new(0.4f, 3.7f + 0.2f * i, 2.42f), 0.2f, look.fruit, sides: 6).Ball(new(1.42f, 5.1f - 0.15f * i, 1), 0.2f, look.fruit, sides: 6);
+                mesh.Ball(new(0.4f, 3.7f + 0.2f * i, 2.42f), 0.2f, look.fruit, sides: 6)
+                    .Ball(new(1.42f, 5.1f - 0.15f * i, 1), 0.2f, look.fruit, sides: 6);
             }
         });
     }) with { Trunk = (0.35f, 4.5f), Shade = 2.2f });
 
     public static Prop Shrub(Colour leaves, Colour blossom) => Cached.Value((leaves, blossom), static look => Prop.Large(mesh =>
-        Thicket(mesh, look.leaves, at => mesh.Dome(at, new(0.15f, 0.09f, 0.15f), Paint.Glowing(look.blossom, 0.2f), sides: 5))) with { Shade = 1.6f });
+        Thicket(mesh, look.leaves, at =>
+            mesh.Dome(at, new(0.15f, 0.09f, 0.15f), Paint.Glowing(look.blossom, 0.2f), sides: 5))) with { Shade = 1.6f });
 
     public static Prop Bramble => Cached.Value(static () => Prop.Large(mesh =>
-        Thicket(mesh, Leaf, at => mesh.Ball(at, new Vector3(0.14f, 0.17f, 0.14f), Paint.Glossy(at.X > 0 ? Berry : Unripe), sides: 5))) with { Shade = 1.6f });
+        Thicket(mesh, Leaf, at => mesh.Ball(
+            at, new Vector3(0.14f, 0.17f, 0.14f), Paint.Glossy(at.X > 0 ? Berry : Unripe), sides: 5))) with { Shade = 1.6f });
 
     public static Prop Lupin(Colour petals) => Cached.Value(petals, static petals => Prop.Small(mesh =>
     {
-        var spike = Paint.Patterned(point => petals.Lighter(0.6f * Scalar.Smooth(0.5f, 1.1f, point.Y))) with { Sway = 0.3f, Shade = 0.3f };
+        var spike = Paint.Patterned(
+            point => petals.Lighter(0.6f * Scalar.Smooth(0.5f, 1.1f, point.Y))) with { Sway = 0.3f, Shade = 0.3f };
         foreach (var (x, z, height) in new[] { (0f, 0f, 1f), (0.28f, 0.12f, 0.72f) })
         {
             mesh.Lathe(new(x, 0, z), [new(0.13f, 0), new(0.015f, 0.42f * height)], 0x3FA845, sides: 3);
@@ -81,7 +86,8 @@ internal static class CovePlants
     }));
 
     public static Prop Marram => Cached.Value(static () => Prop.Large(mesh => mesh.Around(mesh.Detail < 1 ? 4 : 9, i => mesh.Lathe(
-        new(0, 0, 0.12f), [new(0.08f, 0), new(0, 0.8f + 0.12f * (i * 2 % 5))], new Paint(i % 2 == 0 ? 0x8FC948 : 0xB7D65A) { Sway = 0.4f, Shade = 0 },
+        new(0, 0, 0.12f), [new(0.08f, 0), new(0, 0.8f + 0.12f * (i * 2 % 5))],
+        new Paint(i % 2 == 0 ? 0x8FC948 : 0xB7D65A) { Sway = 0.4f, Shade = 0 },
         Turn.Pitch(12 + 9 * (i % 3)), sides: 3))) with { Shade = 0.6f });
 
     public static Prop Reeds => Cached.Value(static () => Prop.Small(mesh => mesh.Around(5, i =>
@@ -90,20 +96,23 @@ internal static class CovePlants
         mesh.Lathe(default, [new(0.06f, 0), new(0, 1.5f + 0.1f * i)], new Paint(0x4FB340) { Sway = 0.2f }, sides: 3);
         if (i % 2 == 0)
         {
-            mesh.Lathe(default, [new(0, 1), new(0.08f, 1.06f), new(0.08f, 1.35f), new(0, 1.42f)], new Paint(0x8A5330) { Sway = 0.2f }, sides: 5);
+            mesh.Lathe(default, [new(0, 1), new(0.08f, 1.06f), new(0.08f, 1.35f), new(0, 1.42f)],
+                new Paint(0x8A5330) { Sway = 0.2f }, sides: 5);
         }
     })));
 
     public static Prop Starfish(Colour colour) => Cached.Value(colour, static colour => Prop.Small(mesh =>
         mesh.Slab(default, MeshBuilder.Star(0.38f, 0.15f), 0.04f, colour, Turn.Pitch(90), bulge: 0.1f)));
 
-    public static Prop Cockle(Colour colour) => Cached.Value(colour, static colour => Prop.Small(mesh => DrawScallop(mesh, colour, 0.42f, ribs: 4)));
+    public static Prop Cockle(Colour colour) =>
+        Cached.Value(colour, static colour => Prop.Small(mesh => DrawScallop(mesh, colour, 0.42f, ribs: 4)));
 
     public static Prop Coral(Colour colour) => Cached.Value(colour, static colour => Prop.Small(mesh =>
     {
         mesh.Capsule(default, new(0, 1.7f, 0), 0.22f, Paint.Glowing(colour, 0.35f), sides: 5);
         mesh.Around(3, i => mesh.Tube(
-            t => new(0, 0.3f + 0.2f * i + t * t, 0.8f * MathF.Sqrt(t)), t => t < 1 ? 0.18f : 0.02f, Paint.Glowing(colour.Lighter(0.15f), 0.35f), 4, sides: 5));
+            t => new(0, 0.3f + 0.2f * i + t * t, 0.8f * MathF.Sqrt(t)),
+                t => t < 1 ? 0.18f : 0.02f, Paint.Glowing(colour.Lighter(0.15f), 0.35f), 4, sides: 5));
     }));
 
     public static Prop Kelp => Cached.Value(static () => Prop.Small(mesh => mesh.Around(3, i => mesh.Tube(
@@ -117,11 +126,14 @@ internal static class CovePlants
         mesh.Grid(2 * ribs, 3, (column, row) =>
         {
             float across = (float)column / ribs - 1, reach = length * row / 3 * (1 - 0.15f * across * across + 0.05f * (column % 2));
-            return (Compass.Direction(65 * across) * reach).Raised(length * (0.2f * (1 - across * across) + 0.06f * (column % 2)) * Scalar.Sin(57 * row));
+            return (Compass.Direction(65 * across) * reach)
+                .Raised(length * (0.2f * (1 - across * across) + 0.06f * (column % 2)) * Scalar.Sin(57 * row));
         }, paint);
     }
 
-    /// <summary>A bramble cane grown into an arch, hung with berries as big as the hero's head. It is clear of whoever runs under it.</summary>
+    /// <summary>
+    /// A bramble cane grown into an arch, hung with berries as big as the hero's head. It is clear of whoever runs under it.
+    /// </summary>
     public static void BrambleArch(this Level level, Vector3 from, Vector3 to, float height)
     {
         var run = to - from;
@@ -134,7 +146,8 @@ internal static class CovePlants
                 var at = Along((float)i / leaves);
                 using (mesh.At(at, Turn.Euler(-20 + 25 * Noise.At(i * 2.3f), i * 137, 0)))
                 {
-                    mesh.Ball(new(0, 0.1f, 0.9f), new Vector3(0.55f, 0.12f, 0.85f), ((Colour)Leaf).Lighter(0.09f * (i % 4)), sides: 7);
+                    mesh.Ball(new(0, 0.1f, 0.9f), new Vector3(0.55f, 0.12f, 0.85f), ((Colour)Leaf).Lighter(0.09f * (i % 4)),
+                        sides: 7);
                 }
 
                 if (at.Y > height * 0.6f && i % 3 == 0)
@@ -153,7 +166,8 @@ internal static class CovePlants
             level.SolidPost(foot, 0.45f, 2.5f);
         }
 
-        Vector3 Along(float t) => (run * (0.5f - 0.5f * Scalar.Cos(180 * t))).Raised(height * MathF.Pow(MathF.Abs(Scalar.Sin(180 * t)), 0.9f));
+        Vector3 Along(float t) =>
+            (run * (0.5f - 0.5f * Scalar.Cos(180 * t))).Raised(height * MathF.Pow(MathF.Abs(Scalar.Sin(180 * t)), 0.9f));
     }
 
     private static Paint Foliage(Colour leaves) => new(leaves) { Shade = 1.4f, Sway = 0.05f };
@@ -162,8 +176,10 @@ internal static class CovePlants
     {
         using var hung = mesh.At(at);
         var juice = Paint.Glossy(colour.Lighter(0.1f)) with { Glow = 0.15f };
-        mesh.Ball(default, new Vector3(0.48f, 0.62f, 0.48f), juice, sides: 8).Lathe(default, [new(0.42f, 0.45f), new(0, 0.8f)], Leaf, sides: 5);
-        mesh.Around(mesh.Detail < 1 ? 0 : 10, i => mesh.Ball(new(0, i % 2 * 0.42f - 0.25f, 0.3f + i % 2 * 0.05f), 0.25f, juice, sides: 6));
+        mesh.Ball(default, new Vector3(0.48f, 0.62f, 0.48f), juice, sides: 8)
+            .Lathe(default, [new(0.42f, 0.45f), new(0, 0.8f)], Leaf, sides: 5);
+        mesh.Around(mesh.Detail < 1 ? 0 : 10, i =>
+            mesh.Ball(new(0, i % 2 * 0.42f - 0.25f, 0.3f + i % 2 * 0.05f), 0.25f, juice, sides: 6));
     }
 
     private static void DrawBlossom(MeshBuilder mesh, Vector3 at, float yaw)
@@ -175,15 +191,13 @@ internal static class CovePlants
 
     private static void Thicket(MeshBuilder mesh, Colour leaves, Action<Vector3> fruit)
     {
-        mesh.Dome(default, new(0.85f, 1.1f, 0.85f), leaves, sides: 10);
-        mesh.Around(3, i =>
+        bool fine = mesh.Detail == 1;
+        mesh.Dome(default, fine ? new(0.85f, 1.1f, 0.85f) : new(1.15f, 1.05f, 1.15f), leaves, sides: 10);
+        mesh.Around(fine ? 3 : 0, i =>
         {
             mesh.Dome(new(0, 0, 0.7f), new(0.62f, 0.68f + 0.07f * i, 0.62f), leaves.Lighter(0.06f * i), sides: 9);
-            if (mesh.Detail == 1)
-            {
-                fruit(new(0.1f, 0.6f + 0.07f * i, 0.98f));
-                fruit(new(-0.42f, 0.93f - 0.04f * i, 0.22f));
-            }
+            fruit(new(0.1f, 0.6f + 0.07f * i, 0.98f));
+            fruit(new(-0.42f, 0.93f - 0.04f * i, 0.22f));
         });
     }
 }

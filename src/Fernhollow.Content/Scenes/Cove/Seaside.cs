@@ -5,7 +5,8 @@ namespace Fernhollow.Content.Scenes.Cove;
 /// <summary>The small furniture of a harbour. Each thing stands on its origin with its front towards its own +z.</summary>
 internal static class Seaside
 {
-    public const int Red = 0xF0523F, White = 0xFFF8EC, Blue = 0x3D9BEA, Yellow = 0xFFC93C, Mint = 0x39C9A7, Pink = 0xFF8FB3, Rope = 0xF6E3B4;
+    public const int Red = 0xF0523F, White = 0xFFF8EC, Blue = 0x3D9BEA, Yellow = 0xFFC93C, Mint = 0x39C9A7, Pink = 0xFF8FB3,
+        Rope = 0xF6E3B4;
 
     extension(Level level)
     {
@@ -18,17 +19,20 @@ internal static class Seaside
                 for (int i = 0; i < Boards; i++)
                 {
                     float left = Width * ((float)i / Boards - 0.5f), right = left + Width / Boards;
-                    mesh.Slab(default, [new(left, 0), new(right, 0), new(right, Top(right)), new(left, Top(left))], Depth, i % 2 == 0 ? colour : White);
+                    mesh.Slab(default, [new(left, 0), new(right, 0), new(right, Top(right)), new(left, Top(left))], Depth,
+                        i % 2 == 0 ? colour : White);
                 }
 
                 mesh.Pair(side => mesh.Box(
-                    new(side * 1.02f, Top(1.02f) + 0.08f, 0), new(2.7f, 0.22f, Depth + 0.7f), colour.Darker(0.15f), 0.1f, Turn.Roll(side * -36)));
+                    new(side * 1.02f, Top(1.02f) + 0.08f, 0), new(2.7f, 0.22f, Depth + 0.7f), colour.Darker(0.15f), 0.1f,
+                        Turn.Roll(side * -36)));
                 mesh.Slab(new(0, 0, Depth / 2), Buildings.Arch(0.62f, 2.1f), 0.2f, colour.Darker(0.3f));
                 mesh.Box(new(0, 0.04f, Depth / 2 + 0.5f), new(Width, 0.14f, 1), Buildings.Timber.Lighter(0.35f), 0);
                 DrawLifebelt(mesh, new(0, 2.85f, Depth / 2 + 0.1f));
                 DrawLifebelt(mesh, new(0, 2.3f, -Depth / 2 - 0.1f));
             }, yaw);
-            Vector2[] gable = [new(-Width / 2, 0), new(Width / 2, 0), new(Width / 2, Eaves + 0.2f), new(0, Top(0) + 0.2f), new(-Width / 2, Eaves + 0.2f)];
+            Vector2[] gable = [new(-Width / 2, 0), new(Width / 2, 0), new(Width / 2, Eaves + 0.2f), new(0, Top(0) + 0.2f),
+                new(-Width / 2, Eaves + 0.2f)];
             level.SolidHull(at, mesh => mesh.Slab(default, gable, Depth, White), yaw);
             level.KeepClear(at, 3);
 
@@ -49,7 +53,8 @@ internal static class Seaside
                 using var leaning = mesh.At(default, Turn.Roll(-9));
                 mesh.Rod(default, new(0, 3.5f, 0), 0.06f, White, sides: 5);
                 mesh.Around(Panels, i => mesh.Pair(face => mesh.Surface(1, 3, (u, v) =>
-                    (Compass.Direction(-face * 360f / Panels * (u - 0.5f)) * 1.9f * (1 - v)).Raised(2.6f + 0.75f * Scalar.Sin(90 * v)),
+                    (Compass.Direction(-face * 360f / Panels * (u - 0.5f)) * 1.9f * (1 - v))
+                        .Raised(2.6f + 0.75f * Scalar.Sin(90 * v)),
                     Paint.Glowing(i % 2 == 0 ? colour : White, 0.2f))));
             }, yaw);
             level.SolidPost(at, 0.12f, 2.5f);
@@ -69,8 +74,11 @@ internal static class Seaside
             level.SolidDrum(at, 1.3f, 0.9f, Layers.Props);
             level.KeepClear(at, 2);
 
-            void Turret(MeshBuilder mesh, Vector3 foot, float size) => mesh.Lathe(
-                foot, [.. new Vector2[] { new(0.42f, 0), new(0.32f, 0.85f), new(0.44f, 0.9f), new(0, 1.35f) }.Select(point => point * size)], sand, sides: 8);
+            void Turret(MeshBuilder mesh, Vector3 foot, float size)
+            {
+                using var placed = mesh.At(foot, null, new(size));
+                mesh.Lathe(default, [new(0.42f, 0), new(0.32f, 0.85f), new(0.44f, 0.9f), new(0, 1.35f)], sand, sides: 8);
+            }
         }
 
         /// <summary>A boat that rocks at its mooring, and is solid enough to hop onto.</summary>
@@ -78,10 +86,8 @@ internal static class Seaside
         {
             var boat = level.Place("Boat", at, yaw);
             boat.LocalScale = new(scale);
-            boat.AddChild("Hull").Add(new MeshView(Cached.Mesh((colour, sails), static (mesh, look) => DrawBoat(mesh, look.colour, look.sails)))
-            {
-                DrawDistance = sails ? 220 : 80,
-            });
+            var hull = Cached.Mesh((colour, sails), static (mesh, look) => DrawBoat(mesh, look.colour, look.sails));
+            boat.AddChild("Hull").Add(new MeshView(hull) { DrawDistance = sails ? 220 : 80 });
             boat.Add(new ClipPlayer(Rocking) { PlaysWhenShown = true, Speed = level.Dice.Between(0.8f, 1.2f) });
             level.SolidBox(at.Raised(-0.15f * scale), new Vector3(1.8f, 1.1f, 4) * scale, Turn.Yaw(yaw), Layers.Props);
         }
@@ -109,11 +115,13 @@ internal static class Seaside
             mesh.Slab(default, MeshBuilder.Star(1.4f, 0.6f), 0.04f, 0xFF8A5C, Turn.Pitch(90), bulge: 0.05f);
             foreach (var (count, radius) in new[] { (16, 1.95f), (24, 2.75f) })
             {
-                mesh.Around(count, i => mesh.Dome(new(0, 0, radius), new(0.33f, 0.06f, 0.36f), tints[(i + count / 8) % 4], sides: 7));
+                mesh.Around(count, i =>
+                    mesh.Dome(new(0, 0, radius), new(0.33f, 0.06f, 0.36f), tints[(i + count / 8) % 4], sides: 7));
             }
         });
 
-        public void Flag(Vector3 at, float height, Colour colour) => level.Scenery(at, mesh => DrawPennant(mesh, default, height, colour));
+        public void Flag(Vector3 at, float height, Colour colour) =>
+            level.Scenery(at, mesh => DrawPennant(mesh, default, height, colour));
 
         /// <summary>Gulls that wheel about a point.</summary>
         public void Gulls(Vector3 middle, float radius)
@@ -149,7 +157,9 @@ internal static class Seaside
     public static void DrawCloth(MeshBuilder mesh, int columns, int rows, Func<float, float, Vector3> point, Colour colour) =>
         mesh.Pair(face => mesh.Surface(columns, rows, (u, v) => point(0.5f + face * (u - 0.5f), v), Paint.Glowing(colour, 0.35f)));
 
-    /// <summary>A clinker-built hull, open at the top, with its keel on the origin, its bow towards +z and a plank for each colour.</summary>
+    /// <summary>
+    /// A clinker-built hull, open at the top, with its keel on the origin, its bow towards +z and a plank for each colour.
+    /// </summary>
     public static void DrawHull(MeshBuilder mesh, Vector3 size, params Colour[] planks)
     {
         int columns = mesh.Detail < 1 ? 12 : 20;
@@ -174,7 +184,8 @@ internal static class Seaside
         for (int board = 0; board < boards; board++)
         {
             float from = 0.5f * board / boards, to = 0.5f * (board + 1) / boards;
-            Vector3[] corners = [HullPoint(size, 1 - from, up), HullPoint(size, 1 - to, up), HullPoint(size, to, up), HullPoint(size, from, up)];
+            Vector3[] corners =
+                [HullPoint(size, 1 - from, up), HullPoint(size, 1 - to, up), HullPoint(size, to, up), HullPoint(size, from, up)];
             mesh.Polygon(wood.Darker(0.07f * (board % 2)), board == boards - 1 ? [corners[3], corners[0], corners[1]] : corners);
         }
     }
@@ -191,8 +202,10 @@ internal static class Seaside
         {
             DrawPennant(mesh, new(0, 5.2f, 0.6f), 1, colour);
             mesh.Rod(new(0, 0.7f, 0.6f), new(0, 5.4f, 0.6f), 0.08f, Buildings.Timber, sides: 5);
-            DrawCloth(mesh, 3, 3, (u, v) => new(0.5f * Scalar.Sin(180 * u) * (1 - v), 1.5f + 3.8f * v, 0.5f - 2.9f * u * (1 - v)), White);
-            DrawCloth(mesh, 2, 2, (u, v) => new(0.3f * Scalar.Sin(180 * u) * (1 - v), 1.3f + 3.4f * v, 0.75f + 1.6f * u * (1 - v)), colour.Lighter(0.3f));
+            DrawCloth(mesh, 3, 3, (u, v) =>
+                new(0.5f * Scalar.Sin(180 * u) * (1 - v), 1.5f + 3.8f * v, 0.5f - 2.9f * u * (1 - v)), White);
+            DrawCloth(mesh, 2, 2, (u, v) =>
+                new(0.3f * Scalar.Sin(180 * u) * (1 - v), 1.3f + 3.4f * v, 0.75f + 1.6f * u * (1 - v)), colour.Lighter(0.3f));
         }
     }
 
@@ -201,7 +214,8 @@ internal static class Seaside
         if (mesh.Detail == 1)
         {
             using var hung = mesh.At(at, Turn.Pitch(90));
-            mesh.Around(6, i => mesh.Tube(t => Compass.Direction(60 * t) * 0.36f, _ => 0.12f, i % 2 == 0 ? Red : White, segments: 2, sides: 5));
+            mesh.Around(6, i =>
+                mesh.Tube(t => Compass.Direction(60 * t) * 0.36f, _ => 0.12f, i % 2 == 0 ? Red : White, segments: 2, sides: 5));
         }
     }
 
@@ -211,11 +225,14 @@ internal static class Seaside
         mesh.Ball(new(0, 0.2f, 0), new Vector3(0.32f, 0.16f, 0.24f), shell, sides: 9);
         mesh.Pair(side =>
         {
-            mesh.Ball(new(side * 0.1f, 0.42f, 0.12f), 0.085f, Colour.White, sides: 6).Ball(new(side * 0.1f, 0.43f, 0.18f), 0.045f, 0x241A2E, sides: 5);
-            mesh.Ball(new(side * 0.42f, 0.36f, 0.2f), new Vector3(0.11f, 0.15f, 0.08f), shell.Darker(0.08f), Turn.Roll(side * -25), sides: 6);
+            mesh.Ball(new(side * 0.1f, 0.42f, 0.12f), 0.085f, Colour.White, sides: 6)
+                .Ball(new(side * 0.1f, 0.43f, 0.18f), 0.045f, 0x241A2E, sides: 5);
+            mesh.Ball(new(side * 0.42f, 0.36f, 0.2f), new Vector3(0.11f, 0.15f, 0.08f), shell.Darker(0.08f),
+                Turn.Roll(side * -25), sides: 6);
             for (int leg = -1; leg <= 1; leg++)
             {
-                mesh.Rod(new(side * 0.24f, 0.2f, leg * 0.1f), new(side * 0.52f, 0, leg * 0.2f), 0.045f, shell, endRadius: 0, sides: 3);
+                mesh.Rod(new(side * 0.24f, 0.2f, leg * 0.1f), new(side * 0.52f, 0, leg * 0.2f), 0.045f, shell, endRadius: 0,
+                    sides: 3);
             }
         });
     }
@@ -224,7 +241,9 @@ internal static class Seaside
     {
         using var banked = mesh.At(at, Turn.Roll(-16));
         var white = Paint.Glowing(Colour.White, 0.5f);
-        mesh.Ball(default, new Vector3(0.2f, 0.18f, 0.6f), white, sides: 6).Rod(new(0, 0, 0.5f), new(0, -0.03f, 0.85f), 0.08f, Yellow, endRadius: 0, sides: 4);
-        mesh.Pair(side => mesh.Tube(t => new(side * 1.5f * t, 0.36f * Scalar.Sin(150 * t), -0.3f * t * t), t => 0.16f * (1 - t * t), white, 3, sides: 4));
+        mesh.Ball(default, new Vector3(0.2f, 0.18f, 0.6f), white, sides: 6)
+            .Rod(new(0, 0, 0.5f), new(0, -0.03f, 0.85f), 0.08f, Yellow, endRadius: 0, sides: 4);
+        mesh.Pair(side => mesh.Tube(
+            t => new(side * 1.5f * t, 0.36f * Scalar.Sin(150 * t), -0.3f * t * t), t => 0.16f * (1 - t * t), white, 3, sides: 4));
     }
 }

@@ -134,7 +134,8 @@ public sealed class TurtleBossTests : IDisposable
     {
         float side = heading ?? (ring.Middle - Turtle.Position).Heading;
         game.Hero.StopVelocity();
-        (game.Hero.Position, game.Hero.Rotation) = ((Turtle.Position + Compass.Direction(side) * from).Raised(0.45f), Turn.Yaw(side + 180));
+        (game.Hero.Position, game.Hero.Rotation) =
+            ((Turtle.Position + Compass.Direction(side) * from).Raised(0.45f), Turn.Yaw(side + 180));
         game.Frames(3);
         game.Attack();
     }

@@ -55,6 +55,9 @@ internal static class CoveShots
         game.OpenLevelPanel(1);
         studio.Save("panel");
         game.Tap(Paths.LevelPreview);
+        game.PlayUntilScene(SceneNames.Level1);
+        game.Play(4);
+        game.PressKey(Key.Enter);
         for (int picture = 1; picture <= 9; picture++)
         {
             game.Play(4);
@@ -98,7 +101,8 @@ internal static class CoveShots
             game.PressKey(Key.Enter);
         }
 
-        game.Pilot.Until(() => ring.Boss.fallingRocksHolder.Children.Count > 12, () => game.Pilot.SteerTo(ring.Middle + Vector3.Back * 12));
+        game.Pilot.Until(
+            () => ring.Boss.fallingRocksHolder.Children.Count > 12, () => game.Pilot.SteerTo(ring.Middle + Vector3.Back * 12));
         game.Play(0.3f);
         studio.Save("rocks");
         studio.Film("fight", every: 1.7f);
@@ -107,7 +111,8 @@ internal static class CoveShots
     }
 
     [Shot("cove-admiral")]
-    private static void Poses(Studio studio) => studio.Sheet("poses", [.. new[] { "sleep", "glare", "spin", "dizzy" }.Select(Posed)], yaw: 205, seconds: 0.03f);
+    private static void Poses(Studio studio) =>
+        studio.Sheet("poses", [.. new[] { "sleep", "glare", "spin", "dizzy" }.Select(Posed)], yaw: 205, seconds: 0.03f);
 
     private static Action<SceneObject> Posed(string state) => parent =>
     {
