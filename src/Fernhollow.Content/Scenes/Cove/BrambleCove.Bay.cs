@@ -88,8 +88,8 @@ public sealed partial class BrambleCove
         level.RockArch(new(Middle, Shore + Headroom + 0.3f, 51), span: 19, depth: 3.6f, drop: 7);
         level.Grotto(floor.At(0, -1), new(18, Headroom, 29));
         level.Stonework(floor.Top.Raised(Doors.Height), new(19, Headroom - Doors.Height + 0.2f, 1.2f));
-        level.Place("Cave Light", floor.At(0, -7).Raised(4)).Add(new PointLight { Colour = 0x8FE8FF, Range = 13, Intensity = 0.7f });
-        level.Place("Cave Light", floor.At(0, 7).Raised(4)).Add(new PointLight { Colour = 0xFFD27A, Range = 12, Intensity = 1 });
+        level.CaveLight(floor.At(0, -7).Raised(4), 0x8FE8FF, intensity: 0.7f);
+        level.CaveLight(floor.At(0, 7).Raised(4), 0xFFD27A, intensity: 1);
         var way = level.CoinLine(floor.At(0, -16), floor.At(0, -5), 4);
         Vector3[] hoard = [.. level.CoinLine(floor.At(-4.5f, 4), floor.At(4.5f, 4), 7),
             .. level.CoinLine(floor.At(4.5f, 6.5f), floor.At(-4.5f, 6.5f), 7)];

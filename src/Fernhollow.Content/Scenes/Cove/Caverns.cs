@@ -34,6 +34,9 @@ internal static class Caverns
             float Curve(float x) => -0.9f - (drop - 0.9f) * (1 - MathF.Sqrt(MathF.Max(0, 1 - 4 * x * x / (span * span))));
         }
 
+        public void CaveLight(Vector3 at, Colour colour, float intensity) =>
+            level.Place("Cave Light", at).With(new PointLight { Colour = colour, Range = 12 }, new SeenFromInside(intensity));
+
         /// <summary>Lines a room with violet rock, and hangs its roof with dripstones and glow-worms.</summary>
         public void Grotto(Vector3 floor, Vector3 size)
         {
@@ -75,6 +78,21 @@ internal static class Caverns
                 floor + at, new(6, size.Y * dice.Between(1, 1.2f), 6.5f), ((Colour)Amethyst).Lighter(dice.Between(0, 0.2f)));
 
             Vector3 OnRoof() => floor + new Vector3(dice.Spread(size.X * 0.42f), size.Y, dice.Spread(size.Z * 0.46f));
+        }
+    }
+
+    /// <summary>Fades a light out as the camera leaves, or it would shine through the roof and slow the drawing above.</summary>
+    private sealed class SeenFromInside(float intensity) : Component
+    {
+        private PointLight light = null!;
+
+        protected override void Created() => light = Require<PointLight>();
+
+        protected override void AfterUpdate()
+        {
+            var away = Camera.Main.Position - Position;
+            light.Intensity = intensity * Scalar.Progress(40, 28, away.Length()) * Scalar.Progress(6, 4, away.Y);
+            light.Enabled = light.Intensity > 0;
         }
     }
 }

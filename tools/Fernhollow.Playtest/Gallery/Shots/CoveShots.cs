@@ -20,7 +20,6 @@ internal static class CoveShots
         studio.Save("brambles", new(28, 4, -38), new(50, 3, -22));
         studio.Save("wreck", new(2, 3, -4), new(14, 4, 20));
         studio.Save("reef", new(3, -5.5f, -4), new(3, -7.5f, 2));
-        studio.Save("cave", new(26, 2, 46), new(26, 2, 68));
         studio.Save("gorge", new(-9, 3, 46), new(-13, 3, 80));
         studio.Save("ring", new(-26, 12, 92), new(-8, 0, 126));
         (Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd) = (250, 700);
@@ -73,6 +72,18 @@ internal static class CoveShots
             var game = Start(studio);
             studio.Film($"bear{bear}", every: bear == Content.Props.Cages.CoinBear ? 7 : 2.5f);
             route(game);
+        }
+    }
+
+    [Shot("cove-cave")]
+    private static void Cave(Studio studio)
+    {
+        var (game, cave) = (Start(studio), BrambleCove.Current.Cave);
+        foreach (var (name, place) in new[] { ("mouth", cave.Shoals[^1]), ("door", cave.Way[1]), ("hoard", cave.Hoard[10]) })
+        {
+            game.Hero.Position = place.Raised(1);
+            game.Play(2);
+            studio.Save(name);
         }
     }
 
