@@ -114,7 +114,8 @@ public sealed partial class BeeQueenBoss
         var from = SegmentCircleHitPoint2D.OnOppositeSide(center.Position.XZ, ArenaRadius, aim);
         yield return Owner.TweenLocalPosition(from.AtHeight(FlyingHeight), MoveSeconds);
 
-        var to = SegmentCircleHitPoint2D.OtherHitPoint(from, aim, Arrival.XZ, ArenaRadius, SegmentCircleHitPoint2D.EPS).AtHeight(FlyingHeight);
+        var to = SegmentCircleHitPoint2D.OtherHitPoint(from, aim, Arrival.XZ, ArenaRadius, SegmentCircleHitPoint2D.EPS)
+            .AtHeight(FlyingHeight);
         lineRenderer.Points.Clear();
         lineRenderer.Points.AddRange([from.AtHeight(FlyingHeight), to]);
         lineRenderer.Enabled = true;
@@ -135,8 +136,11 @@ public sealed partial class BeeQueenBoss
     {
         private const float ProbeAbove = 10, ProbeLength = 50, SinkingShare = 0.25f;
 
-        /// <summary>A step to over a target that eases towards a height above the ground, or sinks slowly where there is none.</summary>
-        public static Vector3 HoverTowards(Vector3 current, Vector3 target, float hoverHeight, LayerSet ground, float gravity, float seconds) =>
+        /// <summary>
+        /// A step to over a target that eases towards a height above the ground, or sinks slowly where there is none.
+        /// </summary>
+        public static Vector3 HoverTowards(
+            Vector3 current, Vector3 target, float hoverHeight, LayerSet ground, float gravity, float seconds) =>
             target.WithY(PhysicsWorld.CastRay(current.Raised(ProbeAbove), Vector3.Down, ProbeLength, out var below, ground)
                 ? Scalar.Towards(current.Y, below.Point.Y + hoverHeight, gravity * seconds)
                 : current.Y - gravity * SinkingShare * seconds);

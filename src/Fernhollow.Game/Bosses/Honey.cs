@@ -5,7 +5,9 @@ using Fernhollow.Game.World;
 
 namespace Fernhollow.Game.Bosses;
 
-/// <summary>The honey under the queen's arena. It hurts a hero who falls in, and once it has risen it leads on to Pemmi's fight.</summary>
+/// <summary>
+/// The honey under the queen's arena. It hurts a hero who falls in, and once it has risen it leads on to Pemmi's fight.
+/// </summary>
 public sealed class Honey : Singleton<Honey>
 {
     public const float FullHeight = 16;

@@ -16,7 +16,8 @@ public static class SegmentCircleHitPoint2D
 
     public static Vector2 OnCircle(Vector2 centre, float radius) => centre + RandomUnitOnCircle() * radius;
 
-    public static Vector2 InDisk(Vector2 centre, float radius) => centre + RandomUnitOnCircle() * (radius * MathF.Sqrt(Dice.Shared.Value()));
+    public static Vector2 InDisk(Vector2 centre, float radius) =>
+        centre + RandomUnitOnCircle() * (radius * MathF.Sqrt(Dice.Shared.Value()));
 
     /// <summary>A random point of the half of a circle that is further from a point.</summary>
     public static Vector2 OnOppositeSide(Vector2 centre, float radius, Vector2 point)

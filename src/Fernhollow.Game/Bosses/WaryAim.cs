@@ -31,7 +31,8 @@ public sealed class WaryAim : Component
             chaser.Rotation = chaser.Rotation.Towards(Turn.Look(way), DegreesASecond * Time.Delta);
         }
 
-        bool IsSafe(Vector3 direction) => here + direction * LookAhead is var step && HasGround(step) && (hasStrayed || IsOverLowerFloor(step));
+        bool IsSafe(Vector3 direction) =>
+            here + direction * LookAhead is var step && HasGround(step) && (hasStrayed || IsOverLowerFloor(step));
     }
 
     private static bool HasGround(Vector3 point) => PhysicsWorld.CastRay(point, Vector3.Down, Footing, out _, Layers.Ground);

@@ -18,7 +18,8 @@ public sealed class Hive
     {
         using var game = GameRun.InScene(SceneNames.Hub, new()
         {
-            Arrange = () => (GameData.Instance.Tutorial, GameData.Instance.Bear) = (TutorialStage.Done, LevelPanel.BearsNeeded[Number - 1]),
+            Arrange = () =>
+                (GameData.Instance.Tutorial, GameData.Instance.Bear) = (TutorialStage.Done, LevelPanel.BearsNeeded[Number - 1]),
         });
         game.WithAds();
         game.LaunchFromHub(Number);
@@ -58,6 +59,18 @@ public sealed class Hive
     {
         var map = Scene.First<HiveMap>()!;
         return [HiveMap.Start, .. map.Cages.Select(cage => cage.Front), map.OrganSteps[^1]];
+    }, afterSpell: game =>
+    {
+        if (game.Hero.inBossFight)
+        {
+            // There is no way back from the queen's door, and the arenas have a test of their own.
+            SceneLoader.Load(SceneNames.Hive);
+            game.Frames(2);
+        }
+
+        game.Pilot.Ready();
+        Assert.InRange(game.Pilot.Feet.Flat.Length(), 0, 120);
+        Assert.InRange(game.Pilot.Feet.Y, -6.1f, 40);
     });
 
     [Fact]

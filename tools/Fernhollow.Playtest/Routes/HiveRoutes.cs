@@ -32,9 +32,11 @@ public static class HiveRoutes
         .GoTo(Map.TrailEnd)
         .Free(0);
 
-    public static void PollenMeadow(GameRun game) => game.Pilot.GoTo(Map.ToMeadow).Bounce(Map.MeadowPad, Map.MeadowTops[0]).Collect(Map.Keys[1]).GoTo(Map.MeadowTops[1]).Free(1);
+    public static void PollenMeadow(GameRun game) =>
+        game.Pilot.GoTo(Map.ToMeadow).Bounce(Map.MeadowPad, Map.MeadowTops[0]).Collect(Map.Keys[1]).GoTo(Map.MeadowTops[1]).Free(1);
 
-    public static void GlowGarden(GameRun game) => game.Pilot.Through([.. Map.ToSquare, .. Map.SquareToGarden]).GoTo(Map.Flowers).Free(2);
+    public static void GlowGarden(GameRun game) =>
+        game.Pilot.Through([.. Map.ToSquare, .. Map.SquareToGarden]).GoTo(Map.Flowers).Free(2);
 
     [Route(SceneNames.Hive)]
     public static void PalaceCrown(GameRun game) => game.Pilot.Ready()
@@ -169,7 +171,9 @@ public static class HiveRoutes
         game.Pilot.Until(() => !hall.Active, static () => { });
     }
 
-    /// <summary>Keeps on the bear's inner side and swings, which drives it outwards. Follows it down if it lands on the island.</summary>
+    /// <summary>
+    /// Keeps on the bear's inner side and swings, which drives it outwards. Follows it down if it lands on the island.
+    /// </summary>
     public static void ToppleTheBear(GameRun game)
     {
         var (pilot, bear) = (game.Pilot, Scene.All<EvilBear>(hiddenToo: true)[0]);
@@ -196,5 +200,6 @@ public static class HiveRoutes
         game.PlayUntilScene(SceneNames.Hub);
     }
 
-    private static void Free(this Pilot pilot, int bear) => pilot.WalkTo(Map.Cages[bear].Front).FreeBear(Map.Cages[bear].Rules, closePanel: false);
+    private static void Free(this Pilot pilot, int bear) =>
+        pilot.WalkTo(Map.Cages[bear].Front).FreeBear(Map.Cages[bear].Rules, closePanel: false);
 }

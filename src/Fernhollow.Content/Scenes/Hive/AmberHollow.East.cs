@@ -42,8 +42,10 @@ internal sealed partial class AmberHollow
         Stroll(CoinCircuit(works + new Vector3(-2, 0, -6), 5.5f, 12, from: Compass.West));
         Stroll(map.SquareToWorks[^1], gate, square + new Vector3(7, 0, 7));
 
-        map.JarSteps = [level.GiantJar(works + new Vector3(5, 1.5f, 2), 2.2f, 1.5f, 0xFF6F91), level.GiantJar(works + new Vector3(11, 3, 4), 2.4f, 3, 0x4DB0F0)];
-        map.Spinners = [level.RotatingPlatform(works + new Vector3(18, 4, 7), speed: 45), level.RotatingPlatform(works + new Vector3(23, 5, 14), speed: -55)];
+        map.JarSteps = [level.GiantJar(works + new Vector3(5, 1.5f, 2), 2.2f, 1.5f, 0xFF6F91),
+            level.GiantJar(works + new Vector3(11, 3, 4), 2.4f, 3, 0x4DB0F0)];
+        map.Spinners = [level.RotatingPlatform(works + new Vector3(18, 4, 7), speed: 45),
+            level.RotatingPlatform(works + new Vector3(23, 5, 14), speed: -55)];
         map.GreatJar = level.GiantJar(works + new Vector3(28, 6, 24), 5.5f, 12, 0xF0523F) + new Vector3(-1.5f, 0, -3.3f);
         Clear(map.SquareToWorks[^1], map.JarSteps[0].WithY(0));
         level.Coins([.. map.JarSteps, map.Spinners[0].Position]);
@@ -65,7 +67,8 @@ internal sealed partial class AmberHollow
         var wheel = level.Place("Honey Wheel", hub);
         wheel.Rotation = Turn.Euler(90, 60, 0);
         wheel.With(
-            new MeshView(Cached.Mesh(static mesh => mesh.Ring(default, Radius, 0.35f, 0xD98A4A, sides: 24).Ball(default, 1.1f, Paint.Glossy(0xFF6F91)).Around(8, i =>
+            new MeshView(Cached.Mesh(static mesh =>
+                mesh.Ring(default, Radius, 0.35f, 0xD98A4A, sides: 24).Ball(default, 1.1f, Paint.Glossy(0xFF6F91)).Around(8, i =>
             {
                 mesh.Rod(default, new(0, 0, Radius), 0.2f, Signals.Cream, sides: 6);
                 using var onRim = mesh.At(new(-0.9f, 0, Radius), Turn.Roll(-90), new(1.9f));
@@ -102,7 +105,8 @@ internal sealed partial class AmberHollow
         Clear(map.Pantry.Before, nursery, map.Cages[4].Front);
 
         var islet = comb.Pillar(new(88, 7, 49), 4.5f, Wax.Mint);
-        map.HiddenBridge = Clear(nursery + new Vector3(10, 0, 1), new(68.5f, 1, 27), new(78, 2.5f, 27), new(78, 4, 36), new(88, 5.5f, 36), new(88, 7, 45.3f));
+        map.HiddenBridge = Clear(nursery + new Vector3(10, 0, 1), new(68.5f, 1, 27),
+            new(78, 2.5f, 27), new(78, 4, 36), new(88, 5.5f, 36), new(88, 7, 45.3f));
         level.TempleBridge(map.HiddenBridge[0], [.. Landings(map.HiddenBridge[1..])], seconds: 7, light: Wax.Lamplight);
         level.Coins([.. map.HiddenBridge[2..], .. map.HiddenBridge[1..].Zip(map.HiddenBridge[2..], (from, to) => (from + to) / 2)]);
         level.Lever(map.Lever = islet + Vector3.Forward * 1.5f, map.Pantry);
@@ -120,7 +124,8 @@ internal sealed partial class AmberHollow
         level.Scenery(eaves, mesh =>
         {
             HiveProps.Skep(mesh, 5.8f, 5, coils: 5, 0xFFC85A, sides: 18);
-            mesh.Lathe(default, [new(0, 0), new(5.8f, 0)], Paint.Glowing(Wax.Lamplight), sides: 18).Dome(new(0, 4.8f, 0), new(2.2f, 1, 2.2f), 0xFF6F91);
+            mesh.Lathe(default, [new(0, 0), new(5.8f, 0)], Paint.Glowing(Wax.Lamplight), sides: 18)
+                .Dome(new(0, 4.8f, 0), new(2.2f, 1, 2.2f), 0xFF6F91);
         });
         level.SolidHull(eaves, mesh => mesh.Lathe(default, [new(6, 0), new(5.4f, 3), new(2, 5.5f)], Colour.White, sides: 10));
         level.KeepClear(eaves, 7);

@@ -14,7 +14,8 @@ internal sealed partial class AmberHollow
 
     private void QueensCourt()
     {
-        map.SquareToCourt = Clear(square + new Vector3(7, 0, -5), square + new Vector3(7, 0, 7), square + new Vector3(0, 0, 19), court + new Vector3(0, 0, -8));
+        map.SquareToCourt = Clear(square + new Vector3(7, 0, -5), square + new Vector3(7, 0, 7),
+            square + new Vector3(0, 0, 19), court + new Vector3(0, 0, -8));
         Stroll(CoinRow(map.SquareToCourt[2], court + new Vector3(0, 0, -12), 14));
         Stroll(CoinCircuit(court + new Vector3(0, 0, -2), 7.5f, 18));
         Stroll(CoinCircuit(court + new Vector3(0, 0, -2), 4, 8));
@@ -33,7 +34,8 @@ internal sealed partial class AmberHollow
         level.Hint(court + new Vector3(0, 0, -20), "hive_hint_door", radius: 7);
         level.Scenery(Palace, DrawPalace);
         level.SolidHull(Palace, mesh => mesh.Lathe(default,
-            [.. Enumerable.Range(0, 6).Select(i => new Vector2(PalaceRadius * HiveProps.SkepRadius(i / 5f) + 0.4f, PalaceHeight * i / 5))], Colour.White, sides: 16));
+            [.. Enumerable.Range(0, 6).Select(i =>
+                new Vector2(PalaceRadius * HiveProps.SkepRadius(i / 5f) + 0.4f, PalaceHeight * i / 5))], Colour.White, sides: 16));
         level.KeepClear(Palace, PalaceRadius + 1);
         map.QueensDoor = Palace + Vector3.Back * (PalaceRadius + 1.4f);
         level.Place("Sparkle", map.QueensDoor.Raised(2.5f)).Add(new ParticleEffect(Effects.Twinkle(Wax.Lamplight, 2.5f)));
@@ -74,7 +76,8 @@ internal sealed partial class AmberHollow
         for (int corner = 0; corner < Hexagons.Sides; corner++)
         {
             Vector3 foot = Hexagons.Corner(corner, CrownRadius - 0.6f, -1), tip = Hexagons.Corner(corner, CrownRadius + 0.9f, 4.5f);
-            mesh.Rod(foot, tip, 1.1f, gold, endRadius: 0, sides: 10).Ball(tip, 0.7f, Paint.Glowing(0xFF4F7E, 0.4f) with { Gloss = 1 }, sides: 14);
+            mesh.Rod(foot, tip, 1.1f, gold, endRadius: 0, sides: 10)
+                .Ball(tip, 0.7f, Paint.Glowing(0xFF4F7E, 0.4f) with { Gloss = 1 }, sides: 14);
         }
     }
 
@@ -92,7 +95,8 @@ internal sealed partial class AmberHollow
         level.Coins(map.OrganSteps);
 
         var pipe = comb.Column(new(36, 15, 78), Wax.Moss);
-        map.OrganVines = level.Vines((pipe + Vector3.Back * Comb.Spacing / 2).WithY(landing.Y), Compass.North, pipe.Y - landing.Y, width: 2.8f);
+        var foot = (pipe + Vector3.Back * Comb.Spacing / 2).WithY(landing.Y);
+        map.OrganVines = level.Vines(foot, Compass.North, pipe.Y - landing.Y, width: 2.8f);
         comb.Column(new(40.5f, 12, 80.5f), Wax.Golden);
         comb.Column(new(31.5f, 10.5f, 80.5f), Wax.Rose);
         map.OrganTops = Clear(pipe, comb.Column(new(36, 16.5f, 88), Wax.Golden), comb.Column(new(31.5f, 18, 96), Wax.Mint));

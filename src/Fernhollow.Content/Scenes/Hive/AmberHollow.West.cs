@@ -10,7 +10,8 @@ internal sealed partial class AmberHollow
     private void PollenMeadow()
     {
         var meadow = comb.Terrace(new(-31.5f, 0, -70), rings: 2, Wax.Moss);
-        map.ToMeadow = Clear(porch + new Vector3(-9, 0, 4), comb.Pillar(new(-16, 0.6f, -73), 2.3f, Wax.Rose), meadow + new Vector3(8, 0, 0));
+        map.ToMeadow = Clear(
+            porch + new Vector3(-9, 0, 4), comb.Pillar(new(-16, 0.6f, -73), 2.3f, Wax.Rose), meadow + new Vector3(8, 0, 0));
         level.JumpPad(map.MeadowPad = meadow + new Vector3(0, 0, 3), height: 10);
         Clear(map.ToMeadow[^1], map.MeadowPad);
         map.MeadowTops = Clear(comb.Column(new(-31.5f, 7.5f, -60), Wax.Golden), comb.Column(new(-40.5f, 6.5f, -55), Wax.Rose));
@@ -85,10 +86,12 @@ internal sealed partial class AmberHollow
             comb.Floating(new(-76, 7, 61), 3.4f, Wax.Royal));
         Key(0, map.TrailMiddle[^1]);
         map.TrailFerry = level.Ferry(new(-76, 7, 67.5f), new(-66, 12, 80), speed: 5);
-        map.TrailEnd = [comb.Floating(new(-59, 12, 83), 3, Wax.Rose), comb.Floating(new(-48, 13.2f, 88), 6.5f, Wax.Golden) + new Vector3(-3.5f, 0, -1.5f)];
+        map.TrailEnd = [comb.Floating(new(-59, 12, 83), 3, Wax.Rose),
+            comb.Floating(new(-48, 13.2f, 88), 6.5f, Wax.Golden) + new Vector3(-3.5f, 0, -1.5f)];
         Cage(level.Cage(0, new(-47, 13.2f, 89.5f), Compass.NorthEast));
         level.Teleport(new(-45.5f, 13.2f, 84.8f), square + new Vector3(-5, 0, -11));
-        foreach (var tip in new Vector3[] { new(-58, 11, 8), new(-41, 13, 24), new(-60, 14, 34), new(-71, 15, 45), new(-84, 16, 60), new(-62, 21, 70) })
+        Vector3[] drops = [new(-58, 11, 8), new(-41, 13, 24), new(-60, 14, 34), new(-71, 15, 45), new(-84, 16, 60), new(-62, 21, 70)];
+        foreach (var tip in drops)
         {
             level.HangingDrop(tip);
         }

@@ -107,13 +107,15 @@ internal sealed partial class AmberHollow(Level level)
                 mesh.HexBand(new(radius, -0.45f), new(top > 1 ? 0.5f : radius - 0.3f, -1.1f), stone with { Colour = 0x9552E8 });
                 mesh.HexCell(new(0, -0.02f, 0), radius - 0.38f, HiveProps.Honey, Paint.Glowing(Wax.Lamplight));
                 mesh.Around(top > 1 ? 6 : 0, _ => mesh.Tube(
-                    t => new(0, 0.05f - 2.3f * t * t, radius * 0.8f + 0.75f * t), t => 0.2f - 0.08f * t, HiveProps.Honey, segments: 5, sides: 6));
+                    t => new(0, 0.05f - 2.3f * t * t, radius * 0.8f + 0.75f * t),
+                        t => 0.2f - 0.08f * t, HiveProps.Honey, segments: 5, sides: 6));
             }
 
             mesh.Rod(default, new(0, 6.4f, 0), 0.5f, 0xF3E0FF, endRadius: 0.2f, sides: 8);
             for (int groove = 0; groove < 4; groove++)
             {
-                mesh.Ball(new(0, 6.2f + 0.36f * groove, 0), new Vector3(1, 0.3f, 1) * (groove is 1 or 2 ? 0.85f : 0.6f), HiveProps.Honey, sides: 12);
+                mesh.Ball(new(0, 6.2f + 0.36f * groove, 0),
+                    new Vector3(1, 0.3f, 1) * (groove is 1 or 2 ? 0.85f : 0.6f), HiveProps.Honey, sides: 12);
             }
         });
         foreach (var (radius, top) in bowls)
@@ -135,7 +137,8 @@ internal sealed partial class AmberHollow(Level level)
         level.Pond(middle, new(2 * CavernRadius), depth: WaterLine - level.Floor);
         level.SolidBox(middle.WithY(level.Floor - 2), new(2 * CavernRadius, 4, 2 * CavernRadius));
         level.Place("Lake Bed", middle.WithY(level.Floor)).Add(
-            new MeshView(Cached.Mesh(static mesh => mesh.Spot(default, CavernRadius, Paint.Flat(0x38C0D0), sides: 16))) { CastsShadow = false });
+            new MeshView(Cached.Mesh(static mesh =>
+                mesh.Spot(default, CavernRadius, Paint.Flat(0x38C0D0), sides: 16))) { CastsShadow = false });
         for (int wall = 0; wall < Walls; wall++)
         {
             float heading = 360f * wall / Walls;
@@ -143,14 +146,21 @@ internal sealed partial class AmberHollow(Level level)
             FarCombs(Compass.Direction(heading + level.Dice.Spread(6)) * (Reach + 2), wall);
         }
 
-        foreach (var (i, foot) in new Vector2[] { new(-31, 14), new(31, 6), new(-72, -62), new(74, -58), new(-92, 18), new(94, 6), new(66, 74), new(-38, 66) }.Index())
+        Vector2[] pillars = [new(-31, 14), new(31, 6), new(-72, -62), new(74, -58), new(-92, 18), new(94, 6), new(66, 74), new(-38, 66)];
+        foreach (var (i, foot) in pillars.Index())
         {
             float roof = 0.85f * MathF.Sqrt(CavernRadius * CavernRadius - foot.LengthSquared());
-            level.WaxPillar(foot.AtHeight(WaterLine), radius: 3.6f, roof, (i % 3) switch { 0 => 0xFFD88A, 1 => 0xFFB8D8, _ => 0xFFC46A });
+            level.WaxPillar(
+                foot.AtHeight(WaterLine), radius: 3.6f, roof, (i % 3) switch { 0 => 0xFFD88A, 1 => 0xFFB8D8, _ => 0xFFC46A });
         }
 
-        foreach (var at in new Vector2[] { new(-17, -56), new(20, -53), new(-14, 2), new(15, 14), new(-31, 30), new(30, 22), new(-26, -90), new(24, -92), new(76, -36), new(-76, -34),
-            new(-58, 12), new(-40, 20), new(-68, 36), new(-80, 48), new(-60, 66), new(-44, 78), new(74, 18), new(80, 44), new(48, 70) })
+        Vector2[] lilies =
+        [
+            new(-17, -56), new(20, -53), new(-14, 2), new(15, 14), new(-31, 30), new(30, 22), new(-26, -90), new(24, -92),
+            new(76, -36), new(-76, -34), new(-58, 12), new(-40, 20), new(-68, 36), new(-80, 48), new(-60, 66), new(-44, 78),
+            new(74, 18), new(80, 44), new(48, 70),
+        ];
+        foreach (var at in lilies)
         {
             LilyPad(at.AtHeight(WaterLine));
         }
@@ -182,7 +192,8 @@ internal sealed partial class AmberHollow(Level level)
             float facing = 60 * MathF.Round((-foot).Heading / 60);
             var dew = level.Palette;
             level.Palette = dew with { Shallows = 0xFFC020, Deeps = 0xF57F0C };
-            level.Waterfall(nearest + Compass.Direction(facing) * Radius * Hexagons.Pitch / 2, facing, width: 3.4f, drop: nearest.Y - WaterLine);
+            level.Waterfall(
+                nearest + Compass.Direction(facing) * Radius * Hexagons.Pitch / 2, facing, width: 3.4f, drop: nearest.Y - WaterLine);
             level.Palette = dew;
         }
     }
@@ -192,7 +203,9 @@ internal sealed partial class AmberHollow(Level level)
         level.Scenery(at, mesh =>
         {
             mesh.Drum(new(0, -0.1f, 0), 2.3f, 0.22f, 0x45C870, sides: 14).Drum(new(3, -0.1f, 1.6f), 1.1f, 0.18f, 0x7FDC5A, sides: 10);
-            mesh.Around(7, _ => mesh.Ball(new(0, 0.6f, 0.55f), new Vector3(0.34f, 0.12f, 0.75f), Paint.Glowing(0xFFB0DC, 0.5f), Turn.Pitch(-42), sides: 6));
+            mesh.Around(7, _ =>
+                mesh.Ball(new(0, 0.6f, 0.55f), new Vector3(0.34f, 0.12f, 0.75f),
+                Paint.Glowing(0xFFB0DC, 0.5f), Turn.Pitch(-42), sides: 6));
             mesh.Ball(new(0, 0.55f, 0), 0.4f, Paint.Glowing(Wax.Lamplight), sides: 8);
         }, yaw: at.X * 31);
         level.SolidDrum(at.Raised(-0.7f), radius: 2.3f, height: 0.82f, Layers.Props);
@@ -204,7 +217,8 @@ internal sealed partial class AmberHollow(Level level)
 
     /// <summary>A row of coins that follows the ground's steps.</summary>
     private Vector3[] CoinRow(Vector3 from, Vector3 to, int count) =>
-        level.Coins([.. Enumerable.Range(0, count).Select(i => Vector3.Lerp(from, to, i / (count - 1f))).Select(at => comb.On(at.X, at.Z))]);
+        level.Coins([.. Enumerable.Range(0, count).Select(i => Vector3.Lerp(from, to, i / (count - 1f)))
+            .Select(at => comb.On(at.X, at.Z))]);
 
     /// <summary>Adds some places to the coin walk.</summary>
     private Vector3[] Stroll(params Vector3[] places)

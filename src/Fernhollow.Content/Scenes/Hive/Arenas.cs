@@ -4,7 +4,9 @@ using Fernhollow.Game.Bosses;
 
 namespace Fernhollow.Content.Scenes.Hive;
 
-/// <summary>What the two arenas are made of. None of it counts as scenery, whose shadow map would have to stretch to reach it.</summary>
+/// <summary>
+/// What the two arenas are made of. None of it counts as scenery, whose shadow map would have to stretch to reach it.
+/// </summary>
 internal static class Arenas
 {
     public const float Thickness = 1.1f;
@@ -26,7 +28,8 @@ internal static class Arenas
         public SceneObject HoneyLake(string name, Vector3 at, float surface, float radius)
         {
             const float Sinking = 0.7f, Depth = 30;
-            var lake = parent.AddChild(name, at).With(new BoxShape(new(2 * radius, Depth, 2 * radius)) { Centre = new(0, surface - Sinking - Depth / 2, 0) });
+            var lake = parent.AddChild(name, at)
+                .With(new BoxShape(new(2 * radius, Depth, 2 * radius)) { Centre = new(0, surface - Sinking - Depth / 2, 0) });
             var top = lake.AddChild("Surface", new(0, surface, 0));
             top.Add(new MeshView(Cached.Value(radius, Liquid), new() { Shading = Shading.Water }) { CastsShadow = false });
             top.Add(new ParticleEffect(Bubbles(radius / 2)));
@@ -61,10 +64,12 @@ internal static class Arenas
             piece.Add(new Flung());
         }
 
-        debris.With(rules, new ParticleEffect(Effects.Chips(wax.Cells, 2)), new ParticleEffect(Effects.DustRing(2)), Sounds.Source(Sfx.Crumble, playsWhenShown: true));
+        debris.With(rules, new ParticleEffect(Effects.Chips(wax.Cells, 2)),
+            new ParticleEffect(Effects.DustRing(2)), Sounds.Source(Sfx.Crumble, playsWhenShown: true));
     });
 
-    public static ParticleStyle Splash => Effects.Chips(Wax.Honey, 1.3f) with { Shape = ParticleShape.Puff, Burst = 24, Velocity = new(0, 8, 0), Spin = 0 };
+    public static ParticleStyle Splash =>
+        Effects.Chips(Wax.Honey, 1.3f) with { Shape = ParticleShape.Puff, Burst = 24, Velocity = new(0, 8, 0), Spin = 0 };
 
     private static ParticleStyle Bubbles(float reach) => new()
     {
@@ -80,7 +85,8 @@ internal static class Arenas
 
     private static Mesh Liquid(float radius)
     {
-        var honey = Paint.Patterned(point => ((Colour)0xF57F0C).Blend(0xFFB824, 0.4f + 0.5f * Noise.At(point.XZ * 0.09f))) with { Shade = 0, Glow = 1 };
+        var honey = Paint.Patterned(point =>
+            ((Colour)0xF57F0C).Blend(0xFFB824, 0.4f + 0.5f * Noise.At(point.XZ * 0.09f))) with { Shade = 0, Glow = 1 };
         var sheet = MeshBuilder.Make(mesh => mesh.Surface(24, 24, (u, v) => new Vector3(2 * u - 1, 0, 2 * v - 1) * radius, honey));
         return new([.. sheet.Vertices.Select(vertex => vertex with { Shore = byte.MaxValue })], sheet.Indices);
     }
@@ -88,7 +94,8 @@ internal static class Arenas
     private static void DrawBay(MeshBuilder mesh, float radius)
     {
         using var atWall = mesh.At(new(0, 0, radius * 0.84f));
-        (Vector3 Top, Wax Wax)[] columns = [(new(0, 17, 2.6f), Wax.Rose), (new(-4.5f, 12, 0), Wax.Mint), (new(4.5f, 9.5f, 0), Wax.Golden)];
+        (Vector3 Top, Wax Wax)[] columns =
+            [(new(0, 17, 2.6f), Wax.Rose), (new(-4.5f, 12, 0), Wax.Mint), (new(4.5f, 9.5f, 0), Wax.Golden)];
         foreach (var (i, (top, wax)) in columns.Index())
         {
             using var placed = mesh.At(top);
@@ -111,7 +118,8 @@ internal static class Arenas
     private static void DrawWedge(MeshBuilder mesh, float radius, Wax wax)
     {
         Vector3 tip = new(0, 0, 0.15f), left = Hexagons.Corner(0, radius) + Vector3.Right * 0.1f, right = left with { X = -left.X };
-        mesh.Slab(new(0, -Thickness / 2, 0), [tip.XZ, left.XZ, right.XZ], Thickness, Paint.Patterned(point => point.Z < 0 ? wax.Cells : Wax.Wall) with { Glow = 0.3f }, Turn.Pitch(90));
+        mesh.Slab(new(0, -Thickness / 2, 0), [tip.XZ, left.XZ, right.XZ], Thickness,
+            Paint.Patterned(point => point.Z < 0 ? wax.Cells : Wax.Wall) with { Glow = 0.3f }, Turn.Pitch(90));
     }
 
     /// <summary>Throws a piece of debris outwards, spinning, each time it is shown.</summary>

@@ -1,4 +1,5 @@
 using Fernhollow.Content.Characters;
+using Fernhollow.Content.Characters.Bosses;
 using Fernhollow.Content.Characters.Enemies;
 using Fernhollow.Content.Props;
 using Fernhollow.Content.Sound;
@@ -35,12 +36,14 @@ internal static class Betrayal
             Line(HiveScene.Villain, "queen_end_4", new(0, 3, -10), new(0.5f, 1.2f, 0)),
         ]);
 
-        Cinematic Line(string speaker, string text, Vector3 eye, Vector3 target) => Cinematic.Line(speaker, text, stage.ToWorld(eye), stage.ToWorld(target));
+        Cinematic Line(string speaker, string text, Vector3 eye, Vector3 target) =>
+            Cinematic.Line(speaker, text, stage.ToWorld(eye), stage.ToWorld(target));
     }
 
     private static void Ambush(SetPiece piece)
     {
-        piece.Shot((0, new(0, 3, -10), new(1.5f, 4.5f, 0)), (1, new(1.5f, 2, -9), Landing.Raised(1.8f)), (3, new(3.6f, 1.2f, -4.6f), Landing.Raised(1.8f)));
+        piece.Shot((0, new(0, 3, -10), new(1.5f, 4.5f, 0)), (1, new(1.5f, 2, -9), Landing.Raised(1.8f)),
+            (3, new(3.6f, 1.2f, -4.6f), Landing.Raised(1.8f)));
         piece.Cue(0, static () => GameManager.instance.SwitchMusic(HiveScene.FinaleMusic));
         piece.Effect(0.9f, Effects.Dust(2.4f), Landing);
         piece.Sound(0.9f, Sfx.Slam);
@@ -61,7 +64,8 @@ internal static class Betrayal
     {
         const float Fall = 0.5f, From = 14;
         var glass = new Material { Translucent = true, Shading = Shading.Unlit };
-        piece.Cast(name, over, 0, mark => mark.With(new MeshView(Cached.Mesh((radius, height), static (mesh, jar) => DrawJar(mesh, jar.radius, jar.height)), glass)))
+        piece.Cast(name, over, 0, mark =>
+            mark.With(new MeshView(Cached.Mesh((radius, height), static (mesh, jar) => DrawJar(mesh, jar.radius, jar.height)), glass)))
             .Appears(at - Fall)
             .Moves(time => over.Raised(From * (1 - MathF.Pow(Scalar.Progress(at - Fall, at, time), 2))));
         piece.Effect(at, Effects.Dust(radius), over);
@@ -73,9 +77,12 @@ internal static class Betrayal
         const float Overhead = 2.9f;
         var brink = new Vector3(4.5f, 0, -0.4f);
         var escape = Curve.Straight(
-            (0.2f, Landing.Raised(16)), (0.6f, Landing.Raised(10)), (0.9f, Landing), (5.6f, Landing), (6.2f, Pot + Vector3.Back), (6.9f, Pot + Vector3.Back),
-            (7.7f, brink), (7.95f, (brink * 2 + Hatch).WithY(4.5f) / 3), (8.15f, (brink + Hatch * 2).WithY(5.4f) / 3), (8.35f, Hatch.Raised(1)), (8.9f, Hatch.Raised(-6)));
-        piece.Shot((5.6f, new(9, 3, -5.5f), Pot.Raised(1.6f)), (7.2f, new(8.6f, 3, -7.5f), Landing.Raised(2)), (9, new(7.5f, 4.2f, -8.5f), Hatch.Raised(0.8f)));
+            (0.2f, Landing.Raised(16)), (0.6f, Landing.Raised(10)), (0.9f, Landing),
+            (5.6f, Landing), (6.2f, Pot + Vector3.Back), (6.9f, Pot + Vector3.Back), (7.7f, brink),
+            (7.95f, Vector3.Lerp(brink, Hatch, 0.33f).Raised(1.5f)), (8.15f, Vector3.Lerp(brink, Hatch, 0.67f).Raised(1.8f)),
+            (8.35f, Hatch.Raised(1)), (8.9f, Hatch.Raised(-6)));
+        piece.Shot((5.6f, new(9, 3, -5.5f), Pot.Raised(1.6f)), (7.2f, new(8.6f, 3, -7.5f), Landing.Raised(2)),
+            (9, new(7.5f, 4.2f, -8.5f), Hatch.Raised(0.8f)));
         piece.Cast("Villain", Landing, 200, static mark => EvilBearModel.Build(mark.With(new BlobShadow(1))))
             .Appears(0.2f, until: 8.9f)
             .Moves(escape)
@@ -91,7 +98,8 @@ internal static class Betrayal
             mesh.HexCell(new(0, 0.04f, 0), 1.7f, Paint.Glowing(0x3A2478), Paint.Glowing(0x0C0620));
             mesh.HexBand(new(1.7f, 0.12f), new(2, 0), Paint.Glossy(Signals.Gold));
         })));
-        piece.Cast("Lid", Hatch, 0, static mark => mark.Decor("Lid", Cached.Mesh(static mesh => mesh.CombTop(1.75f, Wax.Golden, default)), new(0, 0.25f, 0)))
+        piece.Cast("Lid", Hatch, 0, static mark =>
+            mark.Decor("Lid", Cached.Mesh(static mesh => mesh.CombTop(1.75f, Wax.Golden, default)), new(0, 0.25f, 0)))
             .Appears(0, until: 8.4f)
             .Sweeps(7.1f, (7.5f, Hatch + new Vector3(-2, 5, 1)), (8.4f, Hatch + new Vector3(-6, 16, 4)));
         piece.Effect(7.15f, Effects.Pop(1.6f), Hatch);
@@ -110,7 +118,8 @@ internal static class Betrayal
                 (3.6f, beside), (3.85f, ((beside + Gecko) / 2).Raised(1.3f)), (4.1f, Gecko), (11.3f, Gecko), (12.2f, brink),
                 (12.5f, ((brink + Hatch) / 2).Raised(1.7f)), (12.75f, Hatch.Raised(1.4f)), (13.2f, Hatch.Raised(-1.5f))))
             .Turns((9.1f, 320), (9.9f, 170), (11, 78))
-            .Acts(GeckoClips.Idle, (3.6f, GeckoClips.Hurt), (4.1f, GeckoClips.Idle), (10.3f, GeckoClips.Swing), (10.8f, GeckoClips.Cheer), (11.2f, GeckoClips.Run));
+            .Acts(GeckoClips.Idle, (3.6f, GeckoClips.Hurt), (4.1f, GeckoClips.Idle),
+                (10.3f, GeckoClips.Swing), (10.8f, GeckoClips.Cheer), (11.2f, GeckoClips.Run));
         piece.Effect(10.5f, Effects.Sparkle(0x8FE052), Gecko.Raised(0.6f));
         piece.Sound(10.5f, Sfx.Swing);
         piece.Sound(12.2f, Sfx.Jump);
@@ -127,10 +136,13 @@ internal static class Betrayal
     private static void DrawJar(MeshBuilder mesh, float radius, float height)
     {
         var glass = Paint.Patterned(point => ((Colour)0xD8FAFF).WithAlpha(
-            point.Y < 0.3f || point.Y > height * 0.95f ? 0.8f : 0.14f + 0.55f * MathF.Pow(MathF.Abs(point.X) / radius, 6))) with { Shade = 0 };
+            point.Y < 0.3f || point.Y > height * 0.95f
+                ? 0.8f : 0.14f + 0.55f * MathF.Pow(MathF.Abs(point.X) / radius, 6))) with { Shade = 0 };
         mesh.Lathe(default,
-            [new(radius * 0.92f, 0), new(radius * 0.92f, 0.28f), new(radius, 0.45f), new(radius, height * 0.9f), new(radius * 0.85f, height), new(0, height)], glass, sides: 24);
+            [new(radius * 0.92f, 0), new(radius * 0.92f, 0.28f), new(radius, 0.45f),
+                new(radius, height * 0.9f), new(radius * 0.85f, height), new(0, height)], glass, sides: 24);
         var streak = Compass.Direction(215) * radius;
-        mesh.Capsule(streak.Raised(height * 0.5f), streak.Raised(height * 0.82f), radius * 0.05f, Paint.Flat(Colour.White.WithAlpha(0.8f)), sides: 6);
+        mesh.Capsule(streak.Raised(height * 0.5f), streak.Raised(height * 0.82f),
+            radius * 0.05f, Paint.Flat(Colour.White.WithAlpha(0.8f)), sides: 6);
     }
 }

@@ -46,7 +46,8 @@ internal sealed class Comb(Level level, float waterLine)
     public void Way(Vector3 from, Vector3 to, Wax? verge = null)
     {
         int steps = (int)(Vector3.Distance(from, to) / Spacing * 2) + 1;
-        var tops = Enumerable.Range(0, steps + 1).Select(step => Vector3.Lerp(from, to, (float)step / steps)).Select(at => at.WithY(MathF.Round(at.Y))).ToList();
+        var tops = Enumerable.Range(0, steps + 1).Select(step => Vector3.Lerp(from, to, (float)step / steps))
+            .Select(at => at.WithY(MathF.Round(at.Y))).ToList();
         foreach (var beside in tops.SelectMany(top => Hexagons.Spiral(1, Spacing).Select(offset => top + offset)))
         {
             if (verge is not null && HeightAt(beside) < waterLine + 1)

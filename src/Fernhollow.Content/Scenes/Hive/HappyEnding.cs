@@ -1,4 +1,5 @@
 using Fernhollow.Content.Characters;
+using Fernhollow.Content.Characters.Bosses;
 using Fernhollow.Content.Characters.Enemies;
 using Fernhollow.Content.Props;
 using Fernhollow.Content.Screens;
@@ -43,15 +44,19 @@ internal static class HappyEnding
         ];
         Panel(stage, hole);
 
-        Cinematic Line(string speaker, string text, Vector3 eye, Vector3 target) => Cinematic.Line(speaker, text, stage.ToWorld(eye), stage.ToWorld(target));
+        Cinematic Line(string speaker, string text, Vector3 eye, Vector3 target) =>
+            Cinematic.Line(speaker, text, stage.ToWorld(eye), stage.ToWorld(target));
     }
 
     private static void Rescue(SetPiece piece)
     {
         var grip = new Vector3(1.6f, 2, 0.2f);
-        var lift = Curve.Flowing((Lifted, Stuck), (3, Stuck + new Vector3(0, 4.2f, 1.5f)), (3.7f, Bear + new Vector3(0.4f, 2.2f, -2)), (SetDown, Bear));
-        var (descent, retreat) = (Curve.Eased((0.5f, 0, 9, 4), (Lifted - 0.2f, 0, 0, 0)), Curve.Eased((SetDown, 0, 0, 0), (SetDown + 1, Queen - Bear - grip)));
-        piece.Shot((0, Stuck + new Vector3(-1, 2.4f, -5), Stuck.Raised(1.8f)), (Lifted, Stuck + new Vector3(-3, 3, -6.5f), Stuck.Raised(3.2f)),
+        var lift = Curve.Flowing(
+            (Lifted, Stuck), (3, Stuck + new Vector3(0, 4.2f, 1.5f)), (3.7f, Bear + new Vector3(0.4f, 2.2f, -2)), (SetDown, Bear));
+        var (descent, retreat) = (Curve.Eased((0.5f, 0, 9, 4), (Lifted - 0.2f, 0, 0, 0)),
+            Curve.Eased((SetDown, 0, 0, 0), (SetDown + 1, Queen - Bear - grip)));
+        piece.Shot((0, Stuck + new Vector3(-1, 2.4f, -5), Stuck.Raised(1.8f)),
+            (Lifted, Stuck + new Vector3(-3, 3, -6.5f), Stuck.Raised(3.2f)),
             (3.3f, new(-1.5f, 3, -16.5f), new(3, 4, -8)), (SetDown + 0.4f, new(-2.5f, 2.6f, -12.5f), Bear.Raised(2.2f)));
         piece.Cue(0, static () => GameManager.instance.SwitchMusic(HiveScene.EndingMusic));
         piece.Cast("Villain", Stuck, 195, static mark => EvilBearModel.Build(mark.With(new BlobShadow(1))))
@@ -76,20 +81,25 @@ internal static class HappyEnding
     private static void Invitation(SetPiece piece)
     {
         var (entrance, held) = (Cub + new Vector3(-2, 0, 1.6f), new Vector3(0.55f, 0.95f, -0.35f));
-        piece.Shot((SetDown + 0.4f, new(-1.2f, 1.5f, -8.8f), new(-0.5f, 1.1f, -3.4f)), (Changed + 0.6f, new(0.1f, 1.6f, -7.6f), Bear + new Vector3(-0.6f, 1.4f, 0)));
+        piece.Shot((SetDown + 0.4f, new(-1.2f, 1.5f, -8.8f), new(-0.5f, 1.1f, -3.4f)),
+            (Changed + 0.6f, new(0.1f, 1.6f, -7.6f), Bear + new Vector3(-0.6f, 1.4f, 0)));
         piece.Cast("Cub", entrance, 110, static mark => BearModel.Build(mark.With(new BlobShadow(0.6f)), BearLook.Hero))
             .Moves(SetDown, (Handed - 0.4f, Cub))
             .Turns((Changed + 0.4f, 165))
-            .Acts(BearClips.Idle, (SetDown, StoryClips.Run), (Handed - 0.5f, StoryClips.Offer), (Handed + 0.6f, BearClips.Idle), (Changed + 0.2f, BearClips.Cheer));
+            .Acts(BearClips.Idle, (SetDown, StoryClips.Run), (Handed - 0.5f, StoryClips.Offer),
+                (Handed + 0.6f, BearClips.Idle), (Changed + 0.2f, BearClips.Cheer));
         piece.Cast("Invitation", entrance + held, 0, static mark => mark.Decor("Letter", Cached.Mesh(DrawInvitation)))
             .Appears(0, until: Changed)
-            .Moves(SetDown, (Handed - 0.4f, Cub + held), (Handed - 0.1f, Cub + held), (Handed + 0.4f, Bear + new Vector3(-0.85f, 1.1f, -0.7f)));
+            .Moves(SetDown, (Handed - 0.4f, Cub + held), (Handed - 0.1f, Cub + held),
+                (Handed + 0.4f, Bear + new Vector3(-0.85f, 1.1f, -0.7f)));
         piece.Sound(Handed, Sfx.Hint);
-        piece.Cast("Pemmi", Gecko, 150, static mark => GeckoModel.Build(mark.With(new BlobShadow(0.5f)), scale: 1.2f)).Acts(GeckoClips.Idle, (Changed, GeckoClips.Cheer));
+        piece.Cast("Pemmi", Gecko, 150, static mark => GeckoModel.Build(mark.With(new BlobShadow(0.5f)), scale: 1.2f))
+            .Acts(GeckoClips.Idle, (Changed, GeckoClips.Cheer));
 
         piece.Effect(Changed - 0.08f, Effects.Pop(2.2f, sound: null), Bear.Raised(1.3f));
         piece.Sound(Changed, Sfx.Solved);
-        piece.Cast("Thistle", Bear, 195, Reformed).Appears(Changed).Acts(BearClips.Cheer, (HoleTrigger.EndingSeconds - 0.1f, BearClips.Greet));
+        piece.Cast("Thistle", Bear, 195, Reformed).Appears(Changed)
+            .Acts(BearClips.Cheer, (HoleTrigger.EndingSeconds - 0.1f, BearClips.Greet));
     }
 
     /// <summary>A little smaller than in her fight, to fit in the picture.</summary>
@@ -121,11 +131,21 @@ internal static class HappyEnding
         for (int bear = 0; bear < CagedBears.Count; bear++)
         {
             var (guest, seat) = (bear, new Vector3(0, 0, -1.2f) + Compass.Direction(-112 + 25 * bear) * 4.6f);
-            piece.Cast($"Guest {bear}", seat, (Party.Eye / 2 - seat).Heading, mark => CagedBears.Model(mark.With(new BlobShadow(0.6f)), guest))
+            piece.Cast($"Guest {bear}", seat, (Party.Eye / 2 - seat).Heading, mark =>
+                CagedBears.Model(mark.With(new BlobShadow(0.6f)), guest))
                 .Acts(BearClips.Idle, (Changed + 0.11f * (bear * 3 % 8), bear % 3 == 1 ? BearClips.Greet : BearClips.Cheer));
         }
 
-        var confetti = Effects.Confetti with { Burst = 40, Rate = 30, Life = (3, 4), Area = new(7, 1, 5), Velocity = default, Scatter = new(2), Gravity = 4.5f };
+        var confetti = Effects.Confetti with
+        {
+            Burst = 40,
+            Rate = 30,
+            Life = (3, 4),
+            Area = new(7, 1, 5),
+            Velocity = default,
+            Scatter = new(2),
+            Gravity = 4.5f,
+        };
         piece.Cast("Confetti", new(0, 7, -2), 0, mark => mark.With(new ParticleEffect(confetti))).Appears(Changed);
         piece.Cast("Bees", new(0, 5.5f, 9), 0, static mark =>
         {
@@ -146,8 +166,11 @@ internal static class HappyEnding
         hole.endCanvas = canvas;
 
         var (eye, target) = (stage.ToWorld(Party.Eye), stage.ToWorld(Party.Target.Raised(-0.4f)));
-        var drift = new Clip("drift", 24, loops: true).Fly("", (0, eye, target), (6, eye + Vector3.Right * 3, target), (18, eye + Vector3.Left * 3, target), (24, eye, target));
-        canvas.AddChild("Camera").With(new Camera { Priority = 1, FieldOfView = 50, Far = HiveScene.ArenaSight }, new ClipPlayer(drift) { PlaysWhenShown = true });
+        var drift = new Clip("drift", 24, loops: true)
+            .Fly("", (0, eye, target), (6, eye + Vector3.Right * 3, target), (18, eye + Vector3.Left * 3, target), (24, eye, target));
+        canvas.AddChild("Camera")
+            .With(new Camera { Priority = 1, FieldOfView = 50, Far = HiveScene.ArenaSight },
+            new ClipPlayer(drift) { PlaysWhenShown = true });
     }
 
     /// <summary>An envelope with a heart for a seal, and the puddle's stain across one corner.</summary>
@@ -158,7 +181,8 @@ internal static class HappyEnding
         mesh.Ball(new(0.28f, -0.17f, 0), new Vector3(0.15f, 0.12f, 0.03f), Paint.Glowing(0x9CCBE8, 0.5f), sides: 10);
         mesh.Pair(side => mesh
             .Capsule(new(0.42f * side, 0.28f, -0.02f), new(0, -0.02f, -0.02f), 0.012f, 0xC9A77A, sides: 4)
-            .Capsule(new(0.055f * side, 0.04f, -0.01f), new(0, -0.08f, -0.01f), 0.07f, Paint.Glowing(0xF2385A, 0.4f), endRadius: 0.03f, sides: 8));
+            .Capsule(new(0.055f * side, 0.04f, -0.01f), new(0, -0.08f, -0.01f),
+                0.07f, Paint.Glowing(0xF2385A, 0.4f), endRadius: 0.03f, sides: 8));
     }
 
     private static void DrawSpread(MeshBuilder mesh)
@@ -169,7 +193,8 @@ internal static class HappyEnding
         {
             var corner = new Vector3(i % Squares - Squares / 2, 0, i / Squares - Squares / 2) * Square + Vector3.Up * 0.04f;
             var check = ((Colour)0xFFFFFF).Blend(0xF0463C, (i % 2 + i / Squares % 2) / 2f);
-            mesh.Polygon(Paint.Flat(check), corner, corner + Vector3.Forward * Square, corner + new Vector3(Square, 0, Square), corner + Vector3.Right * Square);
+            mesh.Polygon(Paint.Flat(check), corner, corner + Vector3.Forward * Square,
+                corner + new Vector3(Square, 0, Square), corner + Vector3.Right * Square);
         }
 
         foreach (var (i, at) in Hexagons.Spiral(1, 1.4f).Index())

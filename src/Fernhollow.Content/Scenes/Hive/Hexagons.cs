@@ -1,6 +1,8 @@
 namespace Fernhollow.Content.Scenes.Hive;
 
-/// <summary>Six-sided shapes. Each has a flat side to the north; side n faces the heading 60·n, and a radius reaches a corner.</summary>
+/// <summary>
+/// Six-sided shapes. Each has a flat side to the north; side n faces the heading 60·n, and a radius reaches a corner.
+/// </summary>
 internal static class Hexagons
 {
     public const int Sides = 6;
@@ -11,7 +13,8 @@ internal static class Hexagons
     private const float Bevel = 0.2f;
     private const float IcingDepth = 0.6f;
 
-    public static Vector3 Corner(int corner, float radius, float height = 0) => (Compass.Direction(60 * corner - 30) * radius).Raised(height);
+    public static Vector3 Corner(int corner, float radius, float height = 0) =>
+        (Compass.Direction(60 * corner - 30) * radius).Raised(height);
 
     /// <summary>The middles of a hexagon and of some rings round it, each next to the one before.</summary>
     public static IEnumerable<Vector3> Spiral(int rings, float spacing)
@@ -35,7 +38,8 @@ internal static class Hexagons
     extension(MeshBuilder mesh)
     {
         public void HexFace(Vector3 at, float radius, Paint paint) => mesh.Polygon(paint,
-            at + Corner(0, radius), at + Corner(1, radius), at + Corner(2, radius), at + Corner(3, radius), at + Corner(4, radius), at + Corner(5, radius));
+            at + Corner(0, radius), at + Corner(1, radius), at + Corner(2, radius),
+                at + Corner(3, radius), at + Corner(4, radius), at + Corner(5, radius));
 
         /// <summary>A face whose middle has a paint of its own.</summary>
         public void HexCell(Vector3 at, float radius, Paint rim, Paint middle)
@@ -50,7 +54,8 @@ internal static class Hexagons
 
         /// <summary>One side's strip between an upper and a lower outline, each a radius and a height.</summary>
         public void HexStrip(int side, Vector2 upper, Vector2 lower, Paint paint) => mesh.Polygon(paint,
-            Corner(side + 1, upper.X, upper.Y), Corner(side, upper.X, upper.Y), Corner(side, lower.X, lower.Y), Corner(side + 1, lower.X, lower.Y));
+            Corner(side + 1, upper.X, upper.Y), Corner(side, upper.X, upper.Y),
+                Corner(side, lower.X, lower.Y), Corner(side + 1, lower.X, lower.Y));
 
         public void HexBand(Vector2 upper, Vector2 lower, Paint paint)
         {
@@ -69,7 +74,9 @@ internal static class Hexagons
 
         /// <summary>A run of honey or wax that hangs from a point and ends in a bead.</summary>
         public void Drip(Vector3 from, float length, float radius, Paint paint, int sides = 5) => mesh.Lathe(
-            from.Raised(-length), [new(0, 0), new(radius, radius), new(radius * 0.7f, MathF.Min(length * 0.7f, radius * 3)), new(radius * 1.15f, length)], paint, sides: sides);
+            from.Raised(-length),
+                [new(0, 0), new(radius, radius), new(radius * 0.7f, MathF.Min(length * 0.7f, radius * 3)),
+                new(radius * 1.15f, length)], paint, sides: sides);
 
         /// <summary>The top of a column of comb, with its origin in the middle. The seed varies its cells.</summary>
         public void CombTop(float radius, Wax wax, Vector2 seed)
@@ -82,7 +89,8 @@ internal static class Hexagons
 
             if (wax.IsMossy)
             {
-                var moss = Paint.Patterned(point => wax.Cells.Blend(wax.OtherCells, 0.5f + 0.6f * Noise.At((seed + point.XZ) * 0.16f))) with { Shade = 0 };
+                var moss = Paint.Patterned(point =>
+                    wax.Cells.Blend(wax.OtherCells, 0.5f + 0.6f * Noise.At((seed + point.XZ) * 0.16f))) with { Shade = 0 };
                 mesh.HexCell(default, flat, moss, moss);
                 return;
             }
@@ -114,7 +122,8 @@ internal static class Hexagons
                 return;
             }
 
-            var wall = Paint.Patterned(point => Wax.Wall.Blend(Wax.WallFoot, -point.Y / MathF.Max(drop, 4))) with { Glow = 0.45f, Shade = 0 };
+            var wall = Paint.Patterned(point =>
+                Wax.Wall.Blend(Wax.WallFoot, -point.Y / MathF.Max(drop, 4))) with { Glow = 0.45f, Shade = 0 };
             mesh.HexStrip(side, new(radius, -icing), new(radius, -drop), wall);
             using var facing = mesh.At(Compass.Direction(60 * side) * radius * Pitch / 2, Turn.Yaw(60 * side));
             for (float down = 3; down < MathF.Min(drop - 5, 22); down += 1.9f)
@@ -122,7 +131,8 @@ internal static class Hexagons
                 float luck = Noise.At(seed + new Vector2(side * 3.3f, down * 1.7f));
                 if (luck > 0.15f)
                 {
-                    mesh.HexWindow(new(half * (0.35f - 0.7f * ((int)(down / 1.9f) % 2)), -down, 0.04f), half * 0.5f, luck > 0.65f ? 0x8FF5EA : Wax.Lamplight);
+                    float aside = half * (0.35f - 0.7f * ((int)(down / 1.9f) % 2));
+                    mesh.HexWindow(new(aside, -down, 0.04f), half * 0.5f, luck > 0.65f ? 0x8FF5EA : Wax.Lamplight);
                 }
             }
 
@@ -130,7 +140,8 @@ internal static class Hexagons
             {
                 float luck = Noise.At(seed + new Vector2(side * 5.1f, drip * 2.3f));
                 var from = new Vector3(half * (0.45f * drip + 0.25f * luck), -IcingDepth + 0.2f, -0.04f);
-                mesh.Drip(from, MathF.Min(drop - 0.5f, 1.1f + 0.7f * luck), 0.26f, Paint.Glowing(wax.Icing, 0.45f) with { Gloss = 0.5f }, sides: 4);
+                mesh.Drip(from, MathF.Min(drop - 0.5f, 1.1f + 0.7f * luck), 0.26f,
+                    Paint.Glowing(wax.Icing, 0.45f) with { Gloss = 0.5f }, sides: 4);
             }
         }
 

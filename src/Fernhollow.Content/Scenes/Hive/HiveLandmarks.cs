@@ -15,11 +15,13 @@ internal static class HiveLandmarks
             level.Scenery(foot, mesh =>
             {
                 Skep(mesh, Radius, Height, coils: 6, 0xFFC85A, sides: 14);
-                mesh.Dome(new(0, Height - 0.15f, 0), new(1.2f, 0.6f, 1.2f), door, sides: 10).Ball(new(0, Height + 0.6f, 0), 0.28f, Paint.Glowing(Wax.Lamplight));
+                mesh.Dome(new(0, Height - 0.15f, 0), new(1.2f, 0.6f, 1.2f), door, sides: 10)
+                    .Ball(new(0, Height + 0.6f, 0), 0.28f, Paint.Glowing(Wax.Lamplight));
                 Buildings.Door(mesh, new(0, 0, Radius + 0.15f), door, scale: 0.8f);
                 mesh.Around(5, i => mesh.HexWindow(new(0, i == 0 ? 3 : 1.9f, i == 0 ? 2.42f : 2.72f), 0.42f, Wax.Lamplight));
             }, yaw);
-            level.SolidHull(foot, mesh => mesh.Lathe(default, [new(Radius + 0.2f, 0), new(Radius, Height * 0.6f), new(1, Height)], Colour.White, sides: 10));
+            level.SolidHull(foot, mesh =>
+                mesh.Lathe(default, [new(Radius + 0.2f, 0), new(Radius, Height * 0.6f), new(1, Height)], Colour.White, sides: 10));
             level.KeepClear(foot, Radius + 0.6f);
         }
 
@@ -29,8 +31,11 @@ internal static class HiveLandmarks
             level.Scenery(top, mesh =>
             {
                 Blossom(mesh, radius, colour, petals: radius > 3 ? 12 : 8);
-                mesh.Tube(t => new(0.5f * Scalar.Sin(360 * t), (t - 1) * (height - 1) - 1, 0), _ => 0.3f, 0x35B060, segments: 8, sides: 6);
-                mesh.Pair(side => mesh.Ball(new(side * 1.3f, -2.2f - 0.4f * side, 0), new Vector3(1.4f, 0.08f, 0.6f), 0x45C870, Turn.Roll(25 * side), sides: 8));
+                mesh.Tube(t => new(0.5f * Scalar.Sin(360 * t), (t - 1) * (height - 1) - 1, 0),
+                    _ => 0.3f, 0x35B060, segments: 8, sides: 6);
+                mesh.Pair(side =>
+                    mesh.Ball(new(side * 1.3f, -2.2f - 0.4f * side, 0),
+                    new Vector3(1.4f, 0.08f, 0.6f), 0x45C870, Turn.Roll(25 * side), sides: 8));
             });
             level.SolidDrum(top.Raised(-0.4f), radius, 0.4f, Layers.Props);
             level.KeepClear(top.WithY(0), radius);
@@ -72,8 +77,11 @@ internal static class HiveLandmarks
             var foot = top.Raised(-height);
             level.Scenery(foot, mesh =>
             {
-                var honey = Paint.Patterned(point => ((Colour)0xFF8410).Blend(0xFFC93A, point.Y / height)) with { Glow = 0.5f, Gloss = 1 };
-                mesh.Lathe(default, [new(radius * 0.9f, 0), new(radius, 0.4f), new(radius, height - 1.2f), new(radius * 0.85f, height - 0.7f)], honey, sides: 20);
+                var honey = Paint.Patterned(point =>
+                    ((Colour)0xFF8410).Blend(0xFFC93A, point.Y / height)) with { Glow = 0.5f, Gloss = 1 };
+                mesh.Lathe(default,
+                    [new(radius * 0.9f, 0), new(radius, 0.4f), new(radius, height - 1.2f), new(radius * 0.85f, height - 0.7f)],
+                    honey, sides: 20);
                 mesh.Drum(new(0, height - 0.7f, 0), radius, 0.7f, lid, 0.15f, sides: 20);
                 foreach (var at in Hexagons.Spiral(1, radius * 0.58f))
                 {
@@ -81,7 +89,8 @@ internal static class HiveLandmarks
                 }
 
                 float middle = MathF.Max(height * 0.42f, height - 3.6f), half = MathF.Min(1.2f, height * 0.17f);
-                mesh.Lathe(default, [new(radius + 0.04f, middle - half), new(radius + 0.04f, middle + half)], Paint.Glowing(Signals.Cream, 0.3f), sides: 20);
+                mesh.Lathe(default, [new(radius + 0.04f, middle - half), new(radius + 0.04f, middle + half)],
+                    Paint.Glowing(Signals.Cream, 0.3f), sides: 20);
                 mesh.Around(6, _ => mesh.HexWindow(new(0, middle, radius + 0.08f), half * 0.75f, Wax.Honey));
             });
             level.SolidDrum(foot, radius, height);
@@ -101,7 +110,10 @@ internal static class HiveLandmarks
             Mesh Pillar(float detail) => MeshBuilder.Make(mesh => DrawWaxPillar(mesh, radius, height, wax), detail);
             level.Place("Wax Pillar", foot, yaw: foot.X * 7).Add(
                 new MeshView(Pillar(1)) { CoarseMesh = Pillar(0.65f), CastsShadow = false, DrawDistance = Atmosphere.Current.FogEnd });
-            level.SolidHull(foot, mesh => mesh.Lathe(default, [new(radius * 1.5f, level.Floor - foot.Y), new(radius * 1.5f, 0), new(radius * 0.6f, height / 2)], Colour.White, sides: 10));
+            level.SolidHull(foot, mesh =>
+                mesh.Lathe(default,
+                [new(radius * 1.5f, level.Floor - foot.Y), new(radius * 1.5f, 0), new(radius * 0.6f, height / 2)],
+                Colour.White, sides: 10));
             level.Shore(foot.Raised(1), radius * 1.6f);
         }
 
@@ -110,12 +122,21 @@ internal static class HiveLandmarks
         {
             var drop = Cached.Mesh(static mesh => mesh.Lathe(
                 default,
-                [new(0, 0), new(0.9f, 0.25f), new(1.45f, 1), new(1.5f, 1.9f), new(0.9f, 3.3f), new(0.35f, 5), new(0.15f, 8), new(0.3f, 40), new(1.5f, 85)],
+                [new(0, 0), new(0.9f, 0.25f), new(1.45f, 1), new(1.5f, 1.9f),
+                    new(0.9f, 3.3f), new(0.35f, 5), new(0.15f, 8), new(0.3f, 40), new(1.5f, 85)],
                 Paint.Patterned(point => Wax.Lamplight.Blend(Wax.Honey, point.Y / 2.5f)) with { Glow = 0.8f, Gloss = 1 },
                 sides: 14));
             level.Place("Hanging Drop", tip).With(
                 new MeshView(drop) { CastsShadow = false },
-                new ParticleEffect(new() { Colours = [0xFFC238], Rate = 0.6f, Life = (2.4f, 2.4f), Size = (0.5f, 0.7f), EndSize = 0.9f, Gravity = 8 }));
+                new ParticleEffect(new()
+                {
+                    Colours = [0xFFC238],
+                    Rate = 0.6f,
+                    Life = (2.4f, 2.4f),
+                    Size = (0.5f, 0.7f),
+                    EndSize = 0.9f,
+                    Gravity = 8,
+                }));
         }
 
         /// <summary>Two bowed stems that carry a lit cell across a way that runs north.</summary>
@@ -156,7 +177,8 @@ internal static class HiveLandmarks
             Worker(mesh);
         }));
         float round = radius * 1.3f;
-        var circling = new Clip("circling", round, loops: true).Rotate("", time => new(0, 360 * time / round, 0)).Move("", Curve.Wave(new(0, 0.4f, 0), round / 5));
+        var circling = new Clip("circling", round, loops: true).Rotate("", time => new(0, 360 * time / round, 0))
+            .Move("", Curve.Wave(new(0, 0.4f, 0), round / 5));
         swarm.With(new MeshView(ring) { CastsShadow = false }, new ClipPlayer(circling) { PlaysWhenShown = true });
     }
 
@@ -164,13 +186,17 @@ internal static class HiveLandmarks
     {
         const int Rows = 14;
         float Girth(float share) => radius * (0.55f + 4.2f * (share - 0.5f) * (share - 0.5f) * (1 + share));
-        var paint = Paint.Patterned(point => Wax.WallFoot.Blend(wax, Scalar.Smooth(-0.08f, 0.2f, point.Y / height)).Lighter(0.3f * point.Y / height)) with { Glow = 0.65f, Shade = 0 };
-        var profile = Enumerable.Range(0, Rows + 1).Select(row => new Vector2(Girth((float)row / Rows) * (1 + 0.06f * (row % 2)), height * row / Rows));
+        var paint = Paint.Patterned(point => Wax.WallFoot.Blend(wax, Scalar.Smooth(-0.08f, 0.2f, point.Y / height))
+            .Lighter(0.3f * point.Y / height)) with { Glow = 0.65f, Shade = 0 };
+        var profile = Enumerable.Range(0, Rows + 1)
+            .Select(row => new Vector2(Girth((float)row / Rows) * (1 + 0.06f * (row % 2)), height * row / Rows));
         mesh.Lathe(default, [new(Girth(0), -5), .. profile], paint, sides: 16);
         foreach (float share in (float[])[0.16f, 0.34f, 0.72f])
         {
             float girth = Girth(share) * 1.12f;
-            mesh.Lathe(new(0, height * share, 0), [new(girth * 0.9f, -0.7f), new(girth * 1.12f, -0.2f), new(girth * 1.08f, 0.4f), new(girth * 0.75f, 1.2f)], Honey, sides: 16);
+            mesh.Lathe(new(0, height * share, 0),
+                [new(girth * 0.9f, -0.7f), new(girth * 1.12f, -0.2f), new(girth * 1.08f, 0.4f), new(girth * 0.75f, 1.2f)],
+                Honey, sides: 16);
             mesh.Around(7, i => mesh.Drip(new(0, height * share, girth), 2 + 0.7f * (i * 3 % 4), radius * 0.15f, Honey, sides: 6));
         }
     }

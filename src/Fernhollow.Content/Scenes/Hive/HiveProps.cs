@@ -30,12 +30,14 @@ internal static class HiveProps
         Flame(mesh, new(0, 0.6f + 0.4f * i, 0), 0.4f);
     })) with { Shade = 1 });
 
-    public static Prop Pot(Colour glaze) => Cached.Value(glaze, static glaze => Prop.Large(mesh => Pot(mesh, glaze)) with { Trunk = (0.55f, 0.6f), Shade = 1 });
+    public static Prop Pot(Colour glaze) =>
+        Cached.Value(glaze, static glaze => Prop.Large(mesh => Pot(mesh, glaze)) with { Trunk = (0.55f, 0.6f), Shade = 1 });
 
     /// <summary>A brimming pot, one unit high.</summary>
     public static void Pot(MeshBuilder mesh, Colour glaze)
     {
-        mesh.Lathe(default, [new(0.36f, 0), new(0.58f, 0.3f), new(0.58f, 0.55f), new(0.4f, 0.85f), new(0.47f, 0.95f)], Paint.Glossy(glaze, 0.5f), sides: 12);
+        mesh.Lathe(default, [new(0.36f, 0), new(0.58f, 0.3f), new(0.58f, 0.55f), new(0.4f, 0.85f), new(0.47f, 0.95f)],
+            Paint.Glossy(glaze, 0.5f), sides: 12);
         mesh.Dome(new(0, 0.9f, 0), new(0.5f, 0.18f, 0.5f), Honey, sides: 10);
         mesh.Around(mesh.Detail == 1 ? 3 : 0, i => mesh.Drip(new(0, 0.95f, 0.46f), 0.25f + 0.07f * i, 0.1f, Honey));
     }
@@ -43,10 +45,13 @@ internal static class HiveProps
     public static void Candle(MeshBuilder mesh, float radius, float height, Colour wax)
     {
         var paint = Paint.Patterned(point => wax.Darker(0.12f).Blend(wax.Lighter(0.4f), point.Y / height)) with { Glow = 0.35f };
-        mesh.Lathe(default, [new(radius * 1.15f, 0), new(radius, radius * 0.4f), new(radius, height - radius * 0.12f), new(radius * 0.88f, height), new(0, height)],
+        mesh.Lathe(default,
+            [new(radius * 1.15f, 0), new(radius, radius * 0.4f),
+            new(radius, height - radius * 0.12f), new(radius * 0.88f, height), new(0, height)],
             paint, sides: radius < 1 ? 7 : 18);
         mesh.Around(radius < 1 ? 0 : 9, i => mesh.Drip(
-            new(0, height - 0.12f, radius * 0.93f), MathF.Min(height * 0.6f, radius * (0.5f + 0.22f * (i * 4 % 5))), radius * 0.14f, Paint.Glowing(wax.Lighter(0.55f), 0.4f), 6));
+            new(0, height - 0.12f, radius * 0.93f), MathF.Min(height * 0.6f, radius * (0.5f + 0.22f * (i * 4 % 5))),
+                radius * 0.14f, Paint.Glowing(wax.Lighter(0.55f), 0.4f), 6));
     }
 
     public static void Flame(MeshBuilder mesh, Vector3 at, float height)
@@ -60,7 +65,9 @@ internal static class HiveProps
     public static void Blossom(MeshBuilder mesh, float radius, Colour colour, int petals = 8)
     {
         var paint = Paint.Patterned(point => colour.Blend(Colour.White, point.Z / radius - 0.7f)) with { Glow = 0.55f };
-        mesh.Around(petals, i => mesh.Ball(new(0, -0.26f - 0.04f * (i % 2), radius * 0.68f), new Vector3(radius * 2.3f / petals, 0.3f, radius * 0.42f), paint, sides: 8));
+        mesh.Around(petals, i =>
+            mesh.Ball(new(0, -0.26f - 0.04f * (i % 2), radius * 0.68f),
+            new Vector3(radius * 2.3f / petals, 0.3f, radius * 0.42f), paint, sides: 8));
         mesh.Drum(new(0, -0.3f, 0), radius * 0.5f, 0.32f, Paint.Glowing(0xFFC82E, 0.3f), 0.1f, sides: 14);
         mesh.Lathe(default, [new(0.2f, -radius * 0.5f), new(radius * 0.5f, -0.25f)], 0x35B060, sides: 8);
     }
@@ -71,7 +78,8 @@ internal static class HiveProps
         float coil = height / coils;
         for (int i = 0; i < coils; i++)
         {
-            float below = radius * SkepRadius((float)i / coils), above = radius * SkepRadius((i + 1f) / coils), y = i * coil, swell = coil * 0.32f;
+            float below = radius * SkepRadius((float)i / coils),
+                above = radius * SkepRadius((i + 1f) / coils), y = i * coil, swell = coil * 0.32f;
             Vector2[] profile =
             [
                 new(below - swell, y), new(below + swell * 0.3f, y + coil * 0.2f), new((below + above) / 2 + swell, y + coil * 0.55f),
@@ -97,7 +105,8 @@ internal static class HiveProps
         }
 
         mesh.Pair(side => mesh
-            .Ball(new(0.42f * side, 0, -0.55f), new Vector3(0.42f, 0.24f, 0.05f), Paint.Glowing(0xE8FAFF), Turn.Yaw(40 * side), sides: 6)
+            .Ball(new(0.42f * side, 0, -0.55f), new Vector3(0.42f, 0.24f, 0.05f),
+                Paint.Glowing(0xE8FAFF), Turn.Yaw(40 * side), sides: 6)
             .Ball(new(0.14f * side, 0.53f, -0.1f), 0.08f, 0x241A2E, sides: 4));
     }
 
@@ -139,10 +148,12 @@ internal static class HiveProps
     private static Prop Bellflower(Colour colour) => Cached.Value(colour, static colour => Prop.Large(mesh =>
     {
         mesh.Tube(t => new(0, 4.4f * Scalar.Sin(112 * t), 1.5f * t * t * t), t => 0.15f - 0.08f * t, 0x35B060, segments: 8, sides: 5);
-        mesh.Around(3, i => mesh.Ball(new(0, 0.6f + 0.2f * i, 0.5f), new Vector3(0.28f, 0.06f, 0.8f), 0x45C870, Turn.Pitch(-48), sides: 6));
+        mesh.Around(3, i =>
+            mesh.Ball(new(0, 0.6f + 0.2f * i, 0.5f), new Vector3(0.28f, 0.06f, 0.8f), 0x45C870, Turn.Pitch(-48), sides: 6));
         using var bell = mesh.At(new(0, 2.85f, 1.55f));
         var paint = Paint.Patterned(point => colour.Lighter(0.55f - 0.45f * point.Y)) with { Glow = 0.6f };
-        mesh.Lathe(default, [new(0, 0.3f), new(0.95f, 0), new(0.95f, 0), new(0.64f, 0.35f), new(0.58f, 0.85f), new(0.35f, 1.2f), new(0, 1.3f)], paint, sides: 10);
+        mesh.Lathe(default, [new(0, 0.3f), new(0.95f, 0), new(0.95f, 0), new(0.64f, 0.35f),
+            new(0.58f, 0.85f), new(0.35f, 1.2f), new(0, 1.3f)], paint, sides: 10);
         mesh.Ball(default, 0.33f, Paint.Glowing(Wax.Lamplight), sides: 7);
     }) with { Trunk = (0.2f, 3), Shade = 1.5f });
 
@@ -150,6 +161,7 @@ internal static class HiveProps
     {
         var head = new Vector3(0, 2.4f + 0.95f * i, 1.1f - 0.3f * i);
         mesh.Tube(t => head * new Vector3(0, t, t * t), _ => 0.09f, 0x35B060, segments: 4, sides: 4);
-        mesh.Ball(head, 0.62f + 0.14f * i, Paint.Glowing(colour.Lighter(0.1f * i), 0.35f) with { Shade = 1.5f, Sway = 0.1f }, sides: 11);
+        mesh.Ball(head, 0.62f + 0.14f * i,
+            Paint.Glowing(colour.Lighter(0.1f * i), 0.35f) with { Shade = 1.5f, Sway = 0.1f }, sides: 11);
     })) with { Trunk = (0.2f, 3), Shade = 1.5f });
 }

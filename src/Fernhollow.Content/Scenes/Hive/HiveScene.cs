@@ -34,7 +34,8 @@ public static class HiveScene
 
         var level = new Level(HiveProps.Palette, Number, seed: 8) { Floor = -6 };
         var air = Atmosphere.Current;
-        (air.FogStart, air.FogEnd, air.AmbientEquator, air.AmbientGround) = (80, 460, new(0.62f, 0.53f, 0.58f), new(0.55f, 0.45f, 0.5f));
+        (air.FogStart, air.FogEnd, air.AmbientEquator, air.AmbientGround) =
+            (80, 460, new(0.62f, 0.53f, 0.58f), new(0.55f, 0.45f, 0.5f));
 
         var map = new AmberHollow(level).Build();
         var honey = QueensHall.Build(level, map.QueensDoor, run);

@@ -58,12 +58,16 @@ internal static class HoneyCellar
         ];
     }
 
-    /// <summary>The platforms, the last to break first. The rim goes before the middle, and its east and west before the rest.</summary>
+    /// <summary>
+    /// The platforms, the last to break first. The rim goes before the middle, and its east and west before the rest.
+    /// </summary>
     private static List<SceneObject> BreakingFloor(SceneObject cellar)
     {
         var places = Hexagons.Spiral(2, Spacing).ToList();
-        var rim = places[7..].Append(Vector3.Back * 3 * Spacing).OrderBy(at => MathF.Round(MathF.Abs(at.X))).ThenByDescending(at => at.Z);
-        var platforms = places[..7].Concat(rim).Select((at, i) => cellar.Platform(at, PlatformRadius, i == 0 ? Wax.Rose : i < 7 ? Wax.Royal : Wax.Mint)).ToList();
+        var rim = places[7..].Append(Vector3.Back * 3 * Spacing)
+            .OrderBy(at => MathF.Round(MathF.Abs(at.X))).ThenByDescending(at => at.Z);
+        var platforms = places[..7].Concat(rim)
+            .Select((at, i) => cellar.Platform(at, PlatformRadius, i == 0 ? Wax.Rose : i < 7 ? Wax.Royal : Wax.Mint)).ToList();
         foreach (var (platform, before) in platforms.Zip(platforms.Skip(1)))
         {
             platform.Children[0].Add(new Trembles(after: before));

@@ -1,4 +1,4 @@
-using Fernhollow.Content.Characters.Enemies;
+using Fernhollow.Content.Characters.Bosses;
 using Fernhollow.Content.Props;
 using Fernhollow.Content.Sound;
 using Fernhollow.Game.Bosses;
@@ -43,12 +43,21 @@ internal static class QueensHall
         float surface = HighHoney - Honey.FullHeight;
         var honey = hall.HoneyLake("Honey", new(0, LowHoney - surface, 0), surface, Radius).Tagged(Tags.Damage);
         var (betrayal, lines) = Betrayal.Build(hall.AddChild("Betrayal", Dais - Middle));
-        return honey.Add(new Honey { timer = RiseSeconds, queen = queen, boss1 = hall, player = run.Hero.Owner, endCine = betrayal, endBoss1 = lines });
+        return honey.Add(new Honey
+        {
+            timer = RiseSeconds,
+            queen = queen,
+            boss1 = hall,
+            player = run.Hero.Owner,
+            endCine = betrayal,
+            endBoss1 = lines,
+        });
     }
 
     private static BeeQueenBoss Queen(Level level, SceneObject hall, Vector3 door)
     {
-        var queen = level.Place("Bee Queen", Seat, Compass.South).Tagged(Tags.Enemy).With(new RigidBody { UsesGravity = false, LocksRotation = true, Interpolates = false, Damping = 2 });
+        var queen = level.Place("Bee Queen", Seat, Compass.South).Tagged(Tags.Enemy)
+            .With(new RigidBody { UsesGravity = false, LocksRotation = true, Interpolates = false, Damping = 2 });
         var model = BeeQueenModel.Build(queen).OnLayer(Layers.Fighters).With(BallTrigger(1.4f, height: 0.4f), new BlobShadow(1.6f));
         var machine = model.Add(new StateMachine(BeeQueenClips.Chart));
         model.Active = false;
@@ -58,29 +67,35 @@ internal static class QueensHall
         // Until the fight begins, the queen on the throne is a stand-in.
         var seated = BeeQueenModel.Build(hall, Seat - Middle).With(new ClipPlayer(BeeQueenClips.Haughty) { PlaysWhenShown = true });
         seated.LocalRotation = Turn.Yaw(Compass.South);
-        var rising = queen.AddChild("Rising").With(Sounds.Source(Sfx.Buzz, playsWhenShown: true), new ClipPlayer(new Clip("rising", 0.1f).Cue(0, _ =>
+        var takingOver = new Clip("taking over", 0.1f).Cue(0, _ =>
         {
             (seated.Active, Camera.Main.Far) = (false, HiveScene.ArenaSight);
             GameManager.instance.SwitchMusic(Music.Boss);
-        })) { PlaysWhenShown = true });
+        });
+        var rising = queen.AddChild("Rising")
+            .With(Sounds.Source(Sfx.Buzz, playsWhenShown: true), new ClipPlayer(takingOver) { PlaysWhenShown = true });
         rising.Active = false;
 
-        var line = hall.AddChild("Dash Line").Add(new LineView { Enabled = false, Width = 0.7f, Material = new() { Shading = Shading.Unlit, Colour = Signals.Sting.WithAlpha(0.75f) } });
+        var warning = new Material { Shading = Shading.Unlit, Colour = Signals.Sting.WithAlpha(0.75f) };
+        var line = hall.AddChild("Dash Line").Add(new LineView { Enabled = false, Width = 0.7f, Material = warning });
         var start = hall.Platform(new(0, BeeQueenBoss.Arrival.Y - 0.6f, 0), 2.6f, Wax.Golden);
         return queen.Add(new BeeQueenBoss
         {
             boss = model,
-            particleSpawnBoss = rising.Add(new ParticleEffect(Effects.Stars(Signals.Gold, 4) with { Burst = 30 }) { PlaysWhenShown = false }),
+            particleSpawnBoss = rising.Add(
+                new ParticleEffect(Effects.Stars(Signals.Gold, 4) with { Burst = 30 }) { PlaysWhenShown = false }),
             startPlatform = start,
             startCinematics =
             [
                 Cinematic.View(Middle + new Vector3(-16, 14, -30), Middle + new Vector3(0, 2, 14), seconds: 2.2f),
                 Cinematic.Line(HiveScene.Queen, "queen_start_1", Seat + new Vector3(-2, 0.6f, -8), Seat.Raised(0.9f)),
-                Cinematic.Line(Storytelling.Pemmi, "queen_start_2", start.Position + new Vector3(2.4f, 1.6f, 3.4f), start.Position.Raised(0.7f)),
+                Cinematic.Line(
+                    Storytelling.Pemmi, "queen_start_2", start.Position + new Vector3(2.4f, 1.6f, 3.4f), start.Position.Raised(0.7f)),
                 Cinematic.Line(HiveScene.Queen, "queen_start_3", Seat + new Vector3(1, 1.2f, -5.5f), Seat.Raised(1.6f)),
             ],
             endCinematics = Swoon(queen, machine),
-            chargeLine = hall.Decor("Charge Line", Cached.Mesh(static mesh => mesh.Box(default, new(1, 12, 0.05f), Paint.Glowing(Signals.Sting)))),
+            chargeLine = hall.Decor(
+                "Charge Line", Cached.Mesh(static mesh => mesh.Box(default, new(1, 12, 0.05f), Paint.Glowing(Signals.Sting)))),
             breakPlatformTemplate = Arenas.Debris(PlatformRadius, Wax.Golden),
             targetTemplate = Marker,
             dashSpeed = 40,
@@ -135,13 +150,15 @@ internal static class QueensHall
         }
 
         using var seat = mesh.At(new(0, 0, 5.6f));
-        mesh.Drum(default, 2, 0.9f, Paint.Glossy(Signals.Gold), 0.2f, sides: 16).Ball(new(0, 1, 0), new Vector3(1.8f, 0.45f, 1.8f), 0xF0508C, sides: 16);
+        mesh.Drum(default, 2, 0.9f, Paint.Glossy(Signals.Gold), 0.2f, sides: 16)
+            .Ball(new(0, 1, 0), new Vector3(1.8f, 0.45f, 1.8f), 0xF0508C, sides: 16);
         foreach (var at in Hexagons.Spiral(2, 1.2f * Hexagons.Pitch))
         {
             using var upright = mesh.At(new(at.X, 5 + at.Z, 1.6f - 0.06f * at.X * at.X), Turn.Pitch(-90));
             mesh.HexBand(new(1.2f, 0), new(1.2f, -0.6f), Signals.Gold);
             mesh.HexBand(new(0.95f, 0), new(1.2f, 0), Paint.Glowing(0xFFDE4A, 0.5f));
-            mesh.HexCell(default, 0.95f, Paint.Glowing(at.Length() > 3 ? 0xF0508C : 0x20B8D0, 0.8f), Paint.Glowing(at.Length() > 3 ? 0xFFB8DC : 0xA8FFF4));
+            mesh.HexCell(default, 0.95f, Paint.Glowing(at.Length() > 3 ? 0xF0508C : 0x20B8D0, 0.8f),
+                Paint.Glowing(at.Length() > 3 ? 0xFFB8DC : 0xA8FFF4));
         }
     }
 

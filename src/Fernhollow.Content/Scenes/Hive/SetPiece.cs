@@ -30,7 +30,8 @@ internal sealed class SetPiece
     public void Shot(params (float Time, Vector3 Eye, Vector3 Target)[] keys)
     {
         int number = cameras.Children.Count;
-        var camera = cameras.AddChild($"Shot {number}").With(new Camera { Priority = number, FieldOfView = 58, Far = HiveScene.ArenaSight });
+        var camera = cameras.AddChild($"Shot {number}")
+            .With(new Camera { Priority = number, FieldOfView = 58, Far = HiveScene.ArenaSight });
         camera.Active = false;
         film.Show($"{cameras.Name}/{camera.Name}", from: keys[0].Time).Fly($"{cameras.Name}/{camera.Name}", keys);
     }
@@ -89,7 +90,8 @@ internal sealed class SetPiece
         /// <summary>Plays a clip whenever it is shown, and others from their times.</summary>
         public Actor Acts(Clip first, params (float Time, Clip Clip)[] later)
         {
-            var player = model.Add(new ClipPlayer([.. later.Select(part => part.Clip).Prepend(first).Distinct()]) { PlaysWhenShown = true, Fade = 0.15f });
+            var player = model.Add(
+                new ClipPlayer([.. later.Select(part => part.Clip).Prepend(first).Distinct()]) { PlaysWhenShown = true, Fade = 0.15f });
             foreach (var (time, clip) in later)
             {
                 film.Cue(time, _ => player.Play(clip.Name));

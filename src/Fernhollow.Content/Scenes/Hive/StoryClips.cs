@@ -9,7 +9,8 @@ internal static class StoryClips
     public static Clip Run => Cached.Value(static () => Bake("run", 0.45f, Running));
 
     /// <summary>Runs with something held over its head.</summary>
-    public static Clip Carry => Cached.Value(static () => Bake("carry", 0.45f, t => Running(t) with { Waist = default, Arms = new(0, 150, 1.7f) }));
+    public static Clip Carry =>
+        Cached.Value(static () => Bake("carry", 0.45f, t => Running(t) with { Waist = default, Arms = new(0, 150, 1.7f) }));
 
     /// <summary>Drums on a wall in front of it.</summary>
     public static Clip Knock => Cached.Value(static () => Bake("knock", 0.4f, t => new()
@@ -21,9 +22,11 @@ internal static class StoryClips
     }));
 
     /// <summary>Holds something out in both paws.</summary>
-    public static Clip Offer => Cached.Value(static () => Bake("offer", 3.2f, t => Breathing(t) with { Head = new(-14, 0, 6), Arms = new(95, 14, 1.4f) }));
+    public static Clip Offer =>
+        Cached.Value(static () => Bake("offer", 3.2f, t => Breathing(t) with { Head = new(-14, 0, 6), Arms = new(95, 14, 1.4f) }));
 
-    public static Clip Read => Cached.Value(static () => Bake("read", 0.9f, t => new() { Head = new(12, 12 * Wave(t), 0), Arms = new(80, 22, 1.3f), Eyes = 1.15f }));
+    public static Clip Read => Cached.Value(static () =>
+        Bake("read", 0.9f, t => new() { Head = new(12, 12 * Wave(t), 0), Arms = new(80, 22, 1.3f), Eyes = 1.15f }));
 
     /// <summary>Hangs its head and scuffs a foot.</summary>
     public static Clip Sheepish => Cached.Value(static () => Bake("sheepish", 2, t => new()

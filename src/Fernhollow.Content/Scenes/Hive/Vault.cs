@@ -28,7 +28,8 @@ internal static class Vault
         Show(Cached.Mesh(radius, static (mesh, radius) => mesh.Lathe(default,
             [new(radius * 0.46f, radius * Flattening * 0.93f), new(0, radius)], Paint.Flat(0xFFF6C8), sides: 16)));
 
-        void Show(Mesh mesh) => parent.AddChild("Vault").Add(new MeshView(mesh, material) { CastsShadow = false, DrawDistance = 2 * radius });
+        void Show(Mesh mesh) =>
+            parent.AddChild("Vault").Add(new MeshView(mesh, material) { CastsShadow = false, DrawDistance = 2 * radius });
     }
 
     private static void DrawSector(MeshBuilder mesh, Sector part)
@@ -73,9 +74,12 @@ internal static class Vault
         Vector3 At(int corner, float share) => OnDome(middle + Hexagons.Corner(corner, size * share).XZ, radius);
     }
 
-    /// <summary>Wraps a flat map round the dome without bending its angles, so that cells shrink upwards but keep their shape.</summary>
+    /// <summary>
+    /// Wraps a flat map round the dome without bending its angles, so that cells shrink upwards but keep their shape.
+    /// </summary>
     private static Vector3 OnDome(Vector2 map, float radius) =>
-        new Vector3(MathF.Sin(map.X) / MathF.Cosh(map.Y), Flattening * MathF.Tanh(map.Y), MathF.Cos(map.X) / MathF.Cosh(map.Y)) * radius;
+        new Vector3(MathF.Sin(map.X) / MathF.Cosh(map.Y), Flattening * MathF.Tanh(map.Y),
+            MathF.Cos(map.X) / MathF.Cosh(map.Y)) * radius;
 
     private sealed record Sector(float Radius, int CellsRound, Colour Dusk, int Number, bool IsRoof);
 }

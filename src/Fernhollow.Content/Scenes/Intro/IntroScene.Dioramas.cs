@@ -1,4 +1,5 @@
 using Fernhollow.Content.Characters;
+using Fernhollow.Content.Characters.Bosses;
 using Fernhollow.Content.Characters.Enemies;
 using Fernhollow.Content.Props;
 

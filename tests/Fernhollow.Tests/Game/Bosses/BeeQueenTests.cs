@@ -109,7 +109,8 @@ public sealed class BeeQueenTests
         Vector2 centre = new(250, 0), rim = new(300, 0);
         Assert.Equal(new(200, 0), SegmentCircleHitPoint2D.OtherHitPoint(rim, centre, centre, 50, SegmentCircleHitPoint2D.EPS));
         Assert.Equal(rim, SegmentCircleHitPoint2D.OtherHitPoint(rim, rim, centre, 50, SegmentCircleHitPoint2D.EPS));
-        Assert.All(Enumerable.Range(0, 50), _ => Assert.InRange(SegmentCircleHitPoint2D.OnOppositeSide(centre, 50, new(260, 0)).X, 200, 250));
+        Assert.All(Enumerable.Range(0, 50), _ =>
+            Assert.InRange(SegmentCircleHitPoint2D.OnOppositeSide(centre, 50, new(260, 0)).X, 200, 250));
     }
 
     [Theory]

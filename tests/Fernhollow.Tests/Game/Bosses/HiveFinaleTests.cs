@@ -33,7 +33,8 @@ public sealed class HiveFinaleTests
     {
         using var game = AsPemmi(out var pemmi, out var bear);
         var floor = PlatformBreak.Instance;
-        var gaps = floor.breakPlatform.SkipLast(1).Reverse().Select(platform => MathF.Round(game.PlayUntil(() => !platform.Active))).ToList();
+        var gaps = floor.breakPlatform.SkipLast(1).Reverse()
+            .Select(platform => MathF.Round(game.PlayUntil(() => !platform.Active))).ToList();
         gaps.Add(MathF.Round(game.PlayUntil(() => floor.completeBreak)));
         Assert.Equal([.. Enumerable.Repeat(1f, 6), .. Enumerable.Repeat(2f, 14)], gaps);
 

@@ -1,4 +1,4 @@
-using Fernhollow.Content.Characters.Enemies;
+using Fernhollow.Content.Characters.Bosses;
 using Fernhollow.Game.Bosses;
 using Fernhollow.Game.Story;
 using Fernhollow.Playtest.Routes;
@@ -10,10 +10,12 @@ internal static class HiveShots
     [Shot("bee-queen")]
     private static void Queen(Studio studio)
     {
-        Clip[] moods = [BeeQueenClips.Haughty, BeeQueenClips.Angry, BeeQueenClips.Charge, BeeQueenClips.Weary, BeeQueenClips.Startled, BeeQueenClips.Gracious];
+        Clip[] moods = [BeeQueenClips.Haughty, BeeQueenClips.Angry, BeeQueenClips.Charge,
+            BeeQueenClips.Weary, BeeQueenClips.Startled, BeeQueenClips.Gracious];
         studio.Sheet("moods", [.. moods.Select(Posed)], yaw: 200, seconds: 0.3f);
 
-        static Action<SceneObject> Posed(Clip mood) => parent => BeeQueenModel.Build(parent).Add(new ClipPlayer(mood) { PlaysWhenShown = true });
+        static Action<SceneObject> Posed(Clip mood) => parent =>
+            BeeQueenModel.Build(parent).Add(new ClipPlayer(mood) { PlaysWhenShown = true });
     }
 
     [Shot("postcard-hive")]
@@ -69,7 +71,8 @@ internal static class HiveShots
             bool isFilm = betrayal.Require<ClipPlayer>().IsPlaying || ending.Require<ClipPlayer>().IsPlaying;
             bool isLine = CinematicManager.instance.AwaitsTap && !awaitedTap;
             (due, awaitedTap) = (due + Time.Delta, CinematicManager.instance.AwaitsTap);
-            if (queen.Owner.At(BeeQueenBoss.EntranceName).Active is false && (isLine || due > (isFilm ? 1.1f : queen.activated ? 10.3f : 2)))
+            if (queen.Owner.At(BeeQueenBoss.EntranceName).Active is false
+                && (isLine || due > (isFilm ? 1.1f : queen.activated ? 10.3f : 2)))
             {
                 due = 0;
                 studio.Save($"{++taken:00}");

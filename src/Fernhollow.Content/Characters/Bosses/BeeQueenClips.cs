@@ -1,8 +1,8 @@
 using Fernhollow.Content.Sound;
 using Fernhollow.Game.Bosses;
-using static Fernhollow.Content.Characters.Enemies.BeeQueenModel;
+using static Fernhollow.Content.Characters.Bosses.BeeQueenModel;
 
-namespace Fernhollow.Content.Characters.Enemies;
+namespace Fernhollow.Content.Characters.Bosses;
 
 /// <summary>The moods of a <see cref="BeeQueenModel"/>.</summary>
 public static class BeeQueenClips
@@ -48,7 +48,9 @@ public static class BeeQueenClips
         .Rotate(Head, Curve.Wave(new(0, 0, 8), 2.4f, phase: -0.1f))
         .Rotate(Arm(-1), Curve.Wave(new(0, 0, 18), 0.8f, middle: new(0, 0, -70))));
 
-    /// <summary>The states that <see cref="BeeQueenBoss"/> steers. Her closing animation enters <see cref="Weary"/>, which has no way out.</summary>
+    /// <summary>
+    /// The states that <see cref="BeeQueenBoss"/> steers. Her closing animation enters <see cref="Weary"/>, which has no way out.
+    /// </summary>
     public static StateChart Chart => Cached.Value(static () => new StateChart()
         .State(Haughty).State(Angry).State(Charge).State(Weary)
         .When(Haughty.Name, Angry.Name, static queen => queen.GetBool(BeeQueenBoss.ActivatedFlag))

@@ -1,6 +1,8 @@
-namespace Fernhollow.Content.Characters.Enemies;
+namespace Fernhollow.Content.Characters.Bosses;
 
-/// <summary>The Bee Queen, four units tall, with a ruff, a crown and a honey dipper for a sceptre. Her origin is in her striped skirt.</summary>
+/// <summary>
+/// The Bee Queen, four units tall, with a ruff, a crown and a honey dipper for a sceptre. Her origin is in her striped skirt.
+/// </summary>
 public static class BeeQueenModel
 {
     public const string Frame = "frame";
@@ -44,7 +46,8 @@ public static class BeeQueenModel
         SceneObject Part(string path, Vector3 place, Mesh mesh)
         {
             int slash = path.LastIndexOf('/');
-            return model.At(path[..slash]).AddChild(path[(slash + 1)..], place).With(new MeshView(mesh) { DrawDistance = DrawDistance });
+            return model.At(path[..slash]).AddChild(path[(slash + 1)..], place)
+                .With(new MeshView(mesh) { DrawDistance = DrawDistance });
         }
     }
 
@@ -73,7 +76,8 @@ public static class BeeQueenModel
         using var hanging = mesh.At(new(0, -0.75f, -0.3f), Turn.Pitch(22));
         for (int band = 0; band < Bands; band++)
         {
-            var profile = Enumerable.Range(2 * band, 3).Select(i => new Vector2(0.95f * Scalar.Sin(15f * i), -1.02f * Scalar.Cos(15f * i)));
+            var profile = Enumerable.Range(2 * band, 3)
+                .Select(i => new Vector2(0.95f * Scalar.Sin(15f * i), -1.02f * Scalar.Cos(15f * i)));
             mesh.Lathe(default, [.. profile], Paint.Glossy(band % 2 == 0 ? Plum : Gold, 0.3f), sides: 20);
         }
 
@@ -88,7 +92,8 @@ public static class BeeQueenModel
             mesh.Ball(OnSkull(47 * side, -19), new Vector3(0.16f, 0.1f, 0.04f), 0xFF8A7A, Turn.Euler(19, 44 * side, 0), sides: 8);
             mesh.Ball(new(0.74f * side, 0.2f, -0.16f), 0.3f, Plum, sides: 10);
             mesh.Ball(new(0.36f * side, 0.5f, 0.14f), new Vector3(0.46f, 0.22f, 0.44f), Plum, Turn.Euler(18, 0, -28 * side), sides: 12);
-            mesh.Tube(t => new((0.42f + 0.5f * t) * side, 0.6f + 0.75f * Scalar.Sin(110 * t), 0.1f + 0.3f * t * t), _ => 0.04f, Plum, 6, sides: 5);
+            mesh.Tube(t => new((0.42f + 0.5f * t) * side, 0.6f + 0.75f * Scalar.Sin(110 * t), 0.1f + 0.3f * t * t),
+                _ => 0.04f, Plum, 6, sides: 5);
             mesh.Ball(new(0.94f * side, 1.29f, 0.42f), 0.13f, Paint.Glowing(Ruby, 0.4f), sides: 8);
         });
         mesh.Ball(new(0, 0.12f, -0.2f), new Vector3(0.82f, 0.68f, 0.66f), Plum, sides: 14);
@@ -120,22 +125,28 @@ public static class BeeQueenModel
     private static void DrawExpression(MeshBuilder mesh, float browSlant, float droop)
     {
         mesh.Pair(side => mesh.Capsule(
-            OnSkull(10 * side, 24 - browSlant * 0.7f) * 1.06f, OnSkull(37 * side, 24 + browSlant * 0.4f) * 1.04f, 0.055f, Ink, endRadius: 0.035f, sides: 6));
+            OnSkull(10 * side, 24 - browSlant * 0.7f) * 1.06f,
+                OnSkull(37 * side, 24 + browSlant * 0.4f) * 1.04f, 0.055f, Ink, endRadius: 0.035f, sides: 6));
         mesh.Tube(
-            t => OnSkull(17 * (2 * t - 1), -29 + droop * (0.4f - MathF.Pow(2 * t - 1, 2))), t => 0.02f + 0.035f * Scalar.Sin(180 * t), 0xD01F4E, 8, sides: 5);
+            t => OnSkull(17 * (2 * t - 1), -29 + droop * (0.4f - MathF.Pow(2 * t - 1, 2))),
+                t => 0.02f + 0.035f * Scalar.Sin(180 * t), 0xD01F4E, 8, sides: 5);
     }
 
     private static void DrawWing(MeshBuilder mesh, float side)
     {
-        var glassy = Paint.Patterned(point => ((Colour)0xF4FDFF).Blend(0x9FE0FF, point.Length() / 2.4f)) with { Glow = 0.7f, Gloss = 1 };
-        mesh.Ball(new(1.25f * side, 0.6f, -0.2f), new Vector3(1.35f, 0.55f, 0.04f), glassy, Turn.Euler(0, 10 * side, 28 * side), sides: 14);
-        mesh.Ball(new(0.95f * side, -0.3f, -0.2f), new Vector3(0.95f, 0.36f, 0.04f), glassy, Turn.Euler(0, 10 * side, -18 * side), sides: 12);
+        var veined = Paint.Patterned(point => ((Colour)0xF4FDFF).Blend(0x9FE0FF, point.Length() / 2.4f));
+        var glassy = veined with { Glow = 0.7f, Gloss = 1 };
+        mesh.Ball(new(1.25f * side, 0.6f, -0.2f), new Vector3(1.35f, 0.55f, 0.04f),
+            glassy, Turn.Euler(0, 10 * side, 28 * side), sides: 14);
+        mesh.Ball(new(0.95f * side, -0.3f, -0.2f), new Vector3(0.95f, 0.36f, 0.04f),
+            glassy, Turn.Euler(0, 10 * side, -18 * side), sides: 12);
     }
 
     private static void DrawArm(MeshBuilder mesh, float side)
     {
         var hand = new Vector3(0.55f * side, -0.35f, 0.4f);
-        mesh.Ball(default, 0.22f, 0xE45FC4, sides: 10).Capsule(default, hand, 0.09f, Plum, sides: 7).Ball(hand, 0.17f, Ivory, sides: 10);
+        mesh.Ball(default, 0.22f, 0xE45FC4, sides: 10)
+            .Capsule(default, hand, 0.09f, Plum, sides: 7).Ball(hand, 0.17f, Ivory, sides: 10);
         if (side < 0)
         {
             return;
@@ -145,7 +156,8 @@ public static class BeeQueenModel
         mesh.Capsule(new(0, -0.5f, 0), new(0, 1.1f, 0), 0.055f, Paint.Glossy(0xFFDE4A), sides: 6);
         for (int groove = 0; groove < 4; groove++)
         {
-            mesh.Ball(new(0, 0.95f + 0.14f * groove, 0), new Vector3(1, 0.3f, 1) * (groove is 1 or 2 ? 0.29f : 0.21f), Paint.Glowing(0xFF9D1C, 0.4f), sides: 10);
+            mesh.Ball(new(0, 0.95f + 0.14f * groove, 0), new Vector3(1, 0.3f, 1) * (groove is 1 or 2 ? 0.29f : 0.21f),
+                Paint.Glowing(0xFF9D1C, 0.4f), sides: 10);
         }
     }
 }
