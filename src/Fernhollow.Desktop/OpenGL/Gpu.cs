@@ -46,6 +46,7 @@ public sealed unsafe class Gpu
     public GL Gl { get; }
     public string Name { get; }
     public bool IsSoftware { get; }
+    public Vector2 ViewportSize { get; private set; }
 
     /// <summary>Draw calls since <see cref="ResetCounts"/>.</summary>
     public int DrawCalls { get; private set; }
@@ -62,7 +63,11 @@ public sealed unsafe class Gpu
         Clip(null);
     }
 
-    public void Viewport(PixelArea area) => Gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+    public void Viewport(PixelArea area)
+    {
+        ViewportSize = new(area.Width, area.Height);
+        Gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+    }
 
     /// <summary>Keeps drawing and clearing inside an area, or lets them go everywhere again.</summary>
     public void Clip(PixelArea? area)
@@ -129,24 +134,6 @@ public sealed unsafe class Gpu
         void* offset = (void*)(firstIndex * sizeof(int));
         Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset, (uint)instances);
         Count(indexCount / 3 * instances);
-    }
-
-    /// <summary>Draws several runs of indices in one call, as the first instance.</summary>
-    public void DrawRuns(ReadOnlySpan<uint> indexCounts, ReadOnlySpan<nint> byteOffsets)
-    {
-        fixed (uint* counts = indexCounts)
-        fixed (nint* offsets = byteOffsets)
-        {
-            Gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)indexCounts.Length);
-        }
-
-        uint indices = 0;
-        foreach (uint count in indexCounts)
-        {
-            indices += count;
-        }
-
-        Count((int)indices / 3);
     }
 
     /// <summary>Stretches one surface's colours over another.</summary>

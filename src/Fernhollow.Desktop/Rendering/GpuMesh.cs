@@ -47,7 +47,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             hasOpenWater |= IsOpenWater(vertex);
         }
 
-        parts = hasOpenWater || IndexCount < MeshParts.LeastIndices ? null : new MeshParts(mesh);
+        parts = gpu.IsSoftware && !hasOpenWater && IndexCount >= MeshParts.LeastIndices ? new MeshParts(mesh) : null;
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, hasOpenWater ? OpenWaterFirst() : mesh.Indices, BufferUsageARB.StaticDraw);
     }
@@ -76,11 +76,14 @@ internal sealed unsafe class GpuMesh : IDisposable
         gpu.DrawInstances(firstIndex, indexCount, instances);
     }
 
-    /// <summary>Draws one instance, leaving out the parts that lie outside a frustum in the mesh's own space.</summary>
-    public void DrawWithin(in Frustum frustum, int instance)
+    /// <summary>Draws one instance, without the triangles that cannot be seen.</summary>
+    public void DrawSifted(TriangleSieve sieve, in Matrix4x4 toClipSpace, bool mirrored, int instance)
     {
+        sieve.Begin(Source, toClipSpace, mirrored);
+        parts!.SiftWithin(new Frustum(toClipSpace), sieve);
         Bind(instance);
-        parts!.DrawWithin(frustum, gpu);
+        sieve.Draw();
+        gpu.Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
     }
 
     public void Dispose()

@@ -6,6 +6,7 @@ namespace Fernhollow.Desktop.Rendering;
 internal sealed class MeshPainter(Gpu gpu, Lamps lamps)
 {
     private readonly Dictionary<(string, ShadowKind), ShaderProgram> programs = [];
+    private readonly TriangleSieve sieve = new(gpu);
 
     /// <summary>The kind of shadows that moving things cast.</summary>
     public ShadowKind Shadows { get; set; }
@@ -30,9 +31,9 @@ internal sealed class MeshPainter(Gpu gpu, Lamps lamps)
             }
 
             SetUniforms(draw, reaching);
-            if (draw.Mesh.HasParts && next == first + 1)
+            if (draw.Mesh.HasParts && !draw.TwoSided && next == first + 1)
             {
-                draw.Mesh.DrawWithin(new Frustum(draw.Instance.Pose * viewProjection), first);
+                draw.Mesh.DrawSifted(sieve, draw.Instance.Pose * viewProjection, draw.Mirrored, first);
             }
             else
             {

@@ -1,5 +1,8 @@
 namespace Fernhollow.Desktop.Rendering;
 
+/// <summary>A run of a mesh's triangles, with the range of vertices that they use and the box that they stay in.</summary>
+internal readonly record struct MeshPart(int FirstIndex, int IndexCount, int FirstVertex, int LastVertex, Bounds Bounds, bool Sways);
+
 /// <summary>
 /// A large mesh cut into runs of triangles, each with its own bounds. Meshes are built shape by shape, so a run is
 /// compact, and of a chunk of scenery that reaches off the screen only the runs in sight need be drawn.
@@ -7,54 +10,40 @@ namespace Fernhollow.Desktop.Rendering;
 internal sealed class MeshParts
 {
     /// <summary>Smaller meshes are not worth cutting.</summary>
-    public const int LeastIndices = 8 * PartIndices;
+    public const int LeastIndices = 2 * PartIndices;
 
     private const int PartIndices = 3 * 96;
+    private const float Sway = 0.25f;
 
-    private readonly Bounds[] parts;
-    private readonly int indexCount;
+    private readonly MeshPart[] parts;
 
     public MeshParts(Mesh mesh)
     {
-        indexCount = mesh.Indices.Length;
-        parts = new Bounds[(indexCount + PartIndices - 1) / PartIndices];
-        Array.Fill(parts, Bounds.Empty);
-        for (int i = 0; i < indexCount; i++)
+        parts = new MeshPart[(mesh.Indices.Length + PartIndices - 1) / PartIndices];
+        for (int part = 0, first = 0; part < parts.Length; part++, first += PartIndices)
         {
-            ref var part = ref parts[i / PartIndices];
-            part = part.Including(mesh.Vertices[mesh.Indices[i]].Position);
+            var indices = mesh.Indices.AsSpan(first, Math.Min(PartIndices, mesh.Indices.Length - first));
+            var (bounds, least, most, sways) = (Bounds.Empty, int.MaxValue, 0, false);
+            foreach (int index in indices)
+            {
+                ref var vertex = ref mesh.Vertices[index];
+                (bounds, sways) = (bounds.Including(vertex.Position), sways || vertex.Sway > 0);
+                (least, most) = (Math.Min(least, index), Math.Max(most, index));
+            }
+
+            parts[part] = new(first, indices.Length, least, most, bounds.Grown(sways ? Sway : 0), sways);
         }
     }
 
-    /// <summary>Draws the parts that a frustum in the mesh's own space may show, from the bound vertex array.</summary>
-    public void DrawWithin(in Frustum frustum, Gpu gpu)
+    /// <summary>Passes the parts that a frustum in the mesh's own space may show through a sieve.</summary>
+    public void SiftWithin(in Frustum frustum, TriangleSieve sieve)
     {
-        const float Sway = 0.25f;
-
-        // At most every other part begins a run.
-        Span<uint> counts = stackalloc uint[parts.Length / 2 + 1];
-        Span<nint> byteOffsets = stackalloc nint[counts.Length];
-        int runs = 0;
-        for (int part = 0, lastShown = -2; part < parts.Length; part++)
+        foreach (ref var part in parts.AsSpan())
         {
-            if (!frustum.MayShow(parts[part].Grown(Sway)))
+            if (frustum.MayShow(part.Bounds))
             {
-                continue;
+                sieve.Add(part);
             }
-
-            if (lastShown != part - 1)
-            {
-                (counts[runs], byteOffsets[runs]) = (0, part * PartIndices * sizeof(int));
-                runs++;
-            }
-
-            counts[runs - 1] += (uint)Math.Min(PartIndices, indexCount - part * PartIndices);
-            lastShown = part;
-        }
-
-        if (runs > 0)
-        {
-            gpu.DrawRuns(counts[..runs], byteOffsets);
         }
     }
 }
