@@ -1,3 +1,4 @@
+using Fernhollow.Content.Characters;
 using Fernhollow.Content.Scenes;
 using Fernhollow.Platform;
 
@@ -13,6 +14,9 @@ public static class FernhollowGame
         Assemblies = [typeof(Phone).Assembly, typeof(Paths).Assembly, typeof(FernhollowGame).Assembly],
         BeforeFirstScene = Prepare,
     };
+
+    /// <summary>Models what the first picture shows. A host can call this on another thread while it opens its window.</summary>
+    public static void Warm() => _ = (Palette.Meadow, BearModel.Figure(BearLook.Hero), BearClips.Greet);
 
     private static void Prepare()
     {

@@ -25,6 +25,9 @@ public sealed record GameplayScene(PlayerController Hero, CameraController Follo
         return new(hero, follower, sun, GameManagerObject.Build(Sounds.Music(tune), Sounds.Music(bossTune)));
     }
 
+    /// <summary>Bakes the hero's clips, which the first gameplay scene would otherwise wait for.</summary>
+    public static void Prepare() => _ = HeroClips.All;
+
     private static CameraController MainCamera(SceneObject hero, float yaw, Tune tune, Clip? flight)
     {
         var camera = new SceneObject("Main Camera").With(

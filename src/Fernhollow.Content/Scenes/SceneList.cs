@@ -7,7 +7,7 @@ public static class SceneList
     [
         new(SceneNames.Boot, BootScene.Build),
 
-        new(SceneNames.Hub, Hub.HubScene.Build),
+        new(SceneNames.Hub, Hub.HubScene.Build, GameplayScene.Prepare),
 
         new(SceneNames.Intro, Intro.IntroScene.Build),
 

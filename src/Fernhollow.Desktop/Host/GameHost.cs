@@ -24,6 +24,7 @@ public sealed unsafe class GameHost : IDisposable
 
     public GameHost(LaunchOptions options)
     {
+        _ = Task.Run(FernhollowGame.Warm);
         var setup = Task.Run(() => FernhollowGame.Setup(options.DataFolder) with { Lettering = GameFont.Shared });
         window = new GameWindow(options.Size.Width, options.Size.Height, options.Fullscreen);
         run = new Run(setup.Result with { Seed = Random.Shared.NextInt64(), ScreenSize = window.Surface.Size, Debug = options.Debug });

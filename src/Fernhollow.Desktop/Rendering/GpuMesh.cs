@@ -137,6 +137,15 @@ internal sealed class MeshStore(Gpu gpu)
         }
     }
 
+    /// <summary>Uploads all that the scene shows, so that walking up to something never holds up a frame.</summary>
+    public void UploadScene()
+    {
+        foreach (var view in Drawables.Meshes.Items)
+        {
+            _ = (this[view.Mesh], this[view.CoarseMesh ?? view.Mesh]);
+        }
+    }
+
     /// <summary>Frees the meshes that no live view holds and that were not drawn since the last sweep.</summary>
     public void Sweep()
     {

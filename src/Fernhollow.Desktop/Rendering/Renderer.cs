@@ -43,7 +43,7 @@ public sealed class Renderer
     public void Draw(Surface surface, Viewpoint? viewpoint, bool withPanels)
     {
         gpu.ResetCounts();
-        FreeUnused();
+        RenewMeshesAndPictures();
         var sun = Drawables.Suns.Items is [var first, ..] ? first : null;
         shadows.Update(sun, viewpoint ?? new Viewpoint(Vector3.Zero, Turn.None));
         DrawPictures(sun);
@@ -94,7 +94,7 @@ public sealed class Renderer
         Pictures.ForgetShown();
     }
 
-    private void FreeUnused()
+    private void RenewMeshesAndPictures()
     {
         // Every scene brings an atmosphere of its own, also one that follows itself.
         bool newScene = sceneAir != (sceneAir = Atmosphere.Current);
@@ -109,6 +109,11 @@ public sealed class Renderer
         {
             framesSinceSweep = 0;
             meshes.Sweep();
+        }
+
+        if (newScene)
+        {
+            meshes.UploadScene();
         }
     }
 }

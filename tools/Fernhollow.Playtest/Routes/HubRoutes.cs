@@ -69,12 +69,12 @@ public static class HubRoutes
         }
     }
 
-    /// <summary>A stroll round the green.</summary>
+    /// <summary>A stroll down to the glade and back, and out to the first launch flower.</summary>
     [Route(SceneNames.Hub)]
     public static void Stroll(GameRun game)
     {
         game.CloseGreetings();
-        game.Pilot.Ready().Through([.. Village.WayUp[3..].Reverse()]).Through(Village.WayUp[4..]);
+        game.Pilot.Ready().Through([.. Village.WayUp.Reverse()]).Through(Village.WayUp[1..]);
         game.OpenLevelPanel(1);
     }
 }
