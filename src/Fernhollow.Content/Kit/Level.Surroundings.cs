@@ -33,8 +33,9 @@ public sealed partial class Level
     /// <param name="depth">How far down it goes.</param>
     /// <param name="yaw">Turns it. Its pattern flows along its own length.</param>
     /// <param name="current">Units a second along its own length.</param>
-    public void Pond(Vector3 middle, Vector2 size, float depth, float yaw = 0, float current = 0) =>
-        waters.Add(new Water(this, middle, size, depth, yaw, current, endless: false));
+    /// <param name="offshore">How far a point is out from any bank that is not an island's; negative on land.</param>
+    public void Pond(Vector3 middle, Vector2 size, float depth, float yaw = 0, float current = 0, Func<Vector3, float>? offshore = null) =>
+        waters.Add(new Water(this, middle, size, depth, yaw, current, endless: false) { Offshore = offshore });
 
     /// <summary>Gives shallows and foam to something round that stands in the water and is not an island.</summary>
     public void Shore(Vector3 top, float radius) =>

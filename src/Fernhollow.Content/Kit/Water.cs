@@ -26,6 +26,8 @@ internal sealed class Water
         volume.Add(new River { speed = current, swimMovement = volume.Forward.XZ * current });
     }
 
+    public Func<Vector3, float>? Offshore { get; init; }
+
     public void Pour(List<Island> islands)
     {
         float height = volume.Position.Y;
@@ -80,7 +82,7 @@ internal sealed class Water
 
     private float ShoreDistance(Vector3 point)
     {
-        float distance = float.MaxValue;
+        float distance = Offshore?.Invoke(point) ?? float.MaxValue;
         foreach (var island in shores)
         {
             distance = MathF.Min(distance, island.DistanceTo(point));

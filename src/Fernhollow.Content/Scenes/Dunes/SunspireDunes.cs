@@ -1,0 +1,88 @@
+using Fernhollow.Content.Props;
+using Fernhollow.Content.Sound;
+using Fernhollow.Game.Player;
+using Fernhollow.Game.Story;
+
+namespace Fernhollow.Content.Scenes.Dunes;
+
+/// <summary>
+/// The third level. From a caravan camp the way leads north over an oasis to the temple and its spire, with a car course
+/// and the mirage court to the east, a canyon to the west, and a tomb far below. It stays in the scene as its own map.
+/// </summary>
+public sealed partial class SunspireDunes : Component
+{
+    private readonly Level level = new(Desert.Mesas, number: 3, seed: 11) { Floor = Sands.Bed, PlainBelow = Sands.WaterLine };
+    private readonly Land land = Sands.Survey();
+    private readonly PlayerController hero;
+
+    private SunspireDunes(PlayerController hero) => this.hero = hero;
+
+    public static SunspireDunes Map => Scene.First<SunspireDunes>() ?? throw new InvalidOperationException("This is not the dunes.");
+
+    /// <summary>By bear.</summary>
+    public Cage[] Cages { get; } = new Cage[8];
+
+    /// <summary>By bear. The coin cage has none.</summary>
+    public SceneObject[] Keys { get; } = new SceneObject[7];
+
+    private static Clip Flight => Cached.Value(static () => new Clip("preview", 30, loops: true).Fly(
+        "",
+        (0, new(0, 9, -18), new(0, 8, 60)), (6, new(60, 18, 0), new(40, 6, 60)), (12, new(85, 26, 85), new(10, 14, 130)),
+        (18, new(-20, 36, 75), new(-60, 14, 135)), (24, new(-55, 22, -5), new(-10, 4, 45)), (30, new(0, 9, -18), new(0, 8, 60))));
+
+    public static void Build()
+    {
+        var dunes = new SunspireDunes(GameplayScene.Build(default, tune: Tune.Dunes, flight: Flight).Hero);
+        var air = Atmosphere.Current;
+        (air.AmbientEquator, air.AmbientGround) = (new(0.58f, 0.52f, 0.54f), new(0.5f, 0.38f, 0.28f));
+        dunes.land.Lay(dunes.level);
+        dunes.Camp();
+        dunes.Colossus();
+        dunes.Oasis();
+        dunes.Temple();
+        dunes.Rally();
+        dunes.GhostBridges();
+        dunes.MirageCourt();
+        dunes.Canyon();
+        dunes.Tomb();
+        dunes.Wilds();
+        dunes.Opening();
+        dunes.level.Finish();
+        new SceneObject("Map").Add(dunes);
+    }
+
+    private void Opening() => level.Intro(
+        Cinematic.View(new(-14, 14, 10), new(4, 12, 100), seconds: 3),
+        Cinematic.Line(Storytelling.Pemmi, "dunes_intro_1", new(-12, 14, 72), new(0, 22, 132)),
+        Cinematic.Line(Storytelling.Pemmi, "dunes_intro_2", new(-50, 22, 52), new(-68, 12, 125)),
+        Cinematic.Line(Storytelling.Pemmi, "dunes_intro_3", CarPark + new Vector3(-1, 3, 10), CarPark.Raised(1)));
+
+    /// <summary>The point of the sand at a place on the map.</summary>
+    private Vector3 At(float x, float z) => land.Under(new(x, 0, z));
+
+    /// <summary>A row of coins that follows the sand.</summary>
+    private Vector3[] CoinTrail(Vector3 from, Vector3 to, int count) =>
+        level.Coins([.. Enumerable.Range(0, count).Select(i => land.Under(Vector3.Lerp(from, to, i / (count - 1f))))]);
+
+    private void Column(Vector3 foot, float height, float radius = 0.8f, bool broken = false)
+    {
+        level.Scenery(foot, mesh => Desert.DrawColumn(mesh, height, radius, broken));
+        level.SolidDrum(foot, radius * 1.1f, height - (broken ? 0.2f : 0), Layers.Props);
+        level.KeepClear(foot, radius * 2);
+    }
+
+    /// <summary>A tower of painted sandstone that stands on the bed of the water, given by the middle of its top.</summary>
+    private Vector3 Pillar(Vector3 top, float radius)
+    {
+        var (foot, height) = (top.WithY(Sands.Bed), top.Y - Sands.Bed);
+        level.Scenery(foot, mesh => mesh
+            .Rod(default, new(0, height - 1, 0), radius * 0.92f, Desert.Sandstone, radius * 0.84f, sides: 18)
+            .Lathe(new(0, height - 3, 0), [new(radius * 0.88f, 0), new(radius * 0.88f, 0.5f)], Desert.Terracotta, sides: 18)
+            .Lathe(new(0, height - 1.8f, 0), [new(radius * 0.85f, 0), new(radius * 0.98f, 1.2f)], Desert.Turquoise, sides: 18)
+            .Drum(new(0, height - 0.6f, 0), radius, 0.6f, Desert.Sandstone, 0.15f, sides: 18)
+            .Lathe(new(0, height + 0.02f, 0), [new(radius * 0.85f, 0), new(radius * 0.75f, 0)], Desert.Terracotta, sides: 18));
+        level.SolidDrum(foot, radius, height);
+        level.KeepClear(land.Under(top), radius + 1);
+        return top;
+    }
+}
