@@ -96,6 +96,9 @@ public sealed partial class Level
         KeepClear(foot - along, foot + along, 0.6f * MathF.Min(size.X, size.Z));
     }
 
+    /// <summary>Whether a point lies under an island, or within some distance of one, seen from above.</summary>
+    public bool IsNearIsland(Vector3 point, float room) => islands.Exists(island => island.IsWithin(room, point));
+
     /// <summary>The island whose top a point stands on.</summary>
     internal Island? IslandUnder(Vector3 point, float inset = 0) =>
         islands.Find(island => MathF.Abs(island.Top.Y - point.Y) < 0.1f && island.DistanceTo(point) < -inset);

@@ -15,7 +15,7 @@ public static class SceneList
 
         new(SceneNames.Level2, () => { }), // PENDING
 
-        new(SceneNames.Level3, () => { }), // PENDING
+        new(SceneNames.Level3, Dunes.SunspireDunes.Build),
 
         new(SceneNames.Hive, Hive.HiveScene.Build),
 

@@ -20,7 +20,7 @@ public sealed class Level1
             Cove.Trail.Meadow[^3], Cove.Trail.Warren[^1], Cove.Lighthouse.ToLift[^1], Cove.Lighthouse.Gallery, Cove.Wreck.Deck,
             Cove.Cave.Way[^1], Cove.Cave.Hoard[3], Cove.Gorge.Way[3], Cove.Ring.Landing, Cove.Ring.Bed + Vector3.Back * 5,
         ],
-        afterSpell: game => Assert.True(CanGetAway(game), $"The hero is stuck at {game.Pilot.Feet}."));
+        afterSpell: game => Assert.True(LevelChecks.CanGetAway(game), $"The hero is stuck at {game.Pilot.Feet}."));
 
     [Fact]
     public void The_finder_leads_from_coin_to_coin_and_the_magnet_gathers_them()
@@ -56,22 +56,5 @@ public sealed class Level1
         Assert.Equal(3, game.Hero.health);
         game.Hero.Position = Scene.At("Crocodile").Position + Vector3.Back * 3;
         game.PlayUntil(() => game.Hero.health < 3, atMost: 15);
-    }
-
-    /// <summary>Whether running and jumping in some direction takes the hero a few strides from where it is.</summary>
-    private static bool CanGetAway(GameRun game)
-    {
-        var (pilot, from) = (game.Pilot, game.Pilot.Feet);
-        bool IsAway() => (pilot.Feet - from).Flat.Length() > 4;
-        int frame = 0;
-        pilot.Until(() => IsAway() || frame > 8 * 90, () =>
-        {
-            pilot.Steer(Compass.Direction(++frame / 90 * 135));
-            if (frame % 20 == 0)
-            {
-                pilot.Jump();
-            }
-        });
-        return IsAway();
     }
 }

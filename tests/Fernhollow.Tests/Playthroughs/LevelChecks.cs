@@ -67,4 +67,21 @@ internal static class LevelChecks
             }
         }
     }
+
+    /// <summary>Whether running and jumping in some direction takes the hero a few strides from where it is.</summary>
+    public static bool CanGetAway(GameRun game)
+    {
+        var (pilot, from) = (game.Pilot, game.Pilot.Feet);
+        bool IsAway() => (pilot.Feet - from).Flat.Length() > 4;
+        int frame = 0;
+        pilot.Until(() => IsAway() || frame > 8 * 90, () =>
+        {
+            pilot.Steer(Compass.Direction(++frame / 90 * 135));
+            if (frame % 20 == 0)
+            {
+                pilot.Jump();
+            }
+        });
+        return IsAway();
+    }
 }

@@ -113,11 +113,11 @@ public sealed partial class SunspireDunes
                     level.Plant(dice.Pick(tall ? palette.Trees : palette.Bushes), at.Raised(-0.08f), dice.Between(0.85f, 1.3f));
                 }
             }
-            else if (!lush && luck > 0.6f)
+            else if (!lush && luck > 0.5f && level.IsClear(at, 0))
             {
                 Ripples(at);
             }
-            else if (level.IsClear(at, -1.5f))
+            else if ((lush || luck < 0.3f) && level.IsClear(at, -1))
             {
                 level.Plant(dice.Pick(dice.Chance(lush ? 0.5f : 0.12f) ? palette.Flowers : palette.Tufts), at, 1.3f);
             }

@@ -42,6 +42,7 @@ public sealed partial class SunspireDunes
         level.KeepClear(default, ColossusPad.Flat + new Vector3(12, 0, 0), 3);
         CoinTrail(At(0, 6), At(0, 21), 6);
         CoinTrail(At(7, -1), At(19, -3), 5);
+        level.CoinRing(At(-3, -6), radius: 2.5f, count: 8);
     }
 
     private void Colossus()

@@ -12,6 +12,7 @@ public sealed partial class SunspireDunes
 
     public Vector3 Plaza { get; } = new(0, 0, 94);
     public Door[] SpiralDoors { get; private set; } = [];
+    public Vector3 Spikes { get; } = new(0, 0, 125);
     public Vector3 TombStairs { get; } = new(0, 0, 143);
     public Door TreasuryDoor { get; private set; } = null!;
     public Vector3 TerracePad { get; } = new(-15, 0, 109);
@@ -42,7 +43,7 @@ public sealed partial class SunspireDunes
             level.Plant(Desert.Brazier, TombStairs + new Vector3(side * 4, 0, 2), 1.3f);
         }
 
-        level.Spikes(front + Vector3.Forward * 11, new(8, 1.6f));
+        level.Spikes(Spikes, new(8, 1.6f));
         level.CoinLine(front + Vector3.Forward * 4, front + Vector3.Forward * 8, 3);
         level.CoinLine(front + Vector3.Forward * 14, front + Vector3.Forward * 24, 4);
         Watched(front, from: 5, to: 19);
@@ -55,7 +56,7 @@ public sealed partial class SunspireDunes
         TerraceWalk = [new(-18.5f, Storey, 117), new(-18.5f, Storey, 147), new(18.5f, Storey, 147), new(18.5f, Storey, 117)];
         foreach (var (from, to) in TerraceWalk.Zip(TerraceWalk.Skip(1)))
         {
-            level.CoinLine(from, Vector3.Lerp(from, to, 0.87f), 8);
+            level.CoinLine(from, Vector3.Lerp(from, to, 0.9f), 11);
         }
 
         level.Heart(TerraceWalk[^1]);
@@ -87,9 +88,11 @@ public sealed partial class SunspireDunes
         level.KeepClear(Plaza, TerracePad, 3);
         level.KeepClear(Plaza, new(48, 0, 94), 4);
         level.CoinLine(new(0, 0, 72), new(0, 0, 85), 6);
-        level.CoinRing(Plaza, radius: 5.5f, count: 10);
+        level.CoinRing(Plaza, radius: 5.5f, count: 12);
+        level.CoinLine(new(-3, 0, 79), new(-3, 0, 86), 4);
+        level.CoinLine(new(3, 0, 79), new(3, 0, 86), 4);
         level.CoinLine(new(0, 0, 103), new(0, 0, 110), 4);
-        CoinTrail(At(11, 94), At(43, 94), 10);
+        CoinTrail(At(11, 94), At(43, 94), 14);
         level.Hint(new(0, 0, 106), "dunes_hint_door");
         level.SandBear(At(-15, 90), yaw: 120);
         level.SandBear(At(17, 84), yaw: 250);

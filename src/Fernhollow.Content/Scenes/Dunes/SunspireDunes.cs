@@ -34,6 +34,7 @@ public sealed partial class SunspireDunes : Component
     {
         var dunes = new SunspireDunes(GameplayScene.Build(default, tune: Tune.Dunes, flight: Flight).Hero);
         var air = Atmosphere.Current;
+        (air.FogStart, air.FogEnd) = (100, 460);
         (air.AmbientEquator, air.AmbientGround) = (new(0.58f, 0.52f, 0.54f), new(0.5f, 0.38f, 0.28f));
         dunes.land.Lay(dunes.level);
         dunes.Camp();

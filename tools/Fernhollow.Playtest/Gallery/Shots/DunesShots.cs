@@ -1,0 +1,57 @@
+using Fernhollow.Content.Scenes.Dunes;
+using Fernhollow.Playtest.Routes;
+
+namespace Fernhollow.Playtest.Gallery.Shots;
+
+internal static class DunesShots
+{
+    [Shot("postcard-level_3")]
+    private static void Postcard(Studio studio)
+    {
+        Start(studio);
+        Scene.At(Paths.PlayerUI).Active = false;
+        studio.Save("", new(-8, 9, 33), new(10, 13, 100));
+    }
+
+    [Shot("dunes-views")]
+    private static void Views(Studio studio)
+    {
+        Start(studio);
+        studio.Save("start");
+        Scene.At(Paths.PlayerUI).Active = false;
+        studio.Save("overview", new(10, 70, -50), new(8, 0, 70));
+        studio.Save("car", SunspireDunes.CarPark + new Vector3(-2.6f, 2, 4), SunspireDunes.CarPark.Raised(1.1f));
+        studio.Save("colossus", new(-8, 4, 6), new(-27, 4, 19));
+        studio.Save("temple", new(0, 3.5f, 82), new(0, 10, 130));
+        studio.Save("canyon", new(-66, 16, 70), new(-70, 12, 130));
+    }
+
+    [Shot("dunes-rally")]
+    private static void Rally(Studio studio) => Film(studio, DunesRoutes.Rally, every: 2.5f);
+
+    [Shot("dunes-guardian")]
+    private static void Guardian(Studio studio) => Film(studio, DunesRoutes.Guardian, every: 3);
+
+    [Shot("dunes-canyon")]
+    private static void Canyon(Studio studio) => Film(studio, DunesRoutes.Canyon, every: 6);
+
+    [Shot("dunes-mirage")]
+    private static void Mirage(Studio studio) => Film(studio, DunesRoutes.MirageCourt, every: 5);
+
+    [Shot("dunes-bridges")]
+    private static void Bridges(Studio studio) => Film(studio, DunesRoutes.GhostBridges, every: 4);
+
+    private static void Film(Studio studio, Action<GameRun> route, float every)
+    {
+        var game = Start(studio);
+        studio.Film("way", every);
+        route(game);
+    }
+
+    private static GameRun Start(Studio studio)
+    {
+        var game = studio.InScene(SceneNames.Level3, () => GameData.Instance.Tutorial = TutorialStage.Done);
+        game.Pilot.Ready().Wait(1.5f);
+        return game;
+    }
+}
