@@ -1,0 +1,9 @@
+namespace FernhollowTeam.UI.Effects;
+
+public enum UIButtonState
+{
+    Normal,
+    Disabled,
+    Locked,
+    NotEnoughCurrency,
+}
