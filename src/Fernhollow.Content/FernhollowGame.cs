@@ -1,4 +1,3 @@
-using Fernhollow.Content.Characters;
 using Fernhollow.Content.Scenes;
 using Fernhollow.Platform;
 
@@ -15,8 +14,8 @@ public static class FernhollowGame
         BeforeFirstScene = Prepare,
     };
 
-    /// <summary>Models what the first picture shows. A host can call this on another thread while it opens its window.</summary>
-    public static void Warm() => _ = (Palette.Meadow, BearModel.Figure(BearLook.Hero), BearClips.Greet);
+    /// <summary>Models the plants of the first picture. A host can call this on another thread while it opens its window.</summary>
+    public static void Warm() => _ = Palette.Meadow;
 
     private static void Prepare()
     {
