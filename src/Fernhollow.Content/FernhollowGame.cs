@@ -14,8 +14,8 @@ public static class FernhollowGame
         BeforeFirstScene = Prepare,
     };
 
-    /// <summary>Models the plants of the first picture. A host can call this on another thread while it opens its window.</summary>
-    public static void Warm() => _ = Palette.Meadow;
+    /// <summary>Makes the plants and the wave of the first picture. A host can call this on another thread while it opens its window.</summary>
+    public static void Warm() => _ = (Palette.Meadow, Characters.BearClips.Greet);
 
     private static void Prepare()
     {

@@ -28,6 +28,15 @@ public sealed class FirstLaunch
     }
 
     [Fact]
+    public void The_slope_from_the_glade_is_walked_up_without_a_jump()
+    {
+        using var game = GameRun.InScene(SceneNames.Hub, new() { Arrange = () => GameData.Instance.Tutorial = TutorialStage.Done });
+        game.Hero.Position = Village.WayUp[1].Raised(1);
+        game.HoldStick(-Vector2.UnitX);
+        game.PlayUntil(() => game.Hero.Position.X < Village.WayUp[2].X, atMost: 5);
+    }
+
+    [Fact]
     public void A_fall_in_the_glade_puts_the_cub_back_and_brings_a_raft_that_needs_no_double_jump()
     {
         using var game = GameRun.InScene(SceneNames.Hub, new() { Arrange = () => GameData.Instance.Tutorial = TutorialStage.InGlade });

@@ -16,6 +16,8 @@ public sealed partial class Village
     /// <summary>Where each of the glade's three jumps lands.</summary>
     public static Vector3[] GladeLandings => [new(GladeX, Step, -37), new(GladeX, Step, -19.5f), new(GladeX, Clearing, -1.5f)];
 
+    private static Vector3 SlopeTop => new(46.2f, Ground, 20);
+
     public static Vector3 PemmisStump => new(GladeX + 0.5f, Clearing, 17);
 
     /// <summary>From the clearing, up the slope and along the lane to the square.</summary>
@@ -45,7 +47,8 @@ public sealed partial class Village
         level.TutorialDummy(clearing.At(-1.8f, -7.5f));
         level.TutorialDummy(clearing.At(1.8f, -6));
         WaitingPemmi(PemmisStump);
-        level.Ramp(clearing.At(-10.5f, 8), new(45.2f, Ground, 20));
+        level.Ramp(clearing.At(-10.5f, 8), SlopeTop);
+        level.Slab(SlopeTop + Vector3.Left * 1.9f, size: new(4, 6), thickness: 1.5f, squareness: 8).Path(Lane, SlopeTop, SlopeTop + Vector3.Left * 3);
 
         GorgeWalls();
     }
@@ -140,8 +143,8 @@ public sealed partial class Village
             [
                 Cinematic.Line("Pemmi", "glade_1", from: at + new Vector3(1, 1.5f, -2.4f), lookAt: at.Raised(0.85f)),
                 Cinematic.Line("Pemmi", "glade_2", from: between + new Vector3(4.2f, 0.8f, -0.6f), lookAt: between),
-                Cinematic.Line("Pemmi", "glade_3", from: new(20, 14, -6), lookAt: new(0, 2, 40)),
-                Cinematic.Line("Pemmi", "glade_4", from: at + new Vector3(5, 2.5f, -3), lookAt: at + new Vector3(-12, 1.5f, 3)),
+                Cinematic.Line("Pemmi", "glade_3", from: new(2, 13, 6), lookAt: new(0, -1, 44)),
+                Cinematic.Line("Pemmi", "glade_4", from: at + new Vector3(6, 1.9f, -3), lookAt: at + new Vector3(-12, -0.5f, 2)),
             ],
         });
     }
