@@ -1,0 +1,32 @@
+namespace Fernhollow.Content.Screens.Hub;
+
+/// <summary>The screens that the hub's HUD opens, from the top down.</summary>
+public enum HubButton
+{
+    Calendar,
+    Missions,
+    Shop,
+    Wheel,
+}
+
+/// <summary>The column of buttons on the left edge of the hub's HUD, between the offline notice and the stick.</summary>
+public static class HubButtons
+{
+    private const float Top = 186;
+    private const float Pitch = 71;
+
+    public static string PathOf(HubButton button) => $"{Paths.PlayerUI}/{button}";
+
+    public static SceneObject Add(HubButton button, Action open)
+    {
+        var (tone, icon) = button switch
+        {
+            HubButton.Calendar => (Tone.Teal, Icon.Calendar),
+            HubButton.Missions => (Tone.Blue, Icon.Scroll),
+            HubButton.Shop => (Tone.Green, Icon.Shop),
+            _ => (Tone.Pink, Icon.Wheel),
+        };
+        var place = Place.TopLeft(20, Top + (int)button * Pitch, 66, 66);
+        return Scene.At(Paths.PlayerUI).AddButton($"{button}", place, tone: tone, icon: icon, clicked: open).Owner;
+    }
+}
