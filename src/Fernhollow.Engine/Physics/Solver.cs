@@ -36,6 +36,13 @@ internal sealed class SolverShape(Collider collider) : RigidBodyShape
 /// <summary>Mirrors the solid colliders into Jitter, which works out how dynamic bodies push, roll and tumble.</summary>
 internal sealed class Solver : IBroadPhaseFilter, IDisposable
 {
+    /// <summary>More than anything moves in a step.</summary>
+    private const float Approach = 1.5f;
+
+    /// <summary>Triangle meshes that no body has come near yet. A landscape has far too many triangles to mirror them all.</summary>
+    private readonly List<Collider> unvisited = [];
+
+    private readonly List<Collider> movers = [];
     private readonly World world = new() { SolveMode = SolveMode.Deterministic, AllowDeactivation = false, Gravity = JVector.Zero };
 
     public Solver()
@@ -47,7 +54,11 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
             && (first.MotionType == MotionType.Dynamic || second.MotionType == MotionType.Dynamic);
     }
 
-    public void Step() => world.Step(Time.Step, multiThread: false);
+    public void Step()
+    {
+        MirrorVisited();
+        world.Step(Time.Step, multiThread: false);
+    }
 
     public void Dispose() => world.Dispose();
 
@@ -72,6 +83,8 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public void Remove(Collider collider)
     {
+        unvisited.Remove(collider);
+        movers.Remove(collider);
         if (collider.Solids is not { } solids)
         {
             return;
@@ -102,7 +115,12 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
             return;
         }
 
-        if (collider.Solids is not { } solids)
+        unvisited.Remove(collider);
+        if (collider.Solids is null && dynamicHost is null && collider.PieceCount > 1)
+        {
+            unvisited.Add(collider);
+        }
+        else if (collider.Solids is not { } solids)
         {
             Add(collider, dynamicHost);
         }
@@ -147,6 +165,22 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         }
     }
 
+    private void MirrorVisited()
+    {
+        foreach (var mover in movers)
+        {
+            var reach = mover.KnownBounds.Grown(Approach);
+            for (int i = mover.Carrier is { Slides: true } ? -1 : unvisited.Count - 1; i >= 0; i--)
+            {
+                if (!unvisited[i].IsTrigger && unvisited[i].KnownBounds.Overlaps(reach))
+                {
+                    Add(unvisited[i], dynamicHost: null);
+                    unvisited.RemoveAt(i);
+                }
+            }
+        }
+    }
+
     private void Add(Collider collider, SolverBody? dynamicHost)
     {
         var host = dynamicHost ?? world.CreateRigidBody();
@@ -154,6 +188,10 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         {
             host.MotionType = MotionType.Static;
             host.Position = collider.Shape.Origin;
+        }
+        else
+        {
+            movers.Add(collider);
         }
 
         var pieces = new SolverShape[collider.PieceCount];

@@ -16,7 +16,7 @@ public sealed class GuardianBlock : Component
     private const float RestingSpeed = 0.5f;
     private const float PlinthRadius = 1.5f;
     private const float Patience = 5;
-    private const float AwaySeconds = 2;
+    private const float AwaySeconds = 6;
 
     /// <summary>The room that it needs to come back without touching the guardian or the hero.</summary>
     private const float GuardianClearance = 5, HeroClearance = 1.8f;

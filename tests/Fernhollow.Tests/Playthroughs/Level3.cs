@@ -17,6 +17,7 @@ public sealed class Level3
         Assert.InRange(Scene.At(Paths.Coins).Children.Count, 170, 230);
         DunesRoutes.Guardian(game);
         Assert.Equal(0, Preferences.GetInt(PrefKeys.HurtByBoss, -1));
+        Assert.True(game.Logged("AoE"));
     }
 
     [Fact]

@@ -26,10 +26,17 @@ public static class DunesRoutes
 
     public static void Guardian(GameRun game)
     {
-        game.Pilot.Ready().ToThePlaza().WalkTo(Dunes.SpiralDoors[0].Behind).WalkTo(Dunes.Spikes + Vector3.Back * 3.5f)
-            .JumpTo(Dunes.Spikes + Vector3.Forward * 3.5f).Teleport(Dunes.TombStairs);
+        var (pilot, spikes) = (game.Pilot, Dunes.Spikes);
+        pilot.Ready().ToThePlaza().WalkTo(Dunes.SpiralDoors[0].Behind).Until(() => pilot.Feet.Z > spikes.Z + 2, () =>
+        {
+            pilot.Steer(Vector3.Forward);
+            if (pilot.IsStanding && pilot.Feet.Z > spikes.Z - 3.8f)
+            {
+                pilot.Jump();
+            }
+        }).Teleport(Dunes.TombStairs);
         BeatTheGuardian(game);
-        game.Pilot.Through(Dunes.TombBridge[0] + Vector3.Back * 2, Dunes.TombBridge[1]).Free(3);
+        pilot.Through(Dunes.TombBridge[0] + Vector3.Back * 2, Dunes.TombBridge[1]).Free(3);
     }
 
     public static void MirageCourt(GameRun game) =>

@@ -66,11 +66,14 @@ public sealed partial class SunspireDunes
         (float X, float Height, float Z, float Width)[] buttes =
         [
             (-122, 24, 70, 34), (-120, 31, 118, 32), (-116, 27, 165, 34), (-100, 16, -12, 26), (-48, 18, -46, 30), (62, 15, -40, 28), (138, 21, -16, 32),
-            (150, 26, 92, 32), (116, 22, 166, 34), (48, 28, 198, 38), (-18, 20, 192, 26), (88, 9, 38, 13), (-76, 8, 14, 12),
+            (150, 26, 92, 32), (116, 22, 166, 34), (48, 28, 198, 38), (-18, 20, 192, 26), (90, 9, 39, 12), (-78, 8, 12, 12),
         ];
         foreach (var (x, height, z, width) in buttes)
         {
             level.Island(new(x, height, z), new(width, width * 0.85f), yaw: x, squareness: 2.6f, depth: height + 1).Dressed(trees: 2);
+            var aside = Compass.Direction(x * 9 + z) * width;
+            level.Island(new Vector3(x, height * 1.35f, z) + aside * 0.15f, new(width * 0.42f), depth: height * 0.35f + 0.5f);
+            level.Island(new Vector3(x, height * 0.55f, z) - aside * 0.3f, new(width * 0.7f), depth: height).Dressed(trees: 1);
         }
 
         foreach (var (x, z) in new[] { (-52, -12), (52, -10), (-24, 100), (100, 96), (28, 164) })

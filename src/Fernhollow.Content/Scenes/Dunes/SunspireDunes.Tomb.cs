@@ -50,13 +50,17 @@ public sealed partial class SunspireDunes
         TombHall();
         var ledge = Arena + new Vector3(0, LedgeHeight, 26.5f);
         Masonry(ledge.Raised(-LedgeHeight), new(20, LedgeHeight, 9), TombStone);
-        Cages[3] = level.Cage(3, ledge + Vector3.Forward * 1.5f);
+        Cages[3] = level.Cage(3, ledge);
+        level.Scenery(ledge + new Vector3(0, 4, 5.2f), Desert.DrawStoneHead, Compass.South, scale: 2.6f);
+        level.Plant(Desert.Brazier, ledge + new Vector3(-3.8f, 0, 2), 1.4f);
+        level.Plant(Desert.Brazier, ledge + new Vector3(3.8f, 0, 2), 1.4f);
+        level.Plant(Desert.Pot, ledge + new Vector3(-7, 0, 2.5f), 1.4f);
         level.Teleport(ledge + Vector3.Right * 7, Plaza);
         level.Heart(Arena + new Vector3(-17, 0, -18));
         level.Heart(Arena + new Vector3(17, 0, -18));
 
         Guardian = RaiseGuardian(Arena + Vector3.Forward * 4, LightBridge());
-        Vector3[] plinths = [new(-7, 0, -6), new(7, 0, -6), new(-12, 0, 8), new(12, 0, 8)];
+        Vector3[] plinths = [new(-11, 0, -7), new(11, 0, -7), new(-12, 0, 13), new(12, 0, 13)];
         Blocks = [.. plinths.Select(plinth => Block(Arena + plinth))];
     }
 
@@ -151,7 +155,7 @@ public sealed partial class SunspireDunes
             hp = 3,
             speed = 150,
             meleeRange = 5.5f,
-            delayAttack = 2.5f,
+            delayAttack = 1.6f,
             boss = model,
             tomb = tomb,
             brigde = bridge,
@@ -163,7 +167,7 @@ public sealed partial class SunspireDunes
             [
                 Cinematic.View(at + new Vector3(0, 2.5f, -13), face.Raised(0.5f), seconds: 3.2f),
                 Cinematic.Line(GuardianName, "dunes_boss_1", close, face.Raised(-1)),
-                Cinematic.Line(Storytelling.Pemmi, "dunes_boss_2", Arena + new Vector3(-11, 3.5f, -14), Arena + new Vector3(-5, 1, -3)),
+                Cinematic.Line(Storytelling.Pemmi, "dunes_boss_2", Arena + new Vector3(-16, 3, -14), Arena + new Vector3(-8, 0, -3)),
             ],
             deathCinematic =
             [

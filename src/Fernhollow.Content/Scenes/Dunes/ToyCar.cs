@@ -49,7 +49,9 @@ public static class ToyCar
             _downforceCoef = 0.5f,
             _maxForwardSpeedKPH = 92,
             _maxBackwardSpeedKPH = 30,
-            _maxMotorTorque = 380,
+            _maxMotorTorque = 420,
+            _minMotorFrictionTorque = 70,
+            _maxMotorFrictionTorque = 110,
         });
 
         var smoke = car.AddChild("Exhaust", new(0, 0.3f, -1.3f)).With(new ParticleEffect(Exhaust));

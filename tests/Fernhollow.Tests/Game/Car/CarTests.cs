@@ -1,0 +1,104 @@
+using Fernhollow.Content.Scenes.Dunes;
+using Fernhollow.Game.Car;
+using Fernhollow.Playtest.Routes;
+using Fernhollow.Tests.Playthroughs;
+using static Fernhollow.Game.Player.TouchButton;
+
+namespace Fernhollow.Tests.Game.Car;
+
+public sealed class CarTests
+{
+    private static SimpleCarController Car => Scene.First<SimpleCarController>()!;
+
+    [Fact]
+    public void It_rests_without_creeping_then_drives_steers_brakes_and_reverses()
+    {
+        using var game = AtTheWheel();
+        Assert.True(game.IsShown(Paths.VehicleInputs) && !game.IsShown(Paths.Inputs));
+        var parked = Car.Position;
+        game.Play(5);
+        Assert.InRange(Vector3.Distance(parked, Car.Position), 0, 0.02f);
+
+        game.Hold(ButtonType.Accel);
+        game.Hold(ButtonType.Right);
+        game.Play(0.8f);
+        Assert.InRange(Car.Owner.Forward.Heading, 15, 90);
+        Assert.True(Car.ForwardSpeed > 5);
+
+        // Left wins over right, and does not wait for the wheel to come back to the middle.
+        game.Hold(ButtonType.Left);
+        game.Frames(2);
+        Assert.InRange(Car.SteerInput, -0.5f, -0.1f);
+
+        Array.ForEach([ButtonType.Accel, ButtonType.Left, ButtonType.Right], game.Release);
+        game.Hold(ButtonType.Break);
+        Assert.InRange(game.PlayUntil(() => Car.Reverse), 0.1f, 1);
+        game.Play(1.5f);
+        Assert.InRange(Car.ForwardSpeedKPH, -32, -15);
+
+        game.Release(ButtonType.Break);
+        game.Play(5);
+        Assert.InRange(Car.Speed, 0, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(180, 2)]
+    [InlineData(90, 2)]
+    [InlineData(0, -60)]
+    public void A_car_that_has_tipped_over_or_fallen_out_of_the_world_can_drive_on(float roll, float height)
+    {
+        using var game = AtTheWheel();
+        (Car.Owner.Position, Car.Owner.Rotation) = (new(5, height, 5), Turn.Roll(roll));
+        game.Play(8);
+        Assert.True(Car.IsGrounded && Car.Owner.Up.Y > 0.99f, $"It lies at {Car.Position}.");
+    }
+
+    [Fact]
+    public void On_the_course_it_lands_its_jumps_under_a_steady_camera_and_is_back_at_the_garage_afterwards()
+    {
+        using var game = LevelChecks.Start(SceneNames.Level3);
+        DunesRoutes.GetIn(game);
+        game.Play(2);
+        var (car, flights, grounded, leastUp, worstJolt, gap) = (Car, 0, true, 1f, 0f, Camera.Main.Position - game.Hero.Position);
+        var hero = game.Hero;
+        game.FramePlayed += () =>
+        {
+            var now = Camera.Main.Position - hero.Position;
+            if (hero.InCar)
+            {
+                flights += grounded && !car.IsGrounded ? 1 : 0;
+                (leastUp, worstJolt) = (MathF.Min(leastUp, car.Owner.Up.Y), MathF.Max(worstJolt, Vector3.Distance(now, gap)));
+            }
+
+            (grounded, gap) = (car.IsGrounded, now);
+        };
+        DunesRoutes.Drive(game, SunspireDunes.Map.Course);
+        game.Play(1);
+        Assert.True(hero.IsInWater && hero.Position.Y > 5 && game.IsShown(Paths.Inputs));
+        Assert.InRange(flights, 2, 6);
+        Assert.InRange(leastUp, 0.7f, 1);
+        Assert.InRange(worstJolt, 0, 0.4f);
+
+        Assert.Equal(1, car.ThrottleInput);
+        hero.Position = SunspireDunes.CarPark + new Vector3(-8, 1, 0);
+        game.Play(3);
+        Assert.InRange(Vector3.Distance(car.Position, SunspireDunes.CarPark), 0, 0.2f);
+    }
+
+    [Theory]
+    [InlineData(1, 9, 2)]
+    [InlineData(9, 1, -2)]
+    [InlineData(6, 1, 5)]
+    public void The_distance_round_a_lap_takes_the_shorter_way(float to, float from, float distance) =>
+        Assert.Equal(distance, VantorMath.CalcSignedDistance(to, from, length: 10));
+
+    private static GameRun AtTheWheel()
+    {
+        var game = GameRun.InYard(_ => ToyCar.Build(new(0, 0, 2.5f), Scene.First<Fernhollow.Game.Player.PlayerController>()!));
+        game.Play(1);
+        game.Attack();
+        game.Play(1);
+        Assert.True(game.Hero.InCar);
+        return game;
+    }
+}
