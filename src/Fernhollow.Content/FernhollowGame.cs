@@ -23,6 +23,7 @@ public static class FernhollowGame
         Screens.NoticeBanner.Connect();
         AssetFiles.ProvideAll();
         Tables.AdUnitTable.Provide();
+        Tables.CosmeticTable.Provide();
         Screens.Ads.AdCards.Install();
         Screens.Ads.ConsentForm.Install();
         FernhollowTeam.SceneManagerInterceptor.Install();

@@ -20,7 +20,7 @@ public static partial class BearModel
     public static Vector3 BodyRadii => new(0.32f, 0.34f, 0.29f);
 
     /// <summary>The mesh of an attachment point with nothing on it.</summary>
-    public static Mesh Nothing => Cached.Mesh(static _ => { });
+    public static Mesh Nothing => Mesh.Empty;
 
     public static Material Fur(Colour colour) => new() { Dye = colour };
 

@@ -1,5 +1,7 @@
 using Fernhollow.Content.Props;
 using Fernhollow.Content.Sound;
+using Fernhollow.Content.Tables;
+using Fernhollow.Game.Cosmetics;
 using Fernhollow.Game.Player;
 using Fernhollow.Game.World;
 
@@ -75,8 +77,11 @@ public static class HeroObject
         var swing = bear.AddChild(HitVolumes.Attack, new(0, 0.3f, 0.5f)).With(new SphereShape(1.15f) { IsTrigger = true });
         (swing.Tag, swing.Layer, swing.Active) = (Tags.PlayerAttack, Layers.Unseen, false);
 
+        hero.Add(new CosmeticPlayer());
         return hero.Add(new PlayerController
         {
+            cosmeticMeshes = [.. CosmeticTable.StudioHats.Select(hat => hat.Mesh)],
+            cosmeticMaterials = [.. CosmeticTable.StudioHats.Select(_ => new Material())],
             attackTrigger = swing,
             playerMaterial = trim,
             jumpSound = Sounds.OneShot(Sfx.Jump),

@@ -2,6 +2,7 @@ using Fernhollow.Content.Characters;
 using Fernhollow.Content.Screens;
 using Fernhollow.Content.Sound;
 using Fernhollow.Game.Cameras;
+using Fernhollow.Game.Cosmetics;
 using Fernhollow.Game.Player;
 
 namespace Fernhollow.Content.Scenes;
@@ -18,6 +19,8 @@ public sealed record GameplayScene(PlayerController Hero, CameraController Follo
     /// <param name="flight">The camera's flight in a level preview: <c>new Clip("preview", 20, loops: true).Fly("", …)</c>.</param>
     public static GameplayScene Build(Vector3 start, float yaw = 0, Tune tune = Tune.Village, Tune bossTune = Tune.Boss, Clip? flight = null)
     {
+        // The run's first such scene brings the save holder, ahead of all that reads what it loads.
+        _ = SaveDataJson.Instance;
         var hero = HeroObject.Build(start, yaw);
         CoinAids.Build(hero.Owner);
         var sun = new SceneObject(Paths.Sun) { Rotation = Turn.Euler(56, 35, 0) }.Add(new SunLight());

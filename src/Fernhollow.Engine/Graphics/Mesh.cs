@@ -26,6 +26,7 @@ public struct Vertex
 }
 
 /// <summary>Triangles that never change. For corners a, b, c the front faces along (b − a) × (c − a).</summary>
+[KeptAcrossRuns]
 public sealed class Mesh
 {
     public const float ShoreReach = 12;
@@ -41,6 +42,8 @@ public sealed class Mesh
 
         Bounds = bounds;
     }
+
+    public static Mesh Empty { get; } = new([], []);
 
     public Vertex[] Vertices { get; }
     public int[] Indices { get; }
