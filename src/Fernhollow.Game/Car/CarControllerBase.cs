@@ -56,7 +56,11 @@ public abstract partial class CarControllerBase : Component
     public Wheel[] SteerableWheels { get => _steerableWheels; set => _steerableWheels = value; }
     public float RollingResistanceCoef { get => _rollingResistanceCoef; set => _rollingResistanceCoef = MathF.Max(value, 0); }
     public float WheelRadius { get => _wheelRadius; set => _wheelRadius = MathF.Max(value, SmallestWheel); }
-    public float AirResistanceReduction { get => _airResistanceReduction; set => _airResistanceReduction = Scalar.Clamp01(value); }
+    public float AirResistanceReduction
+    {
+        get => _airResistanceReduction; set =>
+        _airResistanceReduction = Scalar.Clamp01(value);
+    }
 
     public float Wheelbase => _wheelbase;
     public float SlipAngle => _slipAngle;

@@ -11,7 +11,9 @@ public sealed class CarRecovery : Component
     private const float LongestFlight = 6;
     private const float DropHeight = 0.6f;
 
-    /// <summary>The upward share of the car's own up: on ground level enough to be put back on, and tipped past driving.</summary>
+    /// <summary>
+    /// The upward share of the car's own up: on ground level enough to be put back on, and tipped past driving.
+    /// </summary>
     private const float Level = 0.95f, Tipped = 0.6f;
 
     /// <summary>The way between two remembered places. The older is used, which is clear of whatever the car ran into.</summary>

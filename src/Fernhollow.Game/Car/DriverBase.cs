@@ -23,5 +23,6 @@ public abstract class DriverBase : Component
 
     protected virtual void Drive() { }
 
-    protected virtual void Stop() => (_carController.SteerInput, _carController.ThrottleInput, _carController.BrakeInput) = (0, 0, 1);
+    protected virtual void Stop() =>
+        (_carController.SteerInput, _carController.ThrottleInput, _carController.BrakeInput) = (0, 0, 1);
 }

@@ -35,9 +35,11 @@ public sealed class PlayerCarControl : DriverBase
     public bool AutoSwitchToReverse { get => _autoShiftToReverse; set => _autoShiftToReverse = value; }
     public bool EnableVirtualPad { get => _enableVirtualPad; set => _enableVirtualPad = value; }
 
-    private float RawThrottle => IsPressed(_throttleButton) || Keys.IsHeld(Key.Up) || Keys.IsHeld(Key.W) || Keys.IsHeld(Key.C) ? 1 : 0;
+    private float RawThrottle =>
+        IsPressed(_throttleButton) || Keys.IsHeld(Key.Up) || Keys.IsHeld(Key.W) || Keys.IsHeld(Key.C) ? 1 : 0;
 
-    private float RawBrake => IsPressed(_brakeButton) || Keys.IsHeld(Key.Down) || Keys.IsHeld(Key.S) || Keys.IsHeld(Key.X) ? 1 : 0;
+    private float RawBrake =>
+        IsPressed(_brakeButton) || Keys.IsHeld(Key.Down) || Keys.IsHeld(Key.S) || Keys.IsHeld(Key.X) ? 1 : 0;
 
     private float RawSteer => (_leftSteerButton, _rightSteerButton) switch
     {

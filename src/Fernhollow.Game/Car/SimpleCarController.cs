@@ -25,7 +25,8 @@ public sealed class SimpleCarController : CarControllerBase
     public float MotorRPM => _motorRPM;
     public bool IsExceedMaxMotorRPM => MathF.Abs(_motorRPM) > (_reverse ? _maxMotorBackwardRPM : _maxMotorForwardRPM);
 
-    private float FrictionTorque => Scalar.Blend(_minMotorFrictionTorque, _maxMotorFrictionTorque, MotorRevolutionRate * MotorRevolutionRate);
+    private float FrictionTorque =>
+        Scalar.Blend(_minMotorFrictionTorque, _maxMotorFrictionTorque, MotorRevolutionRate * MotorRevolutionRate);
 
     private float MotorTorque
     {

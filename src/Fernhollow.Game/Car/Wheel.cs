@@ -1,6 +1,8 @@
 namespace Fernhollow.Game.Car;
 
-/// <summary>A spring and a damper on a cast to the ground. Its object marks the top of the travel, and the wheel hangs below.</summary>
+/// <summary>
+/// A spring and a damper on a cast to the ground. Its object marks the top of the travel, and the wheel hangs below.
+/// </summary>
 public sealed class Wheel : Component
 {
     public HitDetectionType _hitDetectionType = HitDetectionType.Ray;
@@ -80,14 +82,16 @@ public sealed class Wheel : Component
         var (up, length) = (Owner.Up, _suspensionStroke + Reach);
         return _hitDetectionType == HitDetectionType.Ray
             ? PhysicsWorld.CastRay(Position, -up, length, out _hitInfo, _layerMask, _queryTriggerInteraction)
-            : PhysicsWorld.CastSphere(Position + up * _radius, _radius, -up, length, out _hitInfo, _layerMask, _queryTriggerInteraction);
+            : PhysicsWorld.CastSphere(
+                Position + up * _radius, _radius, -up, length, out _hitInfo, _layerMask, _queryTriggerInteraction);
     }
 
     private void Spin()
     {
         if (_grounded)
         {
-            var overGround = _rigidbody.VelocityAt(_hitInfo.Point) - (_hitInfo.Collider.Body?.VelocityAt(_hitInfo.Point) ?? default);
+            var overGround =
+                _rigidbody.VelocityAt(_hitInfo.Point) - (_hitInfo.Collider.Body?.VelocityAt(_hitInfo.Point) ?? default);
             _angularVelocity = Vector3.Dot(overGround, Forward) / _radius;
         }
 

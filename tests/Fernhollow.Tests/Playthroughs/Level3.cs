@@ -17,7 +17,7 @@ public sealed class Level3
         Assert.InRange(Scene.At(Paths.Coins).Children.Count, 170, 230);
         DunesRoutes.Guardian(game);
         Assert.Equal(0, Preferences.GetInt(PrefKeys.HurtByBoss, -1));
-        Assert.True(game.Logged("AoE"));
+        Assert.NotNull(Dunes.Guardian.shockwaveGO);
     }
 
     [Fact]
@@ -25,8 +25,10 @@ public sealed class Level3
         SceneNames.Level3,
         () =>
         [
-            default, Dunes.Islet, Dunes.ColossusCrown, Dunes.GhostWay[3], Dunes.Plaza, Dunes.SpiralDoors[0].Behind, Dunes.TerraceWalk[1],
+            default, Dunes.Islet, Dunes.ColossusCrown, Dunes.GhostWay[3], Dunes.Plaza, Dunes.SpiralDoors[0].Behind,
+            Dunes.TerraceWalk[1],
             Dunes.MirageWay[2], Dunes.Trail.Crossing[0], Dunes.Trail.Shelf, Dunes.Cages[6].Front, SunspireDunes.TombEntry,
         ],
-        afterSpell: game => Assert.True(game.Hero.InCar || LevelChecks.CanGetAway(game), $"The hero is stuck at {game.Pilot.Feet}."));
+        afterSpell: game =>
+            Assert.True(game.Hero.InCar || LevelChecks.CanGetAway(game), $"The hero is stuck at {game.Pilot.Feet}."));
 }

@@ -9,8 +9,12 @@ namespace Fernhollow.Playtest.Routes;
 /// <summary>The ways to the eight bears of Sunspire Dunes.</summary>
 public static class DunesRoutes
 {
+    /// <summary>Seconds on a button, in which its bridge comes into sight.</summary>
+    private const float Glance = 1.5f;
+
     /// <summary>By bear.</summary>
-    public static IReadOnlyList<Action<GameRun>> All => [Canyon, Colossus, GhostBridges, Guardian, MirageCourt, Oasis, Rally, Coins];
+    public static IReadOnlyList<Action<GameRun>> All =>
+        [Canyon, Colossus, GhostBridges, Guardian, MirageCourt, Oasis, Rally, Coins];
 
     private static SunspireDunes Dunes => SunspireDunes.Map;
 
@@ -22,7 +26,8 @@ public static class DunesRoutes
             .Bounce(Dunes.ColossusPad, Dunes.ColossusCrown).Collect(Dunes.Keys[1]).JumpTo(Dunes.Cages[1].Front).Free(1);
 
     public static void GhostBridges(GameRun game) =>
-        game.Pilot.Ready().Through(Dunes.GhostWay[..2]).GoTo(Dunes.GhostWay[2..4]).Through(Dunes.GhostWay[4..]).Free(2);
+        game.Pilot.Ready().Through(Dunes.GhostWay[..2]).GoTo(Dunes.GhostWay[2..4]).Wait(Glance)
+            .Through(Dunes.GhostWay[4..9]).Wait(Glance).Through(Dunes.GhostWay[9..]).Free(2);
 
     public static void Guardian(GameRun game)
     {
@@ -40,7 +45,8 @@ public static class DunesRoutes
     }
 
     public static void MirageCourt(GameRun game) =>
-        game.Pilot.Ready().ToThePlaza().Through(Dunes.MirageWay[..3]).GoTo(Dunes.MirageWay[3..]).Collect(Dunes.Keys[4]).Free(4);
+        game.Pilot.Ready().ToThePlaza().Through(Dunes.MirageWay[..3]).Wait(Glance)
+            .GoTo(Dunes.MirageWay[3..9]).Wait(Glance).GoTo(Dunes.MirageWay[9..]).Collect(Dunes.Keys[4]).Free(4);
 
     public static void Oasis(GameRun game)
     {
@@ -59,8 +65,10 @@ public static class DunesRoutes
     public static void Coins(GameRun game)
     {
         var pilot = game.Pilot.Ready().CollectCoins(default, 22).WalkTo(Dunes.SouthBank with { Z = 12 }).ToThePlaza()
-            .CollectCoins(Dunes.Plaza, 18).WalkTo(Dunes.TerracePad + new Vector3(3, 0, -3)).Bounce(Dunes.TerracePad, Dunes.TerraceWalk[0])
-            .GoTo(Dunes.TerraceWalk).WalkTo(Dunes.Plaza + Vector3.Right * 18).CollectCoins(Dunes.Plaza + Vector3.Right * 27, 9.5f);
+            .CollectCoins(Dunes.Plaza, 18).WalkTo(Dunes.TerracePad + new Vector3(3, 0, -3))
+                .Bounce(Dunes.TerracePad, Dunes.TerraceWalk[0])
+            .GoTo(Dunes.TerraceWalk).WalkTo(Dunes.Plaza + Vector3.Right * 18)
+                .CollectCoins(Dunes.Plaza + Vector3.Right * 27, 9.5f);
         var (door, cage) = (Dunes.TreasuryDoor, Dunes.Cages[7]);
         pilot.GoTo(Dunes.MirageWay[..3]).GoTo(Dunes.MirageWay[3..^1]).GoTo([.. Dunes.MirageWay[..^1].Reverse()])
             .WalkTo(Dunes.Plaza with { X = door.Before.X }).WalkTo(door.Before).WaitUntil(() => door.Object.Find("Leaf") is null)
@@ -99,7 +107,9 @@ public static class DunesRoutes
         }
     }
 
-    /// <summary>From the tomb's door: wakes it, and swats blocks at it while jumping its waves and keeping out of its reach.</summary>
+    /// <summary>
+    /// From the tomb's door: wakes it, and swats blocks at it while jumping its waves and keeping out of its reach.
+    /// </summary>
     public static void BeatTheGuardian(GameRun game)
     {
         var (pilot, boss) = (game.Pilot, Dunes.Guardian);
@@ -120,6 +130,11 @@ public static class DunesRoutes
             {
                 pilot.Steer((fromBoss.Unit + Turn.Yaw(90) * fromBoss.Unit).Unit);
             }
+            else if (boss.shockwaveGO is null)
+            {
+                // It is given the time for one wave, so that the way past that is tried too.
+                pilot.Brake();
+            }
             else
             {
                 SwatABlock(game, boss);
@@ -131,7 +146,8 @@ public static class DunesRoutes
     private static void SwatABlock(GameRun game, GuardianBoss boss)
     {
         var pilot = game.Pilot;
-        var block = Dunes.Blocks.Where(block => block.IsWhole && Vector3.Distance(block.Position, boss.Position) > boss.meleeRange)
+        var block =
+            Dunes.Blocks.Where(block => block.IsWhole && Vector3.Distance(block.Position, boss.Position) > boss.meleeRange)
             .MinBy(block => Vector3.Distance(block.Position, pilot.Feet));
         if (block is null)
         {
@@ -154,7 +170,8 @@ public static class DunesRoutes
         }
     }
 
-    private static Pilot ToThePlaza(this Pilot pilot) => pilot.Through(Dunes.SouthBank, Dunes.Islet, Dunes.NorthBank, Dunes.Plaza);
+    private static Pilot ToThePlaza(this Pilot pilot) =>
+        pilot.Through(Dunes.SouthBank, Dunes.Islet, Dunes.NorthBank, Dunes.Plaza);
 
     private static Pilot UpTheCanyon(this Pilot pilot)
     {

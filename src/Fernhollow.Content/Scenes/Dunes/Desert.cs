@@ -42,7 +42,8 @@ internal static class Desert
     };
 
     public static Prop Agave => Cached.Value(static () => Prop.Large(mesh => mesh.Around(8, i =>
-        mesh.Rod(default, new(0, 0.6f + 0.45f * (i % 2), 0.85f - 0.4f * (i % 2)), 0.17f, i % 2 == 0 ? 0x3AA58C : 0x62C7A4, endRadius: 0, sides: 4))));
+        mesh.Rod(default, new(0, 0.6f + 0.45f * (i % 2), 0.85f - 0.4f * (i % 2)), 0.17f, i % 2 == 0
+            ? 0x3AA58C : 0x62C7A4, endRadius: 0, sides: 4))));
 
     public static Prop Reeds => Cached.Value(static () => Prop.Small(mesh => mesh.Around(5, i =>
     {
@@ -53,14 +54,19 @@ internal static class Desert
 
     public static Prop Pot => Cached.Value(static () => Prop.Large(mesh => mesh.Lathe(
         default,
-        [new(0.3f, 0), new(0.58f, 0.4f), new(0.6f, 0.62f), new(0.56f, 0.8f), new(0.26f, 1.1f), new(0.38f, 1.3f), new(0.24f, 1.28f), new(0, 1)],
+        [new(0.3f, 0), new(0.58f, 0.4f), new(0.6f, 0.62f), new(0.56f, 0.8f), new(0.26f, 1.1f), new(0.38f, 1.3f),
+            new(0.24f, 1.28f), new(0, 1)],
         Paint.Patterned(point => point.Y is > 0.5f and < 0.7f ? Turquoise : Terracotta) with { Gloss = 0.3f },
-        sides: 12)) with { Trunk = (0.5f, 1), Shade = 1 });
+        sides: 12)) with
+    { Trunk = (0.5f, 1), Shade = 1 });
 
     public static Prop Brazier => Cached.Value(static () => Prop.Large(mesh => mesh
-        .Lathe(default, [new(0.55f, 0), new(0.2f, 0.35f), new(0.2f, 1.1f), new(0.65f, 1.5f), new(0, 1.45f)], Paint.Glossy(0xF2B32B), sides: 10)
+        .Lathe(default, [new(0.55f, 0), new(0.2f, 0.35f), new(0.2f, 1.1f), new(0.65f, 1.5f), new(0, 1.45f)],
+            Paint.Glossy(0xF2B32B), sides: 10)
         .Lathe(new(0, 1.45f, 0), [new(0.3f, 0), new(0.42f, 0.3f), new(0.22f, 0.7f), new(0, 1.15f)],
-            Paint.Patterned(point => ((Colour)0xFFE45C).Blend(0xFF5A1F, point.Y - 1.5f)) with { Glow = 1, Sway = 0.25f }, sides: 8)) with { Trunk = (0.4f, 1.5f) });
+            Paint.Patterned(point => ((Colour)0xFFE45C).Blend(0xFF5A1F, point.Y - 1.5f)) with { Glow = 1, Sway = 0.25f },
+                sides: 8)) with
+    { Trunk = (0.4f, 1.5f) });
 
     public static Prop Palm(float height) => Cached.Value(height, static height => Prop.Large(mesh =>
     {
@@ -70,7 +76,8 @@ internal static class Desert
         using var crown = mesh.At(Trunk(1));
         mesh.Around(mesh.Detail == 1 ? 3 : 0, _ => mesh.Ball(new(0, -0.25f, 0.36f), 0.27f, 0x7A4626, sides: 6));
         mesh.Around(9, i => Frond(mesh, lift: i % 2 == 0 ? 1.6f : 3, i % 2 == 0 ? 0x2E9E4A : 0x5CC43F));
-    }) with { Trunk = (0.36f, 3), Shade = 1.6f });
+    }) with
+    { Trunk = (0.36f, 3), Shade = 1.6f });
 
     public static Prop Cactus(Colour skin) => Cached.Value(skin, static skin => Prop.Large(mesh =>
     {
@@ -82,13 +89,15 @@ internal static class Desert
             mesh.Capsule(elbow, elbow.Raised(1), 0.3f, skin.Lighter(0.06f), endRadius: 0.34f, sides: 7);
         });
         Bloom(mesh, new(0.1f, 3.72f, 0), 0xFF6FA8);
-    }) with { Trunk = (0.5f, 3.4f), Shade = 1.5f });
+    }) with
+    { Trunk = (0.5f, 3.4f), Shade = 1.5f });
 
     public static Prop BarrelCactus(Colour flower) => Cached.Value(flower, static flower => Prop.Large(mesh =>
     {
         mesh.Ball(new(0, 0.4f, 0), 0.55f, 0x49B35F, sides: 9).Ball(new(0.65f, 0.2f, 0.2f), 0.32f, 0x69C463, sides: 7);
         Bloom(mesh, new(0, 0.95f, 0), flower);
-    }) with { Shade = 1 });
+    }) with
+    { Shade = 1 });
 
     /// <summary>A column with painted bands, about its foot.</summary>
     public static void DrawColumn(MeshBuilder mesh, float height, float radius = 0.8f, bool broken = false)
@@ -98,7 +107,8 @@ internal static class Desert
         mesh.Lathe(new(0, 0.8f, 0), [new(radius + 0.03f, 0), new(radius + 0.03f, 0.35f)], Terracotta, sides: 12);
         if (!broken)
         {
-            mesh.Lathe(new(0, height - 1.3f, 0), [new(radius * 0.9f, 0), new(radius * 1.05f, 0.5f), new(radius * 1.35f, 0.9f)], Turquoise, sides: 12);
+            mesh.Lathe(new(0, height - 1.3f, 0), [new(radius * 0.9f, 0), new(radius * 1.05f, 0.5f), new(radius * 1.35f, 0.9f)],
+                Turquoise, sides: 12);
             mesh.Box(new(0, height - 0.2f, 0), new(radius * 2.8f, 0.4f, radius * 2.8f), Sandstone.Lighter(0.2f), 0.1f);
         }
     }
@@ -115,10 +125,12 @@ internal static class Desert
         {
             mesh.Ball(new(side * 0.98f, 0.72f, 0.05f), new Vector3(0.33f, 0.33f, 0.18f), Sandstone, sides: 10);
             mesh.Ball(new(side * 0.99f, 0.72f, 0.16f), new Vector3(0.2f, 0.2f, 0.1f), Terracotta, sides: 8);
-            mesh.Tube(t => new(side * (0.26f + 0.34f * t), 0.24f - 0.09f * Scalar.Sin(180 * t), 0.95f - 0.13f * t), _ => 0.035f, Lapis, segments: 5, sides: 4);
+            mesh.Tube(t => new(side * (0.26f + 0.34f * t), 0.24f - 0.09f * Scalar.Sin(180 * t), 0.95f - 0.13f * t), _ => 0.035f,
+                Lapis, segments: 5, sides: 4);
             for (int stripe = 0; stripe < 5; stripe++)
             {
-                mesh.Box(new(side * (0.95f + 0.04f * stripe), 0.25f - 0.25f * stripe, -0.1f), new(0.5f, 0.26f, 0.9f), stripe % 2 == 0 ? Turquoise : 0xF2B32B, 0.05f);
+                mesh.Box(new(side * (0.95f + 0.04f * stripe), 0.25f - 0.25f * stripe, -0.1f), new(0.5f, 0.26f, 0.9f),
+                    stripe % 2 == 0 ? Turquoise : 0xF2B32B, 0.05f);
             }
         });
     }

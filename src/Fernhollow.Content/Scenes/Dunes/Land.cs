@@ -48,7 +48,8 @@ internal sealed class Land
         var ground = new SceneObject("Sand");
         foreach (var (x, z) in Steps(SolidCells, columns, rows))
         {
-            ground.AddChild("Solid").Add(new MeshShape(MeshBuilder.Make(mesh => Draw(mesh, default, x, z, SolidCells, stride: 1))));
+            ground.AddChild("Solid")
+                .Add(new MeshShape(MeshBuilder.Make(mesh => Draw(mesh, default, x, z, SolidCells, stride: 1))));
         }
     }
 

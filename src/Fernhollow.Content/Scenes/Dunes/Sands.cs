@@ -1,6 +1,8 @@
 namespace Fernhollow.Content.Scenes.Dunes;
 
-/// <summary>The lie of the land: rolling dunes that are level where something is built, and sink to the oasis and its river.</summary>
+/// <summary>
+/// The lie of the land: rolling dunes that are level where something is built, and sink to the oasis and its river.
+/// </summary>
 internal static class Sands
 {
     public const float WaterLine = -2;
@@ -18,7 +20,8 @@ internal static class Sands
     /// <summary>The middle of the car's course, from the garage to the foot of the great ramp.</summary>
     public static Vector3[] Track => Cached.Value(static () =>
     {
-        Vector2[] bends = [new(26, -8), new(26, 2), new(32, 13), new(45, 17), new(60, 17), new(78, 17), new(96, 17), new(113, 22), new(122, 38), new(117, 55), new(104, 60)];
+        Vector2[] bends = [new(26, -8), new(26, 2), new(32, 13), new(45, 17), new(60, 17), new(78, 17), new(96, 17),
+            new(113, 22), new(122, 38), new(117, 55), new(104, 60)];
         var curve = Curve.Flowing([.. bends.Select((bend, i) => new KeyFrame(i, bend.AtHeight(0)))]);
         return Enumerable.Range(0, 2 * bends.Length - 1).Select(i => curve(i / 2f)).ToArray();
     });
@@ -32,8 +35,10 @@ internal static class Sands
 
     private static Stretch[] Flats => Cached.Value(static () => new Stretch[]
     {
-        new(new(-30, 10), new(22, -2), 17), new(new(0, 0), new(0, 130), 12), new(new(-4, 130), new(4, 130), 30), new(new(-8, 94), new(50, 98), 16),
-        new(new(-28, 28), new(-62, 40), 8), new(new(104, 60), new(70, 60), 8), new(new(-92, 60), new(-92, 160), 12), new(new(-50, 100), new(-50, 165), 10),
+        new(new(-30, 10), new(22, -2), 17), new(new(0, 0), new(0, 130), 12), new(new(-4, 130), new(4, 130), 30),
+        new(new(-8, 94), new(50, 98), 16),
+        new(new(-28, 28), new(-62, 40), 8), new(new(104, 60), new(70, 60), 8), new(new(-92, 60), new(-92, 160), 12),
+        new(new(-50, 100), new(-50, 165), 10),
     });
 
     /// <summary>How far a point is from the water's edge; negative in the water.</summary>
@@ -59,7 +64,8 @@ internal static class Sands
     public static float DuneAt(Vector2 point)
     {
         float phase = (point.X * 0.45f + point.Y * 0.9f) / 36 + 0.55f * Noise.At(point * 0.022f);
-        float along = Scalar.Wrap(phase, 1), ridge = along < 0.62f ? Scalar.Smooth(0, 0.68f, along) : Scalar.Smooth(1, 0.58f, along);
+        float along = Scalar.Wrap(phase, 1), ridge = along < 0.62f
+            ? Scalar.Smooth(0, 0.68f, along) : Scalar.Smooth(1, 0.58f, along);
         return ridge * (0.8f + 0.25f * Noise.At(point * 0.04f + new Vector2(31)));
     }
 

@@ -51,7 +51,8 @@ public sealed partial class SunspireDunes
         var middle = ColossusCrown.Raised(-Size);
         level.Scenery(middle, Desert.DrawStoneHead, yaw: 140, scale: Size);
         level.SolidDrum(middle.Flat, Size * 0.82f, ColossusCrown.Y);
-        level.SolidHull(middle, mesh => mesh.Ball(default, new Vector3(1.15f, 0.9f, 1.1f) * Size, Colour.White, sides: 10), yaw: 140);
+        level.SolidHull(
+            middle, mesh => mesh.Ball(default, new Vector3(1.15f, 0.9f, 1.1f) * Size, Colour.White, sides: 10), yaw: 140);
         level.KeepClear(middle.Flat, Size + 2);
         level.JumpPad(ColossusPad, height: ColossusCrown.Y + 2.5f);
         level.Hint(ColossusPad, "dunes_hint_colossus", radius: 5);
@@ -66,7 +67,8 @@ public sealed partial class SunspireDunes
             {
                 var root = Compass.Direction(toe) * 4;
                 mesh.Capsule(root.Raised(-0.9f), (root * 1.15f).Raised(1.3f), 0.95f, Desert.Sandstone, sides: 10);
-                mesh.Rod((root * 1.15f).Raised(1.9f), (root * 1.08f).Raised(3.1f), 0.45f, Paint.Glossy(Signals.Gold), endRadius: 0, sides: 8);
+                mesh.Rod((root * 1.15f).Raised(1.9f), (root * 1.08f)
+                    .Raised(3.1f), 0.45f, Paint.Glossy(Signals.Gold), endRadius: 0, sides: 8);
             }
         });
         level.CoinArc(ColossusCrown + new Vector3(-4, 0, -0.6f), palm + new Vector3(4, 0, 0.6f), 3, height: 1.2f);
@@ -75,7 +77,8 @@ public sealed partial class SunspireDunes
 
     private void Oasis()
     {
-        level.Pond(new(8, Sands.WaterLine, 104), size: new(192, 176), Sands.WaterLine - Sands.Bed + 1, offshore: point => -Sands.Inland(point.XZ));
+        level.Pond(new(8, Sands.WaterLine, 104), size: new(192, 176), Sands.WaterLine - Sands.Bed + 1,
+            offshore: point => -Sands.Inland(point.XZ));
         level.Palette = Desert.Oasis;
         var islet = level.Island(Islet + Vector3.Right, size: new(15, 11)).Dressed(bushes: 3, flowers: 16);
         level.Palette = Desert.Mesas;
@@ -98,12 +101,15 @@ public sealed partial class SunspireDunes
 
     private void GhostBridges()
     {
-        Vector3 first = Pillar(new(-24, 2.8f, 33), 3.4f), second = Pillar(new(-39, 6.5f, 54), 3), last = Pillar(new(-27, 7.5f, 77), 4.2f);
+        Vector3 first = Pillar(new(-24, 2.8f, 33), 3.4f), second = Pillar(new(-39, 6.5f, 54), 3),
+            last = Pillar(new(-27, 7.5f, 77), 4.2f);
         var step = Pillar(new(-19.5f, 1.3f, 29.5f), 2.4f);
-        Vector3[] outward = [first + new Vector3(-1, 0, 3), new(-27, 4, 43), new(-36, 5.4f, 45), second + new Vector3(0.9f, 0, -2.7f)];
-        Vector3[] onward = [second + new Vector3(0.9f, 0, 2.7f), new(-36, 6.8f, 63), new(-28, 7.2f, 65), last + new Vector3(0, 0, -4)];
-        level.TempleBridge(first, outward, width: 3.6f, seconds: 7);
-        level.TempleBridge(second, onward, width: 3.6f, seconds: 7);
+        Vector3[] outward =
+            [first + new Vector3(-1, 0, 3), new(-27, 4, 43), new(-36, 5.4f, 45), second + new Vector3(0.9f, 0, -2.7f)];
+        Vector3[] onward =
+            [second + new Vector3(0.9f, 0, 2.7f), new(-36, 6.8f, 63), new(-28, 7.2f, 65), last + new Vector3(0, 0, -4)];
+        level.TempleBridge(first, outward, width: 3.6f, seconds: 5);
+        level.TempleBridge(second, onward, width: 3.6f, seconds: 5);
         level.Hint(step, "dunes_hint_button", radius: 5);
         level.Coins([step, .. outward[1..], .. onward[..2], onward[3]]);
         Keys[2] = level.Key(2, onward[2]);
@@ -111,27 +117,32 @@ public sealed partial class SunspireDunes
         CoinTrail(At(-6, 21.5f), At(-15, 25), 4);
         level.KeepClear(At(0, 20), At(-17, 26), 2.5f);
         GhostWay = [At(0, 20), At(-15, 25), step, first, .. outward, second, .. onward];
+        KeepClearBelow(GhostWay[2..]);
     }
 
     private void Tent(Vector3 at, float yaw, Colour stripe)
     {
         const int Panels = 12;
-        Vector2[] profile = [new(2.7f, 0), new(2.6f, 2), new(3.2f, 1.8f), new(3.15f, 2.15f), new(1.5f, 3), new(0.5f, 3.9f), new(0, 4.7f)];
+        Vector2[] profile =
+            [new(2.7f, 0), new(2.6f, 2), new(3.2f, 1.8f), new(3.15f, 2.15f), new(1.5f, 3), new(0.5f, 3.9f), new(0, 4.7f)];
         level.Scenery(at, mesh =>
         {
             mesh.Around(Panels, i => mesh.Grid(1, profile.Length - 1, (column, row) =>
-                (Compass.Direction(-360f * column / Panels) * profile[row].X).Raised(profile[row].Y), i % 2 == 0 ? stripe : Signals.Cream));
+                (Compass.Direction(-360f * column / Panels) * profile[row].X)
+                    .Raised(profile[row].Y), i % 2 == 0 ? stripe : Signals.Cream));
             mesh.Slab(new(0, 0, 2.68f), Buildings.Arch(0.75f, 1.75f), 0.1f, 0x5A2F3A);
             mesh.Ball(new(0, 4.75f, 0), 0.24f, Paint.Glossy(Signals.Gold));
         }, yaw);
-        level.SolidHull(at, mesh => mesh.Lathe(default, [new(2.7f, 0), new(2.7f, 2.2f), new(0, 4)], Colour.White, sides: 10), layer: Layers.Props);
+        level.SolidHull(at, mesh => mesh.Lathe(default, [new(2.7f, 0), new(2.7f, 2.2f), new(0, 4)], Colour.White, sides: 10),
+            layer: Layers.Props);
         level.KeepClear(at, 4);
     }
 
     private void Rug(Vector3 at, float yaw, Colour colour) => level.Scenery(at, mesh =>
     {
         mesh.Box(default, new(3, 0.06f, 4.4f), Signals.Gold, 0).Box(default, new(2.6f, 0.09f, 4), colour, 0);
-        mesh.Box(default, new(1.5f, 0.12f, 1.5f), Signals.Cream, 0, Turn.Yaw(45)).Box(default, new(0.9f, 0.15f, 0.9f), Desert.Turquoise, 0, Turn.Yaw(45));
+        mesh.Box(default, new(1.5f, 0.12f, 1.5f), Signals.Cream, 0, Turn.Yaw(45))
+            .Box(default, new(0.9f, 0.15f, 0.9f), Desert.Turquoise, 0, Turn.Yaw(45));
         mesh.Pair(end => mesh.Box(new(0, 0, end * 1.55f), new(2.1f, 0.12f, 0.2f), Signals.Cream, 0));
     }, yaw);
 }

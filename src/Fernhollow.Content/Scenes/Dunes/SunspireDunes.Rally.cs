@@ -19,7 +19,8 @@ public sealed partial class SunspireDunes
     private void Rally()
     {
         Car = ToyCar.Build(CarPark, hero);
-        level.Volume("Car Call", CarPark.Raised(-1), new(26, 12, 26)).Add(new SpawnVehicle { respawnPoint = CarPark.Raised(0.1f), vehicle = Car.Owner });
+        level.Volume("Car Call", CarPark.Raised(-1), new(26, 12, 26))
+            .Add(new SpawnVehicle { respawnPoint = CarPark.Raised(0.1f), vehicle = Car.Owner });
         level.Sign(At(19.5f, 1.5f), "dunes_sign_car", yaw: 40);
         level.Hint(CarPark, "dunes_hint_car", radius: 6);
 
@@ -45,9 +46,11 @@ public sealed partial class SunspireDunes
         level.Palette = Desert.Oasis;
         level.Island(water.Raised(-2.6f) + Vector3.Right * 3, size: new(25, 22), squareness: 5);
         level.Island(rim + new Vector3(15.5f, -0.4f, 0), size: new(5, 25), squareness: 5);
-        var garden = level.Island(rim + Vector3.Left * 10, size: new(14, 27), squareness: 4).Dressed(trees: 3, bushes: 4, flowers: 24);
+        var garden = level.Island(rim + Vector3.Left * 10, size: new(14, 27), squareness: 4)
+            .Dressed(trees: 3, bushes: 4, flowers: 24);
         level.Island(rim + new Vector3(3, 0, 12), size: new(28, 7), squareness: 5).Dressed(trees: 3, bushes: 4, flowers: 12);
-        var brink = level.Island(rim + new Vector3(3, 0, -12), size: new(28, 7), squareness: 5).Dressed(trees: 2, bushes: 4, flowers: 12);
+        var brink = level.Island(rim + new Vector3(3, 0, -12), size: new(28, 7), squareness: 5)
+            .Dressed(trees: 2, bushes: 4, flowers: 12);
         level.Palette = Desert.Mesas;
         level.Pond(water + Vector3.Right * 4, size: new(21, 21), depth: 2.6f);
         level.Waterfall(brink.Edge(Compass.South), Compass.South, width: 5, drop: rim.Y - Sands.WaterLine);
@@ -71,11 +74,14 @@ public sealed partial class SunspireDunes
             {
                 Vector3 from = Deck((float)i / planks), to = Deck((i + 1f) / planks);
                 using var plank = mesh.At((from + to) / 2, Turn.Look(to - from));
-                mesh.Box(new(0, -0.13f, 0), new(RampWidth, 0.3f, Vector3.Distance(from, to) - 0.04f), i == planks - 1 ? Signals.Switch : wood.Lighter(0.1f + i % 2 * 0.15f), 0);
-                mesh.Pair(side => mesh.Box(new(side * RampWidth / 2, 0.2f, 0), new(0.5f, 0.9f, 1.15f), i % 2 == 0 ? 0xF0453A : Signals.Cream, 0));
+                mesh.Box(new(0, -0.13f, 0), new(RampWidth, 0.3f, Vector3.Distance(from, to) - 0.04f), i == planks - 1
+                    ? Signals.Switch : wood.Lighter(0.1f + i % 2 * 0.15f), 0);
+                mesh.Pair(side => mesh.Box(
+                    new(side * RampWidth / 2, 0.2f, 0), new(0.5f, 0.9f, 1.15f), i % 2 == 0 ? 0xF0453A : Signals.Cream, 0));
                 if (i % 5 == 2)
                 {
-                    mesh.Slab(new(0, 0.03f, 0), [new(-1.6f, -0.5f), new(0, 0.6f), new(1.6f, -0.5f)], 0.02f, Paint.Glowing(Signals.Gold, 0.4f), Turn.Pitch(90));
+                    mesh.Slab(new(0, 0.03f, 0), [new(-1.6f, -0.5f), new(0, 0.6f), new(1.6f, -0.5f)], 0.02f,
+                        Paint.Glowing(Signals.Gold, 0.4f), Turn.Pitch(90));
                 }
             }
 
@@ -84,19 +90,22 @@ public sealed partial class SunspireDunes
                 var top = Deck((i - 0.1f) / spans).Raised(-0.25f);
                 mesh.Pair(side => mesh
                     .Rod(top with { X = side * 4.6f, Y = -3 }, top with { X = side * 4.6f }, 0.3f, wood.Darker(0.25f), sides: 6)
-                    .Rod(top with { X = side * 4.6f, Y = -0.5f }, top with { X = -side * 4.6f }, 0.16f, wood.Darker(0.15f), sides: 4));
+                    .Rod(top with { X = side * 4.6f, Y = -0.5f }, top with { X = -side * 4.6f }, 0.16f, wood.Darker(0.15f),
+                        sides: 4));
             }
         }, yaw);
 
         var turn = Turn.Yaw(yaw);
         for (int i = 0; i < 2 * spans; i++)
         {
-            Vector3 from = foot + turn * Deck(i / (2f * spans)), to = foot + turn * Deck((i + 1) / (2f * spans)), middle = (from + to) / 2;
+            Vector3 from = foot + turn * Deck(i / (2f * spans)), to = foot + turn * Deck((i + 1) / (2f * spans)),
+                middle = (from + to) / 2;
             var (slope, span) = (Turn.Look(to - from), Vector3.Distance(from, to) + 0.05f);
             level.SolidBox(middle + slope * Vector3.Down * 0.3f, new(RampWidth, 0.6f, span), slope);
             foreach (float side in i < 2 ? [] : (float[])[-1, 1])
             {
-                level.SolidBox(middle + slope * new Vector3(side * RampWidth / 2, 0.4f, 0), new(0.5f, 1, span), slope, Layers.Props);
+                level.SolidBox(
+                    middle + slope * new Vector3(side * RampWidth / 2, 0.4f, 0), new(0.5f, 1, span), slope, Layers.Props);
             }
         }
 
@@ -111,7 +120,8 @@ public sealed partial class SunspireDunes
         mesh.Pair(side => mesh
             .Box(new(side * 0.6f, 0.01f, 0), new(1.8f, 0.06f, 0.45f), Signals.Cream, 0, Turn.Yaw(side * 40))
             .Rod(new(side * 6, -0.3f, 0), new(side * 6, 2.6f, 0), 0.07f, Signals.Cream, sides: 5)
-            .Slab(new(side * 6, 2.15f, 0), [new(0, 0.45f), new(side * 1.2f, 0), new(0, -0.45f)], 0.04f, number % 2 == 0 ? 0xF0453A : Desert.Turquoise));
+            .Slab(new(side * 6, 2.15f, 0), [new(0, 0.45f), new(side * 1.2f, 0), new(0, -0.45f)], 0.04f, number % 2 == 0
+                ? 0xF0453A : Desert.Turquoise));
     }, heading);
 
     private void Gantry(Vector3 at, float yaw)
@@ -124,7 +134,8 @@ public sealed partial class SunspireDunes
         {
             for (int i = 0; i < 2 * Checks; i++)
             {
-                mesh.Box(new(i / 2 * 0.9f - 6.75f, 5.9f + i % 2 * 0.9f, 0), new(0.9f, 0.9f, 0.15f), (i + i / 2) % 2 == 0 ? 0x453C55 : Colour.White, 0);
+                mesh.Box(new(i / 2 * 0.9f - 6.75f, 5.9f + i % 2 * 0.9f, 0), new(0.9f, 0.9f, 0.15f), (i + i / 2) % 2 == 0
+                    ? 0x453C55 : Colour.White, 0);
             }
         }, yaw);
     }
@@ -135,7 +146,8 @@ public sealed partial class SunspireDunes
         for (int rib = 0; rib < 6; rib++)
         {
             float z = rib * 3.2f - 4, size = 9 - 0.12f * (rib - 2) * (rib - 2);
-            mesh.Pair(side => mesh.Tube(t => new(side * size * Scalar.Cos(100 * t - 10), size * Scalar.Sin(100 * t - 10), z), t => 0.35f + 0.25f * t, Desert.Bone, sides: 6));
+            mesh.Pair(side => mesh.Tube(t => new(side * size * Scalar.Cos(100 * t - 10), size * Scalar.Sin(100 * t - 10), z),
+                t => 0.35f + 0.25f * t, Desert.Bone, sides: 6));
             mesh.Capsule(new(0, size, z - 1.1f), new(0, size, z + 1.1f), 0.85f, Desert.Bone.Darker(0.05f), sides: 8);
         }
     }, Compass.East);

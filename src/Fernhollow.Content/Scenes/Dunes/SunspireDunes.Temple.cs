@@ -70,7 +70,8 @@ public sealed partial class SunspireDunes
             for (int file = -1; file <= 1; file++)
             {
                 Vector3 flag = new(file * 2.2f, 0, 71 + row * 2.2f);
-                var stone = (row + file) % 4 == 0 && file == 0 ? Desert.Turquoise : Desert.Sandstone.Lighter(level.Dice.Between(0, 0.5f));
+                var stone = (row + file) % 4 == 0 && file == 0
+                    ? Desert.Turquoise : Desert.Sandstone.Lighter(level.Dice.Between(0, 0.5f));
                 level.Scenery(flag, mesh => mesh.Box(default, new(2.05f, 0.08f, 2.05f), stone, 0), level.Dice.Spread(2));
             }
 
@@ -81,7 +82,8 @@ public sealed partial class SunspireDunes
         }
 
         level.Scenery(Plaza, mesh => mesh
-            .Drum(new(0, -0.1f, 0), 8, 0.16f, Desert.Terracotta, 0.03f, sides: 32).Drum(new(0, -0.1f, 0), 7.3f, 0.19f, Desert.Sandstone.Lighter(0.3f), 0.03f, sides: 32)
+            .Drum(new(0, -0.1f, 0), 8, 0.16f, Desert.Terracotta, 0.03f, sides: 32)
+                .Drum(new(0, -0.1f, 0), 7.3f, 0.19f, Desert.Sandstone.Lighter(0.3f), 0.03f, sides: 32)
             .FlatStar(new(0, 0.09f, 0), 6, Signals.Gold, points: 12).Spot(new(0, 0.17f, 0), 2.2f, Desert.Turquoise, 20));
         level.KeepClear(NorthBank, new(0, 0, 114), 5);
         level.KeepClear(Plaza, 10);
@@ -104,12 +106,16 @@ public sealed partial class SunspireDunes
         TreasuryDoor = level.PlainCoinDoor(door, coins: 60);
         Hall(door, width: 15, inside: 12, length: 15);
         level.Scenery(door + new Vector3(0, Storey, 7.5f), mesh => mesh
-            .Lathe(default, [new(4.6f, 0), new(5.4f, 1.8f), new(4.6f, 4), new(2.2f, 5.6f), new(0.5f, 6.6f), new(0, 8)], Paint.Glossy(Desert.Turquoise), sides: 20)
-            .Ring(default, 4.7f, 0.4f, Paint.Glossy(Signals.Gold), sides: 20).Ball(new(0, 8, 0), 0.5f, Paint.Glossy(Signals.Gold)));
-        level.SolidHull(door + new Vector3(0, Storey, 7.5f), mesh => mesh.Dome(default, new(5.2f, 6.4f, 5.2f), Colour.White, sides: 10));
+            .Lathe(default, [new(4.6f, 0), new(5.4f, 1.8f), new(4.6f, 4), new(2.2f, 5.6f), new(0.5f, 6.6f), new(0, 8)],
+                Paint.Glossy(Desert.Turquoise), sides: 20)
+            .Ring(default, 4.7f, 0.4f, Paint.Glossy(Signals.Gold), sides: 20)
+                .Ball(new(0, 8, 0), 0.5f, Paint.Glossy(Signals.Gold)));
+        level.SolidHull(
+            door + new Vector3(0, Storey, 7.5f), mesh => mesh.Dome(default, new(5.2f, 6.4f, 5.2f), Colour.White, sides: 10));
         foreach (float side in (float[])[-1, 1])
         {
-            level.Scenery(door + new Vector3(side * 4, 0, 12), mesh => mesh.Dome(default, new(2, 1.4f, 2), Paint.Glowing(Signals.Gold, 0.4f)));
+            level.Scenery(door + new Vector3(side * 4, 0, 12),
+                mesh => mesh.Dome(default, new(2, 1.4f, 2), Paint.Glowing(Signals.Gold, 0.4f)));
             level.Plant(Desert.Pot, door + new Vector3(side * 5, 0, 8.5f));
             level.CoinLine(door + new Vector3(side * 3.2f, 0, 4), door + new Vector3(side * 3.2f, 0, 8.5f), 4);
         }
@@ -120,7 +126,8 @@ public sealed partial class SunspireDunes
 
     private void MirageCourt()
     {
-        Vector3 terrace = Pillar(new(72, 5, 101), 5), middle = Pillar(new(72, 5, 124), 2.6f), goal = Pillar(new(72, 5, 148), 6), foot = At(48, 94);
+        Vector3 terrace = Pillar(new(72, 5, 101), 5), middle = Pillar(new(72, 5, 124), 2.6f), goal = Pillar(new(72, 5, 148), 6),
+            foot = At(48, 94);
         var landing = terrace + new Vector3(-4.4f, 0, -1.3f);
         level.Ramp(foot, landing);
         level.CoinLine(Vector3.Lerp(foot, landing, 0.15f), landing, 6);
@@ -130,12 +137,16 @@ public sealed partial class SunspireDunes
         level.TempleBridge(button, first, width: 3.4f, seconds: 3.5f);
         level.TempleBridge(middle, second, width: 3.4f, seconds: 3.5f);
         level.Coins(first[2], first[3], second[1], second[2], second[3]);
-        level.CameraZone(new(72, 4.5f, 122), new(34, 10, 39), eye: new(72, 22, 97), target: new(72, 5, 119));
+
+        // Leaving a zone frees the camera, so the hero must be out of the first before it reaches the second.
+        level.CameraZone(new(72, 4.5f, 111.3f), new(34, 10, 18), eye: new(68, 15, 96), target: new(68, 5, 110));
+        level.CameraZone(new(72, 4.5f, 131.5f), new(34, 10, 20), eye: new(76, 15, 115), target: new(76, 5, 129));
         level.Sign(terrace + new Vector3(3, 0, 0.5f), "dunes_sign_mirage", yaw: 30);
         level.MiniGameGoal(goal + Vector3.Back * 2.5f);
         Keys[4] = level.Key(4, goal + Vector3.Back * 2.5f);
         Cages[4] = level.Cage(4, goal + Vector3.Forward * 3);
         MirageWay = [foot, landing, button, .. first, middle, .. second];
+        KeepClearBelow(MirageWay);
         level.Fish(new(72, -3.2f, 114), radius: 4);
     }
 
@@ -143,7 +154,8 @@ public sealed partial class SunspireDunes
     private void Watched(Vector3 door, float from, float to)
     {
         var middle = door + Vector3.Forward * (from + to) / 2;
-        level.CameraZone(middle, new(13, 6, to - from), door + new Vector3(0, 4.4f, 1.1f), middle, mode: CameraController.CameraMode.FixedFocusPlayer);
+        level.CameraZone(middle, new(13, 6, to - from), door + new Vector3(0, 4.4f, 1.1f), middle,
+            mode: CameraController.CameraMode.FixedFocusPlayer);
         level.Place("Glow", middle.Raised(4)).Add(new PointLight { Colour = 0xFFB866, Range = 12, Intensity = 0.9f });
     }
 
@@ -160,7 +172,8 @@ public sealed partial class SunspireDunes
 
         Masonry(door + Vector3.Forward * length, new(inside, Storey, 1));
         level.Block(middle.Raised(Storey - 0.6f), new(inside, 0.58f, length), Desert.Sandstone);
-        level.Scenery(middle, mesh => mesh.Box(default, new(inside, 0.06f, length), Desert.Terracotta, 0).Box(default, new(4, 0.1f, length), Desert.Lapis, 0));
+        level.Scenery(middle, mesh => mesh.Box(default, new(inside, 0.06f, length), Desert.Terracotta, 0)
+            .Box(default, new(4, 0.1f, length), Desert.Lapis, 0));
         level.KeepClear(door, door + Vector3.Forward * length, width / 2 + 1);
     }
 
@@ -182,7 +195,8 @@ public sealed partial class SunspireDunes
         {
             for (int i = 0; i < courses; i++)
             {
-                var colour = i == courses - 2 ? Desert.Turquoise : i == 0 ? Desert.Terracotta : (stone ?? Desert.Sandstone).Darker(i % 2 * 0.08f);
+                var colour = i == courses - 2 ? Desert.Turquoise : i == 0 ? Desert.Terracotta : (stone ?? Desert.Sandstone)
+                    .Darker(i % 2 * 0.08f);
                 float lip = i == courses - 1 ? 0.4f : 0;
                 mesh.Box(new(0, course * (i + 0.5f), 0), new(size.X + lip, course, size.Z + lip), colour, 0.1f);
             }
@@ -192,7 +206,8 @@ public sealed partial class SunspireDunes
                 var (along, depth) = face % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
                 for (int stud = 0, studs = (int)(along / 2.4f); stud < studs && mesh.Detail == 1; stud++)
                 {
-                    mesh.Box(new(along * ((stud + 0.5f) / studs - 0.5f), course * (courses - 1.5f), depth / 2), new(0.55f, 0.55f, 0.14f), Signals.Gold, 0, Turn.Roll(45));
+                    mesh.Box(new(along * ((stud + 0.5f) / studs - 0.5f), course * (courses - 1.5f), depth / 2),
+                        new(0.55f, 0.55f, 0.14f), Signals.Gold, 0, Turn.Roll(45));
                 }
             });
         });
@@ -206,7 +221,8 @@ public sealed partial class SunspireDunes
         {
             for (int band = 0; band < 8; band++)
             {
-                Vector2[] profile = [new(4.2f - 0.36f * band, Height * band / 8), new(4.2f - 0.36f * (band + 1), Height * (band + 1) / 8)];
+                Vector2[] profile =
+                    [new(4.2f - 0.36f * band, Height * band / 8), new(4.2f - 0.36f * (band + 1), Height * (band + 1) / 8)];
                 mesh.Lathe(default, profile, band % 3 == 1 ? Desert.Turquoise : Desert.Sandstone.Lighter(0.2f), sides: 12);
                 mesh.Ring(new(0, profile[1].Y, 0), profile[1].X, 0.3f, Paint.Glossy(Signals.Gold), sides: 14);
             }
@@ -215,7 +231,12 @@ public sealed partial class SunspireDunes
         level.Place("Sun Disc", foot.Raised(Height + 5)).With(
             new MeshView(Cached.Mesh(static mesh => mesh
                 .Slab(default, MeshBuilder.Star(7, 4.4f, 12), 0.4f, Paint.Glowing(0xFF9A1F, 0.8f), bulge: 0.6f)
-                .Ball(default, new Vector3(3.6f, 3.6f, 1.8f), Paint.Glowing(0xFFE14D), sides: 20))) { DrawDistance = float.MaxValue },
-            new ClipPlayer(Cached.Value(static () => new Clip("turn", 6, loops: true).Rotate("", time => new(0, 0, 10 * time)))) { PlaysWhenShown = true });
+                .Ball(default, new Vector3(3.6f, 3.6f, 1.8f), Paint.Glowing(0xFFE14D),
+                    sides: 20)))
+            { DrawDistance = float.MaxValue },
+            new ClipPlayer(
+                Cached.Value(static () => new Clip("turn", 6, loops: true)
+                .Rotate("", time => new(0, 0, 10 * time))))
+            { PlaysWhenShown = true });
     }
 }

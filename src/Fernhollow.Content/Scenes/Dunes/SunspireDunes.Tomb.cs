@@ -42,7 +42,8 @@ public sealed partial class SunspireDunes
         var flames = Cached.Mesh(static mesh => mesh.Grid(96, 1, (column, row) =>
             Compass.Direction(360f * column / 96).Raised(row == 0 ? -0.45f : 0.15f + 0.35f * (column % 2)),
             Paint.Patterned(point => Signals.Hurts.Blend(Signals.Sting, 1 + point.Y * 1.5f)) with { Shade = 0 }, closed: true));
-        wave.AddChild("Flames").With(new MeshView(flames, new() { Shading = Shading.Unlit, TwoSided = true }) { CastsShadow = false }, new Widening(ring));
+        wave.AddChild("Flames").With(
+            new MeshView(flames, new() { Shading = Shading.Unlit, TwoSided = true }) { CastsShadow = false }, new Widening(ring));
     });
 
     private void Tomb()
@@ -72,15 +73,17 @@ public sealed partial class SunspireDunes
             for (int i = 0; i < 11 * 15; i++)
             {
                 var tile = i % 2 == 0 ? (Colour)0xC79A86 : 0xB4869A;
-                mesh.Box(new(i % 11 * 4 - 20, -0.04f, i / 11 * 4 - 28), new(3.85f, 0.1f, 3.85f), tile.Darker(0.06f * Noise.At(i * 0.7f)), 0);
+                mesh.Box(new(i % 11 * 4 - 20, -0.04f, i / 11 * 4 - 28), new(3.85f, 0.1f, 3.85f),
+                    tile.Darker(0.06f * Noise.At(i * 0.7f)), 0);
             }
 
-            mesh.Spot(new(0, 0.03f, 4), 7, Desert.Lapis, 32).Slab(new(0, 0.04f, 4), MeshBuilder.Star(6.4f, 4, 12), 0.02f, Signals.Gold, Turn.Pitch(90));
+            mesh.Spot(new(0, 0.03f, 4), 7, Desert.Lapis, 32)
+                .Slab(new(0, 0.04f, 4), MeshBuilder.Star(6.4f, 4, 12), 0.02f, Signals.Gold, Turn.Pitch(90));
         });
         foreach (float side in (float[])[-1, 1])
         {
             Wall(Arena + Vector3.Right * side * (HallWidth / 2 + 1), new(2, HallHeight, HallLength));
-            Wall(Arena + Vector3.Forward * side * (HallLength / 2 + 1), new(HallWidth, HallHeight, 2));
+            Wall(Arena + Vector3.Forward * side * (HallLength / 2 + 1), new(HallWidth + 4, HallHeight, 2));
             for (int bay = -2; bay <= 2; bay++)
             {
                 var foot = Arena + new Vector3(side * (HallWidth / 2 - 1), 0, bay * 12);
@@ -98,9 +101,11 @@ public sealed partial class SunspireDunes
             mesh.Box(Vector3.Up * 0.5f, new(HallWidth + 4, 1, HallLength + 4), Paint.Glowing(0x232060, 0.7f), 0);
             for (int star = 0; star < 60; star++)
             {
-                mesh.FlatStar(new(dice.Spread(HallWidth / 2), -0.05f, dice.Spread(HallLength / 2)), dice.Between(0.3f, 0.8f), Paint.Glowing(0xFFE88A));
+                mesh.FlatStar(new(dice.Spread(HallWidth / 2), -0.05f, dice.Spread(HallLength / 2)), dice.Between(0.3f, 0.8f),
+                    Paint.Glowing(0xFFE88A));
             }
-        })) { CastsShadow = false, DrawDistance = 60 });
+        }))
+        { CastsShadow = false, DrawDistance = 60 });
 
         void Wall(Vector3 foot, Vector3 size)
         {
@@ -119,7 +124,8 @@ public sealed partial class SunspireDunes
         {
             for (int i = 0; i < Slabs; i++)
             {
-                mesh.Box(new(0, -0.2f, length * (i + 0.5f) / Slabs), new(6, 0.4f, length / Slabs - 0.1f), Paint.Glowing(Signals.Magic.Darker(i % 2 * 0.2f), 0.6f), 0.1f);
+                mesh.Box(new(0, -0.2f, length * (i + 0.5f) / Slabs), new(6, 0.4f, length / Slabs - 0.1f),
+                    Paint.Glowing(Signals.Magic.Darker(i % 2 * 0.2f), 0.6f), 0.1f);
             }
         }));
         deck.LocalRotation = Turn.Look(way);
@@ -131,21 +137,25 @@ public sealed partial class SunspireDunes
 
     private GuardianBoss RaiseGuardian(Vector3 at, SceneObject bridge)
     {
-        var tomb = level.Place("Tomb", at).OnLayer(Layers.Props).With(StandingBox(new(4.4f, 2, 6)), new MeshView(Cached.Mesh(static mesh =>
+        var tomb = level.Place("Tomb", at).OnLayer(Layers.Props)
+            .With(StandingBox(new(4.4f, 2, 6)), new MeshView(Cached.Mesh(static mesh =>
         {
-            mesh.Box(new(0, 0.8f, 0), new(4.2f, 1.6f, 6), Desert.Lapis, 0.3f).Box(new(0, 1.8f, 0), new(4.6f, 0.6f, 6.4f), Paint.Glossy(Signals.Gold), 0.25f);
+            mesh.Box(new(0, 0.8f, 0), new(4.2f, 1.6f, 6), Desert.Lapis, 0.3f)
+                .Box(new(0, 1.8f, 0), new(4.6f, 0.6f, 6.4f), Paint.Glossy(Signals.Gold), 0.25f);
             using var lid = mesh.At(new(0, 3, 0.8f), Turn.Yaw(180), new(1.4f));
             Desert.DrawStoneHead(mesh);
         })));
         var title = level.Place("Boss Title", at + new Vector3(0, 7.6f, -1), Compass.South).With(
             new WorldText { Size = 1.7f, MaxWidth = 16, Colour = Signals.Gold }, new LocalisedText(GuardianName));
-        var burst = level.Place("Boss Burst", at.Raised(2)).Add(new ParticleEffect(Effects.Stars(Signals.Gold, 3.5f) with { Burst = 70, Life = (0.8f, 1.6f) }));
+        var burst = level.Place("Boss Burst", at.Raised(2))
+            .Add(new ParticleEffect(Effects.Stars(Signals.Gold, 3.5f) with { Burst = 70, Life = (0.8f, 1.6f) }));
         (title.Active, burst.Owner.Active) = (false, false);
 
         var guardian = level.Place("Guardian", at.Raised(0.45f), Compass.South).OnLayer(Layers.Fighters);
         var model = GuardianModel.Build(guardian);
         model.Active = false;
-        guardian.AddChild(Boss.EnableTrigger, new(0, -0.45f, 8)).OnLayer(Layers.Unseen).Add(BoxTrigger(new(HallWidth, HallHeight, 14)));
+        guardian.AddChild(Boss.EnableTrigger, new(0, -0.45f, 8)).OnLayer(Layers.Unseen)
+            .Add(BoxTrigger(new(HallWidth, HallHeight, 14)));
         guardian.With(
             new RigidBody { Mass = 5000, UsesGravity = false, LocksRotation = true, Damping = 1 },
             new CapsuleShape(1.5f, 4.6f) { Centre = new(0, 2, 0), Friction = 0 });
@@ -160,14 +170,17 @@ public sealed partial class SunspireDunes
             tomb = tomb,
             brigde = bridge,
             particleSpawnBoss = burst,
-            bossText = title.Add(new ClipPlayer(new Clip("title", 3.4f).Scale("", (0, 0, 0, 0), (0.5f, 1.15f, 1.15f, 1), (0.7f, 1, 1, 1), (3, 1, 1, 1), (3.4f, 0, 0, 0)))),
+            bossText =
+                title.Add(new ClipPlayer(new Clip("title", 3.4f)
+                .Scale("", (0, 0, 0, 0), (0.5f, 1.15f, 1.15f, 1), (0.7f, 1, 1, 1), (3, 1, 1, 1), (3.4f, 0, 0, 0)))),
             spawnShockwavePos = guardian.AddChild("Shockwave Origin"),
             shockWave = Shockwave,
             startCinematics =
             [
                 Cinematic.View(at + new Vector3(0, 2.5f, -13), face.Raised(0.5f), seconds: 3.2f),
                 Cinematic.Line(GuardianName, "dunes_boss_1", close, face.Raised(-1)),
-                Cinematic.Line(Storytelling.Pemmi, "dunes_boss_2", Arena + new Vector3(-16, 3, -14), Arena + new Vector3(-8, 0, -3)),
+                Cinematic.Line(
+                    Storytelling.Pemmi, "dunes_boss_2", Arena + new Vector3(-16, 3, -14), Arena + new Vector3(-8, 0, -3)),
             ],
             deathCinematic =
             [
@@ -179,11 +192,13 @@ public sealed partial class SunspireDunes
 
     private GuardianBlock Block(Vector3 plinth)
     {
-        level.Scenery(plinth, mesh => mesh.Spot(Vector3.Up * 0.05f, 1.9f, Paint.Glowing(Signals.Magic, 0.5f), 20).Spot(Vector3.Up * 0.07f, 1.6f, Desert.Lapis, 20));
+        level.Scenery(plinth, mesh => mesh.Spot(Vector3.Up * 0.05f, 1.9f, Paint.Glowing(Signals.Magic, 0.5f), 20)
+            .Spot(Vector3.Up * 0.07f, 1.6f, Desert.Lapis, 20));
         var block = level.Place(GuardianBoss.Block, plinth.Raised(BlockSize / 2)).OnLayer(Layers.Props);
         block.Part("Model", Cached.Mesh(static mesh => mesh
             .Box(default, new(BlockSize), Paint.Glossy(Signals.Grip, 0.4f), 0.18f)
-            .Around(4, _ => mesh.Slab(new(0, 0, BlockSize / 2), MeshBuilder.Star(0.66f, 0.4f, 8), 0.08f, Signals.Switch, bulge: 0.08f))));
+            .Around(4, _ =>
+                mesh.Slab(new(0, 0, BlockSize / 2), MeshBuilder.Star(0.66f, 0.4f, 8), 0.08f, Signals.Switch, bulge: 0.08f))));
         return block.With(
             new BoxShape(new(BlockSize)) { Friction = 0 },
             new RigidBody { Mass = 2, Damping = 1.2f, LocksRotation = true, Continuous = true },

@@ -17,7 +17,8 @@ public sealed partial class SunspireDunes : Component
 
     private SunspireDunes(PlayerController hero) => this.hero = hero;
 
-    public static SunspireDunes Map => Scene.First<SunspireDunes>() ?? throw new InvalidOperationException("This is not the dunes.");
+    public static SunspireDunes Map =>
+        Scene.First<SunspireDunes>() ?? throw new InvalidOperationException("This is not the dunes.");
 
     /// <summary>By bear.</summary>
     public Cage[] Cages { get; } = new Cage[8];
@@ -64,6 +65,15 @@ public sealed partial class SunspireDunes : Component
     /// <summary>A row of coins that follows the sand.</summary>
     private Vector3[] CoinTrail(Vector3 from, Vector3 to, int count) =>
         level.Coins([.. Enumerable.Range(0, count).Select(i => land.Under(Vector3.Lerp(from, to, i / (count - 1f))))]);
+
+    /// <summary>Keeps palms from growing up into a way that runs above the sand.</summary>
+    private void KeepClearBelow(params Vector3[] way)
+    {
+        foreach (var (from, to) in way.Zip(way.Skip(1)))
+        {
+            level.KeepClear(from.Flat, to.Flat, 5);
+        }
+    }
 
     private void Column(Vector3 foot, float height, float radius = 0.8f, bool broken = false)
     {

@@ -16,7 +16,8 @@ public static class ToyCar
 
     private static Paint Red => Paint.Glossy(0xF0453A);
 
-    private static ParticleStyle Exhaust => Effects.DustRing(0.8f) with { Burst = 0, Rate = 22, Velocity = new(0, 1, -1), Scatter = new(0.8f) };
+    private static ParticleStyle Exhaust =>
+        Effects.DustRing(0.8f) with { Burst = 0, Rate = 22, Velocity = new(0, 1, -1), Scatter = new(0.8f) };
 
     public static PlayerCarControl Build(Vector3 at, PlayerController hero)
     {
@@ -26,8 +27,11 @@ public static class ToyCar
         // A hull with a raked nose and tail, which skids over what it meets.
         Vector3[] corners = [new(0.6f, 0.4f, 0.9f), new(0.85f, 0.65f, 1.4f), new(0.75f, 0.9f, 1.3f)];
         int[] signs = [-1, 1];
-        car.Add(new MeshShape(from corner in corners from x in signs from z in signs select corner * new Vector3(x, 1, z)) { Friction = 0.1f });
-        car.AddChild("Reach").OnLayer(Layers.Unseen).Add(new BoxShape(new(2, 0.9f, 2.9f)) { Centre = new(0, 0.95f, 0), IsTrigger = true });
+        car.Add(new MeshShape(
+            from corner in corners from x in signs from z in signs select corner * new Vector3(x, 1, z))
+        { Friction = 0.1f });
+        car.AddChild("Reach").OnLayer(Layers.Unseen)
+            .Add(new BoxShape(new(2, 0.9f, 2.9f)) { Centre = new(0, 0.95f, 0), IsTrigger = true });
         car.Part("Body", Cached.Mesh(DrawBody));
         car.AddChild("Shadow", Vector3.Up * 0.5f).Add(new BlobShadow(1.5f));
         var key = car.Part("Wind-up Key", Cached.Mesh(DrawKey), new(0, 0.85f, -1.35f));
@@ -55,7 +59,8 @@ public static class ToyCar
         });
 
         var smoke = car.AddChild("Exhaust", new(0, 0.3f, -1.3f)).With(new ParticleEffect(Exhaust));
-        var sign = car.Part("Help Sign", Cached.Mesh(DrawHelp), new(0, 2.7f, 0)).With(new ClipPlayer(Bob) { PlaysWhenShown = true });
+        var sign = car.Part("Help Sign", Cached.Mesh(DrawHelp), new(0, 2.7f, 0))
+            .With(new ClipPlayer(Bob) { PlaysWhenShown = true });
         var driver = car.Add(new PlayerCarControl
         {
             player = hero,
@@ -74,7 +79,8 @@ public static class ToyCar
         return driver;
     }
 
-    private static Clip Bob => Cached.Value(static () => new Clip("bob", 1.2f, loops: true).Move("", Curve.Wave(new(0, 0.15f, 0), period: 1.2f)));
+    private static Clip Bob =>
+        Cached.Value(static () => new Clip("bob", 1.2f, loops: true).Move("", Curve.Wave(new(0, 0.15f, 0), period: 1.2f)));
 
     private static TouchButton Pad(ButtonType type) => Scene.At(Paths.VehicleInputs).At(type.ToString()).Require<TouchButton>();
 
@@ -100,9 +106,11 @@ public static class ToyCar
         mesh.Ball(new(0, 0.8f, -0.9f), new Vector3(0.66f, 0.36f, 0.48f), Red, sides: 14);
         mesh.Ring(new(0, 0.96f, -0.2f), 0.54f, 0.1f, Signals.Cream, sides: 16);
         mesh.Spot(new(0, 0.95f, -0.2f), 0.52f, 0x7A4626);
-        mesh.Tube(t => new(0.6f * t - 0.3f, 0.76f - 0.1f * Scalar.Sin(180 * t), 1.36f + 0.06f * Scalar.Sin(180 * t)), _ => 0.035f, 0x5A1F24, sides: 5);
+        mesh.Tube(t => new(0.6f * t - 0.3f, 0.76f - 0.1f * Scalar.Sin(180 * t), 1.36f + 0.06f * Scalar.Sin(180 * t)),
+            _ => 0.035f, 0x5A1F24, sides: 5);
         mesh.Rod(new(0.5f, 0.9f, -1), new(0.56f, 2.1f, -1.15f), 0.02f, Signals.Cream, sides: 4);
-        mesh.Slab(new(0.56f, 1.92f, -1.15f), [new(0, 0.18f), new(0.5f, 0), new(0, -0.18f)], 0.02f, Desert.Turquoise, Turn.Yaw(60));
+        mesh.Slab(new(0.56f, 1.92f, -1.15f), [new(0, 0.18f), new(0.5f, 0), new(0, -0.18f)], 0.02f, Desert.Turquoise,
+            Turn.Yaw(60));
         mesh.Pair(side =>
         {
             mesh.Capsule(new(-0.6f, 0.52f, side * 1.34f), new(0.6f, 0.52f, side * 1.34f), 0.11f, Paint.Glossy(Signals.Cream));
@@ -110,7 +118,8 @@ public static class ToyCar
             mesh.Ball(new(side * 0.36f, 1.11f, 1.33f), new Vector3(0.12f, 0.14f, 0.08f), Paint.Glossy(0x2B2140), sides: 10);
             mesh.Ball(new(side * 0.36f + 0.04f, 1.17f, 1.395f), 0.035f, Paint.Glowing(Colour.White), sides: 5);
             mesh.Ball(new(side * 0.48f, 0.82f, -1.24f), 0.11f, Paint.Glowing(0xFFB52E, 0.7f), sides: 8);
-            mesh.Pair(end => mesh.Dome(new(side * HalfTrack, 0.88f, end * HalfBase), new(0.3f, 0.24f, 0.52f), Paint.Glossy(Signals.Gold), sides: 12));
+            mesh.Pair(end => mesh.Dome(
+                new(side * HalfTrack, 0.88f, end * HalfBase), new(0.3f, 0.24f, 0.52f), Paint.Glossy(Signals.Gold), sides: 12));
         });
     }
 
@@ -130,11 +139,13 @@ public static class ToyCar
     private static void DrawHelp(MeshBuilder mesh)
     {
         var (white, paw) = (Paint.Glowing(Colour.White, 0.6f), Paint.Glowing(Signals.Switch, 0.5f));
-        mesh.Ball(default, new Vector3(0.55f, 0.55f, 0.14f), white, sides: 14).Rod(new(0, -0.4f, 0), new(0, -0.85f, 0), 0.16f, white, endRadius: 0);
+        mesh.Ball(default, new Vector3(0.55f, 0.55f, 0.14f), white, sides: 14)
+            .Rod(new(0, -0.4f, 0), new(0, -0.85f, 0), 0.16f, white, endRadius: 0);
         mesh.Ball(new(0, -0.13f, 0), new Vector3(0.22f, 0.18f, 0.19f), paw, sides: 8);
         foreach (float toe in (float[])[-55, -19, 19, 55])
         {
-            mesh.Ball(new(0.36f * Scalar.Sin(toe), 0.36f * Scalar.Cos(toe) - 0.1f, 0), new Vector3(0.085f, 0.1f, 0.17f), paw, sides: 6);
+            mesh.Ball(new(0.36f * Scalar.Sin(toe), 0.36f * Scalar.Cos(toe) - 0.1f, 0), new Vector3(0.085f, 0.1f, 0.17f), paw,
+                sides: 6);
         }
     }
 

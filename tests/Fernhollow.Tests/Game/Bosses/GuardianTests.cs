@@ -26,6 +26,16 @@ public sealed class GuardianTests
     }
 
     [Fact]
+    public void The_blow_is_announced_early_enough_to_run_from()
+    {
+        using var game = InTheFight();
+        game.Pilot.Until(() => game.Logged("Melee Attack"), () => game.Hero.Position = Guardian.Position + Vector3.Back * 3);
+        game.Play(0.5f);
+        game.Pilot.WalkTo(game.Pilot.Feet + Vector3.Back * 8).WaitUntil(() => Guardian.canAttack);
+        Assert.Equal(3, game.Hero.health);
+    }
+
+    [Fact]
     public void A_block_cancels_an_attack_and_staggers_it_and_lost_blocks_come_back()
     {
         using var game = InTheFight();

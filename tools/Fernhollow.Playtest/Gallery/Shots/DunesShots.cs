@@ -10,7 +10,7 @@ internal static class DunesShots
     {
         Start(studio);
         Scene.At(Paths.PlayerUI).Active = false;
-        studio.Save("", new(-8, 9, 33), new(10, 13, 100));
+        studio.Save("", new(5, 7.5f, 25), new(4, 11, 100));
     }
 
     [Shot("dunes-views")]
@@ -32,11 +32,25 @@ internal static class DunesShots
     [Shot("dunes-guardian")]
     private static void Guardian(Studio studio) => Film(studio, DunesRoutes.Guardian, every: 3);
 
+    [Shot("dunes-attacks")]
+    private static void Attacks(Studio studio)
+    {
+        var game = Start(studio);
+        var boss = SunspireDunes.Map.Guardian;
+        game.Hero.Position = SunspireDunes.Arena + new Vector3(0, 1, 10);
+        game.Pilot.WaitUntil(() => game.Logged("AoE")).Wait(2);
+        studio.Save("wind-up");
+        game.Play(1.6f);
+        studio.Save("wave");
+        game.Pilot.Until(() => game.Logged("Melee Attack"), () => game.Pilot.SteerTo(boss.Position + Vector3.Back * 4)).Wait(1);
+        studio.Save("blow");
+    }
+
     [Shot("dunes-canyon")]
     private static void Canyon(Studio studio) => Film(studio, DunesRoutes.Canyon, every: 6);
 
     [Shot("dunes-mirage")]
-    private static void Mirage(Studio studio) => Film(studio, DunesRoutes.MirageCourt, every: 5);
+    private static void Mirage(Studio studio) => Film(studio, DunesRoutes.MirageCourt, every: 3);
 
     [Shot("dunes-bridges")]
     private static void Bridges(Studio studio) => Film(studio, DunesRoutes.GhostBridges, every: 4);
