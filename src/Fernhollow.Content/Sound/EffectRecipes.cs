@@ -1,3 +1,4 @@
+using Fernhollow.Game.Economy;
 using static Fernhollow.Content.Sound.Instrument;
 
 namespace Fernhollow.Content.Sound;
@@ -60,9 +61,17 @@ internal static class EffectRecipes
         Sfx.Purchase => (0.9f, 0.38f, tape => tape.Knock(0, 300, 0.06f).Notes(0.05f, Marimba, "C7 A6 D7 B6", 0.04f, level: 0.5f).Notes(0.22f, Bell, "G6", 0, 0.05f)),
         Sfx.Prize => (1.7f, 0.48f, tape => tape.Notes(0, SteelPan, "F5 A5 C6 G5 Bb5 D6 F6", 0.085f, 0.5f).Notes(0.51f, Horn, "A5", 0, 0.5f, 0.6f).Reverberate(0.25f)),
         Sfx.BoxRattle => (1, 0.38f, tape => tape.Repeat(10, 0.09f, (at, i) => tape.Knock(at, 210 + 22 * i + i % 2 * 70, 0.07f, 0.5f + 0.05f * i))),
-        Sfx.WheelSpin => (4, 0.3f, tape => tape.Repeat(44, 0, (_, i) => tape.Knock(3.9f * (1 - MathF.Sqrt(1 - i / 43f)), 900, 0.04f))),
+        Sfx.WheelSpin => (LuckyWheel.SpinSeconds, 0.3f, tape => tape.Repeat(48, 0, (_, i) => tape.Knock(PegTime(i), 900, 0.04f))),
         _ => throw new ArgumentOutOfRangeException(nameof(effect)),
     };
+
+    /// <summary>When the last pegs of an average spin pass the pointer, as the wheel slows along a quarter circle.</summary>
+    private static float PegTime(int fromLast)
+    {
+        const float PegsInSpin = 56;
+        float turned = 1 - (fromLast + 0.5f) / PegsInSpin;
+        return LuckyWheel.SpinSeconds * (1 - MathF.Sqrt(1 - turned * turned));
+    }
 
     public static SoundClip ClipOf(Sfx effect)
     {

@@ -18,6 +18,8 @@ public static class HubScene
 
         LevelPanel.Build(pictures);
         PreviewScreen.Build();
+        ShopScreen.Build();
+        WheelScreen.Build();
 
         // PENDING: the economy's screens, and ServiceObjects.AddToHub
         new SceneObject("HubManager").Add<HubManager>();

@@ -71,6 +71,7 @@ internal static class Hud
 
         var magnet = hud.AddButton("DetectCoin", Place.TopRight(20, 186, 68, 72), tone: Tone.Gold, icon: Icon.Magnet);
         magnet.Clicked = () => Scene.First<MagnetManager>()?.Activate();
+        MagnetDial.AddTo(hud, Place.TopRight(100, 190, 64, 64));
         magnet.Owner.Hidden();
         return finder.Owner;
     }

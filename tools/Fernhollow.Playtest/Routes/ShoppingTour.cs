@@ -1,0 +1,55 @@
+using Fernhollow.Content.Screens.Hub;
+using Fernhollow.Game.Cosmetics;
+using Fernhollow.Game.Economy;
+
+namespace Fernhollow.Playtest.Routes;
+
+/// <summary>Every page of the shop and the wheel in turn, for the gallery and for checks of their texts.</summary>
+public static class ShoppingTour
+{
+    public static void Arrange() => (GameData.Instance.Tutorial, GameData.Instance.Coin) = (TutorialStage.Done, 9400);
+
+    /// <summary>Starts in the hub, and names each page once it is up.</summary>
+    public static IEnumerable<string> Stops(GameRun game)
+    {
+        game.CloseGreetings();
+        game.OpenShop();
+        game.Buy(ShopManager.RainbowTrail);
+        yield return "shop";
+
+        game.Tap(ShopScreen.PathOf(ShopManager.FireTrail));
+        game.Play(0.4f);
+        yield return "confirm";
+
+        game.Tap(ShopScreen.No);
+        game.Tap(ShopScreen.Close);
+        game.OpenWheel();
+        yield return "wheel";
+
+        var wheel = Scene.First<LuckyWheel>()!;
+        foreach (var (name, slot) in new[] { ("coins", 2), ("epic", 4), ("legendary", 0), ("owned", 4), ("unlucky", 3) })
+        {
+            if (name == "owned")
+            {
+                CosmeticDataSO.Shared.AllCosmetic.ForEach(item => item.isUnlock = true);
+            }
+
+            GameData.Instance.Coin = GameData.wheelCost;
+            game.Tap(WheelScreen.Spin);
+            wheel.stopAt = slot;
+            game.Play(2.4f);
+            if (name == "coins")
+            {
+                yield return "spinning";
+            }
+
+            game.Play(1.2f);
+            yield return name;
+
+            game.Tap(WheelScreen.PrizeClose);
+            game.Play(0.4f);
+        }
+
+        yield return "poor";
+    }
+}
