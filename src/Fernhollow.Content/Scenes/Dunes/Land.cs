@@ -9,6 +9,7 @@ internal sealed class Land
     private readonly Vector2 corner;
     private readonly int columns, rows;
     private readonly (float Height, Colour Colour)[,] samples;
+    private readonly Mesh[] solids;
 
     public Land(Vector2 corner, int tilesAcross, int tilesAlong, Func<Vector2, (float Height, Colour Colour)> sample)
     {
@@ -25,6 +26,12 @@ internal sealed class Land
             var (dx, dz) = (z % TileCells == 0 ? x % 2 : 0, x % TileCells == 0 ? z % 2 : 0);
             samples[x, z].Height = (samples[x - dx, z - dz].Height + samples[x + dx, z + dz].Height) / 2;
         }
+
+        solids =
+        [
+            .. Steps(SolidCells, columns, rows)
+                .Select(at => MeshBuilder.Make(mesh => Draw(mesh, default, at.X, at.Z, SolidCells, stride: 1))),
+        ];
     }
 
     /// <summary>The point of the ground above or below another.</summary>
@@ -46,10 +53,9 @@ internal sealed class Land
         }
 
         var ground = new SceneObject("Sand");
-        foreach (var (x, z) in Steps(SolidCells, columns, rows))
+        foreach (var solid in solids)
         {
-            ground.AddChild("Solid")
-                .Add(new MeshShape(MeshBuilder.Make(mesh => Draw(mesh, default, x, z, SolidCells, stride: 1))));
+            ground.AddChild("Solid").Add(new MeshShape(solid));
         }
     }
 

@@ -26,32 +26,31 @@ internal static class Sands
         return Enumerable.Range(0, 2 * bends.Length - 1).Select(i => curve(i / 2f)).ToArray();
     });
 
-    private static Stretch[] Waters => Cached.Value(static () => new Stretch[]
-    {
+    private static readonly Stretch[] Waters =
+    [
         new(new(-12, 46), new(4, 45), 15), new(new(10, 44), new(54, 42), 7.5f), new(new(58, 44), new(60, 70), 8),
         new(new(-20, 50), new(-44, 66), 8), new(new(-44, 66), new(-67, 90), 9), new(new(-67, 90), new(-70, 174), 10),
         new(new(72, 120), new(72, 132), 17),
-    });
+    ];
 
-    private static Stretch[] Flats => Cached.Value(static () => new Stretch[]
-    {
+    private static readonly Stretch[] Flats =
+    [
         new(new(-30, 10), new(22, -2), 17), new(new(0, 0), new(0, 130), 12), new(new(-4, 130), new(4, 130), 30),
         new(new(-8, 94), new(50, 98), 16),
         new(new(-28, 28), new(-62, 40), 8), new(new(104, 60), new(70, 60), 8), new(new(-92, 60), new(-92, 160), 12),
         new(new(-50, 100), new(-50, 165), 10),
-    });
+    ];
 
     /// <summary>How far a point is from the water's edge; negative in the water.</summary>
     public static float Inland(Vector2 point) => Nearest(Waters, point) + 1.3f * Noise.At(point * 0.09f);
 
     public static Land Survey() => Cached.Value(static () =>
     {
-        var (waters, flats) = (Waters, Flats);
         Stretch[] track = [.. Track.Zip(Track.Skip(1), (from, to) => new Stretch(from.XZ, to.XZ, TrackWidth / 2))];
         return new Land(new(-144, -80), tilesAcross: 10, tilesAlong: 9, point =>
         {
-            float inland = Nearest(waters, point) + 1.3f * Noise.At(point * 0.09f), offTrack = Nearest(track, point);
-            float wild = Scalar.Smooth(0, 13, MathF.Min(Nearest(flats, point), offTrack - 1));
+            float inland = Inland(point), offTrack = Nearest(track, point);
+            float wild = Scalar.Smooth(0, 13, MathF.Min(Nearest(Flats, point), offTrack - 1));
             var beyond = Vector2.Max(SouthWest - point, point - NorthEast);
             float dune = DuneAt(point) * wild, rim = RimHeight * Scalar.Smooth(-10, 22, MathF.Max(beyond.X, beyond.Y));
             float beach = WaterLine + inland * (inland > 0 ? BeachSlope : BedSlope);

@@ -42,7 +42,7 @@ public sealed partial class SunspireDunes
         level.KeepClear(default, ColossusPad.Flat + new Vector3(12, 0, 0), 3);
         CoinTrail(At(0, 6), At(0, 21), 6);
         CoinTrail(At(7, -1), At(19, -3), 5);
-        level.CoinRing(At(-3, -6), radius: 2.5f, count: 8);
+        level.CoinRing(At(-7.5f, -3), radius: 2.5f, count: 8);
     }
 
     private void Colossus()
@@ -108,8 +108,8 @@ public sealed partial class SunspireDunes
             [first + new Vector3(-1, 0, 3), new(-27, 4, 43), new(-36, 5.4f, 45), second + new Vector3(0.9f, 0, -2.7f)];
         Vector3[] onward =
             [second + new Vector3(0.9f, 0, 2.7f), new(-36, 6.8f, 63), new(-28, 7.2f, 65), last + new Vector3(0, 0, -4)];
-        level.TempleBridge(first, outward, width: 3.6f, seconds: 5);
-        level.TempleBridge(second, onward, width: 3.6f, seconds: 5);
+        level.TempleBridge(first, outward, width: 3.6f, seconds: 5, light: Signals.Switch);
+        level.TempleBridge(second, onward, width: 3.6f, seconds: 5, light: Signals.Switch);
         level.Hint(step, "dunes_hint_button", radius: 5);
         level.Coins([step, .. outward[1..], .. onward[..2], onward[3]]);
         Keys[2] = level.Key(2, onward[2]);

@@ -134,8 +134,8 @@ public sealed partial class SunspireDunes
         Vector3[] first = [new(72, 5, 105.5f), new(72, 5, 109), new(62, 5, 110), new(62, 5, 118), new(70, 5, 122.7f)];
         Vector3[] second = [new(74.3f, 5, 124), new(83, 5, 124), new(83, 5, 132), new(72, 5, 135), new(72, 5, 142.5f)];
         var button = terrace + Vector3.Forward * 2.4f;
-        level.TempleBridge(button, first, width: 3.4f, seconds: 3.5f);
-        level.TempleBridge(middle, second, width: 3.4f, seconds: 3.5f);
+        level.TempleBridge(button, first, width: 3.4f, seconds: 3.5f, light: Signals.Switch);
+        level.TempleBridge(middle, second, width: 3.4f, seconds: 3.5f, light: Signals.Switch);
         level.Coins(first[2], first[3], second[1], second[2], second[3]);
 
         // Leaving a zone frees the camera, so the hero must be out of the first before it reaches the second.

@@ -37,7 +37,7 @@ internal static class DunesShots
     {
         var game = Start(studio);
         var boss = SunspireDunes.Map.Guardian;
-        game.Hero.Position = SunspireDunes.Arena + new Vector3(0, 1, 10);
+        game.Hero.Position = SunspireDunes.Arena + new Vector3(0, 1, -5);
         game.Pilot.WaitUntil(() => game.Logged("AoE")).Wait(2);
         studio.Save("wind-up");
         game.Play(1.6f);
