@@ -24,6 +24,7 @@ public static class FernhollowGame
         AssetFiles.ProvideAll();
         Tables.AdUnitTable.Provide();
         Tables.CosmeticTable.Provide();
+        Tables.RewardTables.Provide();
         Screens.Ads.AdCards.Install();
         Screens.Ads.ConsentForm.Install();
         FernhollowTeam.SceneManagerInterceptor.Install();

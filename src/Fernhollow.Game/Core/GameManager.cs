@@ -162,6 +162,6 @@ public sealed partial class GameManager : Component
             HandleShowPopup();
         }
 
-        // PENDING: the daily login check
+        DailyRewardManager.Instance?.CheckInDaily();
     }
 }

@@ -13,6 +13,13 @@ public sealed class LocalisedText(string key) : Component, ITranslated
         }
     } = key;
 
+    /// <summary>Shows a key's text on a label, which goes on following the language if it was built to.</summary>
+    public static void Show(Label? label, string key)
+    {
+        label?.Text = LanguageManager.GetText(key);
+        label?.Owner.Get<LocalisedText>()?.Key = key;
+    }
+
     public void Translate() => Require<IText>().Text = LanguageManager.GetText(Key);
 
     protected override void SwitchedOn() => Translate();

@@ -88,7 +88,7 @@ public sealed class CheckNewDay : Singleton<CheckNewDay>
 
         Log.Info("New Day");
         lastCheckedDate = Today;
-        TaskManager.Instance.ResetDaily();
+        Singleton<TaskManager>.Instance.ResetDaily();
 
         // Saved together with the reset, so that a crash cannot keep the new date and the old progress.
         Store(KEY_LAST_DAY, lastCheckedDate);
@@ -103,7 +103,7 @@ public sealed class CheckNewDay : Singleton<CheckNewDay>
         }
 
         Log.Info("7-Day Countdown Ended");
-        TaskManager.Instance.ResetWeekly();
+        Singleton<TaskManager>.Instance.ResetWeekly();
         OnSevenDayEnded?.Invoke();
         if (autoRestartSevenDay)
         {

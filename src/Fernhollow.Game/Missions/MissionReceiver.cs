@@ -11,6 +11,7 @@ public sealed class MissionReceiver : Singleton<MissionReceiver>
     {
         if (data is null)
         {
+            WarnOfMissing(TaskConfig.MissionsAsset);
             return;
         }
 
@@ -28,11 +29,17 @@ public sealed class MissionReceiver : Singleton<MissionReceiver>
     /// <summary>Reports to the achievements.</summary>
     public void AchiveAction(MissionType missionType, int value)
     {
-        if (achiveData is not null && achiveData.GetDataFromDaily(missionType, out var achievement))
+        if (achiveData is null)
+        {
+            WarnOfMissing(TaskConfig.AchievementsAsset);
+        }
+        else if (achiveData.GetDataFromDaily(missionType, out var achievement))
         {
             Advance(achievement, value);
         }
     }
+
+    private static void WarnOfMissing(string table) => Log.Warning($"[Missions] The table \"{table}\" is missing; a report is ignored.");
 
     private static void Advance(TaskInfo row, int value)
     {

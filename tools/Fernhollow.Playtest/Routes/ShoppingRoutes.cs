@@ -39,7 +39,8 @@ public static class ShoppingRoutes
         slots[slot] = slots[slot] with { rate = float.PositiveInfinity };
     }
 
-    private static void TapAndWait(this GameRun game, string path)
+    /// <summary>Taps, and lets whatever that opens settle.</summary>
+    public static void TapAndWait(this GameRun game, string path)
     {
         game.Tap(path);
         game.Play(0.4f);

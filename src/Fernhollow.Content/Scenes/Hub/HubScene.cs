@@ -1,5 +1,6 @@
 using Fernhollow.Content.Screens.Hub;
 using Fernhollow.Game.Hub;
+using Fernhollow.Game.Missions;
 
 namespace Fernhollow.Content.Scenes.Hub;
 
@@ -8,6 +9,8 @@ public static class HubScene
 {
     public static void Build()
     {
+        // Ahead of the run, so that a new week's reset does not wipe the visit that the run reports.
+        new SceneObject(nameof(CheckNewDay)).Add<CheckNewDay>();
         GameplayScene.Build(HubManager.VillageStart);
         Village.Build();
         Art[] pictures = [.. LevelInfo.All.Select(level => AssetFiles.Postcard(level.Scene))];
@@ -20,8 +23,8 @@ public static class HubScene
         PreviewScreen.Build();
         ShopScreen.Build();
         WheelScreen.Build();
-
-        // PENDING: the economy's screens, and ServiceObjects.AddToHub
+        MissionsScreen.Build();
+        ServiceObjects.AddToHub(CalendarScreen.Build());
         new SceneObject("HubManager").Add<HubManager>();
     }
 }
