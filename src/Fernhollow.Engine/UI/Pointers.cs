@@ -18,6 +18,8 @@ public static class Pointers
 
     internal static void Dispatch()
     {
+        // A finger arrives over a control before it presses it.
+        Hover();
         foreach (var touch in Touches.All)
         {
             if (touch.Began)
@@ -35,7 +37,6 @@ public static class Pointers
             Nearest<ScrollArea>(At(cursor))?.Require<ScrollArea>().Roll(Touches.Wheel);
         }
 
-        Hover();
         KeyControl.DispatchAll();
     }
 

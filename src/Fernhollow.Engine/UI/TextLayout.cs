@@ -85,7 +85,7 @@ public sealed class TextLayout
         {
             end = EndOfWord(text, start);
             while (end < text.Length && text[end] != '\n'
-                && EndOfWord(text, end + 1) is var further && Measure(text.AsSpan(start..further)) * Size <= room)
+                && EndOfWord(text, end + 1) is var further && Measure(text.AsSpan(start..further).TrimEnd()) * Size <= room)
             {
                 end = further;
             }

@@ -7,7 +7,9 @@ namespace Fernhollow.Playtest.Routes;
 /// <summary>Every page of the shop and the wheel in turn, for the gallery and for checks of their texts.</summary>
 public static class ShoppingTour
 {
-    public static void Arrange() => (GameData.Instance.Tutorial, GameData.Instance.Coin) = (TutorialStage.Done, 9400);
+    public const int Coins = 9400;
+
+    public static void Arrange() => (GameData.Instance.Tutorial, GameData.Instance.Coin) = (TutorialStage.Done, Coins);
 
     /// <summary>Starts in the hub, and names each page once it is up.</summary>
     public static IEnumerable<string> Stops(GameRun game)
@@ -36,6 +38,8 @@ public static class ShoppingTour
 
             GameData.Instance.Coin = GameData.wheelCost;
             game.Tap(WheelScreen.Spin);
+
+            // The prize is swapped after the draw, so that one visit shows every kind.
             wheel.stopAt = slot;
             game.Play(2.4f);
             if (name == "coins")

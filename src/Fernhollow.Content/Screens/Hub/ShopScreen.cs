@@ -49,7 +49,7 @@ public static class ShopScreen
     {
         var ware = ShopManager.Wares[index];
         var card = list.AddCard(ware.Name, Place.Sized(234, 348), tone);
-        var picture = card.AddShiningIcon("Picture", Place.Top(0, 46, 116, 116), icon, Colour.White).At("Icon");
+        var picture = card.AddShiningIcon("Picture", Place.Top(0, 44, 124, 124), icon, Colour.White).At("Icon");
         picture.With(new UIIconLoop { bobOffset = new(0, 6), bobHalfCycle = 0.8f + index * 0.1f });
         card.AddText("Name", Place.TopStrip(186, 68, margin: 12), title, size: 28);
 
@@ -65,20 +65,20 @@ public static class ShopScreen
         }));
     }
 
-    /// <summary>It covers the price.</summary>
     private static SceneObject AddOwnedMark(SceneObject card)
     {
         card.With(new UIContextualButtonStateFX(), new Refusal(UIButtonState.Disabled));
         var mark = card.AddPicture("Owned", Place.BottomStrip(20, 66, margin: 20), Looks.Button(Tone.Green)).Owner.Hidden();
         mark.AddIcon("Icon", Place.Left(12, 4, 40, 40), Icon.Tick);
         mark.AddOutlinedText("Text", Place.Fill(54, 12, 12, 19), "shop_owned", size: 27).Outline = Looks.ShadeOf(Tone.Green);
+        card.Add(new StandsInFor(mark, card.At("Price")));
         return mark;
     }
 
     private static void AddConfirmation(SceneObject screen, ShopManager rules)
     {
         var ask = rules.askPanel = screen.AddPopup("Ask", 680, 400, "shop_ask", Tone.Gold);
-        ask.Add(new SoundSource(Sounds.Clip(Sfx.Click)) { PlaysWhenShown = true });
+        ask.Add(new SoundSource(Sounds.Clip(Sfx.PanelOpen)) { PlaysWhenShown = true });
         ask.AddShiningIcon("Picture", Place.TopLeft(66, 100, 128, 128), Icon.Shield);
         rules.descriptionTxt = ask.AddText("Description", Place.Fill(256, 66, 36, 204), size: 27, align: Align.Start);
         rules.iconCoin = ask.AddIcon("Coin", Place.TopLeft(254, 204, 58, 58), Icon.Coin).Owner;

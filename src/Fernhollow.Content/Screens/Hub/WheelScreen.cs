@@ -51,7 +51,7 @@ public static class WheelScreen
         rules.coinTxt = screen.AddChip("Coins", Place.TopRight(108, 24, 168, 48), Icon.Coin, onPanel: true);
         var flight = screen.AddCoinFlight(screen.At("Coins/Icon"));
         (flight.flyDuration, flight.popScale) = (0.8f, 1.3f);
-        rules.CoinsWon += () => flight.PlayFromScreenPosition(App.ScreenSize / 2);
+        rules.CoinsWon += () => flight.PlayFromScreenPosition(rules.rewardPopup.Require<Box>().ScreenPosition);
 
         canvas.Add(new OwedSpin(rules));
         var icon = HubButtons.Add(HubButton.Wheel, open: () => screen.Active = true).At("Icon");
@@ -114,7 +114,6 @@ public static class WheelScreen
         var header = board.AddBox("Header");
         header.AddTitle("wheel_title", Tone.Pink);
         rules.closeBtn = header.AddCloseButton(rules.Close).Owner;
-        rules.closeBtn.Require<Box>().Offset = new(14, -28);
 
         var chances = board.AddColumn("Chances", Place.TopStrip(72, 278, margin: 30), spacing: 7);
         AddChance(chances, rules.rewardList, RewardType.LegendaryItem, Tone.Gold);
@@ -122,8 +121,7 @@ public static class WheelScreen
         AddChance(chances, rules.rewardList, RewardType.Coin, Tone.Teal);
         AddChance(chances, rules.rewardList, RewardType.Unlucky, Tone.Grey);
 
-        // The button covers this until a spin hides it.
-        board.AddText("Wish", Place.Bottom(0, 48, 300, 60), "wheel_good_luck", size: 36);
+        var wish = board.AddText("Wish", Place.Bottom(0, 48, 380, 60), "wheel_good_luck", size: 36).Owner.Hidden();
         rules.spinBtn = board.AddButton("Spin", Place.Bottom(0, 34, 366, 88), "wheel_spin", Tone.Gold, clicked: rules.StartSpin).OnEnter();
         var spin = rules.spinBtn.Owner;
         spin.At("Text").Require<Box>().Place = Place.Fill(18, 14, 160, 21);
@@ -131,7 +129,7 @@ public static class WheelScreen
         rules.coinText.Text = $"{GameData.wheelCost}";
         spin.AddIcon("Coin", Place.Right(102, 4, 52, 52), Icon.Coin);
         spin.With(new UIButtonPulse { scaleUp = 1.04f }, new UIContextualButtonStateFX(), new Refusal(UIButtonState.NotEnoughCurrency));
-        spin.Sparkling(reach: 210);
+        board.Add(new StandsInFor(spin.Sparkling(reach: 210), wish));
     }
 
     private static void AddChance(SceneObject list, List<Reward> slots, RewardType type, Tone tone)
@@ -147,17 +145,16 @@ public static class WheelScreen
     private static void AddPrize(SceneObject screen, LuckyWheel rules)
     {
         var popup = rules.rewardPopup = screen.AddPage("Prize", 600, 560, "wheel_title", Tone.Pink).Hidden();
-        var picture = Place.Top(0, 92, 170, 170);
-        var plain = popup.AddShiningIcon("Shine", picture, Icon.Coins);
+        var plain = popup.AddShiningIcon("Shine", Place.Top(0, 100, 170, 170), Icon.Coins);
         rules.icon = plain.At("Icon").Require<Picture>();
         rules.icon.Owner.Add(new UIIconLoop { enableRotate = true, rotateDegrees = 5, rotateHalfCycle = 0.7f });
-        rules.iconItem = popup.AddPicture("Item", Place.Top(0, 66, 224, 224), Looks.Button(Tone.Grey, radius: 112) with
+        rules.iconItem = popup.AddPicture("Item", Place.Top(0, 68, 228, 228), Looks.Button(Tone.Grey, radius: 112) with
         {
             Top = Colour.White, Bottom = 0xD8D8D8, LipColour = 0xBBBBBB, Border = 4, BorderColour = 0x999090,
         });
         rules.iconItem.Owner.AddPicture("Glow", Place.Fill(12, 10, 12, 15), new PanelArt(112, Colour.White, Colour.White.WithAlpha(0.55f)));
-        rules.iconItem.Owner.AddCosmetic("Model", Place.Fill(34));
-        rules.rewardTitle = popup.AddText("Text", Place.TopStrip(310, 124, margin: 36), size: 36);
+        rules.iconItem.Owner.AddCosmetic("Model", Place.Fill(28));
+        rules.rewardTitle = popup.AddText("Text", Place.TopStrip(304, 126, margin: 36), size: 34);
         popup.AddButton("OK", Place.Bottom(0, 34, 280, 76), "ui_ok", clicked: rules.CloseRewardPopup)
             .OnKeys(Key.Enter, Key.Escape).Owner.Add<UIIdleAttentionShake>();
     }

@@ -25,7 +25,10 @@ public sealed class CoinAidTests
         Assert.Equal(70, GameManager.coinCount);
         Assert.False(key.Require<Collectible>().IsTaken);
         Assert.False(game.IsShown(Paths.DetectCoin));
+        var ring = Scene.At(Paths.PlayerUI + "/Magnet Time/Dial/Ring").Require<Picture>();
+        Assert.Equal(29 / 30f, ring.Fill, 0.01f);
         Assert.Equal(29, game.PlayUntil(() => !magnet.IsActive, atMost: 31), 0.2f);
+        Assert.False(ring.IsLive);
 
         magnet.Activate();
         Assert.False(magnet.IsActive);
