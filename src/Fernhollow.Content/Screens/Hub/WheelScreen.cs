@@ -150,10 +150,14 @@ public static class WheelScreen
         rules.icon.Owner.Add(new UIIconLoop { enableRotate = true, rotateDegrees = 5, rotateHalfCycle = 0.7f });
         rules.iconItem = popup.AddPicture("Item", Place.Top(0, 68, 228, 228), Looks.Button(Tone.Grey, radius: 112) with
         {
-            Top = Colour.White, Bottom = 0xD8D8D8, LipColour = 0xBBBBBB, Border = 4, BorderColour = 0x999090,
+            Top = Colour.White,
+            Bottom = 0xD8D8D8,
+            LipColour = 0xBBBBBB,
+            Border = 4,
+            BorderColour = 0x999090,
         });
         rules.iconItem.Owner.AddPicture("Glow", Place.Fill(12, 10, 12, 15), new PanelArt(112, Colour.White, Colour.White.WithAlpha(0.55f)));
-        rules.iconItem.Owner.AddCosmetic("Model", Place.Fill(28));
+        rules.iconItem.Owner.AddCosmetic("Model", Place.Fill(28), spin: 40).Owner.Add<FrontFirst>();
         rules.rewardTitle = popup.AddText("Text", Place.TopStrip(304, 126, margin: 36), size: 34);
         popup.AddButton("OK", Place.Bottom(0, 34, 280, 76), "ui_ok", clicked: rules.CloseRewardPopup)
             .OnKeys(Key.Enter, Key.Escape).Owner.Add<UIIdleAttentionShake>();
@@ -166,6 +170,12 @@ public static class WheelScreen
         RewardType.Unlucky => "wheel_unlucky",
         _ => null,
     };
+
+    /// <summary>A prize turns through its front as it is revealed, wherever the last one stopped.</summary>
+    private sealed class FrontFirst : Component
+    {
+        protected override void SwitchedOn() => Require<ModelView>().Yaw = -45;
+    }
 
     /// <summary>The pointer is pushed aside by each peg between two slots, and springs back.</summary>
     private sealed class Flapper(SceneObject face) : Component
