@@ -13,7 +13,7 @@ public static class SceneList
 
         new(SceneNames.Level1, Cove.BrambleCove.Build),
 
-        new(SceneNames.Level2, () => { }), // PENDING
+        new(SceneNames.Level2, Peak.FrostwhistlePeak.Build),
 
         new(SceneNames.Level3, Dunes.SunspireDunes.Build),
 

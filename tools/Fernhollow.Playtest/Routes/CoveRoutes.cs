@@ -134,12 +134,6 @@ public static class CoveRoutes
 
     private static Pilot SetOut(this GameRun game) => game.Pilot.Ready().Through(Cove.Harbour.WayDown);
 
-    private static void Free(this Pilot pilot, Content.Props.Cage cage) => pilot.FreeBear(cage.Rules, closePanel: false);
-
-    /// <summary>Runs along a row of coins, closely enough to take each.</summary>
-    private static Pilot Gather(this Pilot pilot, Vector3[] coins) =>
-        coins.Aggregate(pilot, (_, coin) => pilot.WalkTo(coin, within: 0.9f));
-
     private static Pilot UpTheVines(this Pilot pilot) =>
         pilot.Through(Cove.Stream.Approach).Climb(Cove.Stream.Vines).Through(Cove.Stream.Bank);
 

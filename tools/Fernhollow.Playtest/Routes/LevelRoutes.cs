@@ -1,5 +1,6 @@
 using Fernhollow.Game.Hub;
 using Fernhollow.Game.World;
+using Fernhollow.Playtest.Autopilot;
 
 namespace Fernhollow.Playtest.Routes;
 
@@ -44,6 +45,12 @@ public static class LevelRoutes
             : throw new PlaytestException(
                 $"Bear {opened.bearID} of \"{Scene.Name}\" took {seconds} s, and its gold time is {gold} s.");
     }
+
+    internal static void Free(this Pilot pilot, Content.Props.Cage cage) => pilot.FreeBear(cage.Rules, closePanel: false);
+
+    /// <summary>Runs along a row of coins, closely enough to take each.</summary>
+    internal static Pilot Gather(this Pilot pilot, Vector3[] coins) =>
+        coins.Aggregate(pilot, (_, coin) => pilot.WalkTo(coin, within: 0.9f));
 
     /// <summary>Taps a button of a freed bear's panel that loads a scene, and gets past the ad that may follow.</summary>
     private static void LeaveResults(this GameRun game, string button)

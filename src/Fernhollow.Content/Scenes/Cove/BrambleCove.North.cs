@@ -157,10 +157,4 @@ public sealed partial class BrambleCove
     /// <param name="Bed">Where the turtle sleeps.</param>
     /// <param name="Belly">Where he lies once beaten, and throws the hero up to the landing.</param>
     public sealed record RingArea(TurtleBoss Boss, Vector3 Bed, Vector3 Middle, Vector3 Belly, Vector3 Landing, Cage Cage);
-
-    /// <summary>Takes another object away when its own is shown.</summary>
-    private sealed class Hides(SceneObject other) : Component
-    {
-        protected override void Started() => other.Active = false;
-    }
 }

@@ -1,0 +1,206 @@
+using Fernhollow.Content.Props;
+using static Fernhollow.Content.Scenes.Peak.Winter;
+
+namespace Fernhollow.Content.Scenes.Peak;
+
+/// <summary>What frost and wind have made.</summary>
+internal static class Iceworks
+{
+    extension(Level level)
+    {
+        /// <summary>A faceted horn of rock with snow on its upper slopes. One that the hero can get to has to be solid.</summary>
+        public void Mountain(Vector3 foot, float radius, float height, bool solid = true)
+        {
+            float seed = level.Dice.Between(0, 100);
+            level.Scenery(foot, mesh => DrawMountain(mesh, radius, height, seed));
+            if (solid)
+            {
+                level.SolidHull(foot, mesh => mesh.Lathe(default, [new(radius * 0.92f, 0), new(0, height * 0.95f)], Colour.White, sides: 12));
+                level.KeepClear(foot, radius * 0.9f);
+            }
+        }
+
+        /// <summary>Hangs icicles under an island's lip, between two headings.</summary>
+        public Island Icicles(Island island, float from = 0, float to = 360, float length = 1.7f)
+        {
+            for (float heading = from; heading < to;)
+            {
+                var rim = island.Edge(heading);
+                float drop = length * level.Dice.Between(0.45f, 1.2f);
+                level.Trim(rim.Raised(-0.55f) + island.OutwardAt(rim) * 0.12f, mesh => DrawIcicle(mesh, drop));
+                heading += level.Dice.Between(0.6f, 1.6f) / Vector3.Distance(rim, island.Top) * Scalar.ToDegrees;
+            }
+
+            return island;
+        }
+
+        /// <summary>A solid cluster of glowing crystals.</summary>
+        public void Crystal(Vector3 at, Colour colour, float size = 2)
+        {
+            level.Plant(Shards(colour), at, size);
+            level.SolidPost(at, 0.35f * size, 1.2f * size);
+            level.KeepClear(at, 0.7f * size);
+        }
+
+        /// <summary>An arch of ice hung with icicles, over a way that runs along the yaw.</summary>
+        public void IceArch(Vector3 foot, float yaw, float span, float height)
+        {
+            Vector3 OnArch(float t) => new(span / 2 * -Scalar.Cos(180 * t), height * MathF.Pow(MathF.Abs(Scalar.Sin(180 * t)), 0.7f) - 0.4f, 0);
+            float Girth(float t) => 0.95f + 3.2f * (t - 0.5f) * (t - 0.5f);
+            var ice = Paint.Patterned(point => ((Colour)0x58B8F0).Blend(0xC4F2FF, point.Y / height + 0.25f * Noise.At(point.X, point.Y)));
+            level.Scenery(foot, mesh =>
+            {
+                mesh.Tube(OnArch, Girth, ice with { Glow = 0.2f }, segments: 12, sides: 8);
+                mesh.Tube(t => OnArch(0.22f + 0.56f * t).Raised(0.55f), t => 1.05f * MathF.Pow(MathF.Abs(Scalar.Sin(180 * t)), 0.4f), Snow, sides: 8);
+                for (int i = 0; i < 8; i++)
+                {
+                    using var hung = mesh.At(OnArch(0.22f + 0.08f * i).Raised(-0.7f));
+                    DrawIcicle(mesh, 0.9f + 0.35f * (i * 2 % 3));
+                }
+            }, yaw);
+            foreach (float side in (float[])[-1, 1])
+            {
+                var leg = foot + Turn.Yaw(yaw) * new Vector3(side * span / 2, 0, 0);
+                level.SolidPost(leg, 1.4f, height * 0.6f);
+                level.KeepClear(leg, 2);
+            }
+        }
+
+        /// <summary>A waterfall that froze as it poured over a lip towards a yaw.</summary>
+        public void FrozenFalls(Vector3 lip, float yaw, float width, float drop) => level.Scenery(lip, mesh =>
+        {
+            int strands = (int)(width / 1.1f);
+            for (int i = 0; i <= strands; i++)
+            {
+                float x = width * ((float)i / strands - 0.5f), bulge = 0.5f + 0.3f * Noise.At(i * 2.3f), reach = i % 3 == 1 ? 0.65f : 1;
+                mesh.Tube(t => new(x, 0.1f - drop * reach * t * t, MathF.Min(bulge, 7 * t - 1.5f)),
+                    t => t == 0 || (t == 1 && reach < 1) ? 0 : 0.8f, IceBrick(i) with { Glow = 0.35f }, segments: 6, sides: 6);
+                mesh.Dome(new(x, -drop, 0.7f), new(1.2f, 0.8f + bulge, 1), Snow, sides: 8);
+            }
+        }, yaw);
+
+        /// <summary>The pipes that give the peak its name, in a curve that is open towards the south.</summary>
+        public void WhistlePipes(Vector3 foot)
+        {
+            for (int pipe = -3; pipe <= 3; pipe++)
+            {
+                float height = 19 - 3.4f * Math.Abs(pipe), radius = 1.55f - 0.13f * Math.Abs(pipe);
+                var at = foot + new Vector3(pipe * (3.1f - 0.1f * Math.Abs(pipe)), 0, -0.35f * pipe * pipe);
+                var glass = Paint.Glowing((Math.Abs(pipe) % 2 == 0 ? Ice : Pink).Lighter(0.15f), 0.45f);
+                level.Scenery(at, mesh =>
+                {
+                    mesh.Lathe(default, [new(radius * 0.6f, 0), new(radius, 2.5f), new(radius, height), new(radius * 0.7f, height), new(0, height - 1)], glass, sides: 16);
+                    mesh.Ring(new(0, 2.5f, 0), radius, 0.25f, Paint.Glowing(Signals.Gold, 0.4f), sides: 14);
+                    mesh.Ring(new(0, height, 0), radius, 0.4f, Paint.Glowing(Signals.Gold, 0.4f), sides: 14);
+                    mesh.Slab(new(0, 3.4f, 0.2f - radius), Buildings.Arch(radius * 0.5f, radius * 1.6f), 0.6f, Indigo);
+                });
+                level.SolidPost(at, radius, height);
+                level.KeepClear(at, radius);
+                if (pipe % 2 == 0)
+                {
+                    level.Steam(at.Raised(height), size: 2.4f);
+                }
+            }
+        }
+
+        public void Steam(Vector3 at, float size = 1) => level.Place("Steam", at).Add(new ParticleEffect(new()
+        {
+            Colours = [Colour.White.WithAlpha(0.7f)],
+            Rate = 2.5f,
+            Life = (1.6f, 2.6f),
+            Size = (0.7f * size, 1.2f * size),
+            EndSize = 0.2f,
+            Area = new Vector3(0.5f, 0, 0.5f) * size,
+            Velocity = new Vector3(0.3f, 1.5f, 0) * size,
+            Scatter = new(0.25f * size),
+        }));
+
+        /// <summary>A shallow, steaming pool in a rim of stones. It is too shallow to swim in.</summary>
+        public void HotPool(Vector3 at, float radius)
+        {
+            var stone = level.Palette.Rock;
+            level.Scenery(at, mesh =>
+            {
+                var water = Paint.Patterned(point => ((Colour)0x18B4D8).Blend(0x8FF5E2, point.Flat.Length() / radius)) with { Glow = 0.5f };
+                mesh.Lathe(default, [new(radius, 0.06f), new(radius * 0.6f, 0.06f), new(0, 0.06f)], water, sides: 18);
+                mesh.Around((int)(radius * 5), i => mesh.Dome(new(0, 0, radius), new(0.75f, 0.25f + 0.06f * (i % 3), 0.45f), stone.Lighter(0.12f * (i % 3)), sides: 7));
+            });
+            level.KeepClear(at, radius + 0.5f);
+            level.Steam(at, 0.35f * radius);
+        }
+
+        /// <summary>Loose ice on open water, which can be stood on.</summary>
+        public void Floe(Vector3 top, float radius)
+        {
+            float seed = level.Dice.Between(0, 100);
+            level.Scenery(top, mesh =>
+            {
+                mesh.Grid(7, 1, (column, row) => Rim(column).Raised(row == 0 ? -1.4f : 0), Paint.Glowing(Ice, 0.2f), closed: true);
+                mesh.Polygon(Snow.Darker(0.06f), [.. Enumerable.Range(0, 7).Select(i => Rim(6 - i))]);
+            });
+            level.SolidHull(top, mesh => mesh.Grid(7, 1, (column, row) => Rim(column).Raised(row == 0 ? -3 : 0), Colour.White, closed: true));
+
+            Vector3 Rim(int corner) => Compass.Direction(seed * 9 - 360f * corner / 7) * radius * (1 + 0.3f * Noise.At(seed + corner * 1.7f));
+        }
+
+        /// <summary>Curtains of light round the northern half of the sky.</summary>
+        public void Aurora(Vector3 middle)
+        {
+            const float Distance = 420;
+            var material = new Material { Shading = Shading.Backdrop, Translucent = true, TwoSided = true };
+            foreach (var (from, to, height) in new[] { (-80, 10, 62), (-25, 85, 92), (110, 240, 75) })
+            {
+                var curtain = MeshBuilder.Make(mesh =>
+                {
+                    const int Columns = 48;
+                    for (int column = 0; column <= Columns; column++)
+                    {
+                        float along = (float)column / Columns, fade = Scalar.Sin(180 * along) * (0.75f + 0.25f * Noise.At(column * 1.3f));
+                        var hem = (Compass.Direction(Scalar.Blend(from, to, along)) * Distance).Raised(height + 13 * MathF.Sin(along * 11 + height));
+                        mesh.Corner(hem.Raised(-5), Vector3.Up, Paint.Flat(((Colour)0x7DFFC4).WithAlpha(0)));
+                        mesh.Corner(hem, Vector3.Up, Paint.Flat(((Colour)0x7DFFC4).WithAlpha(0.75f * fade)));
+                        mesh.Corner(hem.Raised(42), Vector3.Up, Paint.Flat(((Colour)0x9AA8FF).WithAlpha(0)));
+                        for (int row = 3 * column - 3; column > 0 && row < 3 * column - 1; row++)
+                        {
+                            mesh.Face(row, row + 1, row + 4);
+                            mesh.Face(row, row + 4, row + 3);
+                        }
+                    }
+                });
+                level.Place("Aurora", middle).Add(new MeshView(curtain, material) { CastsShadow = false, DrawDistance = float.MaxValue });
+            }
+        }
+    }
+
+    /// <summary>It hangs from the origin.</summary>
+    public static void DrawIcicle(MeshBuilder mesh, float length) =>
+        mesh.Lathe(default, [new(0, -length), new(0.1f + 0.09f * length, 0)], Paint.Glowing(Ice.Lighter(0.45f), 0.4f), sides: 5);
+
+    private static void DrawMountain(MeshBuilder mesh, float radius, float height, float seed)
+    {
+        const int Sides = 12, Rings = 6;
+        for (int cell = 0; cell < Sides * Rings; cell++)
+        {
+            int side = cell % Sides, ring = cell / Sides;
+            Facet(At(side, ring), At(side, ring + 1), At(side + 1, ring));
+            if (ring < Rings - 1)
+            {
+                Facet(At(side + 1, ring), At(side, ring + 1), At(side + 1, ring + 1));
+            }
+        }
+
+        Vector3 At(int side, int ring)
+        {
+            float up = (float)ring / Rings, rough = Noise.At(side % Sides * 1.7f + seed, ring * 1.3f);
+            return (Compass.Direction(-360f * (side + ring / 2f) / Sides) * radius * MathF.Pow(1 - up, 1.1f) * (1 + 0.24f * rough))
+                .Raised(height * (up + 0.2f * up * (1 - up) * Noise.At(side % Sides * 2.9f, seed + ring)));
+        }
+
+        void Facet(Vector3 a, Vector3 b, Vector3 c)
+        {
+            var middle = (a + b + c) / 3;
+            float up = middle.Y / height, rough = Noise.At(middle.X / radius * 5 + seed, middle.Z / radius * 5);
+            mesh.Polygon(up + 0.2f * rough > 0.46f ? Paint.Glowing(Snow.Darker(0.04f), 0.12f) : Slate.Darker(0.12f - 0.3f * up + 0.1f * rough), a, b, c);
+        }
+    }
+}
