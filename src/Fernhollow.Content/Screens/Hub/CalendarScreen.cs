@@ -36,7 +36,7 @@ public static class CalendarScreen
         var calendar = root.Add(new DailyRewardManager
         {
             canvasDaily = screen,
-            poup = page,
+            poup = screen,
             title = page.At("Header/Title/Text").Require<Label>(),
             active_btn = Looks.Button(Tone.Green, radius: 16),
             disative_btn = Looks.Button(Tone.Grey, radius: 16),
@@ -92,7 +92,7 @@ public static class CalendarScreen
         calendar.rewardClothes = page.AddShiningIcon("Clothes", Place.Top(0, 96, 176, 176), Icon.Glow);
         var view = calendar.rewardClothes.AddCosmetic("Model", Place.Fill(-6)).Owner;
         (calendar.hat, calendar.cosmetic) = (view.At("Hat"), view.At("Cloth"));
-        calendar.quanity_reward = page.AddText("Amount", Place.TopStrip(296, 86, margin: 30), size: 52);
+        calendar.quanity_reward = page.AddText("Amount", Place.TopStrip(296, 80, margin: 40), size: 52);
 
         // Collecting is the only way out, so a drawn item can be neither lost nor drawn again.
         calendar.claimed = page.AddButton("Collect", Place.Bottom(0, 34, 300, 76), "ui_collect").OnKeys(Key.Enter, Key.Escape);

@@ -56,22 +56,22 @@ public static class MissionsScreen
 
         var tab = page.AddBox($"{list}", Place.Fill(32, 126, 32, 22));
         tab.Active = list == TypeTask.DAILY;
-        return (button.Require<Picture>(), button.Owner.AddBadge().Hidden(), tab, tab.AddList("List", Place.Fill(0, 0, 0, 42), spacing: 6));
+        return (button.Require<Picture>(), button.Owner.AddBadge().Hidden(), tab, tab.AddList("List", Place.Fill(0, 0, 0, 40), spacing: 6));
     }
 
-    private static Label AddNote(SceneObject tab, string? key = null) => tab.AddText("Note", Place.BottomStrip(4, 34), key, size: 23);
+    private static Label AddNote(SceneObject tab, string? key = null) => tab.AddText("Note", Place.BottomStrip(2, 34), key, size: 23);
 
     private static void BuildRow(SceneObject row)
     {
-        row.With(new Box(Place.TopStrip(0, 71, 10)), new Picture(Looks.Card), new MissionTask());
-        var track = row.AddBar("Progress", Place.BottomLeft(84, 12, 330, 20));
+        row.With(new Box(Place.TopStrip(0, 70, 10)), new Picture(Looks.Card), new MissionTask());
+        var track = row.AddBar("Progress", Place.BottomLeft(84, 12, 320, 20));
         var item = row.Add(new MissionItemUI
         {
             icon = row.AddPicture("Icon", Place.Left(14, 2, 56, 56), null),
-            titleTxt = row.AddText("Title", Place.TopLeft(84, 5, 450, 33), key: "", size: 24, Align.Start),
-            progressTxt = row.AddText("Count", Place.BottomLeft(424, 9, 110, 25), size: 20, align: Align.Start),
+            titleTxt = row.AddText("Title", Place.TopLeft(84, 5, 438, 33), key: "", size: 24, Align.Start),
+            progressTxt = row.AddText("Count", Place.BottomLeft(414, 9, 110, 25), size: 20, align: Align.Start),
             progressImg = track.Owner.Parent!.Add(new Slider { Bar = track, Interactable = false }),
-            claimBtn = row.AddButton("Claim", Place.Right(12, 2, 156, 52), "claim_item").Beckoning(),
+            claimBtn = row.AddButton("Claim", Place.Right(12, 2, 152, 52), "claim_item").Beckoning(),
         });
         item.claimTxt = item.claimBtn.Owner.At("Text").Require<Label>();
         item.titleTxt.Wraps = item.claimTxt.Wraps = false;
@@ -80,7 +80,7 @@ public static class MissionsScreen
             row.Name = $"{mission.missionType}";
             item.progressTxt!.Text = $"{Math.Min(mission.GetProgress(), mission.completeNum)} / {mission.completeNum}";
             var icon = mission.reward.type == RewardType.Ticket ? Icon.Ticket : Icon.Coin;
-            row.AddChip("Reward", Place.Right(178, 2, 104, 38), icon, onPanel: true).Text = $"{mission.reward.amount}";
+            row.AddChip("Reward", Place.Right(174, 2, 108, 36), icon, onPanel: true).Text = $"{mission.reward.amount}";
         };
     }
 
