@@ -52,16 +52,19 @@ public static partial class BearModel
     }
 
     /// <summary>A whole bear in one mesh with its soles on the origin, for pictures, stickers and statues.</summary>
-    public static Mesh Figure(BearLook look, BearPose? pose = null) => Cached.Mesh((look, pose ?? new()), static (mesh, figure) =>
+    public static Mesh Figure(BearLook look, BearPose? pose = null) =>
+        Cached.Mesh((Look: look, Pose: pose ?? new()), static (mesh, figure) => Draw(mesh, figure.Look, figure.Pose));
+
+    /// <summary>Draws such a figure into another mesh, at that mesh's detail.</summary>
+    internal static void Draw(MeshBuilder mesh, BearLook look, BearPose pose)
     {
-        var (look, pose) = figure;
         using var standing = mesh.At(Vector3.Up * HipHeight);
         foreach (var (path, position, rotation, scale) in pose.Parts())
         {
             using var placed = mesh.At(position, rotation, scale);
             DrawPart(mesh, path, look);
         }
-    });
+    }
 
     private static void DrawPart(MeshBuilder mesh, string path, BearLook look)
     {

@@ -19,6 +19,6 @@ public static class SceneList
 
         new(SceneNames.Hive, Hive.HiveScene.Build),
 
-        new(SceneNames.Studio, () => { }), // PENDING
+        new(SceneNames.Studio, Studio.StudioScene.Build),
     ];
 }

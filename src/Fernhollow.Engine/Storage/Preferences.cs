@@ -14,6 +14,7 @@ public static class Preferences
     private static readonly HashSet<string> Misread = [];
     private static Dictionary<string, object> values = [];
     private static bool unsaved;
+    private static int holds;
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -34,7 +35,10 @@ public static class Preferences
     public static void Delete(string key) => unsaved |= values.Remove(key);
 
     /// <summary>Writes what has changed. After a failure, the next save tries again.</summary>
-    public static void Save() => unsaved = unsaved && !Files.Write(FileName, ToJson());
+    public static void Save() => unsaved = unsaved && (holds > 0 || !Files.Write(FileName, ToJson()));
+
+    /// <summary>Holds every save back until the result is disposed, so that a crash keeps all of some changes or none.</summary>
+    public static IDisposable SavedTogether() => new Hold();
 
     internal static void Load() => values = Files.Read(FileName, Parse) ?? [];
 
@@ -98,5 +102,16 @@ public static class Preferences
         }
 
         return Encoding.UTF8.GetString(bytes.ToArray());
+    }
+
+    private sealed class Hold : IDisposable
+    {
+        public Hold() => holds++;
+
+        public void Dispose()
+        {
+            holds--;
+            Save();
+        }
     }
 }

@@ -20,6 +20,9 @@ public sealed class ModelView : Visual
     /// <summary>Degrees of yaw a second, in real time.</summary>
     public float Spin { get; set; }
 
+    /// <summary>The share of the box that the frame fills.</summary>
+    public float Zoom { get; set; } = 1;
+
     /// <summary>What the box frames, in the object's own space. Without it, the box frames whatever is there.</summary>
     public Bounds? Framed { get; set; }
 
@@ -36,7 +39,7 @@ public sealed class ModelView : Visual
         float height = bounds.Size.Y * Scalar.Cos(Pitch) + width * MathF.Abs(Scalar.Sin(Pitch));
         var toBox = Matrix4x4.CreateTranslation(-bounds.Centre)
             * Matrix4x4.CreateFromQuaternion(Turn.Pitch(-Pitch) * Turn.Yaw(180 + Yaw))
-            * Matrix4x4.CreateScale(MathF.Min(box.X / width, box.Y / height));
+            * Matrix4x4.CreateScale(Zoom * MathF.Min(box.X / width, box.Y / height));
         foreach (ref var part in CollectionsMarshal.AsSpan(parts))
         {
             part = part with { ToBox = part.ToBox * toBox };

@@ -1,5 +1,7 @@
 using Fernhollow.Content.Characters;
 using Fernhollow.Content.Props;
+using Fernhollow.Content.Screens.Hub;
+using Fernhollow.Game.Cosmetics;
 using Fernhollow.Game.Hub;
 using Fernhollow.Game.Story;
 using Fernhollow.Game.UI;
@@ -133,8 +135,7 @@ public sealed partial class Village
 
         terrace.Patch(WardrobeSpot, radius: 4.6f);
         level.Nameboard(WardrobeSpot + Compass.Direction(125) * Radius + new Vector3(0.5f, 4.5f, 0.6f), yaw: 75, "place_wardrobe", 0xB565E8);
-        var volume = level.Volume("Wardrobe", WardrobeSpot, size: new(2.4f, 2, 2.4f));
-        // PENDING: volume.Add(new CustomizeManager { … })
+        level.Volume("Wardrobe", WardrobeSpot, size: new(2.4f, 2, 2.4f)).Add(WardrobeScreen.Build());
     }
 
     private void Studio(Vector3 at, float yaw)
@@ -142,7 +143,7 @@ public sealed partial class Village
         level.Cottage(at, yaw, roof: 0x9B6BE8, door: 0xFFB22E, walls: 0xFFE4EC);
         var door = level.Volume("Studio Door", at + Compass.Direction(yaw) * 3.4f, size: new(1.6f, 2, 0.8f), yaw);
         level.Nameboard(door.Position.Raised(3.3f), yaw, "place_studio", 0x7A4FD0);
-        // PENDING: door.Add(new StudioTrigger())
+        door.Add(new StudioTrigger());
     }
 
     /// <summary>A stone arch with a storybook glow in it: stepping through tells the story again.</summary>
