@@ -129,7 +129,8 @@ public static class WheelScreen
         rules.coinText.Text = $"{GameData.wheelCost}";
         spin.AddIcon("Coin", Place.Right(102, 4, 52, 52), Icon.Coin);
         spin.With(new UIButtonPulse { scaleUp = 1.04f }, new UIContextualButtonStateFX(), new Refusal(UIButtonState.NotEnoughCurrency));
-        board.Add(new StandsInFor(spin.Sparkling(reach: 210), wish));
+        spin.Sparkling(reach: 210).Add<Beckoning>();
+        board.Add(new StandsInFor(spin, wish));
     }
 
     private static void AddChance(SceneObject list, List<Reward> slots, RewardType type, Tone tone)
@@ -170,6 +171,13 @@ public static class WheelScreen
         RewardType.Unlucky => "wheel_unlucky",
         _ => null,
     };
+
+    /// <summary>Only a button that can be pressed pulses and sparkles.</summary>
+    private sealed class Beckoning : Component
+    {
+        protected override void AfterUpdate() =>
+            Require<UIButtonPulse>().Enabled = Require<UIParticleBurst>().Enabled = Require<Button>().Interactable;
+    }
 
     /// <summary>A prize turns through its front as it is revealed, wherever the last one stopped.</summary>
     private sealed class FrontFirst : Component

@@ -13,6 +13,16 @@ internal static class ShoppingShots
     [Shot("shopping-vietnamese")]
     private static void Vietnamese(Studio studio) => Shoot(studio, "vietnamese");
 
+    [Shot("magnet")]
+    private static void Magnet(Studio studio)
+    {
+        var game = studio.InScene(SceneNames.Level1, () => Preferences.SetInt(PrefKeys.Magnet, 2));
+        game.Pilot.Ready();
+        game.Tap(Paths.DetectCoin);
+        game.Play(10);
+        studio.Save();
+    }
+
     private static void Shoot(Studio studio, string language)
     {
         var game = studio.Start(options => GameRun.InScene(SceneNames.Hub, options), ShoppingTour.Arrange, language: Languages.IdOf(language));
