@@ -100,7 +100,8 @@ public sealed partial class LuckyWheel
         (icon.Owner.Active, iconItem.Owner.Active, coffecti.Active) = (false, true, true);
         iconItem.Colour = rarityColor[rarity];
         InitReward(item);
-        // PENDING: Singleton<CustomizeManager>.Instance.ResetListUI() and InitUI()
+        Singleton<CustomizeManager>.Instance.ResetListUI();
+        Singleton<CustomizeManager>.Instance.InitUI();
     }
 
     private void ReturnPrice()
