@@ -7,9 +7,11 @@ namespace Fernhollow.Playtest;
 // Runs that have a hero in them.
 public sealed partial class GameRun
 {
+    private Pilot? pilot;
+
     public PlayerController Hero => Scene.First<PlayerController>() ?? throw new PlaytestException($"\"{Scene.Name}\" has no hero.");
 
-    public Pilot Pilot => field ??= new(this);
+    public Pilot Pilot => pilot ??= new(this);
 
     /// <summary>Begins in the <see cref="Yard"/> after the tutorial, with the hero standing at the origin and facing +z.</summary>
     /// <param name="furnish">Adds to the yard. The hero, the camera and the screens are there by then.</param>

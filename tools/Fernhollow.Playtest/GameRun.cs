@@ -129,6 +129,7 @@ public sealed partial class GameRun : IDisposable
         }
 
         Run.Dispose();
+        pilot = null;
         whileClosed?.Invoke();
         Launch(options.FirstScene, arrange);
         Frames(1);

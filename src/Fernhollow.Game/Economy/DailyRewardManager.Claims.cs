@@ -99,9 +99,13 @@ public sealed partial class DailyRewardManager
             SaveDataJson.Instance.Unlock(won);
         }
 
-        // The coins' save writes the flag with them, so a crash can neither pay a day twice nor use it up unpaid.
-        Preferences.SetInt(KEY_DAY_CLAIM_PREFIX + dayIndex, 1);
-        GameData.Instance.AddCoin(coins);
+        // A crash must neither pay a day twice nor use it up unpaid.
+        using (Preferences.SavedTogether())
+        {
+            GameData.Instance.AddCoin(coins);
+            SetClaim(dayIndex, 1);
+        }
+
         dayButton.Interactable = false;
         SafeSetActive(popupClaim, false);
         SafeSetActive(node, false);

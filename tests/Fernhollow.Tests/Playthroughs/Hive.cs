@@ -35,6 +35,19 @@ public sealed class Hive
     }
 
     [Fact]
+    public void The_speed_run_is_earned_by_stopping_the_clock_at_a_cage_before_the_long_fights()
+    {
+        using var game = LevelChecks.Start(SceneNames.Hive).WithAds();
+        game.RaceTheClock(HiveRoutes.All[1]);
+        game.PlayUntil(() => game.CanTap(Paths.EndGame + "/Buttons/Close"));
+        game.PressKey(Key.Enter);
+        game.Hero.Position = HiveMap.Start.Raised(1);
+
+        HiveRoutes.FinishTheStory(game);
+        Assert.Equal(1, game.MissionSteps(MissionType.SpeedRunLevelHive));
+    }
+
+    [Fact]
     public void A_hero_who_dies_in_the_honey_is_revived_and_still_finishes()
     {
         using var game = LevelChecks.Start(SceneNames.Hive).WithAds();

@@ -122,6 +122,7 @@ public static class CalendarScreen
         {
             bool offered = wasOffered = button.Interactable, over = !offered && day <= calendar.isDay;
             Require<Picture>().Art = offered ? Looks.TintedCard(Tone.Gold) : over ? Looks.Well : plain;
+            button.Require<Picture>().Alpha = over ? 0.55f : 1;
             Owner.At("Tick").Active = calendar.GetClaim(day) == 1;
             Owner.At("Prize/Rays").Active = offered || shines && !over;
             var icon = Owner.At("Prize/Icon");
