@@ -3,6 +3,35 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/scripts/common.sh"
+tests="$root/tests/Fernhollow.Tests"
 
 need_packages "${graphics_packages[@]}" xvfb xdotool
-exec dotnet test "$root/tests/Fernhollow.Tests" "$@"
+[[ " $* " != *" --filter"* ]] || exec dotnet test "$tests" "$@"
+
+# A process holds one game at a time, so the whole suite is shared out among several. The last takes all that is left.
+shares=(Playthroughs.WholeGame Playthroughs.Level Playthroughs.Hive Safety Window)
+filters=()
+rest="FullyQualifiedName~Fernhollow"
+for share in "${shares[@]}"; do
+  filters+=("FullyQualifiedName~Fernhollow.Tests.$share")
+  rest+="&FullyQualifiedName!~Fernhollow.Tests.$share"
+done
+filters+=("$rest")
+
+results="$root/artifacts/test-results"
+rm -rf "$results"
+mkdir -p "$results"
+dotnet build "$tests" --verbosity quiet --disable-build-servers
+jobs=()
+for i in "${!filters[@]}"; do
+  dotnet test "$tests" --no-build --filter "${filters[i]}" --logger "trx;LogFileName=$i.trx" --results-directory "$results" "$@" \
+    >"$results/$i.log" 2>&1 &
+  jobs+=($!)
+done
+
+status=0
+for i in "${!jobs[@]}"; do
+  wait "${jobs[i]}" || status=1
+  cat "$results/$i.log"
+done
+exit $status

@@ -159,6 +159,9 @@ public sealed partial class AdManager
                 return Refuse("Banner load not failed yet.");
             case AdType.Interstitial when !IsDurationInterstitialPass() && OnUserEarnedReward is null:
                 return Refuse("Interstitial cooldown not passed.");
+            case AdType.Interstitial when Time.Holds > 0:
+                // The pause between ads only starts when one closes, and a restart asks again as its level opens.
+                return Refuse("Another ad is on screen.");
             case AdType.MREC when PAdManager.Instance is { IsMRECLoadFailed: false } inHouse:
                 Refuse("MREC load not failed yet.");
                 inHouse.ShowMREC();
