@@ -23,6 +23,10 @@ rm -rf "$results"
 mkdir -p "$results"
 dotnet build "$tests" --verbosity quiet --disable-build-servers
 jobs=()
+
+# Without job control the shell would make its jobs, and the games that they start, deaf to Ctrl+C.
+set -m
+trap 'for job in "${jobs[@]}"; do kill -- "-$job" 2>/dev/null; done; exit 130' INT TERM
 for i in "${!filters[@]}"; do
   dotnet test "$tests" --no-build --filter "${filters[i]}" --logger "trx;LogFileName=$i.trx" --results-directory "$results" "$@" \
     >"$results/$i.log" 2>&1 &

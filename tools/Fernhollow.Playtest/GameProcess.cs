@@ -33,6 +33,7 @@ public sealed class GameProcess : IDisposable
     public enum Signal
     {
         Interrupt = 2,
+        Kill = 9,
         Terminate = 15,
     }
 

@@ -43,7 +43,7 @@ public sealed class CinematicIntro : Component
 
     public void ShowIntro(string sceneName)
     {
-        if (_blockedByTutorial)
+        if (_blockedByTutorial && GameData.Instance.Tutorial == TutorialStage.InGlade)
         {
             Log.Warning("[CinematicIntro] Blocked by tutorial gating.");
             return;

@@ -18,6 +18,8 @@ public sealed partial class PlayerController
     /// <summary>From the game over to the revive.</summary>
     public bool IsDead { get; private set; }
 
+    private int musicBeforeDeath;
+
     public void Revive()
     {
         if (AdRewards.Offer("revive", ReviveAfterAd))
@@ -59,6 +61,7 @@ public sealed partial class PlayerController
     private void GameOver()
     {
         GameManager.BankCoins();
+        musicBeforeDeath = GameManager.instance.targetMusic == Music.Boss ? Music.Boss : Music.Normal;
         GameManager.instance.SwitchMusic(Music.Silence);
         ShowDead(true);
 
@@ -86,6 +89,7 @@ public sealed partial class PlayerController
 
     private void ComeBack()
     {
+        GameManager.instance.SwitchMusic(musicBeforeDeath);
         ShowDead(false);
         Model.Active = true;
         health = MaxHealth;

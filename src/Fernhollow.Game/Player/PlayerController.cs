@@ -119,7 +119,8 @@ public sealed partial class PlayerController : PlayableCharacter
         body.Interpolates = isMoving;
         float stick = Joystick.input.Length();
         anim.SetFloat(AnimParams.Speed, stick);
-        FX_cloud.Active = (stick > 0 && anim.GetInt(AnimParams.Jump) <= 0) || (stick < StandingStick && anim.GetBool(AnimParams.Attack));
+        FX_cloud.Active = playerState == PlayerState.Normal
+            && ((stick > 0 && anim.GetInt(AnimParams.Jump) <= 0) || (stick < StandingStick && anim.GetBool(AnimParams.Attack)));
     }
 
     protected override void PhysicsStep()

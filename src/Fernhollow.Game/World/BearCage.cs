@@ -13,6 +13,9 @@ namespace Fernhollow.Game.World;
 public sealed class BearCage : Component
 {
     public const int CoinsToOpen = 125;
+
+    /// <summary>Whatever touches the cage brings up its hint, which is only of use to a hero who is there.</summary>
+    private const float HintReach = 8;
     public const string OpenTrigger = "open";
 
     /// <summary>1 to 3, or 4 for the hive.</summary>
@@ -70,7 +73,7 @@ public sealed class BearCage : Component
         {
             Free();
         }
-        else if (!hasThisKey || !hasCoins)
+        else if ((!hasThisKey || !hasCoins) && Vector3.Distance(player.Position, Position) < HintReach)
         {
             PemmiTooltip.Instance.ShowTooltip(!player.gotKey ? "tip_bear_key" : !hasThisKey ? "tip_bear_wrong" : "tip_bear_coin");
         }

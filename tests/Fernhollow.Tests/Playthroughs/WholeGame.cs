@@ -10,13 +10,14 @@ public sealed class WholeGame
     public void The_story_is_played_from_an_empty_folder_to_its_end_with_ads_and_restarts()
     {
         using var game = new GameRun();
+        bool sawAd = false;
+        game.FramePlayed += () => sawAd |= game.IsAdUp;
         game.WatchIntro();
         game.CrossGlade();
 
-        IReadOnlyList<Action<GameRun>>[] levels = [CoveRoutes.All, DunesRoutes.All, DunesRoutes.All];
+        IReadOnlyList<Action<GameRun>>[] levels = [CoveRoutes.All, PeakRoutes.All, DunesRoutes.All];
         foreach (var (level, routes) in LevelInfo.All.Zip(levels))
         {
-            if (level.Number == 2) continue; // PENDING
             Assert.Equal(LevelPanel.BearsNeeded.ToArray().Count(needed => needed > GameData.Instance.Bear), ShutGates());
             game.FreeBears(level.Number, routes);
             game.Restart();
@@ -30,7 +31,7 @@ public sealed class WholeGame
         HiveRoutes.FinishTheStory(game);
 
         Assert.Equal((SceneNames.Hub, 1), (Scene.Name, Preferences.GetInt("boss_Hive Hole")));
-        Assert.True(Preferences.GetInt("ads_count") > 0, "No ad was ever shown.");
+        Assert.True(sawAd, "No ad was ever shown.");
         Assert.Empty(game.Log.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message));
     }
 

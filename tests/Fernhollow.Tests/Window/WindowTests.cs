@@ -42,6 +42,27 @@ public sealed partial class WindowTests(VirtualScreen screen) : IClassFixture<Vi
     }
 
     [WindowFact]
+    public void A_game_killed_at_random_moments_loses_nothing_that_it_had_saved()
+    {
+        string saved = Path.Combine(folder, Preferences.FileName);
+        File.WriteAllText(saved, """{ "tutorial": 2, "coin": 777 }""");
+        var dice = new Dice(1);
+        for (int round = 0; round < 8; round++)
+        {
+            // The saves come thick and fast between the start and the hub.
+            File.Delete(Path.Combine(folder, "game.log"));
+            using var game = Start();
+            game.WaitUntil(() => game.Log.Length > 0, "its start");
+            Thread.Sleep(dice.Whole(0, round % 2 == 0 ? 300 : 3000));
+            game.Send(GameProcess.Signal.Kill);
+            game.WaitForExit();
+            Assert.Equal(777, (int?)System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(saved))!["coin"]);
+        }
+
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged*"));
+    }
+
+    [WindowFact]
     public void With_no_sound_device_the_game_plays_silently()
     {
         using var silent = Start(environment: [("SDL_AUDIO_DRIVER", "absent")]);
