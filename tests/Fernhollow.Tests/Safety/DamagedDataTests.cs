@@ -8,11 +8,9 @@ namespace Fernhollow.Tests.Safety;
 /// <summary>Whatever the data folder holds, and whatever the disk does, the game can be played.</summary>
 public sealed class DamagedDataTests
 {
-    private const string Analytics = "analytics_queue.dat";
-
     /// <summary>Every file that the game reads back. The first test makes sure that none is missing here.</summary>
     private static readonly string[] Saves =
-        [Analytics, "consent.txt", "cosmeticData.json", "device.json", "notifications.json", "playercosmeticData.json", Preferences.FileName];
+        ["ad_consent.txt", "analytics_queue.dat", "cosmeticData.json", "device.json", "notifications.json", "playercosmeticData.json", Preferences.FileName];
 
     [Fact]
     public void A_save_cut_short_at_any_step_leaves_every_file_readable()
