@@ -36,7 +36,8 @@ public sealed partial class Level
         ];
         var turfPaint = Paint.Patterned(point => path && MathF.Abs(point.X) < trodden + 0.1f
             ? palette.PathAt(low + Turn.Yaw(yaw) * point)
-            : palette.GroundAt(low + Turn.Yaw(yaw) * point)) with { Shade = 0 };
+            : palette.GroundAt(low + Turn.Yaw(yaw) * point)) with
+        { Shade = 0 };
         var rock = Paint.Patterned(point => palette.CliffAt(low + point, Palette.Stratum((int)MathF.Round((point.Y - foot) / Band))));
         Scenery(low, mesh =>
         {

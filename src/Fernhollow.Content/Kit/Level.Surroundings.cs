@@ -47,7 +47,8 @@ public sealed partial class Level
         const float Brook = 3, Throw = 1.3f;
         var palette = Palette;
         var water = Paint.Patterned(point => palette.Shallows.Blend(palette.Deeps, 0.3f)
-            .Blend(Colour.White, 0.22f + 0.42f * Noise.At(point.X * 3.1f, point.Y * 0.15f) + 0.6f * MathF.Pow(-point.Y / drop, 3))) with { Shade = 0 };
+            .Blend(Colour.White, 0.22f + 0.42f * Noise.At(point.X * 3.1f, point.Y * 0.15f) + 0.6f * MathF.Pow(-point.Y / drop, 3))) with
+        { Shade = 0 };
         var sheet = MeshBuilder.Make(mesh => mesh.Grid(12, 8, (column, row) =>
         {
             float fallen = Scalar.Clamp01((6f - row) / 6), across = column / 6f - 1;

@@ -12,7 +12,8 @@ public static class Plants
         mesh.Ball(new(0, 4.75f, 0), new Vector3(1.75f, 1.6f, 1.75f), Foliage(leaves.Lighter(0.06f)), sides: 16);
         mesh.Around(5, i => mesh.Ball(
             new(0, 3.65f + 0.14f * (i * 2 % 5), 1.35f), new Vector3(1.15f, 1, 1.15f), Foliage(leaves.Darker(0.05f * (i % 3))), sides: 12));
-    }) with { Trunk = (0.38f, 4.5f), Shade = 2.3f });
+    }) with
+    { Trunk = (0.38f, 4.5f), Shade = 2.3f });
 
     public static Prop TallTree(Colour leaves) => Cached.Value(leaves, static leaves => Prop.Large(mesh =>
     {
@@ -20,7 +21,8 @@ public static class Plants
         mesh.Around(3, i => mesh.Ball(new(0, 3.5f + 0.15f * i, 0.7f), 1.2f, Foliage(leaves.Darker(0.08f)), sides: 12));
         mesh.Ball(new(0, 4.9f, 0), 1.45f, Foliage(leaves), sides: 14);
         mesh.Ball(new(0.1f, 6.3f, 0), 1, Foliage(leaves.Lighter(0.1f)), sides: 12);
-    }) with { Trunk = (0.38f, 5), Shade = 2 });
+    }) with
+    { Trunk = (0.38f, 5), Shade = 2 });
 
     public static Prop Bush(Colour leaves, Colour? berries = null) => Cached.Value((leaves, berries), static look => Prop.Large(mesh =>
     {
@@ -35,7 +37,8 @@ public static class Plants
                 mesh.Ball(new(-0.25f, 1.05f - 0.05f * i, 0.4f), 0.09f, Paint.Glossy(berries), sides: 5);
             }
         });
-    }) with { Shade = 1.7f });
+    }) with
+    { Shade = 1.7f });
 
     public static Prop Mushroom(Colour cap) => Cached.Value(cap, static cap => Prop.Large(mesh =>
     {
@@ -46,12 +49,14 @@ public static class Plants
             mesh.Lathe(default, [new(0, 0.56f), new(0.44f, 0.5f), new(0.53f, 0.6f), new(0.44f, 0.79f), new(0.24f, 0.92f), new(0, 0.95f)], Paint.Glossy(cap, 0.3f), sides: 12);
             mesh.Around(mesh.Detail == 1 ? 4 : 0, _ => mesh.Dome(new(0, 0.84f, 0.33f), new(0.1f, 0.03f, 0.1f), 0xFFF6E6, Turn.Pitch(33), sides: 6));
         }
-    }) with { Shade = 0.9f });
+    }) with
+    { Shade = 0.9f });
 
     public static Prop Stones(Colour rock) => Cached.Value(rock, static rock => Prop.Large(mesh => mesh
         .Dome(default, new(0.6f, 0.42f, 0.48f), rock, sides: 9)
         .Dome(new(0.62f, 0, 0.3f), new(0.32f, 0.24f, 0.3f), rock.Darker(0.1f), sides: 8)
-        .Dome(new(-0.3f, 0, 0.62f), new(0.2f, 0.14f, 0.18f), rock.Lighter(0.15f), sides: 6)) with { Shade = 1.1f });
+        .Dome(new(-0.3f, 0, 0.62f), new(0.2f, 0.14f, 0.18f), rock.Lighter(0.15f), sides: 6)) with
+    { Shade = 1.1f });
 
     public static Prop Flower(Colour petals) => Cached.Value(petals, static petals => Prop.Small(mesh =>
     {

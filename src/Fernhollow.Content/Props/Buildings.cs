@@ -89,11 +89,13 @@ public static class Buildings
     public static void LampPost(this Level level, Vector3 at) => level.Plant(Cached.Value(static () => Prop.Large(mesh => mesh
         .Lathe(default, [new(0.26f, 0), new(0.22f, 0.35f), new(0.1f, 0.55f), new(0.08f, 3.3f), new(0.24f, 3.45f)], 0x2F7F86, sides: 8)
         .Ball(new(0, 3.72f, 0), 0.34f, Paint.Glowing(0xFFE9A0, 0.8f), sides: 10)
-        .Lathe(default, [new(0, 3.9f), new(0.46f, 3.88f), new(0.16f, 4.2f), new(0, 4.4f)], 0x2F7F86, sides: 8)) with { Trunk = (0.2f, 4), Shade = 0.7f }), at);
+        .Lathe(default, [new(0, 3.9f), new(0.46f, 3.88f), new(0.16f, 4.2f), new(0, 4.4f)], 0x2F7F86, sides: 8)) with
+    { Trunk = (0.2f, 4), Shade = 0.7f }), at);
 
     public static void Barrel(this Level level, Vector3 at) => level.Plant(Cached.Value(static () => Prop.Large(mesh => mesh
         .Lathe(default, [new(0.45f, 0), new(0.58f, 0.4f), new(0.58f, 0.8f), new(0.45f, 1.2f), new(0.45f, 1.2f), new(0, 1.16f)], Timber.Lighter(0.15f), sides: 12)
-        .Pair(side => mesh.Ring(new(0, 0.6f + side * 0.32f, 0), 0.55f, 0.045f, 0x6E7684, sides: 12))) with { Trunk = (0.55f, 1.2f), Shade = 1 }), at);
+        .Pair(side => mesh.Ring(new(0, 0.6f + side * 0.32f, 0), 0.55f, 0.045f, 0x6E7684, sides: 12))) with
+    { Trunk = (0.55f, 1.2f), Shade = 1 }), at);
 
     /// <summary>A sagging string of pennants between two points.</summary>
     public static void Bunting(this Level level, Vector3 from, Vector3 to)

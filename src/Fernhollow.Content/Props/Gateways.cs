@@ -117,7 +117,8 @@ public static class Gateways
     {
         const float Height = 3;
         var fading = Paint.Patterned(point =>
-            colour.Lighter(0.25f).WithAlpha(0.45f * Scalar.Progress(Height * 0.7f, 0, point.Y))) with { Shade = 0 };
+            colour.Lighter(0.25f).WithAlpha(0.45f * Scalar.Progress(Height * 0.7f, 0, point.Y))) with
+        { Shade = 0 };
         mesh.Lathe(default, [new(radius * 0.8f, 0.1f), new(radius * 0.8f, Height * 0.7f)], fading, sides: 20);
         var ribbon = Paint.Patterned(point => colour.Lighter(0.6f).WithAlpha(Scalar.Progress(Height, 1, point.Y))) with { Shade = 0 };
         mesh.Around(3, _ => mesh.Surface(14, 1, (u, v) =>

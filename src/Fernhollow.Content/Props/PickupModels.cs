@@ -46,7 +46,8 @@ public static class PickupModels
         const float Radius = 1.55f;
         var light = colour.Lighter(0.85f);
         var fading = Paint.Patterned(point =>
-            light.WithAlpha(0.9f * Scalar.Progress(Radius, 0.3f, point.XZ.Length()))) with { Shade = 0 };
+            light.WithAlpha(0.9f * Scalar.Progress(Radius, 0.3f, point.XZ.Length()))) with
+        { Shade = 0 };
         using var behind = mesh.At(new(0, 0.1f, -0.45f), Turn.Pitch(90));
         mesh.Around(Rays, _ => mesh.Polygon(fading, default, Compass.Direction(-12) * Radius, Compass.Direction(12) * Radius));
     }

@@ -55,7 +55,8 @@ internal static class Caverns
             }
 
             var roof = Paint.Patterned(
-                point => ((Colour)Amethyst).Darker(0.35f + 0.2f * Noise.At(point.XZ * 0.4f))) with { Shade = 0 };
+                point => ((Colour)Amethyst).Darker(0.35f + 0.2f * Noise.At(point.XZ * 0.4f))) with
+            { Shade = 0 };
             level.Scenery(floor.Raised(size.Y), mesh => mesh.Surface(8, 12, (u, v) =>
                 new((0.5f - u) * (size.X + 2), -0.3f - 0.25f * Noise.At(u * 5, v * 8), (v - 0.5f) * (size.Z + 2) + 1), roof));
             for (int i = 0; i < Dripstones; i++)

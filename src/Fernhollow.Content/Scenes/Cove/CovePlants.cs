@@ -49,7 +49,8 @@ internal static class CovePlants
 
         void Crown(Vector3 at, float radius, float light) =>
             mesh.Ball(at, new Vector3(radius, radius * 0.52f, radius), Foliage(needles.Lighter(light)), sides: radius > 2 ? 14 : 11);
-    }) with { Trunk = (0.35f, 4.5f), Shade = 2 });
+    }) with
+    { Trunk = (0.35f, 4.5f), Shade = 2 });
 
     public static Prop FruitTree(Colour leaves, Colour fruit) => Cached.Value((leaves, fruit), static look => Prop.Large(mesh =>
     {
@@ -64,20 +65,24 @@ internal static class CovePlants
                     .Ball(new(1.42f, 5.1f - 0.15f * i, 1), 0.2f, look.fruit, sides: 6);
             }
         });
-    }) with { Trunk = (0.35f, 4.5f), Shade = 2.2f });
+    }) with
+    { Trunk = (0.35f, 4.5f), Shade = 2.2f });
 
     public static Prop Shrub(Colour leaves, Colour blossom) => Cached.Value((leaves, blossom), static look => Prop.Large(mesh =>
         Thicket(mesh, look.leaves, at =>
-            mesh.Dome(at, new(0.15f, 0.09f, 0.15f), Paint.Glowing(look.blossom, 0.2f), sides: 5))) with { Shade = 1.6f });
+            mesh.Dome(at, new(0.15f, 0.09f, 0.15f), Paint.Glowing(look.blossom, 0.2f), sides: 5))) with
+    { Shade = 1.6f });
 
     public static Prop Bramble => Cached.Value(static () => Prop.Large(mesh =>
         Thicket(mesh, Leaf, at => mesh.Ball(
-            at, new Vector3(0.14f, 0.17f, 0.14f), Paint.Glossy(at.X > 0 ? Berry : Unripe), sides: 5))) with { Shade = 1.6f });
+            at, new Vector3(0.14f, 0.17f, 0.14f), Paint.Glossy(at.X > 0 ? Berry : Unripe), sides: 5))) with
+    { Shade = 1.6f });
 
     public static Prop Lupin(Colour petals) => Cached.Value(petals, static petals => Prop.Small(mesh =>
     {
         var spike = Paint.Patterned(
-            point => petals.Lighter(0.6f * Scalar.Smooth(0.5f, 1.1f, point.Y))) with { Sway = 0.3f, Shade = 0.3f };
+            point => petals.Lighter(0.6f * Scalar.Smooth(0.5f, 1.1f, point.Y))) with
+        { Sway = 0.3f, Shade = 0.3f };
         foreach (var (x, z, height) in new[] { (0f, 0f, 1f), (0.28f, 0.12f, 0.72f) })
         {
             mesh.Lathe(new(x, 0, z), [new(0.13f, 0), new(0.015f, 0.42f * height)], 0x3FA845, sides: 3);
@@ -88,7 +93,8 @@ internal static class CovePlants
     public static Prop Marram => Cached.Value(static () => Prop.Large(mesh => mesh.Around(mesh.Detail < 1 ? 4 : 9, i => mesh.Lathe(
         new(0, 0, 0.12f), [new(0.08f, 0), new(0, 0.8f + 0.12f * (i * 2 % 5))],
         new Paint(i % 2 == 0 ? 0x8FC948 : 0xB7D65A) { Sway = 0.4f, Shade = 0 },
-        Turn.Pitch(12 + 9 * (i % 3)), sides: 3))) with { Shade = 0.6f });
+        Turn.Pitch(12 + 9 * (i % 3)), sides: 3))) with
+    { Shade = 0.6f });
 
     public static Prop Reeds => Cached.Value(static () => Prop.Small(mesh => mesh.Around(5, i =>
     {

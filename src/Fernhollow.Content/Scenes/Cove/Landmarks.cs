@@ -55,7 +55,8 @@ internal static class Landmarks
             level.KeepClear(at, GalleryRadius + 1);
             level.Place("Lamp", at.Raised(GalleryHeight + 2.7f)).With(
                 new MeshView(Cached.Mesh(static mesh => DrawBeams(mesh)),
-                    new() { Shading = Shading.Glowing }) { CastsShadow = false, DrawDistance = 300 },
+                    new() { Shading = Shading.Glowing })
+                { CastsShadow = false, DrawDistance = 300 },
                 new ClipPlayer(Turning(new(0, 1, 0), seconds: 12)) { PlaysWhenShown = true });
 
             static Vector2 OnTower(float height) => new(Scalar.Blend(TowerFoot, TowerNeck, height / Neck), height);

@@ -128,7 +128,8 @@ internal static class Seaside
         {
             var flock = level.Place("Gulls", middle).With(new ClipPlayer(Wheeling) { PlaysWhenShown = true, Speed = 10 / radius });
             flock.AddChild("Wheel").Add(new MeshView(Cached.Mesh(radius, static (mesh, radius) => mesh.Around(4, i =>
-                DrawGull(mesh, new(-radius * (1 - 0.14f * i), i * 3 % 4 * 0.9f, 0))))) { CastsShadow = false, DrawDistance = 170 });
+                DrawGull(mesh, new(-radius * (1 - 0.14f * i), i * 3 % 4 * 0.9f, 0)))))
+            { CastsShadow = false, DrawDistance = 170 });
         }
     }
 

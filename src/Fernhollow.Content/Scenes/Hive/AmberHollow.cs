@@ -138,7 +138,8 @@ internal sealed partial class AmberHollow(Level level)
         level.SolidBox(middle.WithY(level.Floor - 2), new(2 * CavernRadius, 4, 2 * CavernRadius));
         level.Place("Lake Bed", middle.WithY(level.Floor)).Add(
             new MeshView(Cached.Mesh(static mesh =>
-                mesh.Spot(default, CavernRadius, Paint.Flat(0x38C0D0), sides: 16))) { CastsShadow = false });
+                mesh.Spot(default, CavernRadius, Paint.Flat(0x38C0D0), sides: 16)))
+            { CastsShadow = false });
         for (int wall = 0; wall < Walls; wall++)
         {
             float heading = 360f * wall / Walls;

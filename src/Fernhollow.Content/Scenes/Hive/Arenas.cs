@@ -86,7 +86,8 @@ internal static class Arenas
     private static Mesh Liquid(float radius)
     {
         var honey = Paint.Patterned(point =>
-            ((Colour)0xF57F0C).Blend(0xFFB824, 0.4f + 0.5f * Noise.At(point.XZ * 0.09f))) with { Shade = 0, Glow = 1 };
+            ((Colour)0xF57F0C).Blend(0xFFB824, 0.4f + 0.5f * Noise.At(point.XZ * 0.09f))) with
+        { Shade = 0, Glow = 1 };
         var sheet = MeshBuilder.Make(mesh => mesh.Surface(24, 24, (u, v) => new Vector3(2 * u - 1, 0, 2 * v - 1) * radius, honey));
         return new([.. sheet.Vertices.Select(vertex => vertex with { Shore = byte.MaxValue })], sheet.Indices);
     }

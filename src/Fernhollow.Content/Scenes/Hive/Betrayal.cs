@@ -137,7 +137,8 @@ internal static class Betrayal
     {
         var glass = Paint.Patterned(point => ((Colour)0xD8FAFF).WithAlpha(
             point.Y < 0.3f || point.Y > height * 0.95f
-                ? 0.8f : 0.14f + 0.55f * MathF.Pow(MathF.Abs(point.X) / radius, 6))) with { Shade = 0 };
+                ? 0.8f : 0.14f + 0.55f * MathF.Pow(MathF.Abs(point.X) / radius, 6))) with
+        { Shade = 0 };
         mesh.Lathe(default,
             [new(radius * 0.92f, 0), new(radius * 0.92f, 0.28f), new(radius, 0.45f),
                 new(radius, height * 0.9f), new(radius * 0.85f, height), new(0, height)], glass, sides: 24);

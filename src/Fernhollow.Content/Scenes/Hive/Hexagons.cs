@@ -90,7 +90,8 @@ internal static class Hexagons
             if (wax.IsMossy)
             {
                 var moss = Paint.Patterned(point =>
-                    wax.Cells.Blend(wax.OtherCells, 0.5f + 0.6f * Noise.At((seed + point.XZ) * 0.16f))) with { Shade = 0 };
+                    wax.Cells.Blend(wax.OtherCells, 0.5f + 0.6f * Noise.At((seed + point.XZ) * 0.16f))) with
+                { Shade = 0 };
                 mesh.HexCell(default, flat, moss, moss);
                 return;
             }
@@ -123,7 +124,8 @@ internal static class Hexagons
             }
 
             var wall = Paint.Patterned(point =>
-                Wax.Wall.Blend(Wax.WallFoot, -point.Y / MathF.Max(drop, 4))) with { Glow = 0.45f, Shade = 0 };
+                Wax.Wall.Blend(Wax.WallFoot, -point.Y / MathF.Max(drop, 4))) with
+            { Glow = 0.45f, Shade = 0 };
             mesh.HexStrip(side, new(radius, -icing), new(radius, -drop), wall);
             using var facing = mesh.At(Compass.Direction(60 * side) * radius * Pitch / 2, Turn.Yaw(60 * side));
             for (float down = 3; down < MathF.Min(drop - 5, 22); down += 1.9f)

@@ -78,7 +78,8 @@ internal static class HiveLandmarks
             level.Scenery(foot, mesh =>
             {
                 var honey = Paint.Patterned(point =>
-                    ((Colour)0xFF8410).Blend(0xFFC93A, point.Y / height)) with { Glow = 0.5f, Gloss = 1 };
+                    ((Colour)0xFF8410).Blend(0xFFC93A, point.Y / height)) with
+                { Glow = 0.5f, Gloss = 1 };
                 mesh.Lathe(default,
                     [new(radius * 0.9f, 0), new(radius, 0.4f), new(radius, height - 1.2f), new(radius * 0.85f, height - 0.7f)],
                     honey, sides: 20);
@@ -187,7 +188,8 @@ internal static class HiveLandmarks
         const int Rows = 14;
         float Girth(float share) => radius * (0.55f + 4.2f * (share - 0.5f) * (share - 0.5f) * (1 + share));
         var paint = Paint.Patterned(point => Wax.WallFoot.Blend(wax, Scalar.Smooth(-0.08f, 0.2f, point.Y / height))
-            .Lighter(0.3f * point.Y / height)) with { Glow = 0.65f, Shade = 0 };
+            .Lighter(0.3f * point.Y / height)) with
+        { Glow = 0.65f, Shade = 0 };
         var profile = Enumerable.Range(0, Rows + 1)
             .Select(row => new Vector2(Girth((float)row / Rows) * (1 + 0.06f * (row % 2)), height * row / Rows));
         mesh.Lathe(default, [new(Girth(0), -5), .. profile], paint, sides: 16);

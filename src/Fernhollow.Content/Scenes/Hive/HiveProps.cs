@@ -28,7 +28,8 @@ internal static class HiveProps
         using var placed = mesh.At(new(0, 0, 0.38f));
         Candle(mesh, 0.24f, 0.6f + 0.4f * i, i == 1 ? 0xFFC2DC : 0xFFF3D0);
         Flame(mesh, new(0, 0.6f + 0.4f * i, 0), 0.4f);
-    })) with { Shade = 1 });
+    })) with
+    { Shade = 1 });
 
     public static Prop Pot(Colour glaze) =>
         Cached.Value(glaze, static glaze => Prop.Large(mesh => Pot(mesh, glaze)) with { Trunk = (0.55f, 0.6f), Shade = 1 });
@@ -122,7 +123,8 @@ internal static class HiveProps
             .Capsule(new(0.1f * side, 1.1f, -0.83f), new(0.25f * side, 1.12f, -0.76f), 0.025f, 0x4A2260, sides: 4)
             .Ball(new(0.29f * side, 0.96f, -0.71f), 0.08f, 0xFF8FA8, sides: 5)
             .Capsule(new(0.15f * side, 1.35f, -0.4f), new(0.3f * side, 1.7f, -0.5f), 0.025f, 0x4A2260, endRadius: 0.07f, sides: 5));
-    }) with { Trunk = (1, 0.5f), Shade = 2 });
+    }) with
+    { Trunk = (1, 0.5f), Shade = 2 });
 
     private static Prop Shrub(Colour leaves) => Cached.Value(leaves, static leaves => Prop.Large(mesh => mesh.Around(3, i =>
     {
@@ -131,7 +133,8 @@ internal static class HiveProps
         {
             mesh.Ball(new(0, 0.66f + 0.19f * i, 0.68f), 0.13f, Paint.Glowing(Wax.Lamplight), sides: 5);
         }
-    })) with { Shade = 1 });
+    })) with
+    { Shade = 1 });
 
     private static Prop Crystals(Colour colour) => Cached.Value(colour, static colour => Prop.Large(mesh =>
     {
@@ -142,7 +145,8 @@ internal static class HiveProps
             mesh.HexBand(new(0.36f, 1.35f), new(0.22f, 0), paint);
             mesh.HexBand(new(0.01f, 1.85f), new(0.36f, 1.35f), paint);
         }
-    }) with { Shade = 1 });
+    }) with
+    { Shade = 1 });
 
     /// <summary>The hive's street lamp: a bowed stem with a shining bell.</summary>
     private static Prop Bellflower(Colour colour) => Cached.Value(colour, static colour => Prop.Large(mesh =>
@@ -155,7 +159,8 @@ internal static class HiveProps
         mesh.Lathe(default, [new(0, 0.3f), new(0.95f, 0), new(0.95f, 0), new(0.64f, 0.35f),
             new(0.58f, 0.85f), new(0.35f, 1.2f), new(0, 1.3f)], paint, sides: 10);
         mesh.Ball(default, 0.33f, Paint.Glowing(Wax.Lamplight), sides: 7);
-    }) with { Trunk = (0.2f, 3), Shade = 1.5f });
+    }) with
+    { Trunk = (0.2f, 3), Shade = 1.5f });
 
     private static Prop PollenTree(Colour colour) => Cached.Value(colour, static colour => Prop.Large(mesh => mesh.Around(3, i =>
     {
@@ -163,5 +168,6 @@ internal static class HiveProps
         mesh.Tube(t => head * new Vector3(0, t, t * t), _ => 0.09f, 0x35B060, segments: 4, sides: 4);
         mesh.Ball(head, 0.62f + 0.14f * i,
             Paint.Glowing(colour.Lighter(0.1f * i), 0.35f) with { Shade = 1.5f, Sway = 0.1f }, sides: 11);
-    })) with { Trunk = (0.2f, 3), Shade = 1.5f });
+    })) with
+    { Trunk = (0.2f, 3), Shade = 1.5f });
 }

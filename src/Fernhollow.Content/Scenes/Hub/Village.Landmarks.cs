@@ -159,7 +159,8 @@ public sealed partial class Village
             }
 
             mesh.Ball(new(0, 1.3f, 0), new Vector3(1.65f, 1.65f, 0.08f), Paint.Patterned(point =>
-                ((Colour)0xFFF6C8).Blend(0xB07BFF, (point - Vector3.Up * 1.3f).Length() / 1.6f)) with { Glow = 1, Shade = 0 }, sides: 20);
+                ((Colour)0xFFF6C8).Blend(0xB07BFF, (point - Vector3.Up * 1.3f).Length() / 1.6f)) with
+            { Glow = 1, Shade = 0 }, sides: 20);
         }, yaw);
         var stone = level.Volume("Story Stone", at, size: new(2.4f, 2, 0.4f), yaw);
         foreach (float side in (ReadOnlySpan<float>)[-2, 2])

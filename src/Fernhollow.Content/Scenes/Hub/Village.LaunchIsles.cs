@@ -78,7 +78,8 @@ public sealed partial class Village
                 var snowy = Paint.Patterned(point => point.Y > 1.45f + 1.35f * tier ? 0xF4FAFF : 0x23906E);
                 mesh.Lathe(new(0, 1 + 1.35f * tier, 0), [new(0, 0), new(reach, 0), new(reach * 0.82f, 0.4f), new(reach * 0.8f, 0.5f), new(0, 2.2f)], snowy, sides: 12);
             }
-        }) with { Trunk = (0.6f, 4) });
+        }) with
+        { Trunk = (0.6f, 4) });
         level.Plant(fir, at(-4.5f, 4.5f), 1.2f);
         level.Plant(fir, at(0.5f, 6.5f), 1.45f);
         level.Plant(fir, at(-6.2f, 0.5f), 0.85f);
@@ -104,7 +105,8 @@ public sealed partial class Village
             mesh.Pair(side => mesh
                 .Capsule(new(0, 1.5f + 0.3f * side, 0), new(side, 1.5f + 0.3f * side, 0), 0.3f, 0x45B060)
                 .Capsule(new(side, 1.5f + 0.3f * side, 0), new(side, 2.3f + 0.3f * side, 0), 0.3f, 0x45B060));
-        }) with { Trunk = (0.5f, 3) });
+        }) with
+        { Trunk = (0.5f, 3) });
         level.Plant(cactus, at(-5, 3.5f), 1.2f, yaw: 10);
         level.Plant(cactus, at(6, -1), 0.8f, yaw: 30);
     }

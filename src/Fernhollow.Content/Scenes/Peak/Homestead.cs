@@ -132,7 +132,8 @@ internal static class Homestead
             .Rod(default, new(0, 2.6f, 0), 0.11f, Red, sides: 6)
             .Box(new(0, 2.85f, 0), new(0.5f, 0.6f, 0.5f), Paint.Glowing(Lamplight), 0)
             .Lathe(new(0, 3.12f, 0), [new(0, 0), new(0.55f, 0), new(0.3f, 0.22f)], Red, sides: 8)
-            .Dome(new(0, 3.28f, 0), new(0.38f, 0.25f, 0.38f), Snow, sides: 8)) with { Trunk = (0.14f, 3), Shade = 0.7f }), at);
+            .Dome(new(0, 3.28f, 0), new(0.38f, 0.25f, 0.38f), Snow, sides: 8)) with
+        { Trunk = (0.14f, 3), Shade = 0.7f }), at);
 
         /// <summary>A sagging string of coloured bulbs.</summary>
         public void FairyLights(Vector3 from, Vector3 to) => level.Scenery(from, mesh =>

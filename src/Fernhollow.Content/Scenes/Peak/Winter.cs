@@ -97,13 +97,15 @@ internal static class Winter
         {
             mesh.Pair(side => mesh.Ball(middle + new Vector3(side * 0.4f, 0.15f + side * 0.1f, 0.9f) * radius, 0.12f, Paint.Glossy(Red), sides: 5));
         }
-    })) with { Shade = 1.5f });
+    })) with
+    { Shade = 1.5f });
 
     private static Prop Sapling => Cached.Value(static () => Prop.Large(mesh =>
     {
         Bough(mesh, 0.2f, 0.8f, 1, 0x2AAA78, sides: 8);
         Bough(mesh, 0.85f, 0.55f, 0.9f, 0x2AAA78, sides: 8);
-    }) with { Shade = 1.1f });
+    }) with
+    { Shade = 1.1f });
 
     private static Prop Clump => Cached.Value(static () => Prop.Small(mesh => mesh
         .Dome(default, new(0.3f, 0.16f, 0.26f), Snow, sides: 6).Dome(new(0.45f, 0, 0.2f), new(0.16f, 0.1f, 0.16f), Snow, sides: 4)));
@@ -117,7 +119,8 @@ internal static class Winter
         Bough(mesh, 1.7f, 2.1f, 2.5f, needles.Darker(0.1f), sides: 14);
         Bough(mesh, 3.2f, 1.6f, 2.2f, needles, sides: 14);
         Bough(mesh, 4.6f, 1.1f, 2.1f, needles.Lighter(0.08f), sides: 10);
-    }) with { Trunk = (0.38f, 5), Shade = 2.2f });
+    }) with
+    { Trunk = (0.38f, 5), Shade = 2.2f });
 
     public static Prop Rowan(Colour leaves) => Cached.Value(leaves, static leaves => Prop.Large(mesh =>
     {
@@ -127,7 +130,8 @@ internal static class Winter
             var (middle, radius) = (new Vector3(0, 3.5f + 0.55f * i, 0.85f - 0.2f * i), 1.25f);
             mesh.Ball(middle, radius, leaves.Lighter(0.08f * i), sides: 11).Dome(middle.Raised(0.62f), new(1.14f, 0.74f, 1.14f), Snow, sides: 11);
         });
-    }) with { Trunk = (0.3f, 4), Shade = 1.9f });
+    }) with
+    { Trunk = (0.3f, 4), Shade = 1.9f });
 
     public static Prop Shards(Colour colour) => Cached.Value(colour, static colour => Prop.Large(mesh => mesh.Around(4, i =>
         DrawShard(mesh, new(0, -0.1f, i == 0 ? 0 : 0.3f), i == 0 ? 1.7f : 0.7f + 0.15f * i, i == 0 ? 0.32f : 0.22f, i == 0 ? 4 : 30, colour))));

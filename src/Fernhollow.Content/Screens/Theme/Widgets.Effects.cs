@@ -21,7 +21,13 @@ public static partial class Widgets
 
         return confetti.With(new PanelParticles
         {
-            playsWhenShown = true, seconds = 2.8f, speed = 1500, lift = 520, gravity = 620, drag = 2.8f, flutters = true,
+            playsWhenShown = true,
+            seconds = 2.8f,
+            speed = 1500,
+            lift = 520,
+            gravity = 620,
+            drag = 2.8f,
+            flutters = true,
         });
     }
 
