@@ -17,7 +17,7 @@ public static class Lootbox
 
     public static Material Plain => new() { Dye = 0x3FB5E8 };
 
-    public static Material Golden => new() { Dye = new(1.15f, 0.86f, 0.16f) };
+    public static Material Golden => new() { Dye = new(1.08f, 0.77f, 0.06f) };
 
     /// <summary>Moves the chest, and a sibling <see cref="Prize"/> out of it.</summary>
     public static Clip Opening => Cached.Value(static () =>
@@ -74,7 +74,15 @@ public static class Lootbox
     private static void TubFittings(MeshBuilder mesh)
     {
         mesh.Box(new(0, Height - 0.04f, 0), new(Width + 0.08f, 0.1f, Depth + 0.08f), Brass, 0.03f);
-        mesh.Box(new(0, Height, 0), new(Width - 0.14f, 0.04f, Depth - 0.14f), Paint.Glowing(0xFFD84A), 0);
+        mesh.Box(new(0, Height, 0), new(Width - 0.14f, 0.04f, Depth - 0.14f), 0x7A2440, 0);
+        for (int coin = 0; coin < 26; coin++)
+        {
+            float reach = MathF.Sqrt(coin / 26f);
+            var at = (Compass.Direction(137.5f * coin) * reach * new Vector3(0.5f, 0, 0.28f)).Raised(Height + 0.03f + 0.06f * (1 - reach));
+            var gilt = Paint.Glowing(coin % 2 == 0 ? 0xFFD84A : 0xFFB52A, 0.5f);
+            mesh.Ball(at, new Vector3(0.1f, 0.022f, 0.1f), gilt, Turn.Euler(18, 83 * coin, 0), sides: 10);
+        }
+
         mesh.Box(new(0, 0.04f, 0), new(Width + 0.08f, 0.1f, Depth + 0.08f), Brass, 0.03f);
         mesh.Pair(side =>
         {
@@ -100,7 +108,7 @@ public static class Lootbox
     private static void LidFittings(MeshBuilder mesh)
     {
         mesh.Box(new(0, 0.06f, Depth / 2), new(Width + 0.08f, 0.1f, Depth + 0.08f), Brass, 0.03f);
-        mesh.Box(new(0, 0.02f, Depth / 2), new(Width - 0.14f, 0.04f, Depth - 0.14f), Paint.Glowing(0xD62E55, 0.5f), 0);
+        mesh.Box(new(0, 0.02f, Depth / 2), new(Width - 0.14f, 0.04f, Depth - 0.14f), Paint.Glowing(0xD62E55, 0.3f), 0);
         mesh.Pair(side =>
         {
             using var strap = mesh.At(new(0.43f * side, 0, 0), scale: new(2.2f, 1, 1));

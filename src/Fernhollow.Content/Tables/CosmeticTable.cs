@@ -81,7 +81,7 @@ public static class CosmeticTable
         Skin("Sky Fur", Rare, 0x72BDFA),
         Skin("Candyfloss Fur", Epic, 0xFF9CCB),
         Skin("Twilight Fur", Epic, 0x7460D8),
-        Skin("Sunshine Fur", Legendary, new(1.25f, 1, 0.2f)),
+        Skin("Sunshine Fur", Legendary, new(1.15f, 0.84f, 0.18f)),
 
         Trail("rainbow trail", Epic, Trails.RainbowToken, Trails.Rainbow),
         Trail("fire trail", Legendary, Trails.FireToken, Trails.Fire),

@@ -13,8 +13,9 @@ public sealed class CosmeticPlayer : Singleton<CosmeticPlayer>
     /// <summary>Remembered, because a hand also holds other things.</summary>
     private readonly List<SceneObject> trails = [];
 
-    private MeshView[] fur = [];
-    private MeshView body_cosmeticRenderer = null!, head_cosmeticRenderer = null!;
+    private MeshView headRenderer = null!, bodyRenderer = null!;
+    private MeshView hand_lRenderer = null!, hand_rRenderer = null!, foot_lRenderer = null!, foot_rRenderer = null!;
+    private MeshView head_cosmeticMesh = null!, head_cosmeticRenderer = null!, body_cosmeticMesh = null!, body_cosmeticRenderer = null!;
 
     /// <summary>Puts an item on where its own type says, or with none takes the part off.</summary>
     public void ChangeModel(CosmeticType part, CosmeticDataSO.CosmeticData? _data, Material? defMat)
@@ -33,25 +34,36 @@ public sealed class CosmeticPlayer : Singleton<CosmeticPlayer>
 
     public void ChangeModel(CosmeticType part, Mesh meshName, Material materialName)
     {
-        if (part == CosmeticType.Skin)
+        switch (part)
         {
-            Array.ForEach(fur, view => view.Material = materialName);
-        }
-        else if (part != CosmeticType.Trail)
-        {
-            var view = part == CosmeticType.Hat ? head_cosmeticRenderer : body_cosmeticRenderer;
-            (view.Mesh, view.Material, view.Owner.Active) = (meshName, materialName, true);
+            case CosmeticType.Hat:
+                (head_cosmeticMesh.Mesh, head_cosmeticRenderer.Material, head_cosmetic.Active) = (meshName, materialName, true);
+                break;
+            case CosmeticType.Cloth:
+                (body_cosmeticMesh.Mesh, body_cosmeticRenderer.Material) = (meshName, materialName);
+                break;
+            case CosmeticType.Skin:
+                MeshView[] fur = [headRenderer, bodyRenderer, hand_lRenderer, hand_rRenderer, foot_lRenderer, foot_rRenderer];
+                Array.ForEach(fur, view => view.Material = materialName);
+                break;
         }
     }
 
     protected override void Created()
     {
-        (head, head_cosmetic) = (Owner.At(HeroParts.Head), Owner.At(HeroParts.Hat));
-        (body, body_cosmetic) = (Owner.At(HeroParts.Body), Owner.At(HeroParts.Clothes));
-        (foot_l, foot_r) = (Owner.At(HeroParts.LeftFoot), Owner.At(HeroParts.RightFoot));
-        (hand_l, hand_r) = (Owner.At(HeroParts.LeftHand), Owner.At(HeroParts.RightHand));
-        (head_cosmeticRenderer, body_cosmeticRenderer) = (head_cosmetic.Require<MeshView>(), body_cosmetic.Require<MeshView>());
-        fur = Array.ConvertAll([head, body, hand_l, hand_r, foot_l, foot_r], part => part.Require<MeshView>());
+        (head, headRenderer) = Part(HeroParts.Head);
+        (body, bodyRenderer) = Part(HeroParts.Body);
+        (hand_l, hand_lRenderer) = Part(HeroParts.LeftHand);
+        (hand_r, hand_rRenderer) = Part(HeroParts.RightHand);
+        (foot_l, foot_lRenderer) = Part(HeroParts.LeftFoot);
+        (foot_r, foot_rRenderer) = Part(HeroParts.RightFoot);
+        (head_cosmetic, head_cosmeticRenderer) = Part(HeroParts.Hat);
+        (body_cosmetic, body_cosmeticRenderer) = Part(HeroParts.Clothes);
+
+        // One view holds both a part's mesh and its material.
+        (head_cosmeticMesh, body_cosmeticMesh) = (head_cosmeticRenderer, body_cosmeticRenderer);
+
+        (SceneObject, MeshView) Part(string path) => (Owner.At(path), Owner.At(path).Require<MeshView>());
     }
 
     protected override void Started()
@@ -64,7 +76,7 @@ public sealed class CosmeticPlayer : Singleton<CosmeticPlayer>
     }
 
     /// <summary>A skin outlives the scene, which may end in the middle of the hero's red flash.</summary>
-    protected override void Destroyed() => fur[0].Material.Colour = Colour.White;
+    protected override void Destroyed() => bodyRenderer.Material.Colour = Colour.White;
 
     private void ChangeTrail(Template? effect)
     {

@@ -5,29 +5,40 @@ internal static class Trails
 {
     public static Colour[] Spectrum => [0xFF4F5E, 0xFF9A2E, 0xFFE03A, 0x5CD64A, 0x3FB0FF, 0xA56CF0];
 
-    public static Template Rainbow => Trail("Rainbow Trail", new()
+    public static Template Rainbow => Trail("Rainbow Trail", new ParticleStyle
     {
         Shape = ParticleShape.Star,
         Colours = Spectrum,
-        Rate = 34,
-        Life = (0.4f, 0.65f),
-        Size = (0.14f, 0.27f),
-        Area = new(0.08f),
-        Scatter = new(0.35f),
-        Gravity = 0.6f,
+        Rate = 44,
+        Life = (0.5f, 0.8f),
+        Size = (0.2f, 0.36f),
+        Area = new(0.1f),
+        Scatter = new(0.7f),
+        Gravity = 0.8f,
         Spin = 200,
     });
 
-    public static Template Fire => Trail("Fire Trail", new()
+    public static Template Fire => Trail("Fire Trail", Flames, Flames with
     {
-        Colours = [0xFF4A1F, 0xFF8A1F, 0xFFB42E, 0xFFE45A],
-        Rate = 46,
-        Life = (0.28f, 0.5f),
-        Size = (0.12f, 0.26f),
-        Area = new(0.07f),
-        Scatter = new(0.25f),
-        Gravity = -4,
+        Shape = ParticleShape.Star,
+        Colours = [0xFFE45A, 0xFFF6C0],
+        Rate = 18,
+        Life = (0.4f, 0.7f),
+        Size = (0.1f, 0.2f),
+        Scatter = new(0.9f),
     });
+
+    private static ParticleStyle Flames => new()
+    {
+        Shape = ParticleShape.Haze,
+        Colours = [0xFF3A14, 0xFF6A14, 0xFF9A1F, 0xFFC83A],
+        Rate = 120,
+        Life = (0.25f, 0.45f),
+        Size = (0.32f, 0.55f),
+        Area = new(0.08f),
+        Scatter = new(0.3f),
+        Gravity = -6,
+    };
 
     public static void RainbowToken(MeshBuilder mesh)
     {
@@ -57,5 +68,6 @@ internal static class Trails
             t => size * 0.34f * Scalar.Sin(180 * t) * (1 - 0.45f * t * t), Paint.Glowing(colour, 0.6f), segments: 12, sides: 12);
     }
 
-    private static Template Trail(string name, ParticleStyle style) => new(name, trail => trail.Add(new ParticleEffect(style)));
+    private static Template Trail(string name, params ParticleStyle[] styles) =>
+        new(name, trail => Array.ForEach(styles, style => trail.Add(new ParticleEffect(style))));
 }

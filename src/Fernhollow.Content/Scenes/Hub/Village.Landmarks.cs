@@ -110,7 +110,8 @@ public sealed partial class Village
         const int Pleats = 14;
         level.Scenery(WardrobeSpot, mesh =>
         {
-            mesh.Drum(default, 2.3f, 0.05f, 0xB565E8, 0.02f, sides: 24).Drum(default, 1.85f, 0.06f, 0xFFF3D6, 0.02f, sides: 24).Drum(default, 1.5f, 0.07f, 0xFF8FB8, 0.02f, sides: 24);
+            mesh.Drum(default, 2.3f, 0.05f, 0xB565E8, 0.02f, sides: 44).Drum(default, 1.85f, 0.06f, 0xFFF3D6, 0.02f, sides: 44);
+            mesh.Drum(default, 1.5f, 0.07f, 0xFF8FB8, 0.02f, sides: 44);
             for (int pleat = 0; pleat < Pleats; pleat++)
             {
                 var foot = Compass.Direction(From + Sweep * (pleat + 0.5f) / Pleats) * Radius;
@@ -135,7 +136,9 @@ public sealed partial class Village
 
         terrace.Patch(WardrobeSpot, radius: 4.6f);
         level.Nameboard(WardrobeSpot + Compass.Direction(125) * Radius + new Vector3(0.5f, 4.5f, 0.6f), yaw: 75, "place_wardrobe", 0xB565E8);
-        level.Volume("Wardrobe", WardrobeSpot, size: new(2.4f, 2, 2.4f)).Add(WardrobeScreen.Build());
+
+        // Taller than a double jump, so that hopping on the spot does not open it again.
+        level.Volume("Wardrobe", WardrobeSpot, size: new(2.4f, 7, 2.4f)).Add(WardrobeScreen.Build());
     }
 
     private void Studio(Vector3 at, float yaw)

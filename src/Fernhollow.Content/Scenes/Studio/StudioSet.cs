@@ -14,9 +14,9 @@ internal static class StudioSet
 
     public static void Turntable(MeshBuilder mesh)
     {
-        mesh.Drum(default, 1.12f, TableHeight - 0.05f, 0x9B6BE8, 0.05f, sides: 32).Drum(default, 1, TableHeight, Cream, 0.04f, sides: 32);
+        mesh.Drum(default, 1.12f, TableHeight - 0.05f, 0x9B6BE8, 0.05f, sides: 32).Drum(default, 1.04f, TableHeight, 0xA8EDE4, 0.04f, sides: 32);
         mesh.Ring(new(0, TableHeight - 0.05f, 0), 1.07f, 0.045f, Hats.Gold, sides: 32);
-        mesh.Around(18, _ => mesh.Ball(new(0, 0.12f, 1.12f), 0.05f, Paint.Glowing(0xFFF2B0), sides: 8));
+        mesh.Around(18, _ => mesh.Ball(new(0, 0.12f, 1.12f), 0.05f, Paint.Glowing(0xFFF2B0), sides: 12));
     }
 
     public static void Room(MeshBuilder mesh)
@@ -24,7 +24,7 @@ internal static class StudioSet
         const int Stripes = 72;
         mesh.Around(Stripes, stripe =>
         {
-            Wall(mesh, 360f / Stripes, 1.1f, Height, Radius, Paint.Glowing(stripe % 2 == 0 ? 0xFFD3DC : 0xFFEEE4, 0.45f));
+            Wall(mesh, 360f / Stripes, 1.1f, Height, Radius, Paint.Glowing(stripe % 2 == 0 ? 0xFFB9C6 : 0xFFE0D0, 0.35f));
             Wall(mesh, 360f / Stripes, 0, 1.1f, Radius, Paint.Glowing(stripe % 2 == 0 ? 0x5CCFC4 : 0x4FC0B8, 0.3f));
         });
         mesh.Ring(new(0, 1.1f, 0), Radius, 0.08f, Cream, sides: 36).Ring(new(0, 0.05f, 0), Radius, 0.12f, Cream, sides: 36);
@@ -42,7 +42,7 @@ internal static class StudioSet
             }
         }
 
-        int[] portraits = [48, 75, 100, 150, 180, 210, 262, 312];
+        int[] portraits = [58, 78, 100, 148, 192, 211, 258, 302];
         foreach (var (bear, heading) in portraits.Index())
         {
             Portrait(mesh, heading, bear);
@@ -59,12 +59,12 @@ internal static class StudioSet
         Colour[] rug = [0xE0457B, Cream, 0xFF9CC4, Cream];
         foreach (var (ring, colour) in rug.Index())
         {
-            mesh.Drum(default, 2.7f - 0.3f * ring, 0.02f + 0.006f * ring, Paint.Flat(colour), 0.005f, sides: 40);
+            mesh.Drum(default, 2.7f - 0.3f * ring, 0.02f + 0.006f * ring, Paint.Flat(colour), 0.005f, sides: 64);
         }
 
-        mesh.Around(36, _ => mesh.Dome(new(0, 0, 2.7f), new(0.24f, 0.015f, 0.2f), Paint.Flat(rug[0]), sides: 8));
-        Stand(mesh, 44, 5.6f, Lamp);
-        Stand(mesh, -44, 5.6f, Lamp);
+        mesh.Around(36, _ => mesh.Dome(new(0, 0, 2.7f), new(0.24f, 0.015f, 0.2f), Paint.Flat(rug[0]), sides: 16));
+        Stand(mesh, 41, 5.5f, Lamp);
+        Stand(mesh, -41, 5.5f, Lamp);
         Stand(mesh, 166, 5.7f, PlateCamera);
         Stand(mesh, 226, 5.8f, Lamp);
         Stand(mesh, 88, 6.1f, HatShelf);
@@ -148,9 +148,11 @@ internal static class StudioSet
     {
         Tripod(mesh, 0.9f, Iron);
         mesh.Rod(new(0, 0.8f, 0), new(0, 2.3f, 0), 0.04f, Iron, sides: 6).Ball(new(0, 0.9f, 0), 0.09f, Hats.Gold);
-        using var head = mesh.At(new(0, 2.45f, 0.25f), Turn.Pitch(-76));
-        mesh.Dome(default, new(0.55f, 0.55f, 0.55f), 0x22BDB4, sides: 16).Ring(default, 0.54f, 0.05f, Hats.Gold, sides: 16);
-        mesh.Ball(default, new Vector3(0.5f, 0.12f, 0.5f), Paint.Glowing(0xFFF8D8), sides: 16);
+        using var head = mesh.At(new(0, 2.5f, 0.25f), Turn.Pitch(-68));
+        mesh.Lathe(default, [new(0.36f, 0), new(0.36f, 0.5f), new(0.25f, 0.66f), new(0, 0.7f)], Iron, sides: 20);
+        mesh.Ring(default, 0.34f, 0.05f, Hats.Gold, sides: 20);
+        mesh.Ball(default, new Vector3(0.32f, 0.12f, 0.32f), Paint.Glowing(0xFFF2A8), sides: 20);
+        mesh.Around(4, _ => mesh.Box(new(0, -0.1f, 0.48f), new(0.52f, 0.03f, 0.3f), Iron, 0.012f, Turn.Pitch(42)));
     }
 
     private static void PlateCamera(MeshBuilder mesh)

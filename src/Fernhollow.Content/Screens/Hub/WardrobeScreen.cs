@@ -25,11 +25,11 @@ public static partial class WardrobeScreen
         AddRack(wardrobe);
 
         var main = wardrobe.mainGO;
-        main.AddButton("Done", Place.BottomLeft(346, 36, 290, 88), "wardrobe_save", Tone.Green, Icon.Tick, wardrobe.Save)
+        main.AddButton("Done", Place.BottomLeft(340, 36, 290, 88), "wardrobe_save", Tone.Green, Icon.Tick, wardrobe.Save)
             .OnKeys(Key.Enter, Key.Escape);
         main.AddButton("Lootboxes", Place.BottomLeft(36, 36, 290, 88), "wardrobe_boxes", Tone.Gold, Icon.Chest, wardrobe.OpenLootbox)
             .Owner.At("Icon").Add(new UIIdleAttentionShake());
-        main.AddPicture("Note", Place.BottomLeft(36, 140, 600, 72), Looks.Glass).Owner
+        main.AddPicture("Note", Place.BottomLeft(36, 140, 594, 72), Looks.Glass).Owner
             .AddOutlinedText("Text", Place.Fill(22, 6, 22, 6), "wardrobe_note", size: 22);
 
         AddShop(wardrobe);
@@ -43,7 +43,7 @@ public static partial class WardrobeScreen
 
     private static void AddRack(CustomizeManager wardrobe)
     {
-        var rack = wardrobe.mainGO.AddPanel("Rack", Place.Right(20, -14, 600, 650)).With(new PopIn());
+        var rack = wardrobe.mainGO.AddPanel("Rack", Place.Right(26, -14, 600, 650)).With(new PopIn());
         rack.AddTitle("place_wardrobe", Tone.Purple);
         rack.AddCloseButton(wardrobe.Save);
 
@@ -78,7 +78,7 @@ public static partial class WardrobeScreen
     {
         var face = new PanelArt(20, 0xFFFFFF, 0xF0F0F0) { Border = 3, BorderColour = 0xB4A8A0, Lip = 5, LipColour = 0xD2CAC6 };
         card.With(new Box(Place.Fill()), new Picture(face), new Button(), new ClickSound(), new UIMicroButtonFeedback());
-        card.AddIcon("Glow", Place.Top(0, -6, 122, 122), Icon.Glow);
+        card.AddPicture("Halo", Place.Top(0, 9, 96, 96), Art.Rounded(48, Colour.White.WithAlpha(0.62f)));
         var view = AddPreview(card.AddModel("Model", Place.Top(0, 9, 98, 94)), type);
         var plate = card.AddPicture("Plate", Place.BottomStrip(11, 34, margin: 7), Art.Rounded(13, Colour.White.WithAlpha(0.85f))).Owner;
         card.Add(new CosmeticButton

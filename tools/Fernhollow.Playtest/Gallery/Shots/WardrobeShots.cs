@@ -3,6 +3,7 @@ using Fernhollow.Content.Screens;
 using Fernhollow.Content.Screens.Hub;
 using Fernhollow.Content.Tables;
 using Fernhollow.Game.Cosmetics;
+using Fernhollow.Game.Player;
 using Fernhollow.Playtest.Routes;
 
 namespace Fernhollow.Playtest.Gallery.Shots;
@@ -26,11 +27,36 @@ internal static class WardrobeShots
         var props = CosmeticTable.StudioHats.Select(hat => new CosmeticDataSO.CosmeticData { mesh = hat.Mesh });
         Action<SceneObject>[] hats = [.. catalogue.GetListByType(CosmeticType.Hat).Concat(props).Select(item => Wearing(item))];
         var clothes = catalogue.GetListByType(CosmeticType.Cloth);
-        Action<SceneObject>[] others = [.. catalogue.AllCosmetic.Where(item => item.type is CosmeticType.Skin or CosmeticType.Trail).Select(item => Wearing(item))];
         studio.Sheet("hats", hats, seconds: 0.1f);
         studio.Sheet("clothes", [.. clothes.Select(item => Wearing(item))], seconds: 0.1f);
-        studio.Sheet("skins", others, seconds: 0.5f);
+        studio.Sheet("skins", [.. catalogue.GetListByType(CosmeticType.Skin).Select(item => Wearing(item))], seconds: 0.1f);
         studio.Sheet("behind", [.. clothes.Select((item, index) => Wearing(item, catalogue.AllCosmetic[index + 3]))], yaw: 25, seconds: 0.1f);
+    }
+
+    /// <summary>The trails show only on the move, which also tries the bulkiest clothes and hats in other poses.</summary>
+    [Shot("outfits-moving")]
+    private static void Moving(Studio studio)
+    {
+        string[][] outfits = [["rainbow trail", "Unicorn Horn", "Butterfly Dress", "Polar Fur"], ["fire trail", "Straw Hat", "Duck Ring"]];
+        foreach (string[] outfit in outfits)
+        {
+            var game = studio.Start(options => GameRun.InYard(options: options, withView: true));
+            game.Pilot.Ready();
+            Array.ForEach(outfit, name => CosmeticPlayer.Instance.ChangeModel(default, CosmeticDataSO.Shared.ReturnData(name), null));
+            game.HoldStick(Vector2.UnitY);
+            Follow("run", seconds: 0.6f);
+            game.Press(TouchButton.ButtonType.Jump);
+            Follow("jump", seconds: 0.25f);
+            game.Press(TouchButton.ButtonType.Jump);
+            Follow("flip", seconds: 0.2f);
+
+            void Follow(string pose, float seconds)
+            {
+                game.Play(seconds);
+                var hero = game.Hero.Position.Raised(0.5f);
+                studio.Save($"{outfit[0].Split(' ')[0]}-{pose}", hero + new Vector3(4.5f, 0.8f, 2.5f), hero + Vector3.Back, fieldOfView: 40);
+            }
+        }
     }
 
     [Shot("studio")]
@@ -83,6 +109,11 @@ internal static class WardrobeShots
         studio.Save("refund");
 
         game.Tap(WardrobeScreen.CloseResult);
+        game.Play(0.5f);
+        game.TapBox(golden: true);
+        game.Play(0.6f);
+        studio.Save("too-few-coins");
+        game.PressKey(Key.Escape);
         game.Play(0.5f);
         game.Tap(WardrobeScreen.CloseBoxes);
         game.Play(0.5f);
