@@ -12,21 +12,21 @@ public static class Mufflewump
     /// <summary>His object's name, and the key of his name as a speaker.</summary>
     public const string Name = "Old Mufflewump";
 
-    public const float Radius = 2.3f;
+    public const float Radius = 1.9f;
 
     /// <summary>A wave spans the whole rink, either way.</summary>
     public const float WaveLength = 26;
 
-    private const float ShieldRadius = 3.7f;
+    private const float ShieldRadius = 3.1f;
 
-    /// <summary>Above his raised right mitten.</summary>
-    private static readonly Vector3 SnowballPlace = new(2.5f, 7, 0.3f);
+    /// <summary>On his outstretched right mitten.</summary>
+    private static readonly Vector3 SnowballPlace = new(3.7f, 4.3f, 0.1f);
 
     /// <summary>The sleeping yeti, facing north. His key and his way home are the caller's to set.</summary>
     /// <param name="level">The level.</param>
     /// <param name="foot">Where he stands.</param>
-    /// <param name="doorstep">Where the hero is taken from.</param>
-    public static YetiBoss Build(Level level, Vector3 foot, Vector3 doorstep)
+    /// <param name="entrances">Where the hero is taken from.</param>
+    public static YetiBoss Build(Level level, Vector3 foot, params Bounds[] entrances)
     {
         var yeti = level.Place(Name, foot.Raised(YetiModel.Soles)).OnLayer(Layers.Props);
         var model = YetiModel.Build(yeti).With(new StateMachine(YetiClips.Chart) { Enabled = false });
@@ -35,7 +35,8 @@ public static class Mufflewump
 
         // He is seen before his state machine runs, so he is built asleep.
         model.At(YetiModel.ShutEyes).Active = true;
-        yeti.AddChild(Boss.EnableTrigger, yeti.ToLocal(doorstep)).OnLayer(Layers.Unseen).Add(BoxTrigger(new(6, 6, 3)));
+        yeti.AddChild(Boss.EnableTrigger).OnLayer(Layers.Unseen).With([.. entrances.Select(entrance =>
+            new BoxShape(entrance.Size) { Centre = yeti.ToLocal(entrance.Centre), IsTrigger = true })]);
         yeti.Part(YetiBoss.Wall, Cached.Mesh(static mesh => DrawFort(mesh)), new(0, -YetiModel.Soles, 0))
             .With(new Crumbles()).Active = false;
         return yeti.With(new CapsuleShape(Radius, 14), new RigidBody { IsKinematic = true }).Add(new YetiBoss
@@ -76,26 +77,26 @@ public static class Mufflewump
         return shield.With(new CapsuleShape(Radius + 0.3f, 22) { Enabled = false });
     }
 
-    private static void Arrows(SceneObject model, string name, Mesh mesh) =>
-        model.AddChild(name).With(new MeshView(mesh, new() { Shading = Shading.Unlit }) { CastsShadow = false }, new OnTheIce())
-            .Active = false;
+    private static void Arrows(SceneObject model, string name, Mesh mesh)
+    {
+        var arrows = model.AddChild(name).With(new MeshView(mesh, new() { Shading = Shading.Unlit }) { CastsShadow = false }, new OnTheIce());
+        (arrows.LocalScale, arrows.Active) = (new(1 / YetiModel.Size), false);
+    }
 
     private static void DrawBackArrows(MeshBuilder mesh)
     {
-        foreach (float x in (float[])[-10, -6, 6, 10])
+        for (float x = -10; x <= 10; x += 5)
         {
-            DrawChevrons(mesh, new(x, 0, 0), Compass.North);
+            DrawChevrons(mesh, new(x, 0, 4), Compass.North);
+            DrawChevrons(mesh, new(x, 0, 10), Compass.North);
         }
-
-        DrawChevrons(mesh, new(0, 0, 5), Compass.North);
     }
 
     private static void DrawSideArrows(MeshBuilder mesh) => mesh.Pair(side =>
     {
-        foreach (float z in (float[])[2, 6.5f, 11, 15.5f])
+        foreach (float z in (float[])[2, 6, 10, 14])
         {
-            DrawChevrons(mesh, new(side * 10, 0, z), -side * 90);
-            DrawChevrons(mesh, new(side * 5, 0, z + 2.2f), -side * 90);
+            DrawChevrons(mesh, new(side * 8.5f, 0, z), -side * 90);
         }
     });
 
@@ -135,7 +136,7 @@ public static class Mufflewump
     private static void DrawCrown(MeshBuilder mesh) => mesh.Around(18, i =>
         Winter.DrawShard(mesh, new(0, -0.1f, ShieldRadius - 0.3f), i % 2 == 0 ? 1.95f : 1.3f, 0.5f, lean: 8, Winter.Ice));
 
-    private static void DrawBubble(MeshBuilder mesh) => mesh.Dome(default, new(ShieldRadius, 7.6f, ShieldRadius),
+    private static void DrawBubble(MeshBuilder mesh) => mesh.Dome(default, new(ShieldRadius, 6.4f, ShieldRadius),
         Paint.Patterned(point => ((Colour)0x6FE6FF).WithAlpha(0.1f + 0.42f * MathF.Pow(1 - MathF.Abs(point.Z) / ShieldRadius, 2))), sides: 20);
 
     private static void DrawFort(MeshBuilder mesh)
@@ -146,7 +147,7 @@ public static class Mufflewump
             {
                 var way = Compass.Direction(180 + brick * 15);
                 mesh.Box(way * 7.5f + new Vector3(0, 0.6f + 1.2f * course, 2), new(1.95f, 1.16f, 1.1f),
-                    Winter.IceBrick((int)(brick * 2) + course * 3), 0.14f, Turn.Yaw(brick * 15));
+                    Paint.Glowing(((Colour)0x3F8FE6).Lighter(0.12f + 0.12f * Noise.At(brick * 2.7f, course * 3)), 0.2f), 0.14f, Turn.Yaw(brick * 15));
             }
         }
     }

@@ -6,7 +6,7 @@ using static Fernhollow.Content.Characters.Bosses.YetiModel;
 namespace Fernhollow.Content.Characters.Bosses;
 
 /// <summary>
-/// The yeti's movements. Each attack has a wind-up of its own: one arm up for a snowball, both up for a wave from behind, and
+/// The yeti's movements. Each attack has a wind-up of its own: one arm out for a snowball, both up for a wave from behind, and
 /// both out wide for waves from the sides. He sits down only while he can be hurt.
 /// </summary>
 public static class YetiClips
@@ -18,6 +18,7 @@ public static class YetiClips
 
     private static readonly Vector3 Seated = new(0, -0.55f, 0);
     private static readonly Vector3 Overhead = new(-168, 0, 0);
+    private static readonly Vector3 Aside = new(0, 0, 80);
 
     public static StateChart Chart => Cached.Value(static () => new StateChart()
         .State(Doze()).State(Roar()).State(Idle()).State(Winded()).State(Stung()).State(Beaten())
@@ -50,7 +51,8 @@ public static class YetiClips
         .Move(Body, (0, Seated), (0.3f, 0, 0.7f, 0), (0.55f, 0, 0, 0))
         .Rotate(Head, time => new Vector3(-18, 10 * Scalar.Sin(900 * time), 0) * Scalar.Progress(2.2f, 1.7f, time))
         .Arms((0, 0, 0, 0), (0.35f, -20, 0, 125), (1.7f, -20, 0, 140), (2.2f, 0, 0, 0))
-        .Cue(0.2f, static model => Sounds.Play(Sfx.Roar));
+        .Cue(0.2f, static model => Sounds.Play(Sfx.Roar))
+        .Cue(1.5f, static model => GameManager.instance.SwitchMusic(Music.Boss));
 
     private static Clip Idle() => new Clip("idle", 1.6f, loops: true)
         .Show(Eyes)
@@ -60,7 +62,7 @@ public static class YetiClips
 
     private static Clip Heft() => new Clip("heft", WindUp)
         .Show(Eyes)
-        .Rotate(RightArm, (0, 0, 0, 0), (0.25f, Overhead), (1.5f, -172, 0, 0), (WindUp, -192, 0, 0))
+        .Rotate(RightArm, (0, 0, 0, 0), (0.25f, Aside), (1.5f, Aside), (WindUp, 0, 16, 92))
         .Rotate(LeftArm, (0, 0, 0, 0), (0.5f, -82, 18, 0))
         .Rotate(Body, (0.4f, 0, 0, 0), (WindUp, -5, 10, 0))
         .Cue(0, static model => Sounds.Play(Sfx.Growl))
@@ -68,7 +70,7 @@ public static class YetiClips
 
     private static Clip Throw() => new Clip("throw", 1.2f)
         .Show(Eyes).Show(Maw, until: 0.7f)
-        .Rotate(RightArm, (0, -192, 0, 0), (0.2f, -45, -20, 0), (0.7f, -35, -20, 0), (1.2f, 0, 0, 0))
+        .Rotate(RightArm, (0, 0, 16, 92), (0.2f, 0, -85, 70), (0.7f, 0, -95, 50), (1.2f, 0, 0, 0))
         .Rotate(Body, (0, -5, 10, 0), (0.2f, 16, -20, 0), (1.2f, 0, 0, 0))
         .Cue(0, static model => Sounds.Play(Sfx.Whoosh));
 
@@ -93,7 +95,7 @@ public static class YetiClips
         .Cue(0.08f, static model => Effects.Pop(2, Sfx.Slam).Spawn(model.ToWorld(new(0, 3, 3))));
 
     private static Clip Warning(Clip clip, string arrows) => clip
-        .Show(Eyes).Show(arrows, until: 1.3f + WindUp)
+        .Show(Eyes).Show(arrows)
         .Cue(0, static model => Sounds.Play(Sfx.Growl))
         .Cue(1.4f, static model => Sounds.Play(Sfx.Warning));
 

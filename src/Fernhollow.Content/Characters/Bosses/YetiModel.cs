@@ -22,15 +22,23 @@ public static class YetiModel
     /// <summary>How far his soles are below his origin.</summary>
     public const float Soles = 0.5f;
 
-    private const int Fur = 0xFAFBFF, Shag = 0xD9DDFA, Skin = 0x5FA8F0, Horn = 0xFFC766, Wool = 0xF0483E, Ink = 0x241A3E;
+    /// <summary>Small enough for his horns to stay in the fight's fixed view.</summary>
+    public const float Size = 0.8f;
+
+    private const int Skin = 0x5FA8F0, Horn = 0xFFC766, Wool = 0xF0483E, Ink = 0x241A3E;
+
+    // He stands with his back to the sun.
+    private static Paint Fur => Paint.Glowing(0xFFFFFF, 0.4f) with { Shade = 1.6f };
+    private static Paint Shag => Paint.Glowing(0xD9DDFA, 0.35f);
 
     /// <summary>Builds him with his eyes, maw, stars and snores hidden, for clips to show. All of him shares one material.</summary>
     public static SceneObject Build(SceneObject parent)
     {
         var coat = new Material();
         var model = parent.AddChild("model");
-        var body = Part(model, Body, new(0, 0.6f - Soles, 0), Cached.Mesh(static mesh => DrawBody(mesh)));
-        Part(model, Feet, new(0, -Soles, 0), Cached.Mesh(static mesh => DrawFeet(mesh)));
+        model.LocalScale = new(Size);
+        var body = Part(model, Body, new(0, 0.6f - Soles / Size, 0), Cached.Mesh(static mesh => DrawBody(mesh)));
+        Part(model, Feet, new(0, -Soles / Size, 0), Cached.Mesh(static mesh => DrawFeet(mesh)));
         Part(body, "left arm", new(-1.85f, 3, 0.1f), Cached.Mesh(-1f, static (mesh, side) => DrawArm(mesh, side)));
         Part(body, "right arm", new(1.85f, 3, 0.1f), Cached.Mesh(1f, static (mesh, side) => DrawArm(mesh, side)));
         var head = Part(body, "head", new(0, 4.2f, 0.45f), Cached.Mesh(static mesh => DrawHead(mesh)));
@@ -68,12 +76,12 @@ public static class YetiModel
     private static void DrawBody(MeshBuilder mesh)
     {
         mesh.Ball(new(0, 1.75f, 0), new Vector3(2.1f, 2.15f, 1.8f), Fur, sides: 20);
-        mesh.Ball(new(0, 1.45f, 0.85f), new Vector3(1.35f, 1.35f, 1.05f), ((Colour)Skin).Lighter(0.55f), sides: 16);
+        mesh.Ball(new(0, 1.45f, 1.2f), new Vector3(1.2f, 1.25f, 0.9f), Paint.Glowing(0xA8D2F8, 0.3f), sides: 16);
         Fringe(mesh, new(0, 0.85f, -0.1f), new(1.75f, 1.4f), count: 14, size: 0.52f);
         mesh.Ring(new(0, 3.25f, 0.25f), 1.4f, 0.36f, Wool, Turn.Pitch(12), sides: 18);
         for (int stripe = 0; stripe < 4; stripe++)
         {
-            mesh.Box(new(-0.75f - 0.04f * stripe, 2.75f - 0.36f * stripe, 1.72f + 0.05f * stripe), new(0.68f, 0.4f, 0.24f),
+            mesh.Box(new(-0.75f - 0.04f * stripe, 2.75f - 0.36f * stripe, 1.72f + 0.1f * stripe), new(0.68f, 0.4f, 0.24f),
                 stripe % 2 == 0 ? Wool : Signals.Cream, 0.08f);
         }
     }
@@ -125,7 +133,7 @@ public static class YetiModel
 
         mesh.Pair(side =>
         {
-            mesh.Rod(new(side * 0.52f, -0.52f, 1.4f), new(side * 0.58f, -0.08f, 1.5f), 0.13f, Colour.White, endRadius: 0, sides: 7);
+            mesh.Rod(new(side * 0.52f, -0.52f, 1.4f), new(side * 0.62f, -0.16f, 1.5f), 0.13f, Colour.White, endRadius: 0, sides: 7);
             mesh.Ball(new(side * 1.55f, -0.1f, 0.1f), new Vector3(0.42f, 0.58f, 0.58f), Wool, sides: 12);
             mesh.Tube(t => new(side * (0.9f + 1.15f * Scalar.Sin(125 * t)), 0.85f + 1.35f * t * t, 0.1f + 0.3f * t),
                 t => 0.38f * MathF.Sqrt(1 - t), Paint.Glossy(Horn, 0.4f), sides: 9);
@@ -134,7 +142,7 @@ public static class YetiModel
 
     private static void OnEyes(MeshBuilder mesh, Action<MeshBuilder, float> draw) => mesh.Pair(side =>
     {
-        using var eye = mesh.At(new(side * 0.46f, 0.26f, 1.3f), Turn.Euler(-12, side * 20, 0), new(0.31f));
+        using var eye = mesh.At(new(side * 0.46f, 0.27f, 1.36f), Turn.Euler(-12, side * 20, 0), new(0.31f));
         draw(mesh, side);
     });
 
@@ -142,7 +150,7 @@ public static class YetiModel
         .Ball(default, new Vector3(1, 1.05f, 0.6f), Paint.Glowing(0xFFF6C8, 0.5f), sides: 12)
         .Ball(new(-0.15f * side, -0.12f, 0.42f), new Vector3(0.52f, 0.6f, 0.3f), Paint.Glossy(Ink), sides: 10)
         .Ball(new(0.16f - 0.15f * side, 0.1f, 0.68f), new Vector3(0.17f, 0.17f, 0.08f), Paint.Glowing(Colour.White), sides: 6)
-        .Capsule(new(-0.95f * side, 0.7f, 0.5f), new(1.2f * side, 1.45f, 0.1f), 0.3f, Winter.Indigo, endRadius: 0.42f, sides: 8);
+        .Capsule(new(-0.95f * side, 0.95f, 0.3f), new(1.2f * side, 1.6f, 0), 0.22f, Winter.Indigo, endRadius: 0.32f, sides: 8);
 
     private static void DrawLid(MeshBuilder mesh, float side) => mesh
         .Tube(t => new(1.8f * (t - 0.5f), 0.2f - 1.8f * t * (1 - t), 0.3f + t * (1 - t)), _ => 0.15f, Ink, sides: 5)

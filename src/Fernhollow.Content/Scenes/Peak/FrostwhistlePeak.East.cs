@@ -10,10 +10,10 @@ namespace Fernhollow.Content.Scenes.Peak;
 public sealed partial class FrostwhistlePeak
 {
     /// <summary>From the rink's middle to its boards.</summary>
-    public static readonly Vector2 RinkReach = new(12, 10);
+    public static readonly Vector2 RinkReach = new(12, 9.5f);
 
     private static Vector3 Doorstep => new(62, 3, 93);
-    private static Vector3 RinkMiddle => new(YetiBoss.HeroPlace.X, Shelf, -67);
+    private static Vector3 RinkMiddle => new(YetiBoss.HeroPlace.X, Shelf, -68);
 
     private WoodArea BuildWood()
     {
@@ -50,6 +50,8 @@ public sealed partial class FrostwhistlePeak
         Landing(wood, 320);
         Landing(wood, 140);
         Bluff(82, 8, 14, 20, trees: 4);
+        Bluff(44, 4.5f, -39, 15, trees: 3);
+        Bluff(62, 6.5f, -38, 16, trees: 3);
         return new(way, level.CoinRing(wood.At(7, -10), radius: 5, 10));
     }
 
@@ -84,42 +86,52 @@ public sealed partial class FrostwhistlePeak
         return new(slalom, disc, level.CoinLine(court.At(0, -8), court.At(0, 1), 4), Doorstep);
     }
 
-    /// <summary>It is only ever seen from the north, so all its show is on the south side.</summary>
+    /// <summary>A sunken rink below the trapdoor. The fight is seen from the north.</summary>
     private RinkArea BuildRink()
     {
         const float Stand = 1.4f;
-        var ice = Sheet(RinkMiddle.X, RinkMiddle.Z, size: new(50, 50), squareness: 6);
+        var ice = Sheet(RinkMiddle.X, RinkMiddle.Z, size: new(50, 50), squareness: 6).Dressed();
         level.Scenery(RinkMiddle + Vector3.Forward * 2, DrawSnowflake);
+        level.KeepClear(RinkMiddle + Vector3.Left * 5, RinkMiddle + Vector3.Right * 5, RinkReach.Y);
         Island west = Terraced(-1), east = Terraced(1);
         var back = level.Icicles(level.Island(ice.At(0, -26).Raised(12), size: new(54, 14), squareness: 5), -80, 80, length: 3).Dressed(trees: 7);
-        level.FrozenFalls(back.Edge(Compass.North), Compass.North, width: 12, drop: 12);
-        level.Island(ice.At(3, 26).Raised(12), size: new(44, 10), squareness: 5).Dressed(trees: 5);
+        level.Den(back.Edge(Compass.North).WithY(Shelf), Compass.North);
+        var front = level.Island(ice.At(3, 27).Raised(12), size: new(46, 10), squareness: 5).Dressed(trees: 5);
+        level.Icicles(front, 100, 260, length: 3);
+        level.FrozenFalls(ice.At(0, 22).Raised(12), Compass.South, width: 14, drop: 12);
+        for (float x = -RinkReach.X; x <= RinkReach.X; x += 2)
+        {
+            level.Plant(Winter.Drift, ice.At(x, RinkReach.Y + 1.3f), level.Dice.Between(0.75f, 1));
+        }
+
         level.Mountain(ice.At(4, -42), radius: 22, height: 38);
         level.Heart(ice.At(-10, 1));
         level.Heart(ice.At(10, 1));
 
-        var lair = ice.At(0, -8);
-        var boss = Mufflewump.Build(level, lair, Doorstep);
-        boss.keyTemplate = level.Key(3, ice.At(0, -1.5f).Raised(10));
+        var lair = ice.At(0, -7);
+
+        // Whoever climbs the cliffs and jumps in has to fight too, or there would be no way out.
+        var boss = Mufflewump.Build(level, lair, Bounds.Around(Doorstep, new(6, 12, 3)), Bounds.Around(ice.At(0, 2).Raised(8), new(46, 3, 44)));
+        boss.keyTemplate = level.Key(3, ice.At(-4, -1).Raised(10));
         var (portal, teleport) = (level.ExitPortal(east.At(-1, -7), yaw: 150), level.Teleport(east.At(-1, 2), to: Square));
         boss.returnToHub = level.Place("Ways Out", default).With(new Hides(Boards()));
         portal.SetParent(boss.returnToHub);
         teleport.Owner.SetParent(boss.returnToHub);
         boss.returnToHub.Active = false;
 
-        Vector3 face = lair.Raised(3.8f), hero = YetiBoss.HeroPlace;
+        Vector3 face = lair.Raised(3.2f), hero = YetiBoss.HeroPlace;
         boss.startCinematics =
         [
-            Cinematic.Line(Mufflewump.Name, "peak_boss_1", face + new Vector3(4, 0, 13), face.Raised(-0.8f)),
-            Cinematic.Line(Mufflewump.Name, "peak_boss_2", face + new Vector3(-3, -0.5f, 8.5f), face),
+            Cinematic.Line(Mufflewump.Name, "peak_boss_1", face + new Vector3(4, 0, 11), face.Raised(-0.8f)),
+            Cinematic.Line(Mufflewump.Name, "peak_boss_2", face + new Vector3(-3, 0, 7.5f), face),
             Cinematic.Line(Storytelling.Pemmi, "peak_boss_3", hero + new Vector3(2.5f, 1.5f, 5), hero + new Vector3(0, 1, -5)),
         ];
         boss.deathCinematic =
         [
             Cinematic.Line(Mufflewump.Name, "peak_boss_beaten", face + new Vector3(4, 1, 12), face.Raised(-1.5f)),
-            Cinematic.Line(Storytelling.Pemmi, "peak_boss_key", YetiBoss.CameraPlace + new Vector3(0, 3, -3), RinkMiddle),
+            Cinematic.Line(Storytelling.Pemmi, "peak_boss_key", ice.At(4, 6).Raised(3.5f), ice.At(-6, -3)),
         ];
-        return new(boss, RinkMiddle, west.At(2.5f, 0), level.Cage(3, west.At(0, -4), yaw: 215), east.At(-3.5f, 2), teleport);
+        return new(boss, RinkMiddle, west.At(4, 1), level.Cage(3, west.At(2, -3), yaw: 215), east.At(-3.5f, 2), teleport);
 
         // A stand that the waves roll out from under, and the cliff behind it.
         Island Terraced(float side)
@@ -130,13 +142,16 @@ public sealed partial class FrostwhistlePeak
             level.Crystal(ice.At(side * 9.5f, -16), side > 0 ? Winter.Pink : Winter.Ice, 3.6f);
             level.Plant(Winter.Pine(0x14866E), stand.At(0, -16), 1.3f);
             level.Snowman(stand.At(-side * 3.5f, -12), yaw: -side * 30, Winter.Teal);
+            level.Plant(Winter.Pine(0x1FA070), stand.At(-side * 2, 17), 1.2f);
+            level.FrozenFalls(ice.At(side * 13, -19.3f).Raised(12), Compass.North, width: 6, drop: 12);
+            level.FrozenFalls(ice.At(side * 22, -5).Raised(12), -side * 90, width: 9, drop: 12 - Stand);
             level.Lantern(stand.At(-side * 5, -9));
             level.FairyLights(stand.At(side * 3, -19).Raised(9), ice.At(0, -18).Raised(11));
             return stand;
         }
     }
 
-    /// <summary>Unseen walls that keep the fight on the ice, and a line on it that shows where they are.</summary>
+    /// <summary>Unseen walls that keep the fight on the ice.</summary>
     private SceneObject Boards()
     {
         const float Height = 30, Thick = 2;
@@ -145,7 +160,6 @@ public sealed partial class FrostwhistlePeak
         {
             boards.Add(new BoxShape(new(Thick, Height, 30)) { Centre = new(side * (RinkReach.X + Thick / 2), Height / 2, 0) });
             boards.Add(new BoxShape(new(30, Height, Thick)) { Centre = new(0, Height / 2, side * (RinkReach.Y + Thick / 2)) });
-            level.Scenery(RinkMiddle, mesh => mesh.Box(new(0, 0, side * (RinkReach.Y + 0.2f)), new(2 * RinkReach.X + 1, 0.1f, 0.4f), Winter.Indigo, 0));
         }
 
         return boards;

@@ -15,14 +15,14 @@ public sealed partial class FrostwhistlePeak
         level.Icicles(green, 290, 430);
         level.KeepClear(Start, Start + Vector3.Back * 8, 1.5f);
         level.KeepClear(Square + new Vector3(-17, 0, -14), Square + new Vector3(24, 0, -14), 3);
-        Vector3 top = Start + Vector3.Forward * 1.8f, foot = new(-34, 0, -66), quay = new(-34, 0, -33);
+        Vector3 top = Start + Vector3.Forward * 1.8f, foot = new(-34, 0, -63.5f), quay = new(-34, 0, -33);
         level.Ramp(foot, top, width: 6);
-        level.Ramp(new(-34, Shelf, -26), quay, width: 7);
+        level.Ramp(new(-34, Shelf, -23), quay, width: 7);
         knoll.Path(knoll.At(-6, 1), knoll.At(-1.5f, 2), Start, top);
         green.Path(foot, Square, green.At(1, 10), quay).Patch(Square, 4.5f)
             .Path(Square, green.At(-12, 7), green.At(-25, 13)).Path(Square, green.At(14, -5), green.At(28, -6));
         level.ExitPortal(knoll.At(-8.5f, 2), Compass.West);
-        level.Sign(Start + new Vector3(4.4f, 0, 0.6f), "peak_sign_welcome", yaw: 20);
+        level.Sign(Start + new Vector3(-4.4f, 0, 0.6f), "peak_sign_welcome", yaw: -20);
         level.Sign(green.At(4.2f, 17), "peak_sign_ways", yaw: 15);
 
         level.Cabin(green.At(-13, 15), yaw: 160, Winter.Teal);
@@ -33,15 +33,15 @@ public sealed partial class FrostwhistlePeak
         level.Birds(green.At(-3, 8), count: 3, colour: Winter.Red);
         Vector3[] lanterns = [green.At(-4.5f, -8), green.At(-5, 7), green.At(-4.5f, 19.5f), green.At(8, 19.5f), green.At(10.5f, -1.5f)];
         Array.ForEach(lanterns, level.Lantern);
-        level.Lantern(Start + new Vector3(-3.8f, 0, 1));
+        level.Lantern(Start + new Vector3(-7, 0, -0.5f));
         level.FairyLights(lanterns[1].Raised(3), lanterns[2].Raised(3));
-        level.FairyLights(lanterns[0].Raised(3), lanterns[1].Raised(3));
+        level.FairyLights(lanterns[3].Raised(3), green.At(15, 11.5f).Raised(7.5f));
         level.Fence(Winter.Logs, green.At(9, 20.4f), green.At(16, 19.6f), green.At(22, 17));
         Bluff(-52, 7, -84, 20, trees: 4);
         Bluff(-15, 5.5f, -84, 18, trees: 3);
         Bluff(-34, 9, -96, 24, trees: 4);
         Landing(green, 262);
-        return new([top, .. level.CoinLine(foot, Square, 4)], level.CoinLine(green.At(0.6f, 4), green.At(0, 20), 5));
+        return new([top, .. level.CoinLine(foot, Square, 3)], level.CoinLine(green.At(0.6f, 4), green.At(0, 20), 5));
     }
 
     /// <summary>Up the woodpiles for the key on the roof, and across to the cage on the rock behind.</summary>
@@ -73,13 +73,13 @@ public sealed partial class FrostwhistlePeak
     private LakeArea BuildLake()
     {
         var ice = Sheet(-22, -5, size: new(58, 58), squareness: 2.7f).Dressed(bushes: 12);
-        ice.Path(2.2f, ice.At(-12, -21), ice.At(-8, -8), ice.At(2, 8), ice.At(6, 26));
+        ice.Path(2.2f, ice.At(-12, -17), ice.At(-8, -8), ice.At(2, 8), ice.At(6, 26));
         level.Scenery(ice.At(9, -7), DrawSkatingTracks);
         level.Igloo(ice.At(-21, -4), yaw: 130);
         level.Igloo(ice.At(17, 17), yaw: 215);
         level.FishingHole(ice.At(-15, -10), yaw: 100);
         level.FishingHole(ice.At(12, 12), yaw: 240);
-        level.Sledge(ice.At(-1, -22), yaw: 70, Winter.Teal);
+        level.Sledge(ice.At(-19, -19), yaw: 70, Winter.Teal);
 
         var islet = level.Island(ice.At(-8, 7).Raised(0.9f), size: new(11, 9), yaw: 30, squareness: 2.2f).Dressed(bushes: 4, flowers: 10);
         level.Plant(Winter.Pine(0x14866E), islet.Top, scale: 1.7f);
@@ -89,7 +89,7 @@ public sealed partial class FrostwhistlePeak
         level.Penguin(ice.At(6, -12));
         level.Penguin(ice.At(-4, 19));
         level.Hint(ice.At(-9, -13), "peak_tip_penguins");
-        return new(ice.At(-12, -20), level.Coins(ice.At(-10.5f, -15), ice.At(-8, -8), ice.At(-3.5f, -0.5f), ice.At(2, 8), ice.At(4.5f, 16), ice.At(6, 24)),
+        return new(ice.At(-12, -17), level.Coins(ice.At(-10.5f, -13), ice.At(-8, -8), ice.At(-3.5f, -0.5f), ice.At(2, 8), ice.At(4.5f, 16), ice.At(6, 24)),
             level.CoinRing(ice.At(9, -7), radius: 5.5f, 10), level.CoinRing(islet.Top, radius: 3.6f, 8),
             level.CoinLine(ice.At(16, -1), ice.At(22, 5), 3));
     }

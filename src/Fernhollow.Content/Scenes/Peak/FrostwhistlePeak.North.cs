@@ -16,11 +16,11 @@ public sealed partial class FrostwhistlePeak
         Vector3[] bergs = [Berg(-15, -1.4f, 30, 6.5f).Top, Berg(-10, -0.3f, 39.5f, 6.5f).Top];
         level.CoinArc(bergs[0], bergs[1], 3, height: 1.5f);
         var station = level.Island(rest + new Vector3(0, 0, -9.6f), size: new(22, 13), squareness: 4).Dressed(trees: 2, bushes: 5, flowers: 12);
-        Sheet(-20, 54, size: new(10, 12));
+        var slipway = Sheet(-20, 54, size: new(10, 12));
         station.Path(station.At(-0.5f, -5), station.At(0, 6));
         level.Cabin(station.At(7, 1.5f), yaw: 250, Winter.Indigo.Lighter(0.15f));
-        level.Sign(station.At(-3.4f, 3), "peak_sign_lift", yaw: -15);
-        level.Lantern(station.At(-3.6f, 5.5f));
+        level.Sign(station.At(-4.6f, 2), "peak_sign_lift", yaw: -15);
+        level.Lantern(station.At(-6, 5));
         level.Heart(station.At(-7, 0));
 
         Vector3[] flight = [new(-6, 0, 72), new(6, 4, 79), new(22, 9, 80), new(32, 13.5f, 88), new(29, 16, 96.5f)];
@@ -32,6 +32,13 @@ public sealed partial class FrostwhistlePeak
 
         level.IceArch(Sheet(14, 80, size: new(8, 24)).Top, Compass.East, span: 16, height: 17);
 
+        Bluff(2, 3.5f, 90, 12, trees: 3);
+        Bluff(17, 8, 96, 11, trees: 2);
+        Bluff(41, 5, 84, 11, trees: 3);
+        Bluff(42, 12, 100, 12, trees: 2);
+        Bluff(29, 0.5f, 72, 10, trees: 2);
+        Bluff(-9, 9, 102, 13, trees: 2);
+
         var shoulder = Berg(28, 16, 106, 14).Dressed(trees: 2, bushes: 3, flowers: 8);
         level.KeepClear(shoulder.At(1, -6), shoulder.At(-6, -3), 3);
         level.Hint(shoulder.At(0, -3), "peak_tip_top");
@@ -42,7 +49,7 @@ public sealed partial class FrostwhistlePeak
         var step = Berg(-24, 21.8f, 100, 6);
         level.Coins(shoulder.At(0, -4), shoulder.At(-4, -3), disc.Position, spire.Top, plate.Position, step.Top);
         return new(bergs, level.CoinLine(station.At(0, -4), station.At(0, 4), 3), lift, shoulder.At(0, -4), shoulder.At(-4, -3), disc, spire.Top,
-            plate, needle.Top, level.Key(0, needle.Top), step.Top);
+            plate, needle.Top, level.Key(0, needle.Top), step.Top, slipway.At(-2, 0));
     }
 
     private SummitArea BuildSummit()
@@ -94,9 +101,10 @@ public sealed partial class FrostwhistlePeak
 
     /// <param name="Station">Coins over the pad that calls the lift.</param>
     /// <param name="Shoulder">Where the lift sets the hero down.</param>
+    /// <param name="Slipway">The way out of the water for one who has fallen.</param>
     public sealed record TrailArea(
         Vector3[] Bergs, Vector3[] Station, Ride Lift, Vector3 Shoulder, Vector3 Brink, SceneObject Disc, Vector3 Spire, SceneObject Plate,
-        Vector3 Needle, SceneObject Key, Vector3 Step);
+        Vector3 Needle, SceneObject Key, Vector3 Step, Vector3 Slipway);
 
     public sealed record SummitArea(Vector3 Arrival, Vector3[] Coins, Cage Cage, Teleport Home);
 

@@ -60,18 +60,18 @@ public sealed partial class FrostwhistlePeak
     {
         const float Wall = 15, Half = CaveLength / 2;
         In(Winter.Cavern, () => level.Island(InCave(0, Half + 1.5f, 0.02f), size: new(CaveWidth + 8, CaveLength + 3), squareness: 12))
-            .Dressed(bushes: 10, flowers: 70);
-        var east = level.Island(InCave((CaveWidth + Wall) / 2, Half, Massif), size: new(Wall, CaveLength + 6), squareness: 7).Dressed(trees: 7);
+            .Dressed(bushes: 22, flowers: 230);
+        var flank = level.Island(InCave((CaveWidth + Wall) / 2, Half, Massif), size: new(Wall, CaveLength + 6), squareness: 7).Dressed(trees: 7);
         level.Island(InCave(-(CaveWidth + Wall) / 2, Half, Massif), size: new(Wall, CaveLength + 6), squareness: 7).Dressed(trees: 3);
         level.Island(InCave(0, CaveLength + 7, Massif), size: new(CaveWidth + 2 * Wall, 16), squareness: 6);
         var roof = level.Slab(InCave(0, Half + 1, Massif + 0.4f), size: new(CaveWidth + 14, CaveLength + 8), Massif + 0.4f - CaveHeight, squareness: 9);
         level.Icicles(roof, 160, 200, length: 2.4f);
-        level.Icicles(east, 10, 190, length: 2.6f);
+        level.Icicles(flank, 10, 190, length: 2.6f);
         level.IceArch(InCave(0, -2.5f), Compass.North, span: CaveWidth - 2, height: CaveHeight + 0.6f);
         level.Mountain(InCave(-3, 18, Massif), radius: 16, height: 20);
         level.Mountain(InCave(-5, 46, Massif), radius: 17, height: 27);
-        level.FrozenFalls(east.Edge(Compass.East), Compass.East, width: 10, drop: Massif - Shelf);
-        Sheet(east.Edge(Compass.East).X + 3, east.Top.Z, size: new(12, 17));
+        level.FrozenFalls(flank.Edge(Compass.East), Compass.East, width: 10, drop: Massif - Shelf);
+        Sheet(flank.Edge(Compass.East).X + 3, flank.Top.Z, size: new(12, 17));
         Bluff(-58, 5, -12, 10);
         Bluff(-58, 6.5f, 32, 11);
         Bluff(-57, 2, 41, 9);
@@ -91,6 +91,19 @@ public sealed partial class FrostwhistlePeak
         {
             float across = level.Dice.Spread(8), length = level.Dice.Between(0.6f, 1.3f) + 0.22f * MathF.Abs(across);
             level.Trim(InCave(across, 3 + i, CaveHeight), mesh => Iceworks.DrawIcicle(mesh, length));
+        }
+
+        foreach (float inwards in (float[])[12, 26, 41, 55])
+        {
+            level.PitProps(InCave(0, inwards), span: 12.5f, CaveHeight - 0.6f);
+        }
+
+        level.Railway(InCave(0.5f, 6), InCave(2.6f, 12), InCave(3, 19), InCave(4.5f, 24.5f));
+        level.Railway(InCave(0, 39), InCave(-2.5f, 45), InCave(-0.5f, 50), InCave(4.5f, 52.5f));
+        foreach (var (east, inwards) in new[] { (-3.5f, 6f), (-3, 22), (3.5f, 43), (-1, 62) })
+        {
+            var puddle = Paint.Patterned(point => ((Colour)0x2A62C8).Blend(0x4ED6E6, point.Length() / 2)) with { Glow = 0.6f };
+            level.Scenery(InCave(east, inwards, 0.06f), mesh => mesh.Spot(default, 1.7f, puddle, 14).Spot(new(1.3f, 0.01f, 1.2f), 1, puddle, 10));
         }
 
         level.Crystal(InCave(-3.5f, 70), glows[1], 3.4f);

@@ -41,7 +41,7 @@ public sealed partial class FrostwhistlePeak
         level.Finish();
     }
 
-    public static Vector3 Start => new(-34, 3, -76);
+    public static Vector3 Start => new(-34, 2.3f, -76);
 
     /// <summary>The peak that was built last.</summary>
     public static FrostwhistlePeak Current { get; private set; } = null!;

@@ -223,6 +223,48 @@ internal static class Homestead
             level.KeepClear(at, Radius + 1);
         }
 
+        /// <summary>The mouth of the yeti's bedroom, to be set against a cliff: a dark arch with teeth of ice.</summary>
+        public void Den(Vector3 at, float yaw) => level.Scenery(at, mesh =>
+        {
+            mesh.Slab(default, Buildings.Arch(7, 9.5f), 1.2f, Paint.Flat(Indigo.Darker(0.35f)));
+            for (int tooth = 1; tooth < 14; tooth++)
+            {
+                using var hung = mesh.At(new(6.9f * Scalar.Cos(tooth * 180 / 14f), 2.7f + 6.9f * Scalar.Sin(tooth * 180 / 14f), 0.8f));
+                Iceworks.DrawIcicle(mesh, 1.3f + tooth % 2);
+            }
+        }, yaw);
+
+        /// <summary>The timbers that hold up a mine's roof, with a crystal for a lamp on either post.</summary>
+        public void PitProps(Vector3 at, float span, float height)
+        {
+            level.Scenery(at, mesh => mesh.Box(new(0, height - 0.4f, 0), new(span + 2, 0.8f, 0.8f), Logs).Pair(side => mesh
+                .Box(new(side * span / 2, height / 2, 0), new(0.7f, height, 0.7f), Logs)
+                .Box(new(side * (span / 2 - 1.1f), height - 1.8f, 0), new(0.45f, 3.2f, 0.45f), Logs.Darker(0.15f), 0, Turn.Roll(side * 45))
+                .Gem(new(side * (span / 2 - 0.6f), 3, 0), 0.25f, Ice)));
+            level.SolidPost(at + Vector3.Right * span / 2, 0.4f, height);
+            level.SolidPost(at + Vector3.Left * span / 2, 0.4f, height);
+        }
+
+        /// <summary>A mine's rails through some points, and a cart of crystals where they end.</summary>
+        public void Railway(params Vector3[] through)
+        {
+            var track = Curve.Flowing([.. through.Select((point, i) => new KeyFrame(i / (through.Length - 1f), point - through[0]))]);
+            int sleepers = (int)(Vector3.Distance(through[0], through[^1]) / 1.1f);
+            level.Scenery(through[0], mesh =>
+            {
+                mesh.Pair(side => mesh.Tube(t => track(t) + new Vector3(side * 0.6f, 0.14f, 0), _ => 0.07f, Signals.Iron, sleepers, sides: 4));
+                for (float i = 0; i < sleepers; i++)
+                {
+                    mesh.Box(track(i / sleepers), new(1.8f, 0.18f, 0.35f), Logs, 0, Turn.Look(track((i + 1) / sleepers) - track(i / sleepers)));
+                }
+
+                using var cart = mesh.At(track(1));
+                mesh.Box(new(0, 0.9f, 0), new(1.6f, 1, 2.2f), Red, 0.15f).Add(Shards(Pink).Fine, new(0, 1.3f, 0));
+                mesh.Pair(end => mesh.Rod(new(-0.9f, 0.4f, end * 0.7f), new(0.9f, 0.4f, end * 0.7f), 0.35f, Coal, sides: 9));
+            });
+            level.SolidBox(through[^1].Raised(0.7f), new(1.6f, 1.4f, 2.2f), layer: Layers.Props);
+        }
+
         /// <summary>The yeti's front door, under a carving of his face, to be set against a cliff.</summary>
         public void YetiDoor(Vector3 at, float yaw) => level.Scenery(at, mesh =>
         {

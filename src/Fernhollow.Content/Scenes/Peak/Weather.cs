@@ -9,11 +9,11 @@ namespace Fernhollow.Content.Scenes.Peak;
 /// </summary>
 internal sealed class Weather(PlayerController hero, Bounds cave) : Component
 {
-    private const float SnowAhead = 13;
+    private const float SnowAhead = 17;
     private const float FadeSeconds = 0.7f;
 
     private static readonly Colour Sky = new(0.56f, 0.58f, 0.68f), Equator = new(0.6f, 0.6f, 0.72f), Ground = new(0.5f, 0.53f, 0.66f);
-    private static readonly Colour Gloom = new(0.035f, 0.04f, 0.08f), Torchlit = new(0.1f, 0.1f, 0.2f);
+    private static readonly Colour Gloom = new(0.035f, 0.04f, 0.08f);
 
     private ParticleEffect snow = null!;
     private float darkness;
@@ -21,11 +21,11 @@ internal sealed class Weather(PlayerController hero, Bounds cave) : Component
 
     public static ParticleStyle Snowfall => new()
     {
-        Rate = 60,
+        Rate = 90,
         Life = (2.5f, 3.5f),
         Size = (0.08f, 0.17f),
         EndSize = 0.5f,
-        Area = new(16, 7, 16),
+        Area = new(18, 7, 14),
         Velocity = new(0.7f, -1.7f, 0),
         Scatter = new(0.5f, 0.4f, 0.5f),
     };
@@ -33,7 +33,7 @@ internal sealed class Weather(PlayerController hero, Bounds cave) : Component
     protected override void Created()
     {
         snow = Require<ParticleEffect>();
-        Light(Gloom);
+        Light();
     }
 
     protected override void AfterUpdate()
@@ -54,13 +54,16 @@ internal sealed class Weather(PlayerController hero, Bounds cave) : Component
 
         wasInside = inside;
         darkness = Scalar.Towards(darkness, inside ? 1 : 0, Time.Delta / FadeSeconds);
-        Light(Torch.Instance is { isLight: true } ? Torchlit : Gloom);
+        if (Torch.Instance is not { isLight: true })
+        {
+            Light();
+        }
     }
 
-    private void Light(Colour dark)
+    private void Light()
     {
         var air = Atmosphere.Current;
         (air.AmbientSky, air.AmbientEquator, air.AmbientGround) =
-            (Sky.Blend(dark, darkness), Equator.Blend(dark, darkness), Ground.Blend(dark, darkness));
+            (Sky.Blend(Gloom, darkness), Equator.Blend(Gloom, darkness), Ground.Blend(Gloom, darkness));
     }
 }

@@ -16,8 +16,8 @@ internal static class PeakShots
         Scene.At(Paths.PlayerUI).Active = false;
         studio.Save("hamlet", new(-28, 5, -68), new(-42, 3, -48));
         studio.Save("lake", new(-30, 3, -32), new(-20, 0, 10));
-        studio.Save("springs", new(-14, 6, -68), new(10, 2, -58));
-        studio.Save("mouth", new(-72, 3, -46), new(-84, 4, -24));
+        studio.Save("springs", new(-14, 5, -58), new(10, 2, -60));
+        studio.Save("mouth", new(-74, 3, -41), new(-84, 4, -24));
         studio.Save("terrace", new(-70, 21, 58), new(-80, 17, 82));
         studio.Save("summit", new(-14, 26, 84), new(-32, 29, 108));
         studio.Save("wood", new(24, 4, 0), new(54, 2, 8));
@@ -32,7 +32,7 @@ internal static class PeakShots
     {
         Start(studio).Play(3);
         Scene.At(Paths.PlayerUI).Active = false;
-        studio.Save("", new(-31, 7, -70), new(-28, 8, 0));
+        studio.Save("", new(-33, 9, -66), new(-23, 7, 0));
     }
 
     [Shot("peak-opening")]
@@ -40,6 +40,23 @@ internal static class PeakShots
     {
         var game = studio.InScene(SceneNames.Level2, () => GameData.Instance.Tutorial = TutorialStage.Done);
         EachLine(studio, game, "shot");
+    }
+
+    [Shot("peak-preview")]
+    private static void Preview(Studio studio)
+    {
+        var game = studio.InScene(SceneNames.Hub, () => (GameData.Instance.Tutorial, GameData.Instance.Bear) = (TutorialStage.Done, 3));
+        game.OpenLevelPanel(2);
+        studio.Save("panel");
+        game.Tap(Paths.LevelPreview);
+        game.PlayUntilScene(SceneNames.Level2);
+        game.Play(4);
+        game.PressKey(Key.Enter);
+        for (int picture = 1; picture <= 9; picture++)
+        {
+            game.Play(4);
+            studio.Save($"flight-{picture}");
+        }
     }
 
     [Shot("peak-route")]
