@@ -14,10 +14,10 @@ internal sealed class SunShadows(Gpu gpu, MeshStore meshes, MeshPainter painter)
     private const int SmallestMapSize = 256;
     private const float FinestTexel = 0.02f;
 
-    /// <summary>Scenery that spreads wider is covered round the camera only, and drawn again when that has gone far.</summary>
+    /// <summary>Of scenery that spreads wider only the heart is covered, or the camera's surroundings once it leaves that.</summary>
     private const float WidestCover = 280;
 
-    private const float LeastCoverAhead = 60;
+    private const float LeastCoverAhead = 15;
 
     /// <summary>How many texels a surface is lifted off itself before it looks for shadow.</summary>
     private const float Lift = 1.3f;
@@ -26,6 +26,7 @@ internal sealed class SunShadows(Gpu gpu, MeshStore meshes, MeshPainter painter)
     private Offscreen? sceneryMap, movingMap;
     private Matrix4x4 toSunSpace;
     private Bounds scenery, sceneryCover, movingCover;
+    private Vector3 heart;
     private int drawnScenery;
 
     /// <summary>Brings the maps up to date for the screen's view.</summary>
@@ -82,33 +83,39 @@ internal sealed class SunShadows(Gpu gpu, MeshStore meshes, MeshPainter painter)
         if (changed)
         {
             toSunSpace = Matrix4x4.CreateFromQuaternion(sun.Rotation.Inverted);
-            scenery = MeasureScenery();
+            (scenery, heart) = MeasureScenery();
         }
 
-        var cover = CoverFor(Vector3.Transform(eye, toSunSpace));
-        const float Slack = WidestCover / 2 - LeastCoverAhead;
-        if (changed || Vector3.GreaterThanAny(Vector3.Abs(cover.Centre - sceneryCover.Centre), new Vector3(Slack)))
+        var local = CoverFor(Vector3.Transform(eye, toSunSpace));
+        if (changed || !Serves(sceneryCover, local))
         {
-            sceneryCover = cover;
+            var cover = sceneryCover = Serves(CoverFor(heart), local) ? CoverFor(heart) : local;
             uint texelsWanted = (uint)(MathF.Max(cover.Size.X, cover.Size.Y) / FinestTexel);
             int size = Math.Clamp((int)BitOperations.RoundUpToPowerOf2(texelsWanted), SmallestMapSize, SceneryMapSize);
             DrawMap(ref sceneryMap, size, cover, ofScenery: true);
         }
     }
 
-    private Bounds MeasureScenery()
+    /// <summary>Whether a cover lies near enough to the one that is centred on the camera.</summary>
+    private static bool Serves(Bounds cover, Bounds local) =>
+        Vector3.LessThanAll(Vector3.Abs(cover.Centre - local.Centre), new Vector3(WidestCover / 2 - LeastCoverAhead));
+
+    /// <summary>The box round all the scenery, and the point that its triangles gather round.</summary>
+    private (Bounds All, Vector3 Heart) MeasureScenery()
     {
         Bounds? all = null;
+        var (weighted, triangles) = (Vector3.Zero, 0);
         foreach (var view in Drawables.Meshes.Items)
         {
             if (view.IsScenery && Casts(view))
             {
                 var box = view.Mesh.Bounds.Transformed(view.Owner.Matrix * toSunSpace);
                 all = all?.Including(box) ?? box;
+                (weighted, triangles) = (weighted + box.Centre * view.Mesh.TriangleCount, triangles + view.Mesh.TriangleCount);
             }
         }
 
-        return (all ?? default).Grown(1);
+        return ((all ?? default).Grown(1), weighted / Math.Max(1, triangles));
     }
 
     private Bounds CoverFor(Vector3 eye)

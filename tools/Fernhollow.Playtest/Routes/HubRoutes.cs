@@ -69,12 +69,11 @@ public static class HubRoutes
         }
     }
 
-    /// <summary>A stroll down to the glade and back, and out to the first launch flower.</summary>
+    /// <summary>A stroll down to the glade and back, and out to the first gate.</summary>
     [Route(SceneNames.Hub)]
     public static void Stroll(GameRun game)
     {
         game.CloseGreetings();
-        game.Pilot.Ready().Through([.. Village.WayUp.Reverse()]).Through(Village.WayUp[1..]);
-        game.OpenLevelPanel(1);
+        game.Pilot.Ready().Through([.. Village.WayUp.Reverse()]).Through([.. Village.WayUp[1..], Village.Crossroads, Village.GateOf(1)]);
     }
 }
