@@ -14,7 +14,9 @@ public static class FernhollowGame
         BeforeFirstScene = Prepare,
     };
 
-    /// <summary>Makes the plants and the wave of the first picture. A host can call this on another thread while it opens its window.</summary>
+    /// <summary>
+    /// Makes the plants and the wave of the first picture. A host can call this on another thread while it opens its window.
+    /// </summary>
     public static void Warm() => _ = (Palette.Meadow, Characters.BearClips.Greet);
 
     private static void Prepare()

@@ -56,7 +56,8 @@ public static class Statics
         }
 
         var holders = assembly.GetTypes().Where(HoldsRunState).ToList();
-        if (holders.Find(type => type.IsGenericTypeDefinition && !type.IsDefined(typeof(TracksOwnStaticsAttribute), false)) is { } untracked)
+        if (holders.Find(type =>
+            type.IsGenericTypeDefinition && !type.IsDefined(typeof(TracksOwnStaticsAttribute), false)) is { } untracked)
         {
             throw new InvalidOperationException($"The statics of {untracked} would outlive a run: see {nameof(Statics)}.{nameof(Track)}.");
         }

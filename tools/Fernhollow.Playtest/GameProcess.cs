@@ -44,7 +44,8 @@ public sealed class GameProcess : IDisposable
         get
         {
             string path = Path.Combine(folder, "game.log");
-            using var reader = File.Exists(path) ? new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)) : null;
+            using var reader = File.Exists(path)
+                ? new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)) : null;
             return reader?.ReadToEnd() ?? "";
         }
     }

@@ -44,7 +44,8 @@ public static class Miniatures
 
     private static void Lawn(bool withView)
     {
-        GameplayScene.Build(start: default, flight: new Clip("preview", 4).Fly("", (0, new(0, 8, 10), Yard.Garden), (4, new(9, 8, 30), Yard.Garden)));
+        GameplayScene.Build(start: default,
+            flight: new Clip("preview", 4).Fly("", (0, new(0, 8, 10), Yard.Garden), (4, new(9, 8, 30), Yard.Garden)));
         Yard.Build(withView: withView);
     }
 
@@ -57,7 +58,14 @@ public static class Miniatures
         PreviewScreen.Build();
         foreach (var (at, level) in new[] { (PeakPlatform, LevelInfo.All[1]), (HivePlatform, LevelInfo.All[3]) })
         {
-            var platform = new LaunchPlateform { levelName = level.Scene, ID = level.Number, img = pictures[level.Number - 1], arrImg = pictures };
+            var platform =
+                new LaunchPlateform
+                {
+                    levelName = level.Scene,
+                    ID = level.Number,
+                    img = pictures[level.Number - 1],
+                    arrImg = pictures
+                };
             Volume(level.Scene, at, platform).Tag = Tags.LaunchPlateForm;
             platform.Owner.AddChild("Camera", new(0, 2, -6)).Hidden().Add<Camera>();
         }

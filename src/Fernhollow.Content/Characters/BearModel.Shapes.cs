@@ -19,7 +19,8 @@ public static partial class BearModel
             return new Vector3(Scalar.Cos(longitude) * ring, Scalar.Sin(latitude), Scalar.Sin(longitude) * ring) * HeadRadii;
         }, fur, closed: true);
 
-        mesh.Pair(side => mesh.Ball(new(0.33f * side, 0.31f, -0.03f), new Vector3(0.155f, 0.155f, 0.09f), fur, Turn.Yaw(12 * side), sides: 16));
+        mesh.Pair(side =>
+            mesh.Ball(new(0.33f * side, 0.31f, -0.03f), new Vector3(0.155f, 0.155f, 0.09f), fur, Turn.Yaw(12 * side), sides: 16));
         for (int tuft = -1; tuft <= 1; tuft++)
         {
             var root = new Vector3(0.035f * tuft, 0.35f, 0.14f);
@@ -47,7 +48,8 @@ public static partial class BearModel
                 return;
             }
 
-            mesh.Tube(t => new(0.1f * t * side, -0.145f - 0.032f * Scalar.Sin(200 * t), 0.474f - 0.024f * t * t), _ => 0.008f, Nose, sides: 5);
+            mesh.Tube(t => new(0.1f * t * side, -0.145f - 0.032f * Scalar.Sin(200 * t), 0.474f - 0.024f * t * t),
+                _ => 0.008f, Nose, sides: 5);
             var blush = new Paint(0xFF8F7A) { Shade = 0, Glow = 0.15f };
             OnHead(mesh, 43 * side, -16, () => mesh.Ball(default, new Vector3(0.075f, 0.05f, 0.016f), blush));
         });

@@ -53,7 +53,8 @@ public sealed record BearPose
         Quaternion whole = Turn.Euler(Tumble), waist = Turn.Euler(Waist), head = Turn.Euler(Head);
 
         yield return ("body", Upper(new(0, 0.07f, 0)), whole * waist, squash);
-        yield return ("head", Upper(neck + head * new Vector3(0, 0.34f, 0.02f)), whole * waist * head, Vector3.Lerp(Vector3.One, squash, 0.6f));
+        yield return ("head", Upper(neck + head * new Vector3(0, 0.34f, 0.02f)), whole * waist * head,
+            Vector3.Lerp(Vector3.One, squash, 0.6f));
         yield return ("head/eyes", BearModel.EyeLine, Turn.None, new(1, MathF.Max(Eyes, 0.1f), 1));
         yield return ("body/scarf", BearModel.ScarfKnot, Turn.Pitch(Scarf), Vector3.One);
         foreach (var (name, side, arm, leg) in new[] { ("_l", -1, LeftArm, LeftLeg), ("_r", 1, RightArm, RightLeg) })

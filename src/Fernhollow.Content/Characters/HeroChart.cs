@@ -82,5 +82,6 @@ public static class HeroChart
     };
 
     private static string AtTheWheel(StateMachine hero) =>
-        hero.GetBool(DriveReverse) ? "drive_back" : hero.GetBool(DriveLeft) ? "drive_left" : hero.GetBool(DriveRight) ? "drive_right" : "drive";
+        hero.GetBool(DriveReverse) ? "drive_back" : hero.GetBool(DriveLeft) ? "drive_left" : hero.GetBool(DriveRight)
+            ? "drive_right" : "drive";
 }

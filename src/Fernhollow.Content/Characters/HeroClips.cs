@@ -70,7 +70,8 @@ public static class HeroClips
         Scarf = 120 + 14 * Wave(t, 2),
     });
 
-    private static Clip Land() => Landing("land", 0.3f, t => new() { Arms = new(15, Keys(t, (0, 85), (1, 36))), Legs = new(0, 18 * (1 - t)) });
+    private static Clip Land() =>
+        Landing("land", 0.3f, t => new() { Arms = new(15, Keys(t, (0, 85), (1, 36))), Legs = new(0, 18 * (1 - t)) });
 
     private static Clip LandRunning() => Landing("land_running", Stride, t => Striding(t, vigour: 1));
 
@@ -106,10 +107,11 @@ public static class HeroClips
     private static Clip Swim() =>
         Bake("swim", 0.6f, t => Paddling(t, pitch: 58) with { Shift = new(0, -0.24f + 0.025f * Wave(t, 2), 0) }).Show(Wake);
 
-    private static Clip Plunge() => Bake("plunge", 0.55f, loops: false, poseAt: t => Paddling(t, Keys(t, (0, 50), (0.45f, 150), (1, 95))) with
-    {
-        Arms = new(160, 35, 1.4f),
-    }).Cue(0, bear => Effects.Splash().Spawn(bear.Position));
+    private static Clip Plunge() =>
+        Bake("plunge", 0.55f, loops: false, poseAt: t => Paddling(t, Keys(t, (0, 50), (0.45f, 150), (1, 95))) with
+        {
+            Arms = new(160, 35, 1.4f),
+        }).Cue(0, bear => Effects.Splash().Spawn(bear.Position));
 
     private static Clip Dive() => Bake("dive", 1.1f, t => Paddling(t, pitch: 82));
 
@@ -216,7 +218,8 @@ public static class HeroClips
         Scarf = 15 + 12 * Wave(t, 2),
     };
 
-    private static BearPose Laden(BearPose pose) => pose with { Waist = new(-8, 0, pose.Waist.Z), Head = new(-4, 0, 0), Arms = new(80, 15) };
+    private static BearPose Laden(BearPose pose) =>
+        pose with { Waist = new(-8, 0, pose.Waist.Z), Head = new(-4, 0, 0), Arms = new(80, 15) };
 
     private static BearPose LookingRound(float t) => Breathing(t) with
     {

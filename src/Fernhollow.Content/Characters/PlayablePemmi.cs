@@ -37,7 +37,8 @@ public static class PlayablePemmi
             attackTrigger = blow,
             playerMaterial = material,
             damageSound = Sounds.OneShot(Sfx.Hurt),
-            spikeFX = new("Broken Spike", spike => spike.With(new ParticleEffect(Effects.Chips(0xF2B233)), Sounds.Source(Sfx.Crumble, true))),
+            spikeFX = new("Broken Spike",
+                spike => spike.With(new ParticleEffect(Effects.Chips(0xF2B233)), Sounds.Source(Sfx.Crumble, true))),
         });
     }
 

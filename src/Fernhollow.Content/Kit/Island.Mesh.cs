@@ -27,7 +27,8 @@ public sealed partial class Island
         float taper = Underside == Underside.Floating ? 0.3f : 1;
         (float Share, float Down)[] rows = taper < 1 ? [(taper, Depth * 0.85f), (1, LipDepth), (1, 0)] : [(1, Depth), (1, 0)];
         level.SolidHull(Top, mesh => mesh.Grid(
-            HullCorners, rows.Length - 1, (column, row) => (corners[column].Point * rows[row].Share).Raised(-rows[row].Down), Colour.White, closed: true));
+            HullCorners, rows.Length - 1, (column, row) => (corners[column].Point * rows[row].Share).Raised(-rows[row].Down),
+                Colour.White, closed: true));
     }
 
     /// <summary>Points round the rim, from the middle and anticlockwise from above: evenly spaced, or else closer in the bends.</summary>
@@ -64,7 +65,9 @@ public sealed partial class Island
     {
         int stride = mesh.Detail == 1 ? 1 : 2, lip = LipOut.Length / stride + stride - 1;
         int rings = Math.Max(2, (int)(MathF.Min(Size.X, Size.Y) / 5 * mesh.Detail) + 1);
-        var turf = Paint.Patterned(point => Palette.GroundAt(Top + point).Darker(0.3f * Scalar.Smooth(-0.15f, -0.9f, point.Y))) with { Shade = 0 };
+        var turf = Paint.Patterned(point => Palette.GroundAt(Top + point).Darker(0.3f * Scalar.Smooth(-0.15f, -0.9f, point.Y)))
+            with
+        { Shade = 0 };
         mesh.Grid(rim.Length, lip + rings, (column, row) =>
         {
             var (point, outward) = rim[column];
@@ -103,7 +106,8 @@ public sealed partial class Island
 
             var (point, outward) = rim[column];
             int stratum = strata[row - first];
-            point = (point + outward * (0.11f * Palette.Stratum(stratum) - 0.13f)) * (floats ? 1 - 0.82f * MathF.Pow((float)stratum / bands, 1.5f) : 1);
+            point = (point + outward * (0.11f * Palette.Stratum(stratum) - 0.13f)) * (floats
+                ? 1 - 0.82f * MathF.Pow((float)stratum / bands, 1.5f) : 1);
             return point.Raised(-Hidden - stratum * band + (stratum == 0 || stratum == bands ? 0 : Waviness(point)));
         }, rock with { Shade = floats ? -0.6f : 0.6f }, closed: true);
 

@@ -16,7 +16,8 @@ public sealed partial class Level
 
     private void DressIslands()
     {
-        var objectSpots = Scene.All<Collider>(hiddenToo: true).FindAll(collider => collider.Owner.Root != scenery).ConvertAll(collider => collider.Position);
+        var objectSpots = Scene.All<Collider>(hiddenToo: true).FindAll(collider => collider.Owner.Root != scenery)
+            .ConvertAll(collider => collider.Position);
         islands.ForEach(island => Dress(island, objectSpots));
     }
 

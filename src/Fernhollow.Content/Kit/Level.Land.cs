@@ -31,8 +31,10 @@ public sealed partial class Level
         float trodden = MathF.Min(1.2f, half - 1);
         Vector2[] turf =
         [
-            new(-half + 0.2f, -0.6f), new(-half - 0.22f, -0.55f), new(-half - 0.25f, -0.25f), new(-half, 0), new(-trodden - 0.4f, 0), new(-trodden, 0),
-            new(trodden, 0), new(trodden + 0.4f, 0), new(half, 0), new(half + 0.25f, -0.25f), new(half + 0.22f, -0.55f), new(half - 0.2f, -0.6f),
+            new(-half + 0.2f, -0.6f), new(-half - 0.22f, -0.55f), new(-half - 0.25f, -0.25f), new(-half, 0),
+                new(-trodden - 0.4f, 0), new(-trodden, 0),
+            new(trodden, 0), new(trodden + 0.4f, 0), new(half, 0), new(half + 0.25f, -0.25f), new(half + 0.22f, -0.55f),
+                new(half - 0.2f, -0.6f),
         ];
         var turfPaint = Paint.Patterned(point => path && MathF.Abs(point.X) < trodden + 0.1f
             ? palette.PathAt(low + Turn.Yaw(yaw) * point)
@@ -42,7 +44,8 @@ public sealed partial class Level
         Scenery(low, mesh =>
         {
             int rows = Math.Max(2, (int)(length / 2));
-            mesh.Grid(turf.Length - 1, rows, (column, row) => new(turf[column].X, turf[column].Y + rise * row / rows, length * row / rows), turfPaint);
+            mesh.Grid(turf.Length - 1, rows,
+                (column, row) => new(turf[column].X, turf[column].Y + rise * row / rows, length * row / rows), turfPaint);
             Vector3[] corners = [new(-half, 0, 0), new(half, 0, 0), new(half, rise, length), new(-half, rise, length)];
             mesh.Grid(8, (int)((rise - foot) / Band) + 1, (column, row) =>
             {
@@ -51,21 +54,27 @@ public sealed partial class Level
             }, rock);
         }, yaw);
         SolidHull(low, mesh => mesh.Grid(4, 1, (column, row) => new(
-            column is 0 or 3 ? -half : half, row == 0 ? foot : column < 2 ? 0 : rise, column < 2 ? 0 : length), Colour.White, closed: true), yaw);
+            column is 0 or 3 ? -half : half, row == 0 ? foot : column < 2 ? 0 : rise, column < 2 ? 0 : length), Colour.White,
+                closed: true), yaw);
         KeepClear(low, high, half);
     }
 
-    /// <summary>A smooth mound on flat ground: a knoll, a drift, a dune. Up to an eighth of its width high, it can be walked over.</summary>
+    /// <summary>
+    /// A smooth mound on flat ground: a knoll, a drift, a dune. Up to an eighth of its width high, it can be walked over.
+    /// </summary>
     public void Hill(Vector3 foot, Vector2 size, float height, float yaw = 0)
     {
         var palette = Palette;
-        var turf = Paint.Patterned(point => palette.GroundAt(foot + Turn.Yaw(yaw) * point).Lighter(0.1f * point.Y / height)) with { Shade = 0 };
+        var turf = Paint.Patterned(point => palette.GroundAt(foot + Turn.Yaw(yaw) * point).Lighter(0.1f * point.Y / height))
+            with
+        { Shade = 0 };
         Scenery(foot, mesh => Draw(mesh, (int)(24 * mesh.Detail), (int)(6 * mesh.Detail)), yaw);
         SolidHull(foot, mesh => Draw(mesh, 24, 6), yaw);
         KeepClear(foot, MathF.Max(size.X, size.Y) / 2);
 
         void Draw(MeshBuilder mesh, int columns, int rows) => mesh.Surface(columns, rows, (u, v) =>
-            (Compass.Direction(-360 * u).XZ * size / 2 * (1 - v)).AtHeight((height + 0.05f) * (1 - (1 - v) * (1 - v)) - 0.05f), turf, closed: true);
+            (Compass.Direction(-360 * u).XZ * size / 2 * (1 - v)).AtHeight((height + 0.05f) * (1 - (1 - v) * (1 - v)) - 0.05f),
+                turf, closed: true);
     }
 
     /// <summary>A lumpy, solid rock, partly sunk into the ground. Its size is its whole width, height and length.</summary>
@@ -73,7 +82,9 @@ public sealed partial class Level
     {
         float seed = Dice.Between(0, 100), yaw = Dice.Between(0, 360);
         var rock = colour ?? Palette.Rock;
-        var paint = Paint.Patterned(point => rock.Darker(0.1f + 0.1f * Noise.At(point.Y * 1.2f + seed, point.X * 0.3f))) with { Shade = 1.6f };
+        var paint = Paint.Patterned(point => rock.Darker(0.1f + 0.1f * Noise.At(point.Y * 1.2f + seed, point.X * 0.3f)))
+            with
+        { Shade = 1.6f };
         Scenery(foot, mesh => Draw(mesh, (int)(14 * mesh.Detail), (int)(8 * mesh.Detail)), yaw);
         SolidHull(foot, mesh => Draw(mesh, 8, 5), yaw, size.Y > 3.5f ? Layers.Default : Layers.Props);
         KeepClear(foot, MathF.Max(size.X, size.Z) / 2);
@@ -104,7 +115,8 @@ public sealed partial class Level
     internal Island? IslandUnder(Vector3 point, float inset = 0) =>
         islands.Find(island => MathF.Abs(island.Top.Y - point.Y) < 0.1f && island.DistanceTo(point) < -inset);
 
-    internal Island NearestIsland(Vector3 point) => islands.MinBy(island => island.DistanceTo(point) + 100 * MathF.Abs(island.Top.Y - point.Y))!;
+    internal Island NearestIsland(Vector3 point) =>
+        islands.MinBy(island => island.DistanceTo(point) + 100 * MathF.Abs(island.Top.Y - point.Y))!;
 
     internal int IslandsLevelWith(Island island) => islands.Count(other => other.Top.Y == island.Top.Y && other.Overshadows(island));
 

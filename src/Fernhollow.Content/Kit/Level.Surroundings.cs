@@ -57,7 +57,9 @@ public sealed partial class Level
         }, water));
         Vertex[] open = [.. sheet.Vertices.Select(vertex => vertex with { Shore = byte.MaxValue })];
         var fall = Place("Waterfall", lip, yaw).With(
-            new MeshView(new(open, sheet.Indices), new() { Shading = Shading.Water }) { CastsShadow = false, DrawDistance = Atmosphere.Current.FogEnd },
+            new MeshView(new(open, sheet.Indices),
+                new() { Shading = Shading.Water })
+            { CastsShadow = false, DrawDistance = Atmosphere.Current.FogEnd },
             new River { speed = -7 });
         fall.AddChild("Foam", new(0, -drop, Throw + 0.4f)).Add(new ParticleEffect(new()
         {
@@ -82,7 +84,8 @@ public sealed partial class Level
         {
             var size = new Vector3(dice.Between(0.13f, 0.24f), dice.Between(0.06f, 0.15f), 0.08f) * distance;
             float haze = i % 2 == 0 ? 0.5f : 0.7f;
-            var paint = Paint.Patterned(point => palette.Horizon.Blend(palette.FarHills, haze * Scalar.Smooth(0, 0.09f * distance, point.Y)));
+            var paint = Paint.Patterned(point =>
+                palette.Horizon.Blend(palette.FarHills, haze * Scalar.Smooth(0, 0.09f * distance, point.Y)));
             mesh.Dome(new(dice.Spread(25), -2, distance * (i % 2 == 0 ? 1.15f : 1)), size, paint with { Shade = 0 }, sides: 20);
         });
         Encircle(clouds, (mesh, i) =>
@@ -94,7 +97,8 @@ public sealed partial class Level
         var material = new Material { Shading = Shading.Backdrop };
         foreach (var sector in sectors.Where(sector => !sector.IsEmpty))
         {
-            scenery.AddChild("Skyline", middle).Add(new MeshView(sector.ToMesh(), material) { CastsShadow = false, DrawDistance = float.MaxValue });
+            scenery.AddChild("Skyline", middle)
+                .Add(new MeshView(sector.ToMesh(), material) { CastsShadow = false, DrawDistance = float.MaxValue });
         }
 
         void Encircle(int count, Action<MeshBuilder, int> draw)

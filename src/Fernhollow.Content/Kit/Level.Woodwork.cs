@@ -15,7 +15,8 @@ public sealed partial class Level
             for (int i = 0; i < planks; i++)
             {
                 var size = new Vector3(width + 0.25f * Noise.At(i * 3.7f), Thickness, length / planks - 0.07f);
-                mesh.Box(new(0, 0.04f - Thickness / 2, length * (i + 0.5f) / planks), size, wood.Lighter(0.14f + 0.14f * Noise.At(i * 1.9f, 4)));
+                mesh.Box(new(0, 0.04f - Thickness / 2, length * (i + 0.5f) / planks), size,
+                    wood.Lighter(0.14f + 0.14f * Noise.At(i * 1.9f, 4)));
             }
 
             mesh.Pair(side =>
@@ -27,7 +28,8 @@ public sealed partial class Level
                     mesh.Capsule(post.Raised(rails ? -0.7f : -3), post.Raised(rails ? 1.05f : 0.3f), 0.16f, wood.Darker(0.15f), sides: 7);
                     if (rails && i < spans)
                     {
-                        mesh.Tube(t => post + new Vector3(0, 0.92f - t * (1 - t), t * length / spans), _ => 0.055f, 0xF6E3B4, segments: 4, sides: 4);
+                        mesh.Tube(t => post + new Vector3(0, 0.92f - t * (1 - t), t * length / spans), _ => 0.055f, 0xF6E3B4,
+                            segments: 4, sides: 4);
                     }
                 }
             });
@@ -55,7 +57,8 @@ public sealed partial class Level
                     mesh.Lathe(run * post / spans, [new(0.12f, 0), new(0.12f, 1), new(0.08f, 1.1f), new(0, 1.14f)], colour, sides: 7);
                 }
 
-                mesh.Pair(side => mesh.Box(run / 2 + Vector3.Up * (0.6f + 0.22f * side), new(0.08f, 0.14f, run.Length()), colour.Darker(0.06f), 0, Turn.Look(run)));
+                mesh.Pair(side => mesh.Box(run / 2 + Vector3.Up * (0.6f + 0.22f * side), new(0.08f, 0.14f, run.Length()),
+                    colour.Darker(0.06f), 0, Turn.Look(run)));
             });
             SolidBox((from + run / 2).Raised(0.5f), new(0.24f, 1, run.Length()), Turn.Look(run), Layers.Props);
             KeepClear(from, from + run, 0.1f);
@@ -84,7 +87,9 @@ public sealed partial class Level
         }, yaw);
         var hold = Place("Vines", foot, yaw);
         (hold.Tag, hold.Layer) = (Tags.Climbable, Layers.Unseen);
-        hold.Add(new BoxShape(new(width - 0.6f, height + 0.1f - FirstHold, 1)) { Centre = new(0, (height + 0.1f + FirstHold) / 2, 0.1f), IsTrigger = true });
+        hold.Add(new BoxShape(new(width - 0.6f, height + 0.1f - FirstHold,
+            1))
+        { Centre = new(0, (height + 0.1f + FirstHold) / 2, 0.1f), IsTrigger = true });
         var wall = new ClimbingWall(foot - hold.Forward * 1.2f, foot.Raised(height) + hold.Forward * 1.5f);
         KeepClear(wall.Foot, 1.5f);
         KeepClear(wall.Top, 1.5f);
@@ -93,17 +98,21 @@ public sealed partial class Level
 
     private static void DrawVine(MeshBuilder mesh, float x, float height, int strand)
     {
-        Vector3 At(float y) => new(x + 0.2f * MathF.Sin(y * 1.9f + strand * 2.4f), y, y > height ? 0.25f : -0.12f - 0.26f * Scalar.Smooth(height - 1.6f, height - 0.7f, y));
+        Vector3 At(float y) => new(x + 0.2f * MathF.Sin(y * 1.9f + strand * 2.4f), y,
+            y > height ? 0.25f : -0.12f - 0.26f * Scalar.Smooth(height - 1.6f, height - 0.7f, y));
 
         float start = 0.3f + 0.25f * (strand * 2 % 3);
-        mesh.Tube(t => At(Scalar.Blend(start, height + 0.06f, t)), _ => 0.08f, 0x2E8B3A, segments: (int)MathF.Ceiling(height * 2.2f * mesh.Detail * mesh.Detail), sides: 4);
+        mesh.Tube(t => At(Scalar.Blend(start, height + 0.06f, t)), _ => 0.08f, 0x2E8B3A,
+            segments: (int)MathF.Ceiling(height * 2.2f * mesh.Detail * mesh.Detail), sides: 4);
         for (int leaf = 0; start + leaf * 0.55f < height; leaf += mesh.Detail == 1 ? 1 : 3)
         {
             float side = (leaf + strand) % 2 * 2 - 1;
-            using var placed = mesh.At(At(start + leaf * 0.55f) + new Vector3(0, 0, -0.1f), Turn.Euler(14, side * 12, side * (115 + 9 * (leaf % 3))));
+            using var placed = mesh.At(At(start + leaf * 0.55f) + new Vector3(0, 0, -0.1f),
+                Turn.Euler(14, side * 12, side * (115 + 9 * (leaf % 3))));
             bool blossom = (leaf * 3 + strand * 5) % 11 == 0;
             Colour colour = blossom ? 0xFFD83C : leaf % 3 == 0 ? 0x7FD840 : 0x3FB544;
-            mesh.Polygon(colour, default, new(-0.19f, 0.14f, -0.03f), new(-0.15f, 0.33f, -0.03f), new(0, 0.5f, 0), new(0.15f, 0.33f, -0.03f), new(0.19f, 0.14f, -0.03f));
+            mesh.Polygon(colour, default, new(-0.19f, 0.14f, -0.03f), new(-0.15f, 0.33f, -0.03f), new(0, 0.5f, 0),
+                new(0.15f, 0.33f, -0.03f), new(0.19f, 0.14f, -0.03f));
         }
     }
 }

@@ -117,7 +117,8 @@ public sealed partial class Level
 
             if (!chunk.Trim.IsEmpty)
             {
-                scenery.AddChild("Trim").Add(new MeshView(chunk.Trim.ToMesh()) { IsScenery = true, CastsShadow = false, DrawDistance = TrimDistance });
+                scenery.AddChild("Trim")
+                    .Add(new MeshView(chunk.Trim.ToMesh()) { IsScenery = true, CastsShadow = false, DrawDistance = TrimDistance });
             }
         }
     }

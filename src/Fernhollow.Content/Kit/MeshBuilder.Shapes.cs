@@ -37,10 +37,13 @@ public sealed partial class MeshBuilder
         rounding = MathF.Min(rounding, MathF.Min(radius, height / 2.2f));
         float inner = radius - rounding;
         return Lathe(foot, [new(0, 0), new(inner, 0), new(radius, rounding), new(radius, height - rounding),
-            new(radius - rounding * 0.3f, height - rounding * 0.3f), new(inner, height), new(inner * 0.9f, height), new(0, height)], paint, null, sides);
+            new(radius - rounding * 0.3f, height - rounding * 0.3f), new(inner, height), new(inner * 0.9f, height),
+                new(0, height)], paint, null, sides);
     }
 
-    /// <summary>A profile of (radius, height) points, from the bottom up, turned about the vertical. A repeated point is a crease.</summary>
+    /// <summary>
+    /// A profile of (radius, height) points, from the bottom up, turned about the vertical. A repeated point is a crease.
+    /// </summary>
     public MeshBuilder Lathe(Vector3 at, IReadOnlyList<Vector2> profile, Paint paint, Quaternion? rotation = null, int sides = 0)
     {
         int columns = Sides(profile.Max(point => point.X), sides);
@@ -71,7 +74,8 @@ public sealed partial class MeshBuilder
         }
 
         return Grid(columns, segments, (column, row) =>
-            curve((float)row / segments) + frames[row] * OnGlobe(360f * column / columns, 0) * radius((float)row / segments), paint, closed: true);
+            curve((float)row / segments) + frames[row] * OnGlobe(360f * column / columns, 0) * radius((float)row / segments),
+                paint, closed: true);
     }
 
     /// <summary>A box about its centre. Its edges are softly bevelled unless the rounding is 0.</summary>
@@ -115,8 +119,11 @@ public sealed partial class MeshBuilder
         int V(int corner, int axis) => first + corner * 3 + axis;
     }
 
-    /// <summary>A flat cut-out in the x-y plane, such as a star or a gable. Every corner must be in sight of the outline's middle.</summary>
-    public MeshBuilder Slab(Vector3 at, IReadOnlyList<Vector2> outline, float thickness, Paint paint, Quaternion? rotation = null, float bulge = 0)
+    /// <summary>
+    /// A flat cut-out in the x-y plane, such as a star or a gable. Every corner must be in sight of the outline's middle.
+    /// </summary>
+    public MeshBuilder Slab(Vector3 at, IReadOnlyList<Vector2> outline, float thickness, Paint paint,
+        Quaternion? rotation = null, float bulge = 0)
     {
         using var placed = At(at, rotation);
         var middle = outline.Aggregate(Vector2.Add) / outline.Count;

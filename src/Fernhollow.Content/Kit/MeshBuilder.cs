@@ -198,6 +198,7 @@ public sealed partial class MeshBuilder
         public Vector3 Point(Vector3 point) => Vector3.Transform(point, Matrix);
 
         public Vector3 Normal(Vector3 normal) =>
-            Vector3.TransformNormal(normal, forNormals) is var turned && turned.LengthSquared() > 0 ? Vector3.Normalize(turned) : Vector3.Up;
+            Vector3.TransformNormal(normal, forNormals) is var turned && turned.LengthSquared() > 0
+                ? Vector3.Normalize(turned) : Vector3.Up;
     }
 }

@@ -27,10 +27,12 @@ public sealed record Palette
 
     /// <summary>What <see cref="Island.Dressed"/> picks from. Naming a prop twice makes it twice as common.</summary>
     public IReadOnlyList<Prop> Trees { get; init; } =
-        [Plants.RoundTree(0x4CAE2E), Plants.RoundTree(0x62BE34), Plants.RoundTree(0x2FA866), Plants.TallTree(0x3FA93F), Plants.RoundTree(0xF598C2)];
+        [Plants.RoundTree(0x4CAE2E), Plants.RoundTree(0x62BE34), Plants.RoundTree(0x2FA866), Plants.TallTree(0x3FA93F),
+            Plants.RoundTree(0xF598C2)];
 
     public IReadOnlyList<Prop> Bushes { get; init; } =
-        [Plants.Bush(0x35A648), Plants.Bush(0x4CB43A, berries: 0xFF5A6A), Plants.Bush(0x2FA866), Plants.Mushroom(0xFF7A2E), Plants.Stones(0xB4B8C6)];
+        [Plants.Bush(0x35A648), Plants.Bush(0x4CB43A, berries: 0xFF5A6A), Plants.Bush(0x2FA866), Plants.Mushroom(0xFF7A2E),
+            Plants.Stones(0xB4B8C6)];
 
     public IReadOnlyList<Prop> Flowers { get; init; } =
         [Plants.Flower(0xFFFFFF), Plants.Flower(0xFFD23C), Plants.Flower(0xFF7FAE), Plants.Flower(0x9DB4FF)];
@@ -39,12 +41,14 @@ public sealed record Palette
     public IReadOnlyList<Prop> Tufts { get; init; } = [Plants.Tuft(0x58B830), Plants.Tuft(0x7ACB3A)];
 
     public Colour GroundAt(Vector3 point) =>
-        Ground.Blend(GroundLight, 0.5f + 0.45f * Noise.At(point.XZ * 0.13f) + 0.2f * Noise.At(point.XZ * 0.31f + new Vector2(point.Y * 0.1f)));
+        Ground.Blend(GroundLight,
+            0.5f + 0.45f * Noise.At(point.XZ * 0.13f) + 0.2f * Noise.At(point.XZ * 0.31f + new Vector2(point.Y * 0.1f)));
 
     /// <summary>How hard the rock of a band is, counting from the top, in -1..1. Hard bands are pale and stand out.</summary>
     public static float Stratum(int band) => (band % 3 == 1 ? -0.65f : 0.45f) + 0.35f * Noise.At(band, 7);
 
-    public Colour CliffAt(Vector3 point, float stratum) => CliffDark.Blend(Cliff, 0.58f + 0.62f * stratum + 0.14f * Noise.At(point.XZ * 0.3f));
+    public Colour CliffAt(Vector3 point, float stratum) =>
+        CliffDark.Blend(Cliff, 0.58f + 0.62f * stratum + 0.14f * Noise.At(point.XZ * 0.3f));
 
     public Colour PathAt(Vector3 point) => Path.Darker(0.04f + 0.04f * Noise.At(point.XZ * 0.5f));
 }

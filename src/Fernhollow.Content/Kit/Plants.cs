@@ -46,8 +46,11 @@ public static class Plants
         {
             using var placed = mesh.At(at, Turn.Roll(-12 * at.X), new(size));
             mesh.Lathe(default, [new(0.19f, 0), new(0.15f, 0.25f), new(0.14f, 0.6f)], 0xFFF1DC, sides: 8);
-            mesh.Lathe(default, [new(0, 0.56f), new(0.44f, 0.5f), new(0.53f, 0.6f), new(0.44f, 0.79f), new(0.24f, 0.92f), new(0, 0.95f)], Paint.Glossy(cap, 0.3f), sides: 12);
-            mesh.Around(mesh.Detail == 1 ? 4 : 0, _ => mesh.Dome(new(0, 0.84f, 0.33f), new(0.1f, 0.03f, 0.1f), 0xFFF6E6, Turn.Pitch(33), sides: 6));
+            mesh.Lathe(default,
+                [new(0, 0.56f), new(0.44f, 0.5f), new(0.53f, 0.6f), new(0.44f, 0.79f), new(0.24f, 0.92f), new(0, 0.95f)],
+                Paint.Glossy(cap, 0.3f), sides: 12);
+            mesh.Around(mesh.Detail == 1 ? 4 : 0,
+                _ => mesh.Dome(new(0, 0.84f, 0.33f), new(0.1f, 0.03f, 0.1f), 0xFFF6E6, Turn.Pitch(33), sides: 6));
         }
     }) with
     { Shade = 0.9f });
@@ -66,7 +69,8 @@ public static class Plants
             mesh.Rod(head.Flat, head, 0.018f, Stem, endRadius: 0, sides: 3);
             using var placed = mesh.At(head, Turn.Euler(14, head.X * 500, 0), new(head.Y * 3));
             mesh.Around(5, _ => mesh.Polygon(
-                Paint.Flat(petals), default, new(-0.075f, 0.02f, 0.13f), new(-0.04f, 0.03f, 0.2f), new(0.04f, 0.03f, 0.2f), new(0.075f, 0.02f, 0.13f)));
+                Paint.Flat(petals), default, new(-0.075f, 0.02f, 0.13f), new(-0.04f, 0.03f, 0.2f), new(0.04f, 0.03f, 0.2f),
+                    new(0.075f, 0.02f, 0.13f)));
             mesh.Lathe(default, [new(0.07f, 0.01f), new(0, 0.07f)], 0xFFAE1F, sides: 5);
         }
     }));

@@ -31,7 +31,8 @@ internal sealed class Water
     public void Pour(List<Island> islands)
     {
         float height = volume.Position.Y;
-        var wet = islands.FindAll(island => island.Underside != Underside.Floating && island.Top.Y > height && island.Top.Y - island.Depth < height);
+        var wet = islands.FindAll(island =>
+            island.Underside != Underside.Floating && island.Top.Y > height && island.Top.Y - island.Depth < height);
         int columns = (int)MathF.Ceiling(size.X / CellSize), rows = (int)MathF.Ceiling(size.Y / CellSize);
         var cell = size / new Vector2(columns, rows);
         var cells = Enumerable.Range(0, columns * rows).Select(i => (Column: i % columns, Row: i / columns));
@@ -63,7 +64,8 @@ internal sealed class Water
     private void ReachTheHorizon()
     {
         shores = [];
-        float[] xs = [-HorizonDistance, -size.X / 2, size.X / 2, HorizonDistance], zs = [-HorizonDistance, -size.Y / 2, size.Y / 2, HorizonDistance];
+        float[] xs = [-HorizonDistance, -size.X / 2, size.X / 2, HorizonDistance],
+            zs = [-HorizonDistance, -size.Y / 2, size.Y / 2, HorizonDistance];
         Sheet beyond = new(this);
         foreach (int i in (ReadOnlySpan<int>)[0, 1, 2, 3, 5, 6, 7, 8])
         {
@@ -73,7 +75,8 @@ internal sealed class Water
 
         Show(beyond.ToMesh(), null);
         var sand = Paint.Patterned(point => palette.Seabed.Blend(palette.Deeps, 0.4f + 0.15f * Noise.At(point.XZ * 0.08f)));
-        var bed = MeshBuilder.Make(mesh => mesh.Surface(24, 24, (u, v) => (new Vector2(u - 0.5f, v - 0.5f) * size * 1.3f).AtHeight(-depth), sand));
+        var bed = MeshBuilder.Make(mesh =>
+            mesh.Surface(24, 24, (u, v) => (new Vector2(u - 0.5f, v - 0.5f) * size * 1.3f).AtHeight(-depth), sand));
         volume.AddChild("Bed").Add(new MeshView(bed) { CastsShadow = false, DrawDistance = depth });
     }
 
@@ -107,7 +110,13 @@ internal sealed class Water
                 var point = (corner + size * new Vector2(i % width, i / width) / squares).AtHeight(0);
                 float shore = Scalar.Clamp01((water.ShoreDistance(water.volume.ToWorld(point)) + 0.15f) / Mesh.ShoreReach);
                 var colour = water.palette.Shallows.Blend(water.palette.Deeps, Scalar.Smooth(0.05f, 0.85f, shore));
-                vertices.Add(new() { Position = point, Normal = Vector3.Up, Colour = colour.Packed, Shore = (byte)MathF.Ceiling(shore * 255) });
+                vertices.Add(new()
+                {
+                    Position = point,
+                    Normal = Vector3.Up,
+                    Colour = colour.Packed,
+                    Shore = (byte)MathF.Ceiling(shore * 255)
+                });
             }
 
             for (int i = 0; i < squares * squares; i++)

@@ -16,9 +16,12 @@ public static class Buildings
         Vector3 chimney = new(1.8f, 6.2f, -1.2f);
         level.Scenery(at, mesh =>
         {
-            mesh.Slab(default, gable, Depth, walls ?? Plaster).Box(new(0, 0.25f, 0), new(2 * Half + 0.3f, 0.6f, Depth + 0.3f), Stone, 0.15f);
-            mesh.Box(chimney.Raised(-0.6f), new(0.9f, 2, 0.9f), Stone, 0.15f).Box(chimney.Raised(0.45f), new(1.15f, 0.3f, 1.15f), Stone.Darker(0.15f), 0.1f);
-            mesh.Capsule(new(0, Ridge + 0.3f, -Depth / 2 - 0.5f), new(0, Ridge + 0.3f, Depth / 2 + 0.5f), 0.3f, roof.Darker(0.18f), sides: 8);
+            mesh.Slab(default, gable, Depth, walls ?? Plaster)
+                .Box(new(0, 0.25f, 0), new(2 * Half + 0.3f, 0.6f, Depth + 0.3f), Stone, 0.15f);
+            mesh.Box(chimney.Raised(-0.6f), new(0.9f, 2, 0.9f), Stone, 0.15f)
+                .Box(chimney.Raised(0.45f), new(1.15f, 0.3f, 1.15f), Stone.Darker(0.15f), 0.1f);
+            mesh.Capsule(new(0, Ridge + 0.3f, -Depth / 2 - 0.5f), new(0, Ridge + 0.3f, Depth / 2 + 0.5f), 0.3f,
+                roof.Darker(0.18f), sides: 8);
             mesh.Pair(side =>
             {
                 Shingles(mesh, new(0, Ridge + 0.16f, 0), new(side * (Half + 0.75f), Eaves - 0.5f, 0), Depth + 1.1f, roof);
@@ -38,10 +41,12 @@ public static class Buildings
     /// <summary>A round house under a spotted toadstool cap, 6 across.</summary>
     public static void ToadstoolHouse(this Level level, Vector3 at, float yaw, Colour cap, Colour door)
     {
-        Vector2[] roof = [new(2.3f, 3.7f), new(3.9f, 3.4f), new(4.25f, 3.75f), new(3.95f, 4.7f), new(3, 5.8f), new(1.6f, 6.6f), new(0, 6.85f)];
+        Vector2[] roof = [new(2.3f, 3.7f), new(3.9f, 3.4f), new(4.25f, 3.75f), new(3.95f, 4.7f), new(3, 5.8f),
+            new(1.6f, 6.6f), new(0, 6.85f)];
         level.Scenery(at, mesh =>
         {
-            mesh.Lathe(default, [new(2.6f, 0), new(2.85f, 1), new(2.75f, 2.4f), new(2.3f, 3.8f)], Plaster, sides: 20).Ring(default, 2.7f, 0.3f, Stone, sides: 20);
+            mesh.Lathe(default, [new(2.6f, 0), new(2.85f, 1), new(2.75f, 2.4f), new(2.3f, 3.8f)], Plaster, sides: 20)
+                .Ring(default, 2.7f, 0.3f, Stone, sides: 20);
             mesh.Lathe(default, roof, Paint.Glossy(cap, 0.25f), sides: 24);
             mesh.Around(7, i =>
             {
@@ -66,10 +71,14 @@ public static class Buildings
         const float Yaw = 210, Height = 10.5f, Half = 2.1f;
         level.Scenery(at, mesh =>
         {
-            mesh.Box(new(0, 1.7f, 0), new(5, 3.4f, 5), Stone, 0.3f).Box(new(0, Height / 2, 0), new(2 * Half, Height, 2 * Half), Plaster, 0.2f);
+            mesh.Box(new(0, 1.7f, 0), new(5, 3.4f, 5), Stone, 0.3f)
+                .Box(new(0, Height / 2, 0), new(2 * Half, Height, 2 * Half), Plaster, 0.2f);
             mesh.Box(new(0, 6, 0), new(4.5f, 0.3f, 4.5f), Timber).Box(new(0, Height, 0), new(4.8f, 0.4f, 4.8f), Timber, 0.12f);
-            mesh.Lathe(Vector3.Up * Height, [new(0, 0.2f), new(3.5f, 0.1f), new(3.55f, 0.4f), new(2.1f, 1.6f), new(0.9f, 3.3f), new(0.1f, 5.4f)], 0x27B0B0, sides: 16);
-            mesh.Ball(new(0, Height + 5.5f, 0), 0.32f, Paint.Glossy(Brass)).Slab(new(0, Height + 6.4f, 0), MeshBuilder.Star(0.65f, 0.3f), 0.08f, Paint.Glowing(Brass, 0.4f), bulge: 0.1f);
+            mesh.Lathe(Vector3.Up * Height,
+                [new(0, 0.2f), new(3.5f, 0.1f), new(3.55f, 0.4f), new(2.1f, 1.6f), new(0.9f, 3.3f), new(0.1f, 5.4f)],
+                0x27B0B0, sides: 16);
+            mesh.Ball(new(0, Height + 5.5f, 0), 0.32f, Paint.Glossy(Brass))
+                .Slab(new(0, Height + 6.4f, 0), MeshBuilder.Star(0.65f, 0.3f), 0.08f, Paint.Glowing(Brass, 0.4f), bulge: 0.1f);
             mesh.Around(4, side =>
             {
                 mesh.Box(new(Half, Height / 2, Half), new(0.4f, Height, 0.4f), Timber);
@@ -93,7 +102,8 @@ public static class Buildings
     { Trunk = (0.2f, 4), Shade = 0.7f }), at);
 
     public static void Barrel(this Level level, Vector3 at) => level.Plant(Cached.Value(static () => Prop.Large(mesh => mesh
-        .Lathe(default, [new(0.45f, 0), new(0.58f, 0.4f), new(0.58f, 0.8f), new(0.45f, 1.2f), new(0.45f, 1.2f), new(0, 1.16f)], Timber.Lighter(0.15f), sides: 12)
+        .Lathe(default, [new(0.45f, 0), new(0.58f, 0.4f), new(0.58f, 0.8f), new(0.45f, 1.2f), new(0.45f, 1.2f), new(0, 1.16f)],
+        Timber.Lighter(0.15f), sides: 12)
         .Pair(side => mesh.Ring(new(0, 0.6f + side * 0.32f, 0), 0.55f, 0.045f, 0x6E7684, sides: 12))) with
     { Trunk = (0.55f, 1.2f), Shade = 1 }), at);
 
@@ -163,7 +173,8 @@ public static class Buildings
     public static Vector2[] Arch(float radius, float height) =>
     [
         new(radius, 0),
-        .. Enumerable.Range(0, 9).Select(i => new Vector2(radius * Scalar.Cos(22.5f * i), height - radius + radius * Scalar.Sin(22.5f * i))),
+        .. Enumerable.Range(0, 9)
+        .Select(i => new Vector2(radius * Scalar.Cos(22.5f * i), height - radius + radius * Scalar.Sin(22.5f * i))),
         new(-radius, 0),
     ];
 
@@ -180,7 +191,8 @@ public static class Buildings
             for (int tile = 0; tile < count; tile++)
             {
                 var shade = colour.Lighter(0.07f + 0.07f * Noise.At(tile * 2.3f, course * 1.7f));
-                mesh.Box(new(length * ((tile + 0.5f) / count - 0.5f), 0.08f, 0), new(length / count, 0.26f, fall.Length() / Courses * 1.2f), shade, 0.11f);
+                mesh.Box(new(length * ((tile + 0.5f) / count - 0.5f), 0.08f, 0),
+                    new(length / count, 0.26f, fall.Length() / Courses * 1.2f), shade, 0.11f);
             }
         }
     }

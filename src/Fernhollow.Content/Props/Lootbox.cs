@@ -117,7 +117,8 @@ public static class Lootbox
 
         // The clasp is a paw print.
         using var clasp = mesh.At(new(0, 0.02f, Depth + 0.05f));
-        mesh.Ball(default, new Vector3(0.19f, 0.19f, 0.05f), Brass, sides: 16).Ball(new(0, -0.045f, 0.04f), new Vector3(0.08f, 0.065f, 0.02f), 0xD62E55);
+        mesh.Ball(default, new Vector3(0.19f, 0.19f, 0.05f), Brass, sides: 16)
+            .Ball(new(0, -0.045f, 0.04f), new Vector3(0.08f, 0.065f, 0.02f), 0xD62E55);
         for (int toe = -1; toe <= 1; toe++)
         {
             mesh.Ball(new(0.08f * toe, 0.08f - 0.03f * toe * toe, 0.04f), new Vector3(0.033f, 0.04f, 0.018f), 0xD62E55, sides: 8);
@@ -125,5 +126,6 @@ public static class Lootbox
     }
 
     /// <summary>A point of the lid's curve, from its front edge at 0 to the hinge at 1.</summary>
-    private static Vector3 Arch(float x, float along) => new(x, 0.06f + 0.38f * Scalar.Sin(180 * along), Depth / 2 * (1 + Scalar.Cos(180 * along)));
+    private static Vector3 Arch(float x, float along) =>
+        new(x, 0.06f + 0.38f * Scalar.Sin(180 * along), Depth / 2 * (1 + Scalar.Cos(180 * along)));
 }

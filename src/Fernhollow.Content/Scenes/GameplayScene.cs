@@ -7,7 +7,9 @@ using Fernhollow.Game.Player;
 
 namespace Fernhollow.Content.Scenes;
 
-/// <summary>What every gameplay scene holds: the hero, the main camera with the music, the sun, and the level run with its screens.</summary>
+/// <summary>
+/// What every gameplay scene holds: the hero, the main camera with the music, the sun, and the level run with its screens.
+/// </summary>
 public sealed record GameplayScene(PlayerController Hero, CameraController Follower, SunLight Sun, GameManager Manager)
 {
     /// <summary>Looks down enough to judge a landing and still shows the horizon.</summary>
@@ -17,7 +19,8 @@ public sealed record GameplayScene(PlayerController Hero, CameraController Follo
     /// <param name="start">Where the hero's soles are.</param>
     /// <param name="tune">Plays from the start; the boss tune waits for a fight.</param>
     /// <param name="flight">The camera's flight in a level preview: <c>new Clip("preview", 20, loops: true).Fly("", …)</c>.</param>
-    public static GameplayScene Build(Vector3 start, float yaw = 0, Tune tune = Tune.Village, Tune bossTune = Tune.Boss, Clip? flight = null)
+    public static GameplayScene Build(Vector3 start, float yaw = 0, Tune tune = Tune.Village, Tune bossTune = Tune.Boss,
+        Clip? flight = null)
     {
         // The run's first such scene brings the save holder, ahead of all that reads what it loads.
         _ = SaveDataJson.Instance;

@@ -22,7 +22,8 @@ public static class StudioScreen
 
         var chooser = canvas.AddPanel("Chooser", Place.Bottom(0, 24, 540, 108));
         studio.nameDisplay = chooser.AddText("Name", Place.Fill(108, 12, 108, 20), size: 36);
-        chooser.AddButton("Previous", Place.Left(16, 4, 80, 76), tone: Tone.Orange, icon: Icon.Left, clicked: studio.Previous).OnKeys(Key.A);
+        chooser.AddButton("Previous", Place.Left(16, 4, 80, 76), tone: Tone.Orange, icon: Icon.Left,
+            clicked: studio.Previous).OnKeys(Key.A);
         chooser.AddButton("Next", Place.Right(16, 4, 80, 76), tone: Tone.Orange, icon: Icon.Right, clicked: studio.Next).OnKeys(Key.D);
         canvas.AddButton("Exit", Place.BottomRight(28, 32, 290, 88), "studio_done", Tone.Green, Icon.Tick, studio.Exit)
             .OnKeys(Key.Enter, Key.Escape);

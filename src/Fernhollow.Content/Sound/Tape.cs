@@ -31,8 +31,10 @@ public sealed class Tape(float seconds, bool loops = false)
     }
 
     /// <summary>A note that slides from one pitch to another, in hertz, and may wobble by a share of it.</summary>
-    public Tape Glide(float at, Instrument voice, float from, float to, float length, float level = 1, float wobble = 0, float wobbleRate = 18) =>
-        Add(at, voice.Play(time => Between(from, to, time / length) * (1 + wobble * MathF.Sin(time * wobbleRate * MathF.Tau)), length), level);
+    public Tape Glide(float at, Instrument voice, float from, float to, float length, float level = 1, float wobble = 0,
+        float wobbleRate = 18) =>
+        Add(at, voice.Play(time =>
+            Between(from, to, time / length) * (1 + wobble * MathF.Sin(time * wobbleRate * MathF.Tau)), length), level);
 
     /// <summary>Noise in a band that slides from one pitch to another. It peaks at a share of its length.</summary>
     public Tape Hiss(float at, float from, float to, float length, float level = 1, float peak = 0.04f)
@@ -54,7 +56,8 @@ public sealed class Tape(float seconds, bool loops = false)
 
     /// <summary>A drum-like knock that drops to a pitch.</summary>
     public Tape Knock(float at, float hertz, float length, float level = 1) =>
-        Add(at, new Instrument(0.002f, length / 2, (1, 1, 4 / length)).Play(time => hertz * (1 + 1.4f * MathF.Exp(-time * 45)), length / 2), level);
+        Add(at, new Instrument(0.002f, length / 2, (1, 1, 4 / length))
+            .Play(time => hertz * (1 + 1.4f * MathF.Exp(-time * 45)), length / 2), level);
 
     /// <summary>Records something several times, evenly spaced; the action gets the time and the count so far.</summary>
     public Tape Repeat(int count, float every, Action<float, int> record)

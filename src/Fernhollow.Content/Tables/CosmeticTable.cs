@@ -31,11 +31,13 @@ public static class CosmeticTable
         });
         Assets.Provide(ItemTierDataSO.Asset, () => new ItemTierDataSO
         {
-            itemTierList = Tiers(rules => rules.normalLootboxRate, (name, rate, cost, items) => new ItemTierDataSO.ItemTier(name, rate, cost, items)),
+            itemTierList = Tiers(rules => rules.normalLootboxRate,
+                (name, rate, cost, items) => new ItemTierDataSO.ItemTier(name, rate, cost, items)),
         });
         Assets.Provide(LootboxDataSO.Asset, () => new LootboxDataSO
         {
-            itemTierList = Tiers(rules => rules.goldLootboxRate, (name, rate, cost, items) => new LootboxDataSO.ItemTier(name, rate, cost, items)),
+            itemTierList = Tiers(rules => rules.goldLootboxRate,
+                (name, rate, cost, items) => new LootboxDataSO.ItemTier(name, rate, cost, items)),
         });
     }
 

@@ -7,7 +7,9 @@ internal sealed class FramePacer(GameWindow window)
 {
     private const double Nanosecond = 1e-9;
 
-    /// <summary>A frame this close to its proper length is reported as exactly that, so the sleep's jitter never moves the picture.</summary>
+    /// <summary>
+    /// A frame this close to its proper length is reported as exactly that, so the sleep's jitter never moves the picture.
+    /// </summary>
     private const double Jitter = 0.12;
 
     private double frameBegan = Now, due = Now;

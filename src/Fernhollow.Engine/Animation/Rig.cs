@@ -109,6 +109,7 @@ internal sealed class Rig
             }
         }
 
-        private Vector3 Fade(Vector4 wanted, float share) => (shown = share < 1 ? Vector4.Lerp(fadingFrom, wanted, share) : wanted).AsVector3();
+        private Vector3 Fade(Vector4 wanted, float share) =>
+            (shown = share < 1 ? Vector4.Lerp(fadingFrom, wanted, share) : wanted).AsVector3();
     }
 }

@@ -43,7 +43,8 @@ public sealed class StateChart
         Add(new(from, to, fade, machine => machine.TakeTrigger(trigger)));
 
     /// <summary>A way that opens when the state's clip has played through.</summary>
-    public StateChart AtEnd(string from, string to, float fade = UsualFade) => Add(new(from, to, fade, static machine => machine.Progress >= 1));
+    public StateChart AtEnd(string from, string to, float fade = UsualFade) =>
+        Add(new(from, to, fade, static machine => machine.Progress >= 1));
 
     private StateChart Add(Way way)
     {

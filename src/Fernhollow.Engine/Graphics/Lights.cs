@@ -14,7 +14,9 @@ public enum ShadowDetail
     VeryHigh,
 }
 
-/// <summary>Parallel light along its object's forward. The scenery's shadows are always there; the settings are for moving things.</summary>
+/// <summary>
+/// Parallel light along its object's forward. The scenery's shadows are always there; the settings are for moving things.
+/// </summary>
 public sealed class SunLight : Component
 {
     public static ShadowDetail ShadowDetail { get; set; }

@@ -37,7 +37,8 @@ public static class Settings
 
         try
         {
-            JsonDocumentOptions lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip, AllowDuplicateProperties = false };
+            JsonDocumentOptions lenient =
+                new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip, AllowDuplicateProperties = false };
             values = JsonNode.Parse(File.ReadAllText(Files.PathOf(FileName)), null, lenient) as JsonObject ?? throw new JsonException();
         }
         catch (Exception failure) when (failure is JsonException || Files.IsDiskFailure(failure))

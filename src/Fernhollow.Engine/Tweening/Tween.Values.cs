@@ -3,7 +3,8 @@ namespace Fernhollow.Engine.Tweening;
 // Each To reads its starting value when it begins, after any delay or when its turn in a sequence comes.
 public abstract partial class Tween
 {
-    public static Tween Value(object target, float from, float to, float seconds, Action<float> set) => To(target, () => from, set, to, seconds);
+    public static Tween Value(object target, float from, float to, float seconds, Action<float> set) =>
+        To(target, () => from, set, to, seconds);
 
     public static Tween To(object target, Func<float> get, Action<float> set, float to, float seconds) =>
         new Change<float>(target, get, set, to, seconds, static (a, b, t) => a + (b - a) * t);
@@ -53,7 +54,8 @@ public abstract partial class Tween
         }).Eased(Ease.Linear);
     }
 
-    private sealed class Change<T>(object target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) : Tween(target)
+    private sealed class Change<T>(object target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float,
+        T> blend) : Tween(target)
         where T : struct
     {
         private T? from;

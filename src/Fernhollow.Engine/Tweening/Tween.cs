@@ -69,7 +69,9 @@ public abstract partial class Tween : IAwaited
         return this;
     }
 
-    /// <summary>Plays several passes. With <paramref name="yoyo"/> every second one runs backwards; a sequence always runs forwards.</summary>
+    /// <summary>
+    /// Plays several passes. With <paramref name="yoyo"/> every second one runs backwards; a sequence always runs forwards.
+    /// </summary>
     public Tween Looping(int passes = Forever, bool yoyo = false)
     {
         (this.passes, this.yoyo) = (passes, yoyo && this is not Sequence);

@@ -32,8 +32,10 @@ public static class Tweens
 
     extension(Material target)
     {
-        public Tween TweenColour(Colour to, float seconds) => Tween.To(target, () => target.Colour, value => target.Colour = value, to, seconds);
+        public Tween TweenColour(Colour to, float seconds) =>
+            Tween.To(target, () => target.Colour, value => target.Colour = value, to, seconds);
 
-        public Tween TweenAlpha(float to, float seconds) => Tween.To(target, () => target.Alpha, value => target.Alpha = value, to, seconds);
+        public Tween TweenAlpha(float to, float seconds) =>
+            Tween.To(target, () => target.Alpha, value => target.Alpha = value, to, seconds);
     }
 }

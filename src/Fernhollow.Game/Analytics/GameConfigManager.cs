@@ -61,7 +61,8 @@ public sealed class GameConfigManager : SDKSingleton<GameConfigManager>
         GetStringAtIndex(configName, GetCountryIndex(countryCode), defaultValue);
 
     private static T Parse<T>(string? part, T fallback)
-        where T : struct, INumber<T> => T.TryParse(part, NumberStyles.Any, CultureInfo.InvariantCulture, out var number) ? number : fallback;
+        where T : struct,
+            INumber<T> => T.TryParse(part, NumberStyles.Any, CultureInfo.InvariantCulture, out var number) ? number : fallback;
 
     private string? PartAt(string configName, int index) => Parts(configName).ElementAtOrDefault(index);
 

@@ -71,7 +71,8 @@ public sealed partial class DailyRewardManager
         }
 
         var candidates = cosmeticConfig.AllCosmetic.FindAll(item =>
-            !item.isUnlock && (t, item.type) is (TypeReward.ClothesRare, CosmeticType.Hat) or (TypeReward.ClothesLegend, CosmeticType.Cloth));
+            !item.isUnlock
+                && (t, item.type) is (TypeReward.ClothesRare, CosmeticType.Hat) or (TypeReward.ClothesLegend, CosmeticType.Cloth));
         if (candidates.Count == 0)
         {
             item_selected = new();

@@ -66,7 +66,8 @@ public sealed class MagnetManager : Component
             return;
         }
 
-        foreach (var hit in hits.AsSpan(0, PhysicsWorld.OverlapSphere(attractPoint.Position, magnetRadius, hits, coinLayer, triggers: true)))
+        foreach (var hit in hits.AsSpan(0,
+            PhysicsWorld.OverlapSphere(attractPoint.Position, magnetRadius, hits, coinLayer, triggers: true)))
         {
             if (hit.Owner.GetAbove<Collectible>() is { Owner.Tag: Tags.Coin } coin)
             {

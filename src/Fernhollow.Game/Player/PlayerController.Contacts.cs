@@ -116,6 +116,7 @@ public sealed partial class PlayerController
         float distance = Math.Clamp(away.Length(), follower.minDistance, follower.maxDistance);
         follower.mode = CameraController.CameraMode.Free;
         Tween.Kill(follower.Owner);
-        follower.Owner.TweenPosition((Position + away.Unit.Flat * distance).Raised(follower.height), CameraMoveSeconds).Eased(Ease.OutQuart);
+        follower.Owner.TweenPosition((Position + away.Unit.Flat * distance).Raised(follower.height), CameraMoveSeconds)
+            .Eased(Ease.OutQuart);
     }
 }

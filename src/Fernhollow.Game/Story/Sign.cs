@@ -48,7 +48,8 @@ public sealed class Sign : Component
         if (playerIn && TouchButton.attack && !CinematicManager.instance.isRunning)
         {
             var view = Camera.Main;
-            var line = new Cinematic(text, view.Position, view.Rotation.Angles, CameraController.CameraMode.Wait, ReadingSeconds, name, false);
+            var line = new Cinematic(text, view.Position, view.Rotation.Angles, CameraController.CameraMode.Wait,
+                ReadingSeconds, name, false);
             CinematicManager.instance.StartCinematic(line, OpenShop);
         }
     }

@@ -5,7 +5,8 @@ namespace Fernhollow.Platform.Analytics;
 internal sealed class HttpUpload : IUpload
 {
     // A followed redirect would turn the POST into a GET, whose success would pass for an acknowledgement.
-    private static readonly Lazy<HttpClient> Client = new(() => new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false }));
+    private static readonly Lazy<HttpClient> Client =
+        new(() => new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false }));
 
     private readonly CancellationTokenSource limit;
     private readonly Task<UploadResult> exchange;

@@ -23,7 +23,8 @@ public sealed class SoundTests
         foreach (var effect in Enum.GetValues<Sfx>().Select(Sounds.Clip))
         {
             float[] samples = await effect.Samples;
-            Assert.True(samples.All(float.IsFinite) && samples.Max(MathF.Abs) is > 0.1f and < 0.8f, $"{effect.Name} is silent or too loud.");
+            Assert.True(samples.All(float.IsFinite) && samples.Max(MathF.Abs) is > 0.1f and < 0.8f,
+                $"{effect.Name} is silent or too loud.");
             Assert.True(MathF.Abs(samples[0] - samples[^1]) < 0.02f, $"{effect.Name} clicks.");
         }
     }

@@ -19,7 +19,8 @@ public sealed partial class TextTests
         {
             var lines = Assets.Load<string>(file)!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
             var table = Table(file);
-            Assert.DoesNotContain(lines, line => line.Contains('\r') || line.Split(';') is not [var key, { Length: > 0 } text] || table[key] != text);
+            Assert.DoesNotContain(lines,
+                line => line.Contains('\r') || line.Split(';') is not [var key, { Length: > 0 } text] || table[key] != text);
             Assert.Empty(english.Except(Blanks(table)).Union(Blanks(table).Except(english)).Select(key => $"{file}: {key}"));
         }
 

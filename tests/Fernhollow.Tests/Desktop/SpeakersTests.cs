@@ -12,7 +12,8 @@ public sealed class SpeakersTests
         const float Level = 0.25f;
         var hum = new SoundClip("hum", 1, () => [.. Enumerable.Repeat(Level, 2 * Mixer.SampleRate)]);
         await hum.Samples;
-        using var game = GameRun.InBareScene(() => new SceneObject("Hum").Add(new SoundSource(hum) { PlaysWhenShown = true, Loops = true }));
+        using var game =
+            GameRun.InBareScene(() => new SceneObject("Hum").Add(new SoundSource(hum) { PlaysWhenShown = true, Loops = true }));
 
         // This device writes what it is given to a file, in real time.
         string recording = Path.Combine(game.Folder, "heard.raw");

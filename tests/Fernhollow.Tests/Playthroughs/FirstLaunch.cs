@@ -41,7 +41,8 @@ public sealed class FirstLaunch
     {
         using var game = GameRun.InScene(SceneNames.Hub, new() { Arrange = () => GameData.Instance.Tutorial = TutorialStage.InGlade });
         var (landings, raft) = (Village.GladeLandings, Scene.At(Teleport.TutorialHelper));
-        game.Pilot.Ready().JumpTo(landings[0]).JumpTo(landings[1]).WalkInto(landings[2], until: () => !game.IsShown(Paths.PlayerUI)).Ready();
+        game.Pilot.Ready().JumpTo(landings[0]).JumpTo(landings[1])
+            .WalkInto(landings[2], until: () => !game.IsShown(Paths.PlayerUI)).Ready();
         Assert.True(Vector3.Distance(game.Pilot.Feet, landings[1]) < 2);
 
         game.Pilot.JumpTo(raft).JumpTo(landings[2]);

@@ -10,7 +10,8 @@ public sealed class DamagedDataTests
 {
     /// <summary>Every file that the game reads back. The first test makes sure that none is missing here.</summary>
     private static readonly string[] Saves =
-        ["ad_consent.txt", "analytics_queue.dat", "cosmeticData.json", "device.json", "notifications.json", "playercosmeticData.json", Preferences.FileName];
+        ["ad_consent.txt", "analytics_queue.dat", "cosmeticData.json", "device.json", "notifications.json",
+            "playercosmeticData.json", Preferences.FileName];
 
     [Fact]
     public void A_save_cut_short_at_any_step_leaves_every_file_readable()

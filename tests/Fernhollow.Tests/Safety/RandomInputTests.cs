@@ -82,7 +82,8 @@ public sealed class RandomInputTests
         if (Scene.Name == SceneNames.Hub && spell % 3 != 0)
         {
             Vector3[] places =
-                [Village.WardrobeSpot, Village.LaunchIsle(1), Scene.At("Mailbox").Position, Scene.At("Counter").Position, Village.LaunchIsle(4)];
+                [Village.WardrobeSpot, Village.LaunchIsle(1), Scene.At("Mailbox").Position, Scene.At("Counter").Position,
+                    Village.LaunchIsle(4)];
             game.Hero.Position = places[spell % places.Length].Raised(1);
         }
         else if (Scene.Name is not (SceneNames.Boot or SceneNames.Hub or SceneNames.Intro or SceneNames.Studio))

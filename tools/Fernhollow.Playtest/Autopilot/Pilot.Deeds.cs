@@ -50,7 +50,9 @@ public sealed partial class Pilot
         }
     }, atMost: 30));
 
-    /// <summary>Fetches pickups in the order given, by walking, jumping or diving straight to each. Those that are gone are skipped.</summary>
+    /// <summary>
+    /// Fetches pickups in the order given, by walking, jumping or diving straight to each. Those that are gone are skipped.
+    /// </summary>
     public Pilot Collect(params IEnumerable<SceneObject> pickups)
     {
         foreach (var pickup in pickups.ToList())

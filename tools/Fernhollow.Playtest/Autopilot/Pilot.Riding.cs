@@ -107,7 +107,8 @@ public sealed partial class Pilot
         shuttles.Clear();
         shuttles.AddRange(Scene.All<MotionPlate>(hiddenToo: true)
             .Where(plate => plate.motion == MotionPlate.TypeMotion.Move)
-            .Select(plate => new Shuttle(plate) { Position = plate.Position, LeftAt = Time.Elapsed - Time.SinceSceneLoad % plate.timeDelay }));
+            .Select(plate =>
+            new Shuttle(plate) { Position = plate.Position, LeftAt = Time.Elapsed - Time.SinceSceneLoad % plate.timeDelay }));
     }
 
     /// <summary>A shuttle sets off at a fixed beat, so its last start tells its next.</summary>

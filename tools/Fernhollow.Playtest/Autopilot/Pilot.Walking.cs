@@ -126,7 +126,8 @@ public sealed partial class Pilot
             (best, stalled) = distance < best - 0.2f || !HasControls ? (distance, 0) : (best, stalled + GameRun.FrameTime);
             if (stalled > Patience)
             {
-                throw Failure(distance < within ? $"it is straight {(Feet.Y < goal.Y ? "below" : "above")} the place" : "it gets no nearer");
+                throw Failure(distance < within ? $"it is straight {(Feet.Y < goal.Y ? "below" : "above")} the place"
+                    : "it gets no nearer");
             }
 
             Advance(goal, brakes, stalled);
@@ -190,7 +191,8 @@ public sealed partial class Pilot
         }
 
         // In open water the hero jumps only with the stick at rest, so that is how it gets onto what overhangs.
-        bool atBank = PhysicsWorld.CastRay(Hero.Position, Hero.Owner.Forward, 0.9f, out var bank, Layers.Ground) && bank.Normal.Y < Walkable;
+        bool atBank = PhysicsWorld.CastRay(Hero.Position, Hero.Owner.Forward, 0.9f, out var bank, Layers.Ground)
+            && bank.Normal.Y < Walkable;
         bool mustRest = !atBank && stalled > 0.5f && Hero.yVelocity <= 0;
         if (mustRest)
         {

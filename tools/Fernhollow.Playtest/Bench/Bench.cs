@@ -68,7 +68,8 @@ internal sealed class Bench : IDisposable
     public SceneFigures Measure(string scene)
     {
         var (firstLoad, load) = MeasureLoad(scene);
-        var routes = Marked.Methods<RouteAttribute, GameRun>().Where(route => route.Mark.Scene == scene).Select(route => route.Call).ToList();
+        var routes = Marked.Methods<RouteAttribute,
+            GameRun>().Where(route => route.Mark.Scene == scene).Select(route => route.Call).ToList();
         var watch = new FrameWatch(scene, window, DrawFrame);
         foreach (var route in routes.DefaultIfEmpty(LookAround))
         {

@@ -43,7 +43,8 @@ internal static class BenchCommand
     private static void PrintScenes(Bench bench, string[] scenes)
     {
         Console.WriteLine($"{bench.GpuName} at {Bench.Width}x{Bench.Height}. A * marks a figure that misses its target.");
-        Console.WriteLine("Frames are counted in cleared frames, timed in between them. A first load also fills caches and compiles code.\n");
+        Console.WriteLine(
+            "Frames are counted in cleared frames, timed in between them. A first load also fills caches and compiles code.\n");
         Row("scene", "routes", "headless", "bytes/frame", "first load", "load", "calls", "triangles", "cleared", "median", "99th");
         Row("target", "", ">= 20x ", "< 1024 ", "", "<= 0.5 s ", "<= 200 ", "", "", "<= 15 ", "<= 2 medians ");
         foreach (string scene in scenes)

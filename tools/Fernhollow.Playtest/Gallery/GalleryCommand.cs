@@ -23,7 +23,8 @@ public static class GalleryCommand
         var quality = new Option<int>("--quality") { Description = "The picture quality, 0 to 4.", DefaultValueFactory = _ => 1 };
         var raw = new Option<bool>("--raw") { Description = "Does not supersample: what the software renderer shows in play." };
         var jpeg = new Option<bool>("--jpeg") { Description = "Saves small JPEG files: for the postcards and the README." };
-        var command = new Command("gallery", "Saves named pictures from the real renderer.") { folder, names, size, language, quality, raw, jpeg };
+        var command = new Command("gallery",
+            "Saves named pictures from the real renderer.") { folder, names, size, language, quality, raw, jpeg };
         command.SetAction(arguments => Run(new GalleryOrder(
             arguments.GetRequiredValue(folder),
             arguments.GetValue(names) ?? [],

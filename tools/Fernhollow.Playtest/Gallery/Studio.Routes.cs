@@ -2,7 +2,9 @@ namespace Fernhollow.Playtest.Gallery;
 
 public sealed partial class Studio
 {
-    /// <summary>From now until the run ends, saves what the player sees every few seconds of play: "name-01", "name-02" and so on.</summary>
+    /// <summary>
+    /// From now until the run ends, saves what the player sees every few seconds of play: "name-01", "name-02" and so on.
+    /// </summary>
     public void Film(string name = "route", float every = 4)
     {
         int taken = 0;

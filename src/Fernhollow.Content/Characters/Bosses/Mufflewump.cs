@@ -79,7 +79,8 @@ public static class Mufflewump
 
     private static void Arrows(SceneObject model, string name, Mesh mesh)
     {
-        var arrows = model.AddChild(name).With(new MeshView(mesh, new() { Shading = Shading.Unlit }) { CastsShadow = false }, new OnTheIce());
+        var arrows = model.AddChild(name)
+            .With(new MeshView(mesh, new() { Shading = Shading.Unlit }) { CastsShadow = false }, new OnTheIce());
         (arrows.LocalScale, arrows.Active) = (new(1 / YetiModel.Size), false);
     }
 
@@ -118,7 +119,8 @@ public static class Mufflewump
         for (int lump = 0; lump < Lumps; lump++)
         {
             using var placed = mesh.At(new(0, WaveLength * ((lump + 0.5f) / Lumps - 0.5f), 0), Turn.Yaw(45 * lump));
-            mesh.Ball(default, new Vector3(0.68f, 0.9f, 0.68f), Paint.Glowing(Signals.Hurts.Lighter(0.15f + lump % 2 * 0.15f), 0.2f), sides: 8);
+            mesh.Ball(default, new Vector3(0.68f, 0.9f, 0.68f),
+                Paint.Glowing(Signals.Hurts.Lighter(0.15f + lump % 2 * 0.15f), 0.2f), sides: 8);
             mesh.Around(4, _ => mesh.Rod(new(0, 0, 0.55f), new(0, 0, 1.15f), 0.26f, Paint.Glowing(Signals.Sting, 0.4f), 0, sides: 4));
         }
     }
@@ -137,7 +139,8 @@ public static class Mufflewump
         Winter.DrawShard(mesh, new(0, -0.1f, ShieldRadius - 0.3f), i % 2 == 0 ? 1.95f : 1.3f, 0.5f, lean: 8, Winter.Ice));
 
     private static void DrawBubble(MeshBuilder mesh) => mesh.Dome(default, new(ShieldRadius, 6.4f, ShieldRadius),
-        Paint.Patterned(point => ((Colour)0x6FE6FF).WithAlpha(0.1f + 0.42f * MathF.Pow(1 - MathF.Abs(point.Z) / ShieldRadius, 2))), sides: 20);
+        Paint.Patterned(point =>
+            ((Colour)0x6FE6FF).WithAlpha(0.1f + 0.42f * MathF.Pow(1 - MathF.Abs(point.Z) / ShieldRadius, 2))), sides: 20);
 
     private static void DrawFort(MeshBuilder mesh)
     {
@@ -147,7 +150,8 @@ public static class Mufflewump
             {
                 var way = Compass.Direction(180 + brick * 15);
                 mesh.Box(way * 7.5f + new Vector3(0, 0.6f + 1.2f * course, 2), new(1.95f, 1.16f, 1.1f),
-                    Paint.Glowing(((Colour)0x3F8FE6).Lighter(0.12f + 0.12f * Noise.At(brick * 2.7f, course * 3)), 0.2f), 0.14f, Turn.Yaw(brick * 15));
+                    Paint.Glowing(((Colour)0x3F8FE6).Lighter(0.12f + 0.12f * Noise.At(brick * 2.7f, course * 3)), 0.2f), 0.14f,
+                        Turn.Yaw(brick * 15));
             }
         }
     }

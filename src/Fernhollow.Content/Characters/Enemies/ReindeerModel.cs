@@ -28,7 +28,8 @@ public sealed record ReindeerModel : Critter
         mesh.Ring(new(0, 1.07f, 0.46f), 0.27f, 0.045f, Strap, Turn.Pitch(30), sides: 10);
         mesh.Ball(new(0, 0.85f, 0.73f), 0.095f, Paint.Glossy(0xFFCB2E), sides: 7);
         mesh.Pair(side =>
-            mesh.Ball(new(0.2f * side, 1.1f, -0.2f + 0.08f * side), new Vector3(0.07f, 0.025f, 0.08f), Cream, Turn.Roll(-32 * side), sides: 5));
+            mesh.Ball(new(0.2f * side, 1.1f, -0.2f + 0.08f * side), new Vector3(0.07f, 0.025f, 0.08f), Cream,
+                Turn.Roll(-32 * side), sides: 5));
     }
 
     protected override void Head(MeshBuilder mesh)

@@ -94,7 +94,8 @@ internal static class Clothes
         Piping(mesh, -0.09f, 0.028f, 0xD62E55);
         mesh.Slab(On(0, 0, 0.015f), MeshBuilder.Star(0.1f, 0.055f, 8), 0.02f, Paint.Glowing(0xFFFFFF, 0.3f));
         mesh.Ball(On(0, 0, 0.025f), 0.045f, Paint.Glowing(0x2FC4FF, 0.6f));
-        mesh.Pair(side => mesh.Ball(new(0.28f * side, 0.22f, 0.02f), new Vector3(0.15f, 0.08f, 0.15f), Hats.Gold, Turn.Roll(-32 * side), sides: 14));
+        mesh.Pair(side => mesh.Ball(new(0.28f * side, 0.22f, 0.02f), new Vector3(0.15f, 0.08f, 0.15f), Hats.Gold,
+            Turn.Roll(-32 * side), sides: 14));
     }
 
     public static void ButterflyWings(MeshBuilder mesh)
@@ -151,7 +152,8 @@ internal static class Clothes
         {
             using var spread = mesh.At(default, Turn.Roll(angle * side));
             mesh.Ball(new(length * side, 0, 0), new Vector3(length, length * 0.6f, 0.016f), Paint.Glowing(edge, 0.35f), sides: 14);
-            mesh.Ball(new(1.25f * length * side, 0, 0), new Vector3(length * 0.5f, length * 0.34f, 0.026f), Paint.Glowing(eye, 0.6f), sides: 12);
+            mesh.Ball(new(1.25f * length * side, 0, 0), new Vector3(length * 0.5f, length * 0.34f, 0.026f),
+                Paint.Glowing(eye, 0.6f), sides: 12);
         }
     });
 }

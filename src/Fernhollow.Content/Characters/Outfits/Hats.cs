@@ -183,7 +183,8 @@ internal static class Hats
     public static void Beret(MeshBuilder mesh)
     {
         using var worn = Perch(mesh, sink: 0.06f, roll: -12);
-        mesh.Ring(default, 0.225f, 0.03f, 0x3A2A3A, sides: Round).Ball(new(0.04f, 0.09f, 0.02f), new Vector3(0.35f, 0.115f, 0.33f), 0xE03A52, sides: Round);
+        mesh.Ring(default, 0.225f, 0.03f, 0x3A2A3A, sides: Round)
+            .Ball(new(0.04f, 0.09f, 0.02f), new Vector3(0.35f, 0.115f, 0.33f), 0xE03A52, sides: Round);
         mesh.Capsule(new(0.04f, 0.18f, 0), new(0.06f, 0.27f, 0), 0.022f, 0x3A2A3A);
     }
 
@@ -205,17 +206,21 @@ internal static class Hats
     {
         using var worn = Perch(mesh, sink: 0.04f, roll: 4);
         using var folded = mesh.At(default, scale: new(1, 1, 0.62f));
-        mesh.Lathe(default, [new(0, 0), new(0.33f, 0), new(0.33f, 0), new(0.5f, 0.19f), new(0.5f, 0.19f), new(0.2f, 0.08f)], 0x7CCBFF, sides: 4);
+        mesh.Lathe(default, [new(0, 0), new(0.33f, 0), new(0.33f, 0), new(0.5f, 0.19f), new(0.5f, 0.19f), new(0.2f, 0.08f)],
+            0x7CCBFF, sides: 4);
         mesh.Rod(new(0, 0.06f, 0), new(0, 0.44f, 0), 0.3f, Paint.Glowing(0xFFFFFF, 0.2f), endRadius: 0, sides: 4);
-        mesh.Rod(new(0, 0.4f, 0), new(0, 0.58f, 0), 0.012f, 0x8A5426).Slab(new(0, 0.52f, 0), [new(0, -0.06f), new(0, 0.06f), new(0.17f, 0)], 0.02f, 0xF2503F);
+        mesh.Rod(new(0, 0.4f, 0), new(0, 0.58f, 0), 0.012f, 0x8A5426)
+            .Slab(new(0, 0.52f, 0), [new(0, -0.06f), new(0, 0.06f), new(0.17f, 0)], 0.02f, 0xF2503F);
     }
 
     public static void Sprout(MeshBuilder mesh)
     {
         using var worn = Perch(mesh, sink: 0.05f, roll: -6);
-        mesh.Rod(default, new(0, 0.2f, 0), 0.19f, 0xD96C3C, endRadius: 0.22f, sides: 16).Ring(new(0, 0.2f, 0), 0.21f, 0.04f, 0xEE8650, sides: 16);
+        mesh.Rod(default, new(0, 0.2f, 0), 0.19f, 0xD96C3C, endRadius: 0.22f, sides: 16)
+            .Ring(new(0, 0.2f, 0), 0.21f, 0.04f, 0xEE8650, sides: 16);
         mesh.Dome(new(0, 0.2f, 0), new(0.19f, 0.04f, 0.19f), 0x5A3A28).Rod(new(0, 0.2f, 0), new(0, 0.42f, 0), 0.02f, 0x4DB33A);
-        mesh.Pair(side => mesh.Ball(new(0.12f * side, 0.46f, 0), new Vector3(0.14f, 0.025f, 0.085f), 0x74D648, Turn.Euler(30, 0, 25 * side)));
+        mesh.Pair(side =>
+            mesh.Ball(new(0.12f * side, 0.46f, 0), new Vector3(0.14f, 0.025f, 0.085f), 0x74D648, Turn.Euler(30, 0, 25 * side)));
     }
 
     /// <summary>Lowers the frame into the fur, and tilts it.</summary>

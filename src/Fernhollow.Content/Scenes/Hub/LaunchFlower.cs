@@ -16,10 +16,12 @@ public static class LaunchFlower
     private static Clip Launch => Cached.Value(static () => new Clip("launch", End)
         .Rotate("Petals", time => new(0, 55 * MathF.Pow(MathF.Min(time, Pop), 3) + 500 * MathF.Max(0, time - Pop), 0))
         .Scale("Petals", (0, 1, 1, 1), (Pop - 0.1f, 0.8f, 2.6f, 0.8f), (Pop + 0.15f, 1.3f, 0.6f, 1.3f), (Pop + 0.6f, 1, 1, 1))
-        .Move("Middle", (Pop - 0.05f, 0, 0, 0), (Pop + 0.1f, 0, 3.4f, 0), (Pop + 0.35f, 0, 1.9f, 0), (Pop + 0.6f, 0, 2.8f, 0), (End, 0, 2.3f, 0))
+        .Move("Middle", (Pop - 0.05f, 0, 0, 0), (Pop + 0.1f, 0, 3.4f, 0), (Pop + 0.35f, 0, 1.9f, 0), (Pop + 0.6f, 0, 2.8f, 0),
+        (End, 0, 2.3f, 0))
         .Show("Sparks", until: Pop + 0.5f)
         .Cue(Pop, flower => Effects.Celebration().Spawn(flower.Position.Raised(2)))
-        .Fly("Camera", (0, new(4.5f, 2.2f, -6), new(0, 1.4f, 0)), (Pop - 0.2f, new(-2.5f, 2, -4.5f), new(0, 1.4f, 0)), (End, new(-4, 1.5f, -8), new(0, 8, 0))));
+        .Fly("Camera", (0, new(4.5f, 2.2f, -6), new(0, 1.4f, 0)), (Pop - 0.2f, new(-2.5f, 2, -4.5f), new(0, 1.4f, 0)),
+        (End, new(-4, 1.5f, -8), new(0, 8, 0))));
 
     public static void Build(Level level, Vector3 at, float yaw, LevelInfo destination, Colour petals)
     {
@@ -34,10 +36,12 @@ public static class LaunchFlower
         var flower = level.Place($"Launch {destination.Scene}", at, yaw);
         (flower.Tag, flower.Layer) = (Tags.LaunchPlateForm, Layers.Unseen);
         flower.AddChild("Petals").Add(new MeshView(Cached.Mesh(petals, static (mesh, petals) => mesh.Around(10, i => mesh.Ball(
-            new(0, 0.3f, 1.85f), new Vector3(0.55f, 0.14f, 0.95f), Paint.Glossy(i % 2 == 0 ? petals : petals.Lighter(0.55f), 0.3f), Turn.Pitch(8), sides: 12)))));
+            new(0, 0.3f, 1.85f), new Vector3(0.55f, 0.14f, 0.95f),
+                Paint.Glossy(i % 2 == 0 ? petals : petals.Lighter(0.55f), 0.3f), Turn.Pitch(8), sides: 12)))));
         flower.AddChild("Middle").Add(new MeshView(Cached.Mesh(Middle)));
         flower.AddChild("Twinkle", Vector3.Up).Add(new ParticleEffect(Effects.Twinkle(petals.Lighter(0.6f), radius: 1.8f)));
-        flower.AddChild("Sparks", Vector3.Up * 0.5f).With(new ParticleEffect(Effects.Twinkle(0xFFF2B0, 2) with { Rate = 40, Velocity = new(0, 5, 0) })).Active = false;
+        flower.AddChild("Sparks", Vector3.Up * 0.5f)
+            .With(new ParticleEffect(Effects.Twinkle(0xFFF2B0, 2) with { Rate = 40, Velocity = new(0, 5, 0) })).Active = false;
         flower.AddChild("Camera").With(new Camera(), new SoundListener()).Active = false;
         flower.With(
             new CapsuleShape(1.2f, 3) { Centre = Vector3.Up, IsTrigger = true },

@@ -22,7 +22,8 @@ public sealed partial class Village
 
     /// <summary>From the clearing, up the slope and along the lane to the square.</summary>
     public static Vector3[] WayUp =>
-        [new(66, Clearing, 19), new(60.5f, Clearing, 20), new(44, Ground, 20), new(36, Ground, 15), new(27, Ground, 7), new(16, Ground, 5), Square];
+        [new(66, Clearing, 19), new(60.5f, Clearing, 20), new(44, Ground, 20), new(36, Ground, 15), new(27, Ground, 7),
+            new(16, Ground, 5), Square];
 
     private void Glade()
     {
@@ -41,14 +42,17 @@ public sealed partial class Village
         Pool(z: -8, length: 10, backTo: perch.At(0, -2.5f));
         Balloons();
 
-        var clearing = level.Island(at: new(GladeX, Clearing, 12), size: new(24, 32), squareness: 6).Dressed(trees: 2, bushes: 7, flowers: 40);
-        clearing.Path(clearing.Edge(Compass.South), clearing.At(0, -4), clearing.At(-1, 5), clearing.At(-10.5f, 8)).Patch(clearing.At(0, -8), radius: 3.6f);
+        var clearing = level.Island(at: new(GladeX, Clearing, 12), size: new(24, 32), squareness: 6)
+            .Dressed(trees: 2, bushes: 7, flowers: 40);
+        clearing.Path(clearing.Edge(Compass.South), clearing.At(0, -4), clearing.At(-1, 5), clearing.At(-10.5f, 8))
+            .Patch(clearing.At(0, -8), radius: 3.6f);
         Lesson(clearing.At(4.4f, -9), "lesson_swing");
         level.TutorialDummy(clearing.At(-1.8f, -7.5f));
         level.TutorialDummy(clearing.At(1.8f, -6));
         WaitingPemmi(PemmisStump);
         level.Ramp(clearing.At(-10.5f, 8), SlopeTop);
-        level.Slab(SlopeTop + Vector3.Left * 1.9f, size: new(4, 6), thickness: 1.5f, squareness: 8).Path(Lane, SlopeTop, SlopeTop + Vector3.Left * 3);
+        level.Slab(SlopeTop + Vector3.Left * 1.9f, size: new(4, 6), thickness: 1.5f, squareness: 8)
+            .Path(Lane, SlopeTop, SlopeTop + Vector3.Left * 3);
 
         GorgeWalls();
     }
@@ -57,7 +61,8 @@ public sealed partial class Village
     {
         (float X, float Z, float Top, float Length)[] cliffs =
         [
-            (55, -52, -0.5f, 34), (55.5f, -25, 1, 28), (54.5f, 1, 2.4f, 30), (85, -50, 0.5f, 38), (84.5f, -20, 2.6f, 30), (86, 10, 3.5f, 38),
+            (55, -52, -0.5f, 34), (55.5f, -25, 1, 28), (54.5f, 1, 2.4f, 30), (85, -50, 0.5f, 38), (84.5f, -20, 2.6f, 30),
+                (86, 10, 3.5f, 38),
         ];
         foreach (var (x, z, top, length) in cliffs)
         {
@@ -111,7 +116,8 @@ public sealed partial class Village
         {
             for (int log = 0; log < 7; log++)
             {
-                mesh.Capsule(new((log - 3) * 0.62f, -1.75f, -2), new((log - 3) * 0.62f, -1.75f, 2), 0.33f, Buildings.Timber.Lighter(0.2f + 0.12f * (log % 2)));
+                mesh.Capsule(new((log - 3) * 0.62f, -1.75f, -2), new((log - 3) * 0.62f, -1.75f, 2), 0.33f,
+                    Buildings.Timber.Lighter(0.2f + 0.12f * (log % 2)));
             }
 
             Colour[] colours = [0xFF5F6D, 0xFFD23C, 0x38C9D8, 0xA77BF3];

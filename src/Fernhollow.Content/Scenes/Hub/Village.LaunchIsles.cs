@@ -11,7 +11,8 @@ public sealed partial class Village
     private const float IsleSize = 17;
 
     /// <summary>The middle of the isle that launches to a level, by the level's number.</summary>
-    public static Vector3 LaunchIsle(int number) => (Square + Compass.Direction(HeadingTo(number)) * IsleDistance).Raised(number is 1 or 4 ? 1.5f : 3.5f);
+    public static Vector3 LaunchIsle(int number) =>
+        (Square + Compass.Direction(HeadingTo(number)) * IsleDistance).Raised(number is 1 or 4 ? 1.5f : 3.5f);
 
     /// <summary>Where the bridge to a level's isle leaves the green.</summary>
     public static Vector3 GateOf(int number) => Square + Compass.Direction(HeadingTo(number)) * (number is 1 or 4 ? 29 : 28);
@@ -22,9 +23,12 @@ public sealed partial class Village
     {
         var meadow = level.Palette;
         Isle(1, accent: 0x2FB9E8, meadow, CoveTokens);
-        Isle(2, accent: 0x8C9BFF, meadow with { Ground = 0xDDEBFA, GroundLight = 0xFFFFFF, Cliff = 0xA9BEE0, CliffDark = 0x7F95C4 }, PeakTokens);
-        Isle(3, accent: 0xFF7A45, meadow with { Ground = 0xF3C765, GroundLight = 0xFFE08F, Cliff = 0xE88E55, CliffDark = 0xC0603C }, DuneTokens);
-        Isle(4, accent: 0xFFB21E, meadow with { Ground = 0xF2A21E, GroundLight = 0xFFCB45, Cliff = 0xB9722E, CliffDark = 0x7E4524 }, HiveTokens);
+        Isle(2, accent: 0x8C9BFF,
+            meadow with { Ground = 0xDDEBFA, GroundLight = 0xFFFFFF, Cliff = 0xA9BEE0, CliffDark = 0x7F95C4 }, PeakTokens);
+        Isle(3, accent: 0xFF7A45,
+            meadow with { Ground = 0xF3C765, GroundLight = 0xFFE08F, Cliff = 0xE88E55, CliffDark = 0xC0603C }, DuneTokens);
+        Isle(4, accent: 0xFFB21E,
+            meadow with { Ground = 0xF2A21E, GroundLight = 0xFFCB45, Cliff = 0xB9722E, CliffDark = 0x7E4524 }, HiveTokens);
         level.Hint(GateOf(1) - Compass.Direction(HeadingTo(1)) * 4, "tip_launch");
 
         void Isle(int number, Colour accent, Palette palette, Action<Func<float, float, Vector3>> dress)
@@ -56,7 +60,8 @@ public sealed partial class Village
         {
             for (int band = 0; band < 5; band++)
             {
-                mesh.Rod(new(0, band * 1.1f, 0), new(0, band * 1.1f + 1.1f, 0), 1.4f - band * 0.1f, band % 2 == 0 ? 0xFFF8EA : 0xF2503F, 1.3f - band * 0.1f);
+                mesh.Rod(new(0, band * 1.1f, 0), new(0, band * 1.1f + 1.1f, 0), 1.4f - band * 0.1f,
+                    band % 2 == 0 ? 0xFFF8EA : 0xF2503F, 1.3f - band * 0.1f);
             }
 
             mesh.Drum(new(0, 5.5f, 0), 1.3f, 0.25f, 0x2F7F86).Drum(new(0, 5.7f, 0), 0.7f, 1, Paint.Glowing(0xFFE98A));
@@ -76,7 +81,8 @@ public sealed partial class Village
             {
                 float reach = 1.9f - 0.45f * tier;
                 var snowy = Paint.Patterned(point => point.Y > 1.45f + 1.35f * tier ? 0xF4FAFF : 0x23906E);
-                mesh.Lathe(new(0, 1 + 1.35f * tier, 0), [new(0, 0), new(reach, 0), new(reach * 0.82f, 0.4f), new(reach * 0.8f, 0.5f), new(0, 2.2f)], snowy, sides: 12);
+                mesh.Lathe(new(0, 1 + 1.35f * tier, 0),
+                    [new(0, 0), new(reach, 0), new(reach * 0.82f, 0.4f), new(reach * 0.8f, 0.5f), new(0, 2.2f)], snowy, sides: 12);
             }
         }) with
         { Trunk = (0.6f, 4) });
@@ -86,7 +92,8 @@ public sealed partial class Village
         level.Scenery(at(5, 3.5f), mesh =>
         {
             mesh.Ball(new(0, 0.8f, 0), 1, 0xFFFFFF).Ball(new(0, 2.15f, 0), 0.7f, 0xFFFFFF).Ring(new(0, 1.65f, 0), 0.55f, 0.15f, 0xF2503F);
-            mesh.Rod(new(0, 2.15f, -0.6f), new(0, 2.1f, -1.15f), 0.13f, 0xFF8A2E, endRadius: 0).Pair(side => mesh.Ball(new(side * 0.25f, 2.38f, -0.6f), 0.08f, 0x30323F));
+            mesh.Rod(new(0, 2.15f, -0.6f), new(0, 2.1f, -1.15f), 0.13f, 0xFF8A2E, endRadius: 0)
+                .Pair(side => mesh.Ball(new(side * 0.25f, 2.38f, -0.6f), 0.08f, 0x30323F));
         }, yaw: 15);
         level.SolidPost(at(5, 3.5f), 0.95f, 2.8f);
     }
@@ -95,10 +102,12 @@ public sealed partial class Village
     {
         for (int step = 0; step < 5; step++)
         {
-            level.Block(at(2, 5.2f).Raised(step * 0.9f), new(5 - step, 0.9f, 4 - step * 0.75f), ((Colour)0xF6BE7A).Lighter(0.12f * (step % 2)), yaw: 11);
+            level.Block(at(2, 5.2f).Raised(step * 0.9f), new(5 - step, 0.9f, 4 - step * 0.75f),
+                ((Colour)0xF6BE7A).Lighter(0.12f * (step % 2)), yaw: 11);
         }
 
-        level.Scenery(at(2, 5.2f), mesh => mesh.Slab(new(0, 5.6f, 0), MeshBuilder.Star(1.15f, 0.75f, points: 10), 0.15f, Paint.Glowing(Brass, 0.6f), bulge: 0.25f));
+        level.Scenery(at(2, 5.2f), mesh =>
+            mesh.Slab(new(0, 5.6f, 0), MeshBuilder.Star(1.15f, 0.75f, points: 10), 0.15f, Paint.Glowing(Brass, 0.6f), bulge: 0.25f));
         var cactus = Cached.Value(static () => Prop.Large(mesh =>
         {
             mesh.Capsule(default, Vector3.Up * 2.8f, 0.48f, 0x45B060).Ball(new(0, 3.3f, 0), 0.2f, 0xFF7FAE);
@@ -117,7 +126,9 @@ public sealed partial class Village
         {
             for (int coil = 0; coil < 7; coil++)
             {
-                mesh.Ball(new(0, 0.4f + coil * 0.75f, 0), new Vector3(2.6f * Scalar.Cos(coil * 12), 0.7f, 2.6f * Scalar.Cos(coil * 12)), coil % 2 == 0 ? 0xFFC233 : 0xF7A622, sides: 16);
+                mesh.Ball(new(0, 0.4f + coil * 0.75f, 0),
+                    new Vector3(2.6f * Scalar.Cos(coil * 12), 0.7f, 2.6f * Scalar.Cos(coil * 12)),
+                    coil % 2 == 0 ? 0xFFC233 : 0xF7A622, sides: 16);
             }
 
             mesh.Dome(new(0, 1.5f, -2.35f), new(0.7f, 0.25f, 0.8f), 0x5A3018, Turn.Pitch(-90));
@@ -127,7 +138,8 @@ public sealed partial class Village
         {
             level.Scenery(at(x, z), mesh =>
             {
-                mesh.Around(3, _ => mesh.Box(new(0, height / 2, 0), new(1.2f, height, 2.08f), 0xFFDD85, 0.05f)).Drum(new(0, height - 0.1f, 0), 0.82f, 0.2f, Paint.Glowing(0xFF9A12, 0.5f));
+                mesh.Around(3, _ => mesh.Box(new(0, height / 2, 0), new(1.2f, height, 2.08f), 0xFFDD85, 0.05f))
+                    .Drum(new(0, height - 0.1f, 0), 0.82f, 0.2f, Paint.Glowing(0xFF9A12, 0.5f));
             });
             level.SolidDrum(at(x, z), 1.15f, height, Layers.Props);
         }
@@ -157,11 +169,13 @@ public sealed partial class Village
         {
             for (int picket = 0; picket < 7; picket++)
             {
-                mesh.Slab(new((picket - 3) * 0.61f, 0.1f, 0), Arch(0.28f, 3.7f - 0.09f * (picket - 3) * (picket - 3)), 0.16f, Timber.Lighter(0.15f + 0.1f * (picket % 2)));
+                mesh.Slab(new((picket - 3) * 0.61f, 0.1f, 0), Arch(0.28f, 3.7f - 0.09f * (picket - 3) * (picket - 3)), 0.16f,
+                    Timber.Lighter(0.15f + 0.1f * (picket % 2)));
             }
 
             mesh.Pair(side => mesh.Box(new(0, 1.6f + side, -0.12f), new(4.3f, 0.3f, 0.12f), Timber.Darker(0.2f)));
-            mesh.Ring(new(0, 2.45f, -0.3f), 0.62f, 0.14f, Paint.Glossy(0xD5DAE6), Turn.Pitch(90), sides: 14).Box(new(0, 1.6f, -0.3f), new(2.5f, 1.6f, 0.4f), Paint.Glossy(Brass, 0.4f), 0.2f);
+            mesh.Ring(new(0, 2.45f, -0.3f), 0.62f, 0.14f, Paint.Glossy(0xD5DAE6), Turn.Pitch(90), sides: 14)
+                .Box(new(0, 1.6f, -0.3f), new(2.5f, 1.6f, 0.4f), Paint.Glossy(Brass, 0.4f), 0.2f);
             BearHead(mesh, new(0, 2.02f, -0.52f), 0.26f, 0xB9722E);
         })));
         Count(LevelUnlock.CurrentLabel, -0.62f, "");
@@ -185,8 +199,10 @@ public sealed partial class Village
 
         level.Scenery(at, mesh =>
         {
-            mesh.Box(new(0, 1.9f, 0), new(3.5f, 2.1f, 0.16f), 0xFFE9BE).Box(new(0, 3.05f, 0.05f), new(4, 0.26f, 0.7f), accent, 0.12f, Turn.Pitch(12));
-            mesh.Pair(side => mesh.Box(new(side * 1.8f, 1.5f, 0), new(0.24f, 3, 0.26f), Timber)).Box(new(0, 0.85f, 0), new(3.6f, 0.2f, 0.24f), Timber);
+            mesh.Box(new(0, 1.9f, 0), new(3.5f, 2.1f, 0.16f), 0xFFE9BE)
+                .Box(new(0, 3.05f, 0.05f), new(4, 0.26f, 0.7f), accent, 0.12f, Turn.Pitch(12));
+            mesh.Pair(side => mesh.Box(new(side * 1.8f, 1.5f, 0), new(0.24f, 3, 0.26f), Timber))
+                .Box(new(0, 0.85f, 0), new(3.6f, 0.2f, 0.24f), Timber);
         }, yaw);
         level.Trim(at, mesh =>
         {
@@ -202,7 +218,8 @@ public sealed partial class Village
         var board = level.Place("Board", at, yaw);
         for (int bear = 0; bear < HubManager.bearNames.Length; bear++)
         {
-            var sticker = board.AddChild("Sticker", Slot(bear) + Vector3.Forward * 0.1f).With(new MeshView(Cached.Mesh(MissingNotice)) { CastsShadow = false, DrawDistance = 60 });
+            var sticker = board.AddChild("Sticker", Slot(bear) + Vector3.Forward * 0.1f)
+                .With(new MeshView(Cached.Mesh(MissingNotice)) { CastsShadow = false, DrawDistance = 60 });
             sticker.LocalRotation = Turn.Roll(5 * Noise.At(bear * 1.9f, number));
         }
 
@@ -212,7 +229,8 @@ public sealed partial class Village
     private static void MissingNotice(MeshBuilder mesh)
     {
         using var facing = mesh.At(default, Turn.Yaw(180));
-        mesh.Box(default, new(0.72f, 0.8f, 0.02f), Paint.Glowing(0xFFFFFF, 0.3f), 0).Ball(new(0, 0.34f, -0.03f), 0.045f, 0xF2503F, sides: 5);
+        mesh.Box(default, new(0.72f, 0.8f, 0.02f), Paint.Glowing(0xFFFFFF, 0.3f), 0)
+            .Ball(new(0, 0.34f, -0.03f), 0.045f, 0xF2503F, sides: 5);
         mesh.Dome(new(0, -0.05f, -0.01f), new(0.23f, 0.01f, 0.2f), 0xAEB4C6, Turn.Pitch(-90), sides: 9);
         mesh.Pair(side => mesh.Dome(new(side * 0.17f, 0.13f, -0.01f), new(0.09f, 0.01f, 0.09f), 0xAEB4C6, Turn.Pitch(-90), sides: 6));
         for (int bar = -1; bar <= 1; bar++)

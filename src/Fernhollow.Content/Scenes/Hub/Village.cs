@@ -12,7 +12,8 @@ public sealed partial class Village
     private readonly Level level = new(Palette.Meadow, seed: 3) { Floor = -15 };
     private readonly Island green;
 
-    private Village() => green = level.Island(at: new(0, Ground, 2), size: new(62, 60), squareness: 2.6f).Dressed(trees: 9, bushes: 16, flowers: 90);
+    private Village() =>
+        green = level.Island(at: new(0, Ground, 2), size: new(62, 60), squareness: 2.6f).Dressed(trees: 9, bushes: 16, flowers: 90);
 
     private static Vector3 Square => new(0, Ground, 2);
 

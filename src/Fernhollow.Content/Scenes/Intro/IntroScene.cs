@@ -31,7 +31,8 @@ public sealed partial class IntroScene
         // Behind the language panel the camera holds the first move's opening view.
         var player = new ClipPlayer([.. intro.moves]);
         var camera = new SceneObject("Main Camera").With(
-            new Camera { IsMain = true, FieldOfView = 46, Far = 1200 }, new SoundListener(), new SoundSource(Sounds.Music(Tune.Intro)) { Loops = true }, player);
+            new Camera { IsMain = true, FieldOfView = 46, Far = 1200 }, new SoundListener(),
+                new SoundSource(Sounds.Music(Tune.Intro)) { Loops = true }, player);
         player.Play();
         player.Stop();
         (camera.Position, camera.Rotation) = (new(-3, 7, -21), Turn.Look(new(3, -3, 21)));
@@ -63,7 +64,8 @@ public sealed partial class IntroScene
         return motion is null ? mark.With(new BlobShadow(0.6f)) : Acting(mark, motion);
     }
 
-    private static SceneObject Acting(SceneObject model, Clip clip, float speed = 1) => model.With(new ClipPlayer(clip) { PlaysWhenShown = true, Speed = speed });
+    private static SceneObject Acting(SceneObject model, Clip clip, float speed = 1) =>
+        model.With(new ClipPlayer(clip) { PlaysWhenShown = true, Speed = speed });
 
     private sealed record Sky(Colour Zenith, Colour Horizon, Colour Sun);
 }

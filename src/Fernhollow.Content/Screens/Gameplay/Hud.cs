@@ -59,7 +59,8 @@ internal static class Hud
         badge.Owner.Hidden().With(new PopIn()).AddIcon("Icon", Place.Fill(9), Icon.Key);
         slot.Add(new CarriedKey { badge = badge, discs = [.. HubManager.bearNames.Select((_, bear) => Disc(CagedBears.ColourOf(bear)))] });
 
-        static PanelArt Disc(Colour fur) => new(32, fur.Lighter(0.1f), fur.Darker(0.1f)) { Border = 4, BorderColour = Colour.White, Shadow = 5 };
+        static PanelArt Disc(Colour fur) =>
+            new(32, fur.Lighter(0.1f), fur.Darker(0.1f)) { Border = 4, BorderColour = Colour.White, Shadow = 5 };
     }
 
     /// <summary>Adds the magnet's button and the finder's, and returns the finder's.</summary>

@@ -30,7 +30,8 @@ public static class Messages
 
         var visit = Cached.Value(static () => new Clip("Visit", HintSeconds)
             .Show("Bubble", until: HintSeconds - 0.05f)
-            .Scale("Bubble", (0, 0, 0, 1), (0.2f, 1.06f, 1.06f, 1), (0.32f, 1, 1, 1), (HintSeconds - 0.3f, 1, 1, 1), (HintSeconds - 0.05f, 0, 0, 1))
+            .Scale("Bubble", (0, 0, 0, 1), (0.2f, 1.06f, 1.06f, 1), (0.32f, 1, 1, 1), (HintSeconds - 0.3f, 1, 1, 1),
+            (HintSeconds - 0.05f, 0, 0, 1))
             .Cue(0.02f, static _ => Sounds.Play(Sfx.Hint)));
         var text = bubble.AddText("Text", Place.Fill(76, 8, 22, 12), size: 24);
         text.SmallestSize = 18;

@@ -37,12 +37,14 @@ internal static class PauseMenu
         header.AddCloseTouchButton().OnEnter();
 
         var content = panel.AddColumn("Content", Place.Fill(32, 66, 32, 32), spacing: 12);
-        var quality = AddSetting(content, "Graphic", 120, Icon.Sun, "ui_graphics").AddSlider("Slider", Place.Right(48, -20, 340, 48), Tone.Blue);
+        var quality = AddSetting(content, "Graphic", 120, Icon.Sun, "ui_graphics")
+            .AddSlider("Slider", Place.Right(48, -20, 340, 48), Tone.Blue);
         (quality.Max, quality.WholeNumbers) = (4, true);
         quality.Owner.AddText("Txtgraphic", Place.Top(0, -40, 340, 34), "Quality : Normal", size: 24);
 
         AddSetting(content, "Music", 96, Icon.Music, "ui_music").AddSlider("Slider", Place.Right(48, 0, 340, 48));
-        AddSetting(content, "Language", 96, Icon.Globe, "ui_language").AddDropdown("DropBox", Place.Right(28, 0, 380, 62), IntroScreens.LanguageNames);
+        AddSetting(content, "Language", 96, Icon.Globe, "ui_language")
+            .AddDropdown("DropBox", Place.Right(28, 0, 380, 62), IntroScreens.LanguageNames);
     }
 
     private static SceneObject AddSetting(SceneObject content, string name, float height, Icon icon, string key)

@@ -59,7 +59,8 @@ internal static class RunPanels
         var plain = panel.AddCard("Plain", Place.TopLeft(36, 70, 312, 332));
         plain.AddIcon("Icon", Place.Top(0, 38, 104, 104), Icon.Coin);
         reward.coinTxt = AddAmount(plain);
-        plain.AddButton("Button", Place.BottomStrip(22, 74, 18), "ui_collect", Tone.Green, Icon.Home, () => reward.RewardClick(false)).OnEnter();
+        plain.AddButton("Button", Place.BottomStrip(22, 74, 18), "ui_collect", Tone.Green, Icon.Home,
+            () => reward.RewardClick(false)).OnEnter();
 
         var doubled = panel.AddCard("Double", Place.TopRight(36, 70, 312, 332), Tone.Purple);
         doubled.AddShiningIcon("Icon", Place.Top(0, 34, 112, 112), Icon.Coins);

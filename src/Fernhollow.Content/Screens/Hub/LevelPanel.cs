@@ -46,7 +46,8 @@ public static class LevelPanel
     {
         middle.AddWell("Frame", Place.TopLeft(30, 64, 528, 300));
         middle.AddPicture("Preview", Place.TopLeft(34, 68, 520, 292), null);
-        middle.AddButton("Levels", Place.TopLeft(44, 292, 56, 60), tone: Tone.Teal, icon: Icon.Flag, clicked: () => LaunchPlateform.InUse?.ShowListMap());
+        middle.AddButton("Levels", Place.TopLeft(44, 292, 56, 60), tone: Tone.Teal, icon: Icon.Flag,
+            clicked: () => LaunchPlateform.InUse?.ShowListMap());
 
         var captions = middle.AddBox("Captions", Place.TopRight(50, 116, 436, 32));
         AddColumns(captions, "ui_bear", "ui_best", "ui_gold").ForEach(caption => (caption.Colour, caption.Size) = (Looks.SoftInk, 21));

@@ -13,7 +13,8 @@ public static class PreviewScreen
         var loader = canvas.Add(new CinematicIntro());
 
         // Play lies on top, so Enter means Play until that has been pressed, and then Return.
-        loader.return_hub = canvas.AddButton("Return", Place.BottomLeft(32, 48, 260, 76), "ui_back", Tone.Teal, Icon.Home, loader.ReturnHub);
+        loader.return_hub = canvas.AddButton("Return", Place.BottomLeft(32, 48, 260, 76), "ui_back", Tone.Teal, Icon.Home,
+            loader.ReturnHub);
         loader.play_intro = canvas.AddButton("Play", Place.BottomRight(32, 48, 260, 76), "ui_play", Tone.Green, Icon.Play, loader.Run);
         loader.return_hub.OnKeys(Key.Enter, Key.Escape).Owner.Hidden();
         loader.play_intro.OnEnter().Owner.Hidden();

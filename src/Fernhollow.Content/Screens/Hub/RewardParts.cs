@@ -44,7 +44,8 @@ internal static class RewardParts
     {
         protected override void SwitchedOn() => Update();
 
-        protected override void Update() => Require<UIButtonPulse>().Enabled = Require<KeyButton>().Enabled = Require<Button>().Interactable;
+        protected override void Update() =>
+            Require<UIButtonPulse>().Enabled = Require<KeyButton>().Enabled = Require<Button>().Interactable;
     }
 
     private sealed class Earnings : Component

@@ -27,7 +27,8 @@ internal static class VillagePopups
         var page = stall.AddPage(Paths.PopupPage, 860, 540, "ui_stall", Tone.Orange);
         page.At("Header").AddCloseTouchButton().OnEnter();
 
-        var items = page.AddBox("Middle", Place.Fill(30, 68, 30, 104)).AddGridList("ItemList", Place.Fill(), cellWidth: 244, cellHeight: 340);
+        var items = page.AddBox("Middle", Place.Fill(30, 68, 30, 104))
+            .AddGridList("ItemList", Place.Fill(), cellWidth: 244, cellHeight: 340);
         AddItem(items, TavikShopPopup.ShieldItem, Tone.Blue, Icon.Shield, "ui_shield", "ui_shield_note");
         AddItem(items, TavikShopPopup.MagnetItem, Tone.Red, Icon.Magnet, "ui_magnet", "ui_magnet_note");
         AddItem(items, TavikShopPopup.PurseItem, Tone.Gold, Icon.Coins, "ui_purse", "ui_purse_note");
@@ -48,7 +49,8 @@ internal static class VillagePopups
         var stars = page.AddRow("Stars", Place.TopStrip(154, 108), spacing: 14);
         for (int star = 1; star <= Stars; star++)
         {
-            stars.AddButton($"{star}", Place.Sized(104, 108), tone: Tone.Blue, icon: Icon.Star, clicked: star < Stars ? rate.Rate14 : rate.Rate5);
+            stars.AddButton($"{star}", Place.Sized(104, 108), tone: Tone.Blue, icon: Icon.Star,
+                clicked: star < Stars ? rate.Rate14 : rate.Rate5);
         }
 
         page.AddButton("Later", Place.Bottom(0, 34, 240, 68), "ui_later", Tone.Grey, clicked: () => popup.Active = false)

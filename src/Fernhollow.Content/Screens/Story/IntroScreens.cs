@@ -30,7 +30,8 @@ public static class IntroScreens
             var caption = button.Owner.At("Text").Require<Label>();
             (caption.Text, caption.Size) = (name, 27);
 
-            var tick = button.Owner.AddPicture("Tick", Place.TopRight(-10, -12, 44, 44), Looks.Card with { Radius = 22, Lip = 0, Shadow = 4 }).Owner;
+            var tick = button.Owner.AddPicture("Tick", Place.TopRight(-10, -12, 44, 44),
+                Looks.Card with { Radius = 22, Lip = 0, Shadow = 4 }).Owner;
             tick.Hidden().AddIcon("Icon", Place.Fill(7), Icon.Tick);
             button.Clicked = () =>
             {

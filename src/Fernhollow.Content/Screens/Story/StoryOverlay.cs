@@ -26,14 +26,17 @@ public static class StoryOverlay
         var line = box.Owner.AddText(CinematicManager.TextLabel, Place.Fill(40, 30, 76, 22), size: 28, align: Align.Start);
         (line.VerticalAlign, line.SmallestSize) = (Align.Start, 20);
         var arrow = box.Owner.AddIcon("Next", Place.BottomRight(26, 24, 44, 44), Icon.Unfold);
-        var bobbing = Cached.Value(static () => new Clip("Bobbing", 0.8f, loops: true).Move("", (0, 0, 0, 0), (0.4f, 0, 8, 0), (0.8f, 0, 0, 0)));
+        var bobbing = Cached.Value(static () =>
+            new Clip("Bobbing", 0.8f, loops: true).Move("", (0, 0, 0, 0), (0.4f, 0, 8, 0), (0.8f, 0, 0, 0)));
         arrow.Owner.Add(new ClipPlayer(bobbing) { PlaysWhenShown = true });
         box.Owner.Add(new TextBoxLook(shots, box, line, arrow));
 
         if (!intro)
         {
-            var speaker = overlay.AddPicture(CinematicManager.SpeakerPanel, Place.Bottom(-330, 194, 260, 58), Looks.Button(Tone.Teal)).Owner;
-            speaker.AddOutlinedText(CinematicManager.TextLabel, Place.Fill(14, 4, 14, 4 + Looks.Lip), size: 28).Outline = Looks.ShadeOf(Tone.Teal);
+            var speaker = overlay.AddPicture(CinematicManager.SpeakerPanel, Place.Bottom(-330, 194, 260, 58),
+                Looks.Button(Tone.Teal)).Owner;
+            speaker.AddOutlinedText(CinematicManager.TextLabel, Place.Fill(14, 4, 14, 4 + Looks.Lip),
+                size: 28).Outline = Looks.ShadeOf(Tone.Teal);
         }
 
         return shots;

@@ -170,7 +170,8 @@ public sealed class MotionTests
             var dice = new Dice(5);
             var bodies = Enumerable.Range(0, 20)
                 .Select(i =>
-                    At("thing", dice.InSphere().Raised(2 + i), i % 2 == 0 ? new SphereShape(0.5f) : new BoxShape(Vector3.One)).Add<RigidBody>())
+                    At("thing", dice.InSphere().Raised(2 + i), i % 2 == 0 ? new SphereShape(0.5f) : new BoxShape(Vector3.One))
+                        .Add<RigidBody>())
                 .ToList();
             var walker = Character(new(-8, Radius, 0));
             At("zone", default, new SphereShape(6) { IsTrigger = true });

@@ -34,7 +34,8 @@ internal static class Things
     public static SceneObject Island(Vector3 top, float radius) =>
         At(
             "island", top,
-            new MeshShape(Enumerable.Range(0, 64).Select(i => Turn.Yaw(i / 2 * 11.25f) * new Vector3(0, i % 2 * -6, radius / (1 + i % 2)))));
+            new MeshShape(Enumerable.Range(0, 64)
+                .Select(i => Turn.Yaw(i / 2 * 11.25f) * new Vector3(0, i % 2 * -6, radius / (1 + i % 2)))));
 
     public static void EachStep(Action action) => At("driver", default, new Driver(action));
 

@@ -94,7 +94,8 @@ public sealed class NativePluginTests : IDisposable
     [Theory]
     [InlineData("app_inter", """{"valueMicros":1500000,"precision":1,"currencyCode":"EUR","extra":1}""", "EUR", "Native")]
     [InlineData("NativeInterstitial", """{"valueMicros":1500000}""", "USD", "NativeBanner")]
-    public void A_paid_message_becomes_revenue_and_a_broken_one_only_a_warning(string placement, string json, string currency, string format)
+    public void A_paid_message_becomes_revenue_and_a_broken_one_only_a_warning(string placement, string json,
+        string currency, string format)
     {
         game.StartServices();
         Add(new PlexaAd { placementName = placement, loadOnStart = false });

@@ -125,7 +125,8 @@ public sealed class FirebaseManagerTests
         Assert.Equal("bare", game.LogRecords("screen_visit").Single().screen_name);
         Assert.Equal("bare", game.AttributionEvents("af_content_view").Single()["af_screen_class"]);
 
-        Assert.Equal("ad_impression_revenue value=0.0025 currency=USD ad_network=Acorn", $"{game.AnalyticsEvents("ad_impression_revenue")[0]}");
+        Assert.Equal("ad_impression_revenue value=0.0025 currency=USD ad_network=Acorn",
+            $"{game.AnalyticsEvents("ad_impression_revenue")[0]}");
         Assert.True(game.LogRecords("ad_impression") is [{ amount: 0.0025, ad_network: "Acorn", ad_format: "Rewarded" }]);
         var paid = game.AttributionEvents("ad_revenue").Single();
         Assert.Equal(("0.0025", "EUR", "GoogleAdMob", "s1"), (paid["revenue"], paid["currency"], paid["network"], paid["ad_unit_name"]));

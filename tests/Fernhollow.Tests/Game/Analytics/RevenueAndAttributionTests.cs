@@ -125,7 +125,8 @@ public sealed class RevenueAndAttributionTests
 
         Assert.True(game.Logged("Lỗi parse JSON: "));
         Assert.Equal(0.8f, config.GetFloatByCountry("ad_impression_value", " BR", -1));
-        Assert.Equal([3, -1, 5, -1], new[] { "us", "br", "tr", "de" }.Select(code => config.GetIntByCountry("rewarded_threshold", code, -1)));
+        Assert.Equal([3, -1, 5, -1],
+            new[] { "us", "br", "tr", "de" }.Select(code => config.GetIntByCountry("rewarded_threshold", code, -1)));
         Assert.Equal([3f, 0, 5], config.GetFloatArray("rewarded_threshold"));
         Assert.Equal("none", config.GetStringAtIndex("Country", 0, "none"));
     }

@@ -12,7 +12,8 @@ public sealed class BossFrameTests
     [InlineData("Guardian", 10, 0, 1, "CompleteMap3 SpeedRunLevel3 BossBattle")]
     [InlineData("BeeQueen", 10, 1, 0, "ParkourMaster NoDamager BossBattle")]
     [InlineData("HiveHole", 10, 1, 0, "CompleteMapHive SpeedRunLevelHive BossBattle")]
-    public void Each_win_reports_what_was_earned_and_the_map_only_the_first_time(string fight, int seconds, int noDmg, int takeDmg, string earned)
+    public void Each_win_reports_what_was_earned_and_the_map_only_the_first_time(string fight, int seconds, int noDmg,
+        int takeDmg, string earned)
     {
         using var game = GameRun.InYard();
         game.StartTrackedLevel();
@@ -43,7 +44,8 @@ public sealed class BossFrameTests
         var boss = new Sparring { startCinematics = [Cinematic.View(Vector3.One, default, seconds: 2)] };
         using var game = GameRun.InYard(yard =>
         {
-            var owner = yard.Place("Foe", new(0, 0, 5)).With(new RigidBody { IsKinematic = true }, new SphereShape(2) { IsTrigger = true }, boss);
+            var owner = yard.Place("Foe", new(0, 0, 5))
+                .With(new RigidBody { IsKinematic = true }, new SphereShape(2) { IsTrigger = true }, boss);
             owner.AddChild("Model").Add(new StateMachine(new StateChart().State(new Clip("idle", 1))));
             owner.AddChild("Enable Trigger").Add(new SphereShape(3) { IsTrigger = true });
         });

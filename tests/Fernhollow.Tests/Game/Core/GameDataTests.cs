@@ -41,7 +41,8 @@ public sealed class GameDataTests
     public void Only_spending_is_reported_and_a_huge_balance_does_not_wrap()
     {
         var spender = new TaskInfo { missionType = MissionType.BigSpender, completeNum = 250 };
-        using var game = GameRun.InBareScene(() => new SceneObject("Missions").Add(new MissionReceiver { data = new() { dailyTask = [spender] } }));
+        using var game = GameRun.InBareScene(() =>
+            new SceneObject("Missions").Add(new MissionReceiver { data = new() { dailyTask = [spender] } }));
 
         Data.AddCoin(120);
         Assert.Equal(0, spender.GetProgress());

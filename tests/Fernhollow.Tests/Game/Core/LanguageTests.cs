@@ -36,7 +36,8 @@ public sealed class LanguageTests
         LocalizationManager.Instance.SelectLanguage("Germany");
         LocalizationConfig.LoadLocalizationData("Klingon");
 
-        Assert.Equal((4, "2", "b"), (LocalizationConfig.IDLanguage, LocalizationConfig.LocalizedText("a"), LocalizationConfig.LocalizedText("b")));
+        Assert.Equal((4, "2", "b"),
+            (LocalizationConfig.IDLanguage, LocalizationConfig.LocalizedText("a"), LocalizationConfig.LocalizedText("b")));
         Assert.Equal("Germany", Preferences.GetString("lang"));
     }
 }

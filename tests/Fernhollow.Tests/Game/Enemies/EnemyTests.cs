@@ -74,7 +74,8 @@ public sealed class EnemyTests
         {
             (walked, last) = (walked + Vector3.Distance(last, enemy.Position), enemy.Position);
             Assert.InRange(Vector3.Distance(home, last.Flat), 0, 6);
-            Assert.True(kind == "bee" || PhysicsWorld.CastSphere(last.Raised(1), 0.1f, Vector3.Down, 1, out _, Layers.Ground), $"Afloat at {last}.");
+            Assert.True(kind == "bee" || PhysicsWorld.CastSphere(last.Raised(1), 0.1f, Vector3.Down, 1, out _, Layers.Ground),
+                $"Afloat at {last}.");
         };
         game.Play(30);
         Assert.True(roams ? walked > 10 : walked == 0, $"It went {walked} units.");

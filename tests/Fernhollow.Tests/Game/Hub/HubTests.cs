@@ -17,7 +17,8 @@ public sealed class HubTests
     [Fact]
     public void The_level_panel_opens_on_its_platforms_own_level_whatever_was_selected_before()
     {
-        using var game = Miniatures.Start(SceneNames.Hub, new() { Arrange = PanelTour.Arrange + (Action)(() => GameData.Instance.Bearlevel4 = 6) });
+        using var game = Miniatures.Start(SceneNames.Hub,
+            new() { Arrange = PanelTour.Arrange + (Action)(() => GameData.Instance.Bearlevel4 = 6) });
         game.StandAt(Miniatures.HivePlatform);
         Assert.Equal("Cave 6/8 ??? 00:19 01:30 [hive]", Panel());
 

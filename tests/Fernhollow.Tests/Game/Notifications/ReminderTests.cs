@@ -154,7 +154,8 @@ public sealed class ReminderTests
         {
             Files = { [LocalNotificationTray.FileName] = damaged, ["device.json"] = damaged },
             Arrange = () => Array.ForEach(
-                [NotificationClickLoggerPrefs.PrefKey, PendingDeepLinkStore.PrefKey, "language"], key => Preferences.SetString(key, damaged)),
+                [NotificationClickLoggerPrefs.PrefKey, PendingDeepLinkStore.PrefKey, "language"],
+                    key => Preferences.SetString(key, damaged)),
         });
         OpenHub(game);
         Assert.False(game.IsShown(Popup) || Preferences.Has(PendingDeepLinkStore.PrefKey));

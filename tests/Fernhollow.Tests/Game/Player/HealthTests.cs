@@ -55,7 +55,8 @@ public sealed class HealthTests
     [InlineData(146, true)]
     public void Game_over_banks_the_coins_once_and_revives_for_150_if_there_are_more(int savings, bool revives)
     {
-        using var game = GameRun.InYard(yard => yard.CoinLine(new(0, 0, 3), new(0, 0, 9), 5), new() { Arrange = () => GameData.Instance.Coin = savings });
+        using var game = GameRun.InYard(yard => yard.CoinLine(new(0, 0, 3), new(0, 0, 9), 5),
+            new() { Arrange = () => GameData.Instance.Coin = savings });
         game.Pilot.WalkTo(new(0, 0, 11)).Wait(1.5f);
         for (int hit = 0; hit < 5; hit++)
         {

@@ -79,7 +79,8 @@ public sealed class SpecialMovesTests
     public void It_wades_down_a_beach_and_out_again_without_sinking_into_the_sand()
     {
         using var game = GameRun.InYard(yard => yard.Ramp(new(0, -5, -36), new(0, 0, -21)));
-        game.FramePlayed += () => Assert.Equal(0, PhysicsWorld.OverlapSphere(game.Hero.Position, Radius - 0.03f, new Collider[1], Layers.Ground));
+        game.FramePlayed += () =>
+            Assert.Equal(0, PhysicsWorld.OverlapSphere(game.Hero.Position, Radius - 0.03f, new Collider[1], Layers.Ground));
 
         game.Pilot.SwimTo(new(0, SeaLevel, -34));
         Assert.Equal(SeaLevel, game.Hero.Position.Y, 0.01f);

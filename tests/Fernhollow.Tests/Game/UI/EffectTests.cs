@@ -133,7 +133,8 @@ public sealed class EffectTests : IDisposable
         Assert.Equal((0, Vector3.One), (flight.Owner.Children.Count, element.LocalScale));
 
         void AssertCoinsNear(Vector2 point, float reach) =>
-            Assert.All(flight.Owner.Children, coin => Assert.InRange(Vector2.Distance(coin.Require<Box>().ScreenPosition, point), 0, reach));
+            Assert.All(flight.Owner.Children,
+                coin => Assert.InRange(Vector2.Distance(coin.Require<Box>().ScreenPosition, point), 0, reach));
     }
 
     private int FramesOutOfPlace(float seconds) => Enumerable.Range(0, (int)(seconds / GameRun.FrameTime)).Count(_ =>

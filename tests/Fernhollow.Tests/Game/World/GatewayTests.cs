@@ -110,5 +110,6 @@ public sealed class GatewayTests
     }
 
     private static (bool Carried, bool TorchInPlace, bool Sun, float Ambient) Lighting(GameRun game) =>
-        (game.IsShown("Player/TorchLight"), Scene.First<Torch>() is { isLight: false }, game.Hero.Sun.Active, Atmosphere.Current.AmbientSky.R);
+        (game.IsShown("Player/TorchLight"), Scene.First<Torch>() is { isLight: false }, game.Hero.Sun.Active,
+            Atmosphere.Current.AmbientSky.R);
 }

@@ -17,7 +17,8 @@ public sealed class PlatformTests
         Ride shuttle = null!;
         using var game = GameRun.InYard(yard => shuttle = yard.Shuttle(Berth, Berth + Vector3.Right * 4, rest: 1));
 
-        foreach (var (seconds, x) in (ReadOnlySpan<(float, float)>)[(1.9f, 0), (2.5f, 3.5f), (3.9f, 4), (4.5f, 0.5f), (5.9f, 0), (7.5f, 4), (41.9f, 0)])
+        foreach (var (seconds, x) in (ReadOnlySpan<(float, float)>)[(1.9f, 0), (2.5f, 3.5f), (3.9f, 4), (4.5f, 0.5f), (5.9f, 0),
+            (7.5f, 4), (41.9f, 0)])
         {
             game.PlayUntil(() => Time.SinceSceneLoad >= seconds, atMost: 60);
             Assert.Equal(x, shuttle.Deck.Position.X, tolerance: 0.1f);

@@ -71,7 +71,8 @@ internal static class HeroShots
                     pilot.Jump();
                 }
             })
-            .Wait(1).PullUp().SwimTo(new(-4, -2, 31)).Look(270).SwimTo(new(-12, -2, 30)).DiveTo(new(-16, -7, 29)).Climb(vines).JumpTo(vines.Top + Vector3.Forward * 3, twice: true);
+            .Wait(1).PullUp().SwimTo(new(-4, -2, 31)).Look(270).SwimTo(new(-12, -2, 30)).DiveTo(new(-16, -7, 29)).Climb(vines)
+            .JumpTo(vines.Top + Vector3.Forward * 3, twice: true);
         hero.TakeDamage(ledge);
         game.Play(0.5f);
 

@@ -15,7 +15,8 @@ internal static class PanelShots
     {
         foreach (var (scene, panels) in PanelTour.Stops)
         {
-            var game = studio.Start(options => Miniatures.Start(scene, options, withView: true), PanelTour.Arrange, language: Languages.IdOf(language));
+            var game = studio.Start(options => Miniatures.Start(scene, options, withView: true), PanelTour.Arrange,
+                language: Languages.IdOf(language));
             foreach (string panel in panels(game))
             {
                 studio.Save(panel);

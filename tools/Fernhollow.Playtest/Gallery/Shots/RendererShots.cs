@@ -48,7 +48,8 @@ public static class RendererShots
         }).Play(2);
         studio.Save("torch", Eye, Target);
 
-        studio.Sheet("sheet", MeshBuilder.Make(Tree), MeshBuilder.Make(Toy), MeshBuilder.Make(mesh => mesh.Box(default, Vector3.One, 0xE0A060)));
+        studio.Sheet("sheet", MeshBuilder.Make(Tree), MeshBuilder.Make(Toy),
+            MeshBuilder.Make(mesh => mesh.Box(default, Vector3.One, 0xE0A060)));
     }
 
     private static void BuildIsland()
@@ -69,12 +70,21 @@ public static class RendererShots
         ];
         foreach (var (index, material) in materials.Index())
         {
-            new SceneObject("Ball") { Position = new(2 + 1.2f * index, 1.5f, -1) }.With(new MeshView(ball, material), new BlobShadow(0.45f));
+            new SceneObject("Ball") { Position = new(2 + 1.2f * index, 1.5f, -1) }.With(new MeshView(ball, material),
+                new BlobShadow(0.45f));
         }
 
         foreach (var shape in Enum.GetValues<ParticleShape>())
         {
-            var style = new ParticleStyle { Shape = shape, Rate = 8, Life = (1, 1), Size = (0.4f, 0.6f), EndSize = 1, Scatter = Vector3.One };
+            var style = new ParticleStyle
+            {
+                Shape = shape,
+                Rate = 8,
+                Life = (1, 1),
+                Size = (0.4f, 0.6f),
+                EndSize = 1,
+                Scatter = Vector3.One
+            };
             new SceneObject("Particles") { Position = new(-5 + 2 * (int)shape, 3.5f, 1) }.Add(new ParticleEffect(style));
         }
 
@@ -106,7 +116,8 @@ public static class RendererShots
     {
         const float IslandRadius = 9.6f;
         float[] rings = [0, 9, 12, 16, 22, 60, 600];
-        var sea = MeshBuilder.Make(mesh => mesh.Lathe(default, [.. rings.Reverse().Select(radius => new Vector2(radius, 0))], 0, sides: 48));
+        var sea = MeshBuilder.Make(mesh =>
+            mesh.Lathe(default, [.. rings.Reverse().Select(radius => new Vector2(radius, 0))], 0, sides: 48));
         foreach (ref var vertex in sea.Vertices.AsSpan())
         {
             float offshore = Scalar.Progress(0, Mesh.ShoreReach, vertex.Position.Length() - IslandRadius);

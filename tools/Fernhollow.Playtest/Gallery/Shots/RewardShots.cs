@@ -15,7 +15,8 @@ internal static class RewardShots
 
     private static void Shoot(Studio studio, string language)
     {
-        var game = studio.Start(options => GameRun.InScene(SceneNames.Hub, options), RewardTour.Arrange, language: Languages.IdOf(language));
+        var game = studio.Start(options => GameRun.InScene(SceneNames.Hub, options), RewardTour.Arrange,
+            language: Languages.IdOf(language));
         foreach (string stop in RewardTour.Stops(game))
         {
             studio.Save(stop);

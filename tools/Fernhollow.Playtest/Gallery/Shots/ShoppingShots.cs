@@ -25,7 +25,8 @@ internal static class ShoppingShots
 
     private static void Shoot(Studio studio, string language)
     {
-        var game = studio.Start(options => GameRun.InScene(SceneNames.Hub, options), ShoppingTour.Arrange, language: Languages.IdOf(language));
+        var game = studio.Start(options => GameRun.InScene(SceneNames.Hub, options), ShoppingTour.Arrange,
+            language: Languages.IdOf(language));
         foreach (string stop in ShoppingTour.Stops(game))
         {
             studio.Save(stop);

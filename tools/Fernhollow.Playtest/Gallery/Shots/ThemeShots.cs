@@ -20,7 +20,8 @@ internal static class ThemeShots
             canvas.AddChip("Coins", Place.TopLeft(32, 24, 170, 52), Icon.Coin).Text = "1250";
             canvas.AddButton("Pause", Place.TopRight(24, 20, 72, 76), tone: Tone.Blue, icon: Icon.Pause);
             var render = new RenderPicture(480, 270);
-            new SceneObject("Lookout") { Position = new(45, 22, 25), Rotation = Turn.Euler(22, -45, 0) }.Add(new Camera { Target = render });
+            new SceneObject("Lookout") { Position = new(45, 22, 25), Rotation = Turn.Euler(22, -45, 0) }.Add(
+                new Camera { Target = render });
             canvas.AddCard("Postcard", Place.TopLeft(24, 100, 256, 156))
                 .AddPicture("View", Place.Fill(8, 8, 8, 13), Art.Of(render) with { CornerRadius = 14 });
             var sign = new SceneObject("Sign") { Position = Yard.Garden + new Vector3(0, 3.5f, 0), Rotation = Turn.Yaw(160) };
