@@ -63,7 +63,8 @@ public static class PeakRoutes
             .OntoTheLake().Gather(Peak.Lake.Circle).Gather(Peak.Lake.ToTheBridge).Gather(wood.Way[..8]).Gather(wood.Glade).Gather(wood.Way[7..])
             .GoTo(Peak.Pass.Slalom[0]).Gather(Peak.Pass.Slalom).Through([.. Peak.Pass.Slalom.Reverse(), .. wood.Way.Reverse()])
             .Gather([.. Peak.Lake.Tree[2..], .. Peak.Lake.Tree[..2]]).Through([Peak.Lake.Crossing[2], Peak.Lake.Slipway, .. Peak.Hamlet.ToTheLake.Reverse(), Peak.Hamlet.WayDown[^1]])
-            .Gather(Peak.Springs.Way)
+            .WalkTo(Peak.Springs.Way[0]).WalkTo(Peak.Snowman.Ring[3]).Gather([.. Peak.Snowman.Ring[..4].Reverse()])
+            .Gather(Peak.Snowman.Ring[1..4]).Gather(Peak.Springs.Way)
             .Free(Peak.Springs.Cage);
     }
 

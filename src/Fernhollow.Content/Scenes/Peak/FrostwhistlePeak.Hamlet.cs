@@ -65,9 +65,9 @@ public sealed partial class FrostwhistlePeak
         level.Snowman(foot, yaw: 205, Winter.Red, Size);
         level.JumpPad(pad, height: hat.Y + 3);
         level.Coins(pad.Raised(6), pad.Raised(8.5f));
-        level.CoinRing(foot, radius: 4.6f, 8);
+        var ring = level.CoinRing(foot, radius: 4.6f, 8);
         level.KeepClear(pad, Square + Vector3.Right * 10, 2.5f);
-        return new(Square + new Vector3(10, 0, -4), pad, level.Key(5, pad.Raised(3)), hat + new Vector3(-1.2f, 0, -1.5f), level.Cage(5, hat + new Vector3(0.8f, 0, 1), yaw: 40));
+        return new(Square + new Vector3(10, 0, -4), pad, level.Key(5, pad.Raised(3)), hat + new Vector3(-1.2f, 0, -1.5f), level.Cage(5, hat + new Vector3(0.8f, 0, 1), yaw: 40), ring);
     }
 
     private LakeArea BuildLake()
@@ -87,7 +87,7 @@ public sealed partial class FrostwhistlePeak
         level.Heart(ice.At(-19, 3));
         level.Penguin(ice.At(12, -4));
         level.Penguin(ice.At(6, -12));
-        level.Penguin(ice.At(-4, 19));
+        level.Penguin(ice.At(15, 6));
         level.Hint(ice.At(-9, -13), "peak_tip_penguins");
         return new(ice.At(-12, -17), level.Coins(ice.At(-10.5f, -13), ice.At(-8, -8), ice.At(-3.5f, -0.5f), ice.At(2, 8), ice.At(4.5f, 16), ice.At(6, 24)),
             level.CoinRing(ice.At(9, -7), radius: 5.5f, 10), level.CoinRing(islet.Top, radius: 3.6f, 8),
@@ -145,7 +145,8 @@ public sealed partial class FrostwhistlePeak
     /// <param name="Steps">The woodpiles, the eaves and the ridge.</param>
     public sealed record LodgeArea(Vector3[] Steps, SceneObject Key, Vector3 Rock, Cage Cage);
 
-    public sealed record SnowmanArea(Vector3 Approach, Vector3 Pad, SceneObject Key, Vector3 Hat, Cage Cage);
+    /// <param name="Ring">Coins round its foot.</param>
+    public sealed record SnowmanArea(Vector3 Approach, Vector3 Pad, SceneObject Key, Vector3 Hat, Cage Cage, Vector3[] Ring);
 
     /// <param name="Crossing">Coins from the slipway to the north shore.</param>
     /// <param name="Circle">Coins where the penguins skate.</param>

@@ -37,7 +37,7 @@ public sealed partial class FrostwhistlePeak
 
         level.CaveMouth(InCave(0, 0.3f), Compass.North, width: CaveWidth + 6, height: CaveHeight);
         var torch = level.Torch(InCave(0, 4));
-        Vector3[] toSpikes = level.Coins(InCave(0, 8), InCave(3, 13), InCave(4, 18), InCave(0, 23));
+        Vector3[] toSpikes = level.Coins(InCave(1, 8), InCave(3, 13), InCave(3.5f, 16), InCave(3, 19), InCave(0, 23));
         level.Spikes(InCave(-4.2f, 16), size: new(9, 2.5f));
         level.FallingRock(InCave(-2.5f, 10), CaveHeight);
         level.Hint(InCave(0, 7), "peak_tip_rocks", radius: 3);

@@ -125,7 +125,7 @@ public sealed partial class FrostwhistlePeak
             // On a rounded rectangle outside the water that can be swum in, every other one further out and higher.
             var way = Compass.Direction(360f * i / Peaks);
             way /= MathF.Pow(MathF.Pow(way.X, 6) + MathF.Pow(way.Z, 6), 1 / 6f);
-            float far = i % 2, height = level.Dice.Between(26, 38) + 20 * far;
+            float far = i % 2, height = 27 + 10 * (i / 2 % 3 % 2) + 20 * far;
             level.Mountain(middle + way * new Vector3(150 + 38 * far, 0, 164 + 38 * far) + Vector3.Down, 36 + 14 * far, height, solid: false);
         }
 

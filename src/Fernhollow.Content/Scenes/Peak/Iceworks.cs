@@ -11,8 +11,10 @@ internal static class Iceworks
         /// <summary>A faceted horn of rock with snow on its upper slopes. One that the hero can get to has to be solid.</summary>
         public void Mountain(Vector3 foot, float radius, float height, bool solid = true)
         {
-            float seed = level.Dice.Between(0, 100);
-            level.Scenery(foot, mesh => DrawMountain(mesh, radius, height, seed));
+            // Kept out of the scenery, whose baked shadows would have to be spread over the whole range.
+            var shape = Cached.Mesh((Radius: radius, Height: height), static (mesh, size) => DrawMountain(mesh, size.Radius, size.Height));
+            level.Place("Mountain", foot, yaw: 30 * (int)(foot.X + foot.Z))
+                .Add(new MeshView(shape) { CastsShadow = false, DrawDistance = float.MaxValue });
             if (solid)
             {
                 level.SolidHull(foot, mesh => mesh.Lathe(default, [new(radius * 0.92f, 0), new(0, height * 0.95f)], Colour.White, sides: 12));
@@ -176,9 +178,10 @@ internal static class Iceworks
     public static void DrawIcicle(MeshBuilder mesh, float length) =>
         mesh.Lathe(default, [new(0, -length), new(0.1f + 0.09f * length, 0)], Paint.Glowing(Ice.Lighter(0.45f), 0.4f), sides: 5);
 
-    private static void DrawMountain(MeshBuilder mesh, float radius, float height, float seed)
+    private static void DrawMountain(MeshBuilder mesh, float radius, float height)
     {
         const int Sides = 12, Rings = 6;
+        float seed = radius + height;
         for (int cell = 0; cell < Sides * Rings; cell++)
         {
             int side = cell % Sides, ring = cell / Sides;

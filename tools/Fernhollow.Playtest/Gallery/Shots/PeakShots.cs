@@ -30,7 +30,7 @@ internal static class PeakShots
     [Shot("postcard-level_2")]
     private static void Postcard(Studio studio)
     {
-        Start(studio).Play(3);
+        Start(studio).Play(4.5f);
         Scene.At(Paths.PlayerUI).Active = false;
         studio.Save("", new(-33, 9, -66), new(-23, 7, 0));
     }
