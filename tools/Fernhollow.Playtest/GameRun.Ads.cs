@@ -18,9 +18,6 @@ public sealed partial class GameRun
     /// <summary>Whether an ad, or a panel round one, keeps the player from the game.</summary>
     public bool IsAdUp => Ad is not null || IsShown(AdPanels.Break) || IsShown(AdPanels.Native);
 
-    /// <summary>Begins in one of the game's scenes with the boot's services running and their ads loaded.</summary>
-    public static GameRun InSceneWithAds(string scene, GameRunOptions? options = null) => InScene(scene, options).WithAds();
-
     /// <summary>
     /// Starts the services in a run that skipped the boot, and plays a second while the ads load. The language counts as
     /// chosen, and there is no app-start ad.

@@ -16,9 +16,6 @@ public static partial class BearModel
     /// <summary>The head is an ellipsoid of these radii. A hat's origin is its crown, and the ears stand at x = ±0.33.</summary>
     public static Vector3 HeadRadii => new(0.47f, 0.4f, 0.41f);
 
-    /// <summary>The trunk fits an ellipsoid of these radii about the origin of the clothes.</summary>
-    public static Vector3 BodyRadii => new(0.32f, 0.34f, 0.29f);
-
     /// <summary>The mesh of an attachment point with nothing on it.</summary>
     public static Mesh Nothing => Mesh.Empty;
 

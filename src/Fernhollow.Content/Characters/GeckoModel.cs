@@ -27,9 +27,7 @@ public static class GeckoModel
     }
 
     private static Paint TwoTone(float bellyLine) =>
-        Paint.Patterned(point => ((Colour)Belly).Blend(Skin, Scalar.Smooth(bellyLine - 0.03f, bellyLine + 0.03f, point.Y)))
-            with
-        { Gloss = 0.25f };
+        Paint.Patterned(point => ((Colour)Belly).Blend(Skin, Scalar.Smooth(bellyLine - 0.03f, bellyLine + 0.03f, point.Y))) with { Gloss = 0.25f };
 
     private static void Body(MeshBuilder mesh)
     {

@@ -68,9 +68,8 @@ public sealed partial class Island
     private void Mark(Vector3 near, int columns, int rows, bool closed, Func<Vector3, Colour> colour, Func<int, int,
         (Vector3 At, bool Inside)> point)
     {
-        var paint = Paint.Patterned(local => local.Y > MarkingEdge * 2 ? colour(near + local) : Palette.GroundAt(near + local))
-            with
-        { Shade = 0 };
+        var paint =
+            Paint.Patterned(local => local.Y > MarkingEdge * 2 ? colour(near + local) : Palette.GroundAt(near + local)) with { Shade = 0 };
         level.Scenery(near, mesh => mesh.Grid(columns, rows, (column, row) =>
         {
             var (at, inside) = point(column, row);

@@ -65,9 +65,8 @@ public sealed partial class Island
     {
         int stride = mesh.Detail == 1 ? 1 : 2, lip = LipOut.Length / stride + stride - 1;
         int rings = Math.Max(2, (int)(MathF.Min(Size.X, Size.Y) / 5 * mesh.Detail) + 1);
-        var turf = Paint.Patterned(point => Palette.GroundAt(Top + point).Darker(0.3f * Scalar.Smooth(-0.15f, -0.9f, point.Y)))
-            with
-        { Shade = 0 };
+        var turf =
+            Paint.Patterned(point => Palette.GroundAt(Top + point).Darker(0.3f * Scalar.Smooth(-0.15f, -0.9f, point.Y))) with { Shade = 0 };
         mesh.Grid(rim.Length, lip + rings, (column, row) =>
         {
             var (point, outward) = rim[column];

@@ -32,9 +32,8 @@ public sealed partial class Level
         Vector2[] turf =
         [
             new(-half + 0.2f, -0.6f), new(-half - 0.22f, -0.55f), new(-half - 0.25f, -0.25f), new(-half, 0),
-                new(-trodden - 0.4f, 0), new(-trodden, 0),
-            new(trodden, 0), new(trodden + 0.4f, 0), new(half, 0), new(half + 0.25f, -0.25f), new(half + 0.22f, -0.55f),
-                new(half - 0.2f, -0.6f),
+            new(-trodden - 0.4f, 0), new(-trodden, 0), new(trodden, 0), new(trodden + 0.4f, 0),
+            new(half, 0), new(half + 0.25f, -0.25f), new(half + 0.22f, -0.55f), new(half - 0.2f, -0.6f),
         ];
         var turfPaint = Paint.Patterned(point => path && MathF.Abs(point.X) < trodden + 0.1f
             ? palette.PathAt(low + Turn.Yaw(yaw) * point)
@@ -65,9 +64,8 @@ public sealed partial class Level
     public void Hill(Vector3 foot, Vector2 size, float height, float yaw = 0)
     {
         var palette = Palette;
-        var turf = Paint.Patterned(point => palette.GroundAt(foot + Turn.Yaw(yaw) * point).Lighter(0.1f * point.Y / height))
-            with
-        { Shade = 0 };
+        var turf =
+            Paint.Patterned(point => palette.GroundAt(foot + Turn.Yaw(yaw) * point).Lighter(0.1f * point.Y / height)) with { Shade = 0 };
         Scenery(foot, mesh => Draw(mesh, (int)(24 * mesh.Detail), (int)(6 * mesh.Detail)), yaw);
         SolidHull(foot, mesh => Draw(mesh, 24, 6), yaw);
         KeepClear(foot, MathF.Max(size.X, size.Y) / 2);
@@ -82,9 +80,8 @@ public sealed partial class Level
     {
         float seed = Dice.Between(0, 100), yaw = Dice.Between(0, 360);
         var rock = colour ?? Palette.Rock;
-        var paint = Paint.Patterned(point => rock.Darker(0.1f + 0.1f * Noise.At(point.Y * 1.2f + seed, point.X * 0.3f)))
-            with
-        { Shade = 1.6f };
+        var paint =
+            Paint.Patterned(point => rock.Darker(0.1f + 0.1f * Noise.At(point.Y * 1.2f + seed, point.X * 0.3f))) with { Shade = 1.6f };
         Scenery(foot, mesh => Draw(mesh, (int)(14 * mesh.Detail), (int)(8 * mesh.Detail)), yaw);
         SolidHull(foot, mesh => Draw(mesh, 8, 5), yaw, size.Y > 3.5f ? Layers.Default : Layers.Props);
         KeepClear(foot, MathF.Max(size.X, size.Z) / 2);

@@ -17,9 +17,6 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public static Colour operator *(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    public static Colour Unpack(uint packed) =>
-        new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f, (packed >> 24) / 255f);
-
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
     public Colour Blend(Colour to, float t) =>

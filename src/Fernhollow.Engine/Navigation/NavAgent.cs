@@ -33,7 +33,6 @@ public sealed class NavAgent : Component
     }
 
     public Vector3 Velocity { get; private set; }
-    public bool IsOnMap => NavMap.CellUnder(Position) is not null;
     public bool IsPathPending => path.IsPending;
 
     /// <summary>To the end of its path, which is short of a destination that it cannot reach.</summary>
