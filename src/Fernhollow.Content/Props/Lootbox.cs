@@ -78,7 +78,8 @@ public static class Lootbox
         for (int coin = 0; coin < 26; coin++)
         {
             float reach = MathF.Sqrt(coin / 26f);
-            var at = (Compass.Direction(137.5f * coin) * reach * new Vector3(0.5f, 0, 0.28f)).Raised(Height + 0.03f + 0.06f * (1 - reach));
+            var at = (Compass.Direction(137.5f * coin) * reach * new Vector3(0.5f, 0, 0.28f))
+                .Raised(Height + 0.03f + 0.06f * (1 - reach));
             var gilt = Paint.Glowing(coin % 2 == 0 ? 0xFFD84A : 0xFFB52A, 0.5f);
             mesh.Ball(at, new Vector3(0.1f, 0.022f, 0.1f), gilt, Turn.Euler(18, 83 * coin, 0), sides: 10);
         }

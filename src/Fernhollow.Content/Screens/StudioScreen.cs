@@ -17,15 +17,16 @@ public static class StudioScreen
         var canvas = new SceneObject(Root).With(new Canvas(ScreenOrder.Hud));
         OnScreenControls.AddCameraDrag(canvas);
         canvas.AddBox("Header", Place.TopLeft(4, 50, 420, 50)).AddTitle("place_studio", Tone.Purple);
-        canvas.AddPicture("Note", Place.BottomLeft(28, 30, 300, 92), Looks.Glass).Owner
+        canvas.AddPicture("Note", Place.BottomLeft(28, 50, 300, 92), Looks.Glass).Owner
             .AddOutlinedText("Text", Place.Fill(18, 6, 18, 6), "studio_note", size: 20);
 
-        var chooser = canvas.AddPanel("Chooser", Place.Bottom(0, 24, 540, 108));
+        var chooser = canvas.AddPanel("Chooser", Place.Bottom(0, 44, 540, 104));
         studio.nameDisplay = chooser.AddText("Name", Place.Fill(108, 12, 108, 20), size: 36);
-        chooser.AddButton("Previous", Place.Left(16, 4, 80, 76), tone: Tone.Orange, icon: Icon.Left,
-            clicked: studio.Previous).OnKeys(Key.A);
-        chooser.AddButton("Next", Place.Right(16, 4, 80, 76), tone: Tone.Orange, icon: Icon.Right, clicked: studio.Next).OnKeys(Key.D);
-        canvas.AddButton("Exit", Place.BottomRight(28, 32, 290, 88), "studio_done", Tone.Green, Icon.Tick, studio.Exit)
+        chooser.AddButton("Previous", Place.Left(16, 4, 80, 76), tone: Tone.Orange, icon: Icon.Left, clicked: studio.Previous)
+            .OnKeys(Key.A);
+        chooser.AddButton("Next", Place.Right(16, 4, 80, 76), tone: Tone.Orange, icon: Icon.Right, clicked: studio.Next)
+            .OnKeys(Key.D);
+        canvas.AddButton("Exit", Place.BottomRight(28, 52, 290, 88), "studio_done", Tone.Green, Icon.Tick, studio.Exit)
             .OnKeys(Key.Enter, Key.Escape);
     }
 }

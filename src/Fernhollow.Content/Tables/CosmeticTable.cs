@@ -31,22 +31,24 @@ public static class CosmeticTable
         });
         Assets.Provide(ItemTierDataSO.Asset, () => new ItemTierDataSO
         {
-            itemTierList = Tiers(rules => rules.normalLootboxRate,
-                (name, rate, cost, items) => new ItemTierDataSO.ItemTier(name, rate, cost, items)),
+            itemTierList = Tiers(rules => rules.normalLootboxRate, (name, rate, cost, items) =>
+                new ItemTierDataSO.ItemTier(name, rate, cost, items)),
         });
         Assets.Provide(LootboxDataSO.Asset, () => new LootboxDataSO
         {
-            itemTierList = Tiers(rules => rules.goldLootboxRate,
-                (name, rate, cost, items) => new LootboxDataSO.ItemTier(name, rate, cost, items)),
+            itemTierList = Tiers(rules => rules.goldLootboxRate, (name, rate, cost, items) =>
+                new LootboxDataSO.ItemTier(name, rate, cost, items)),
         });
     }
 
     /// <summary>What a box can hold, by rarity, with each tier's chance and refund.</summary>
-    private static List<T> Tiers<T>(Func<CustomizeManager, List<float>> ratesOf, Func<string, float, int, List<ItemCustomize>, T> tier)
+    private static List<T> Tiers<T>(
+        Func<CustomizeManager, List<float>> ratesOf, Func<string, float, int, List<ItemCustomize>, T> tier)
     {
         var rules = new CustomizeManager();
         return [.. CustomizeManager.DrawOrder.Zip(ratesOf(rules), (rarity, rate) => tier($"{rarity}", rate, rules.rartiryCost[rarity],
-            rules.dataSO.AllCosmetic.FindAll(item => item.IsPrize(rarity)).ConvertAll(item => new ItemCustomize(item.name, item.type))))];
+            rules.dataSO.AllCosmetic.FindAll(item => item.IsPrize(rarity))
+                .ConvertAll(item => new ItemCustomize(item.name, item.type))))];
     }
 
     // Saves go by position: add new items at the very end, and never reorder.
@@ -98,8 +100,15 @@ public static class CosmeticTable
     private static CosmeticData Skin(string name, Rarity rarity, Colour fur) =>
         new() { name = name, type = CosmeticType.Skin, rarity = rarity, mesh = BearModel.Swatch, material = BearModel.Fur(fur) };
 
-    private static CosmeticData Trail(string name, Rarity rarity, Action<MeshBuilder> token, Template effect) =>
-        new() { name = name, type = CosmeticType.Trail, rarity = rarity, mesh = Cached.Mesh(token), template = effect, showInShop = false };
+    private static CosmeticData Trail(string name, Rarity rarity, Action<MeshBuilder> token, Template effect) => new()
+    {
+        name = name,
+        type = CosmeticType.Trail,
+        rarity = rarity,
+        mesh = Cached.Mesh(token),
+        template = effect,
+        showInShop = false,
+    };
 
     private static CosmeticData Owned(CosmeticData item)
     {

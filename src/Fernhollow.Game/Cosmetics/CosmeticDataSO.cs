@@ -63,7 +63,8 @@ public sealed class CosmeticDataSO : ResettableDataAsset
         public string UnlockedText => $" {LanguageManager.GetText("You unlock a new item :")} \n {Title}";
 
         public string RefundText(int coins) =>
-            $" {LanguageManager.GetText("You already own a")} \n {Title}\n {LanguageManager.Format("You won {0} coins instead!", coins)}";
+            $" {LanguageManager.GetText("You already own a")} \n {Title}\n "
+            + LanguageManager.Format("You won {0} coins instead!", coins);
 
         /// <summary>Whether a draw for this rarity can give the item, owned or not.</summary>
         public bool IsPrize(Rarity drawn) => rarity == drawn && showInShop && type != CosmeticType.Trail;

@@ -15,7 +15,8 @@ public sealed class CosmeticPlayer : Singleton<CosmeticPlayer>
 
     private MeshView headRenderer = null!, bodyRenderer = null!;
     private MeshView hand_lRenderer = null!, hand_rRenderer = null!, foot_lRenderer = null!, foot_rRenderer = null!;
-    private MeshView head_cosmeticMesh = null!, head_cosmeticRenderer = null!, body_cosmeticMesh = null!, body_cosmeticRenderer = null!;
+    private MeshView head_cosmeticMesh = null!, head_cosmeticRenderer = null!;
+    private MeshView body_cosmeticMesh = null!, body_cosmeticRenderer = null!;
 
     /// <summary>Puts an item on where its own type says, or with none takes the part off.</summary>
     public void ChangeModel(CosmeticType part, CosmeticDataSO.CosmeticData? _data, Material? defMat)

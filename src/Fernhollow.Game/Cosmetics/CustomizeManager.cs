@@ -173,5 +173,6 @@ public sealed partial class CustomizeManager : Component
     private void Select(CosmeticType type, CosmeticData? item, SceneObject? button) =>
         (preListCosmetic[type], preListButton[type]) = (item, button);
 
-    private void Wear(CosmeticType type, CosmeticData? item) => CosmeticPlayer.Instance.ChangeModel(type, item, dataSO.defaultBearMat);
+    private void Wear(CosmeticType type, CosmeticData? item) =>
+        CosmeticPlayer.Instance.ChangeModel(type, item, dataSO.defaultBearMat);
 }

@@ -13,7 +13,8 @@ public sealed class SaveDataJson : Singleton<SaveDataJson>
 
     public void LoadJsonToSOCosmetic()
     {
-        foreach (var (item, saved) in cosmeticData.AllCosmetic.Zip(Read(cosmeticPath, (CosmeticSaveData file) => file.allCosmetic)))
+        var entries = Read(cosmeticPath, (CosmeticSaveData file) => file.allCosmetic);
+        foreach (var (item, saved) in cosmeticData.AllCosmetic.Zip(entries))
         {
             (item.isUnlock, item.showInShop, item.isEquipped) = (saved.isUnlock, saved.showInShop, saved.isEquipped);
         }
@@ -21,14 +22,16 @@ public sealed class SaveDataJson : Singleton<SaveDataJson>
 
     public void LoadPlayerSOFromJson()
     {
-        foreach (var (part, saved) in playerCosmeticData.parts.Zip(Read(playerPath, (PlayerPartSaveData file) => file.playerDataPart)))
+        var entries = Read(playerPath, (PlayerPartSaveData file) => file.playerDataPart);
+        foreach (var (part, saved) in playerCosmeticData.parts.Zip(entries))
         {
             part.CosmeticName = saved.name ?? "";
         }
     }
 
     public void SaveToJsonFileCosmetic() => Write(cosmeticPath, new CosmeticSaveData(
-        cosmeticData.AllCosmetic.ConvertAll(item => new CosmeticDataDTO(item.name, item.isUnlock, item.showInShop, item.isEquipped))));
+        cosmeticData.AllCosmetic.ConvertAll(item =>
+            new CosmeticDataDTO(item.name, item.isUnlock, item.showInShop, item.isEquipped))));
 
     public void SaveSOToJsonPlayer() =>
         Write(playerPath, new PlayerPartSaveData(playerCosmeticData.parts.ConvertAll(part => new PlayerDataDTO(part.CosmeticName))));
@@ -54,9 +57,13 @@ public sealed class SaveDataJson : Singleton<SaveDataJson>
     }
 
     /// <summary>A file without its list, or with a hole in it, counts as damaged.</summary>
-    private static List<TEntry> Read<TFile, TEntry>(string path, Func<TFile, List<TEntry>?> listOf) =>
-        Files.Read(path.TrimStart('/'), text =>
-            Json.Read<TFile>(text) is { } file && listOf(file) is { } list && list.TrueForAll(entry => entry is not null) ? list : null) ?? [];
+    private static List<TEntry> Read<TFile, TEntry>(string path, Func<TFile, List<TEntry>?> listOf)
+    {
+        return Files.Read(path.TrimStart('/'), Parse) ?? [];
+
+        List<TEntry>? Parse(string text) =>
+            Json.Read<TFile>(text) is { } file && listOf(file) is { } list && !list.Exists(entry => entry is null) ? list : null;
+    }
 
     private static void Write<TFile>(string path, TFile file) => Files.Write(path.TrimStart('/'), Json.Write(file, indented: true));
 

@@ -115,7 +115,8 @@ internal static class Clothes
     }
 
     /// <summary>A band round the trunk between two heights, or a patch so many degrees across.</summary>
-    private static void Cloth(MeshBuilder mesh, float from, float to, Paint paint, float lift = 0, float across = 360, float heading = 0) =>
+    private static void Cloth(
+        MeshBuilder mesh, float from, float to, Paint paint, float lift = 0, float across = 360, float heading = 0) =>
         mesh.Surface((int)(across / 16) + 2, (int)((to - from) / 0.05f) + 1,
             (u, v) => On(heading + across * (0.5f - u), Scalar.Blend(from, to, v), lift), paint, closed: across == 360);
 

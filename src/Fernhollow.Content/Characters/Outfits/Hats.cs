@@ -16,7 +16,8 @@ internal static class Hats
             float rise = 20 + 22 * row;
             var scale = new Vector3(0, 0.245f * Scalar.Sin(rise), 0.3f * Scalar.Cos(rise));
             Colour shade = row == 1 ? 0xC98A48 : 0xB0733A;
-            mesh.Around(13 - 3 * row, _ => mesh.Ball(scale, new Vector3(0.066f, 0.07f, 0.03f), shade, Turn.Pitch(-rise - 10), sides: 6));
+            mesh.Around(13 - 3 * row, _ =>
+                mesh.Ball(scale, new Vector3(0.066f, 0.07f, 0.03f), shade, Turn.Pitch(-rise - 10), sides: 6));
         }
 
         mesh.Tube(t => new(0.08f * t * t, 0.22f + 0.18f * t, 0), t => t < 1 ? 0.04f - 0.012f * t : 0, 0x6E3F1C, sides: 6);
@@ -41,9 +42,10 @@ internal static class Hats
     public static void Straw(MeshBuilder mesh)
     {
         using var worn = Perch(mesh, sink: 0.08f, pitch: -9);
-        mesh.Lathe(default, [new(0, 0), new(0.3f, -0.01f), new(0.56f, -0.06f), new(0.58f, -0.035f), new(0.3f, 0.03f), new(0.2f, 0.03f)],
-            0xF7D479, sides: 24);
-        mesh.Ring(new(0, -0.045f, 0), 0.57f, 0.02f, 0xDDAE4E, sides: 24).Dome(default, new(0.27f, 0.28f, 0.27f), 0xF7D479, sides: Round);
+        mesh.Lathe(default, [new(0, 0), new(0.3f, -0.01f), new(0.56f, -0.06f), new(0.58f, -0.035f), new(0.3f, 0.03f),
+            new(0.2f, 0.03f)], 0xF7D479, sides: 24);
+        mesh.Ring(new(0, -0.045f, 0), 0.57f, 0.02f, 0xDDAE4E, sides: 24)
+            .Dome(default, new(0.27f, 0.28f, 0.27f), 0xF7D479, sides: Round);
         mesh.Lathe(default, [new(0.282f, 0.02f), new(0.262f, 0.11f), new(0.24f, 0.12f)], 0xF2503F, sides: Round);
         Flower(mesh, new(0.15f, 0.1f, 0.25f), Turn.Euler(-15, 30, 0), 0xFFFFFF);
     }
@@ -140,8 +142,8 @@ internal static class Hats
         {
             float along = 0.24f + 0.045f * star;
             var facing = Turn.Yaw(137.5f * star);
-            mesh.Slab(Spine(along) + facing * Vector3.Forward * Girth(along), MeshBuilder.Star(0.062f - 0.003f * star, 0.026f), 0.025f,
-                Paint.Glowing(0xFFE45A), facing * Turn.Pitch(-20));
+            mesh.Slab(Spine(along) + facing * Vector3.Forward * Girth(along), MeshBuilder.Star(0.062f - 0.003f * star, 0.026f),
+                0.025f, Paint.Glowing(0xFFE45A), facing * Turn.Pitch(-20));
         }
 
         mesh.Slab(Spine(1).Raised(-0.03f), MeshBuilder.Star(0.09f, 0.042f), 0.02f, Paint.Glowing(0xFFE45A), bulge: 0.025f);
@@ -157,9 +159,11 @@ internal static class Hats
         mesh.Drum(default, 0.25f, 0.14f, Gold, 0.02f, sides: Round).Ring(default, 0.245f, 0.05f, 0xFFFFFF, sides: Round);
         mesh.Around(6, point =>
         {
-            mesh.Slab(new(0, 0.12f, 0.22f), [new(-0.135f, 0), new(0, 0.23f), new(0.135f, 0)], 0.03f, Gold, Turn.Pitch(16), bulge: 0.02f);
+            mesh.Slab(new(0, 0.12f, 0.22f), [new(-0.135f, 0), new(0, 0.23f), new(0.135f, 0)], 0.03f, Gold, Turn.Pitch(16),
+                bulge: 0.02f);
             mesh.Ball(new(0, 0.35f, 0.285f), 0.038f, Paint.Glowing(0xFFFFFF, 0.4f), sides: 8);
-            mesh.Ball(new(0, 0.125f, 0.25f), new Vector3(0.042f, 0.052f, 0.03f), Paint.Glowing(point % 2 == 0 ? 0xFF3F66 : 0x2FC4FF, 0.5f));
+            mesh.Ball(new(0, 0.125f, 0.25f), new Vector3(0.042f, 0.052f, 0.03f),
+                Paint.Glowing(point % 2 == 0 ? 0xFF3F66 : 0x2FC4FF, 0.5f));
         });
     }
 
@@ -176,8 +180,8 @@ internal static class Hats
         mesh.Pair(side => Flower(mesh, new(0.14f * side, -0.05f, 0.25f), Turn.Euler(-35, 25 * side, 0), 0xFFB3DA));
         using var horn = mesh.At(new(0, -0.04f, 0.17f), Turn.Pitch(22));
         mesh.Rod(default, new(0, 0.56f, 0), 0.1f, Paint.Glowing(0xFFF8EC, 0.4f), endRadius: 0, sides: 12);
-        mesh.Tube(t => (Turn.Yaw(180 * Twists * t) * Vector3.Forward * 0.1f * (1 - t)).Raised(0.56f * t), t => 0.024f - 0.014f * t, Gold,
-            segments: 44, sides: 5);
+        mesh.Tube(t => (Turn.Yaw(180 * Twists * t) * Vector3.Forward * 0.1f * (1 - t)).Raised(0.56f * t),
+            t => 0.024f - 0.014f * t, Gold, segments: 44, sides: 5);
     }
 
     public static void Beret(MeshBuilder mesh)
@@ -219,8 +223,8 @@ internal static class Hats
         mesh.Rod(default, new(0, 0.2f, 0), 0.19f, 0xD96C3C, endRadius: 0.22f, sides: 16)
             .Ring(new(0, 0.2f, 0), 0.21f, 0.04f, 0xEE8650, sides: 16);
         mesh.Dome(new(0, 0.2f, 0), new(0.19f, 0.04f, 0.19f), 0x5A3A28).Rod(new(0, 0.2f, 0), new(0, 0.42f, 0), 0.02f, 0x4DB33A);
-        mesh.Pair(side =>
-            mesh.Ball(new(0.12f * side, 0.46f, 0), new Vector3(0.14f, 0.025f, 0.085f), 0x74D648, Turn.Euler(30, 0, 25 * side)));
+        mesh.Pair(side => mesh.Ball(new(0.12f * side, 0.46f, 0), new Vector3(0.14f, 0.025f, 0.085f), 0x74D648,
+            Turn.Euler(30, 0, 25 * side)));
     }
 
     /// <summary>Lowers the frame into the fur, and tilts it.</summary>
@@ -230,7 +234,8 @@ internal static class Hats
     private static void Flower(MeshBuilder mesh, Vector3 at, Quaternion facing, Colour petals)
     {
         using var placed = mesh.At(at, facing * Turn.Pitch(90));
-        mesh.Around(5, _ => mesh.Ball(new(0, 0, 0.055f), new Vector3(0.036f, 0.016f, 0.046f), Paint.Glowing(petals, 0.25f), sides: 6));
+        mesh.Around(5, _ => mesh.Ball(new(0, 0, 0.055f), new Vector3(0.036f, 0.016f, 0.046f), Paint.Glowing(petals, 0.25f),
+            sides: 6));
         mesh.Ball(new(0, 0.01f, 0), 0.032f, 0xFFC92E, sides: 6);
     }
 }

@@ -134,8 +134,8 @@ public sealed partial class Village
 
             using (mesh.At(Compass.Direction(2) * 2.6f, Turn.Yaw(182)))
             {
-                mesh.Ball(new(0, 1.5f, 0), new Vector3(0.62f, 1, 0.1f), Paint.Glossy(Brass), sides: 16)
-                    .Ball(new(0, 1.5f, 0.05f), new Vector3(0.5f, 0.88f, 0.08f), Paint.Glowing(0xCFF2FF, 0.6f), sides: 16);
+                mesh.Ball(new(0, 1.5f, 0), new Vector3(0.62f, 1, 0.1f), Paint.Glossy(Brass), sides: 28);
+                mesh.Ball(new(0, 1.5f, 0.05f), new Vector3(0.5f, 0.88f, 0.08f), Paint.Glowing(0xCFF2FF, 0.6f), sides: 28);
                 mesh.Lathe(default, [new(0.4f, 0), new(0.1f, 0.15f), new(0.07f, 0.6f)], Brass, sides: 8);
             }
 

@@ -16,7 +16,7 @@ public static class StudioScene
         new SceneObject("Language").Add<LanguageManager>();
         Atmosphere.Current = new() { AmbientSky = 0xB4AAB0, AmbientEquator = 0xBCACB0, AmbientGround = 0x9A8078, Zenith = 0xFFE4EC };
         new SceneObject(Paths.Sun) { Rotation = Turn.Euler(42, 25, 0) }.Add(new SunLight { Intensity = 0.72f });
-        new SceneObject("Main Camera") { Position = new(0, 1.85f, -4.7f), Rotation = Turn.Pitch(8) }.With(
+        new SceneObject("Main Camera") { Position = new(0, 1.85f, -4.7f), Rotation = Turn.Pitch(10.5f) }.With(
             new Camera { IsMain = true, FieldOfView = 46 },
             new SoundListener(),
             new SoundSource(Sounds.Music(Tune.Studio)) { Loops = true, PlaysWhenShown = true, Volume = Music.SavedVolume });
@@ -40,7 +40,8 @@ public static class StudioScene
     /// <summary>The hero in its own skin and clothes, on a table that turns a little each way.</summary>
     private static SceneObject Sitter()
     {
-        var turning = Cached.Value(static () => new Clip("Turning", 10, loops: true).Rotate("", Curve.Wave(new(0, 28, 0), period: 10)));
+        var turning = Cached.Value(static () =>
+            new Clip("Turning", 10, loops: true).Rotate("", Curve.Wave(new(0, 28, 0), period: 10)));
         var table = new SceneObject("Turntable") { Rotation = Turn.Yaw(180) };
         table.With(new MeshView(Cached.Mesh(StudioSet.Turntable)), new ClipPlayer(turning) { PlaysWhenShown = true });
 

@@ -14,7 +14,8 @@ internal static class StudioSet
 
     public static void Turntable(MeshBuilder mesh)
     {
-        mesh.Drum(default, 1.12f, TableHeight - 0.05f, 0x9B6BE8, 0.05f, sides: 32).Drum(default, 1.04f, TableHeight, 0xA8EDE4, 0.04f, sides: 32);
+        mesh.Drum(default, 1.12f, TableHeight - 0.05f, 0x9B6BE8, 0.05f, sides: 32)
+            .Drum(default, 1.04f, TableHeight, 0xA8EDE4, 0.04f, sides: 32);
         mesh.Ring(new(0, TableHeight - 0.05f, 0), 1.07f, 0.045f, Hats.Gold, sides: 32);
         mesh.Around(18, _ => mesh.Ball(new(0, 0.12f, 1.12f), 0.05f, Paint.Glowing(0xFFF2B0), sides: 12));
     }
@@ -93,9 +94,11 @@ internal static class StudioSet
         var sky = Paint.Patterned(point => ((Colour)0xD8F2FF).Blend(0x55B0FF, point.Y / 4)) with { Glow = 0.8f };
         Wall(mesh, 60, 0, 5, Radius - 0.2f, sky);
         foreach (var (heading, width, height, colour) in ((float, float, float, int)[])
-            [(-15, 1.7f, 1.25f, 0x8FDB6A), (14, 1.8f, 1.5f, 0x8FDB6A), (-2, 1.7f, 0.8f, 0x62C24A), (21, 1, 0.7f, 0x62C24A), (-22, 0.9f, 0.55f, 0x62C24A)])
+            [(-15, 1.7f, 1.25f, 0x8FDB6A), (14, 1.8f, 1.5f, 0x8FDB6A), (-2, 1.7f, 0.8f, 0x62C24A), (21, 1, 0.7f, 0x62C24A),
+                (-22, 0.9f, 0.55f, 0x62C24A)])
         {
-            Stand(mesh, heading, height > 1 ? 6.4f : 6.1f, hill => hill.Dome(default, new(width, height, 0.1f), Paint.Glowing(colour, 0.3f), sides: 24));
+            Stand(mesh, heading, height > 1 ? 6.4f : 6.1f, hill =>
+                hill.Dome(default, new(width, height, 0.1f), Paint.Glowing(colour, 0.3f), sides: 24));
         }
 
         Stand(mesh, -16, 6.2f, sun => Hanging(sun, 3.05f)
@@ -104,7 +107,8 @@ internal static class StudioSet
         foreach (var (heading, height) in ((float, float)[])[(17, 3.1f), (-20, 1.9f), (11, 2.2f)])
         {
             var fluff = Paint.Glowing(0xFFFFFF, 0.65f);
-            Stand(mesh, heading, 6.45f, cloud => Hanging(cloud, height).Ball(new(0, height, 0), new Vector3(0.34f, 0.28f, 0.1f), fluff, sides: 14)
+            Stand(mesh, heading, 6.45f, cloud =>
+                Hanging(cloud, height).Ball(new(0, height, 0), new Vector3(0.34f, 0.28f, 0.1f), fluff, sides: 14)
                 .Pair(side => cloud.Ball(new(0.34f * side, height - 0.08f, 0), new Vector3(0.26f, 0.18f, 0.1f), fluff, sides: 12)));
         }
 
@@ -114,8 +118,10 @@ internal static class StudioSet
             {
                 // Each pleat is gathered towards the outermost at the height of the tie.
                 float hung = 35 - 3.2f * pleat, tied = 35 - 1.3f * pleat;
-                Vector3 Fall(float t) => (Compass.Direction(side * Scalar.Blend(tied, hung, MathF.Abs(t - 0.3f) * 1.4f)) * 6.3f).Raised(5 * t);
-                mesh.Tube(Fall, t => 0.13f + 0.2f * MathF.Abs(t - 0.3f), Paint.Glowing(pleat % 2 == 0 ? Velvet : 0xC93268, 0.2f), segments: 10, sides: 8);
+                Vector3 Fall(float t) =>
+                    (Compass.Direction(side * Scalar.Blend(tied, hung, MathF.Abs(t - 0.3f) * 1.4f)) * 6.3f).Raised(5 * t);
+                var cloth = Paint.Glowing(pleat % 2 == 0 ? Velvet : 0xC93268, 0.2f);
+                mesh.Tube(Fall, t => 0.13f + 0.2f * MathF.Abs(t - 0.3f), cloth, segments: 10, sides: 8);
             }
 
             Stand(mesh, 32.4f * side, 6.3f, tie => tie.Ball(new(0, 1.5f, 0), new Vector3(0.48f, 0.1f, 0.24f), Hats.Gold));
@@ -127,14 +133,16 @@ internal static class StudioSet
                 .Ball(new(0, 4.95f, 0), new Vector3(0.44f, 0.74f, 0.16f), Paint.Glowing(Velvet, 0.2f), sides: 14));
         }
 
-        static MeshBuilder Hanging(MeshBuilder mesh, float height) => mesh.Rod(new(0, height, 0), new(0, 5, 0), 0.01f, Cream, sides: 4);
+        static MeshBuilder Hanging(MeshBuilder mesh, float height) =>
+            mesh.Rod(new(0, height, 0), new(0, 5, 0), 0.01f, Cream, sides: 4);
     }
 
     /// <summary>One of the village's bears, in relief.</summary>
     private static void Portrait(MeshBuilder room, float heading, int bear) => Stand(room, heading, Radius - 0.1f, mesh =>
     {
         using var hung = mesh.At(new(0, 2.6f + 0.12f * (bear % 2), 0), Turn.Roll(bear % 3 * 4 - 4));
-        mesh.Box(default, new(1.1f, 1.3f, 0.1f), Hats.Gold, 0.04f).Box(new(0, 0, 0.03f), new(0.9f, 1.1f, 0.06f), Paint.Glowing(0xDDF3FF, 0.6f), 0);
+        mesh.Box(default, new(1.1f, 1.3f, 0.1f), Hats.Gold, 0.04f)
+            .Box(new(0, 0, 0.03f), new(0.9f, 1.1f, 0.06f), Paint.Glowing(0xDDF3FF, 0.6f), 0);
         using var flattened = mesh.At(new(0, -0.48f, 0.1f), scale: new(0.58f, 0.58f, 0.14f));
         mesh.Detail = 0.5f;
         BearModel.Draw(mesh, CagedBears.LookOf(bear), new());
@@ -186,7 +194,8 @@ internal static class StudioSet
         foreach (var (index, colour) in ((int[])[0x9B6BE8, 0xFFC02E, 0xFF8FB8]).Index())
         {
             var (foot, radius) = (new Vector3(0.08f * (index % 2), 0.5f * index, 0), 0.65f - 0.13f * index);
-            mesh.Drum(foot, radius, 0.45f, colour, 0.03f, sides: 18).Drum(foot.Raised(0.38f), radius + 0.04f, 0.12f, Cream, 0.03f, sides: 18);
+            mesh.Drum(foot, radius, 0.45f, colour, 0.03f, sides: 18)
+                .Drum(foot.Raised(0.38f), radius + 0.04f, 0.12f, Cream, 0.03f, sides: 18);
         }
     }
 

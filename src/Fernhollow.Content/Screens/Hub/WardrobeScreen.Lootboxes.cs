@@ -61,18 +61,21 @@ public static partial class WardrobeScreen
             var dot = Art.Rounded(10, wardrobe.rarityColor[rarity]) with { Border = 2, BorderColour = Looks.Ink };
             line.AddPicture("Dot", Place.Left(0, 0, 20, 20), dot);
             line.AddText("Name", Place.Fill(30, 0, 64, 0), keys[index], size: 22, Align.Start);
-            line.AddText("Chance", Place.Right(0, 0, 64, 28), size: 22, align: Align.End).Text = $"{MathF.Round(100 * weights[index])}%";
+            line.AddText("Chance", Place.Right(0, 0, 64, 28), size: 22, align: Align.End).Text =
+                $"{MathF.Round(100 * weights[index])}%";
         }
     }
 
     private static void AddOpening(CustomizeManager wardrobe)
     {
-        var stage = wardrobe.caseOpenGO = wardrobe.studioUI.AddBox("Opening").Hidden().With(new Backdrop(new(0.16f, 0.09f, 0.34f, 0.94f)));
-        var halo = stage.AddShiningIcon("Halo", Place.Centre(0, -30, 560, 560), Icon.Glow, light: 0x8F62E8);
+        var stage = wardrobe.caseOpenGO = wardrobe.studioUI.AddBox("Opening").Hidden()
+            .With(new Backdrop(new(0.16f, 0.09f, 0.34f, 0.94f)));
+        var halo = stage.AddShiningIcon("Halo", Place.Centre(0, 0, 560, 560), Icon.Glow, light: 0x8F62E8);
         halo.At("Icon").Add(new UIGlowColorPulse { baseColor = 0xB98CFF, glowColor = 0xFFE9A0, halfCycleDuration = 0.55f });
 
-        var view = stage.AddModel("View", Place.Centre(0, 0, 660, 660));
-        (view.Yaw, view.Pitch, view.Framed) = (-16, 16, Bounds.Empty.Including(new Vector3(-1, 0.1f, -1)).Including(new Vector3(1, 2.2f, 1)));
+        var view = stage.AddModel("View", Place.Centre(0, 30, 620, 620));
+        (view.Yaw, view.Pitch, view.Framed) =
+            (-16, 16, Bounds.Empty.Including(new Vector3(-1, 0.1f, -1)).Including(new Vector3(1, 2.2f, 1)));
         var box = view.Owner.AddChild("Box");
         Lootbox.Build(box, wardrobe.normalMat);
         wardrobe.cosmeticParent = box.AddChild(Lootbox.Prize).Hidden();

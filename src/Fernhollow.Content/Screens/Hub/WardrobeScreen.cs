@@ -25,11 +25,11 @@ public static partial class WardrobeScreen
         AddRack(wardrobe);
 
         var main = wardrobe.mainGO;
-        main.AddButton("Done", Place.BottomLeft(340, 36, 290, 88), "wardrobe_save", Tone.Green, Icon.Tick, wardrobe.Save)
+        main.AddButton("Done", Place.BottomLeft(340, 46, 290, 88), "wardrobe_save", Tone.Green, Icon.Tick, wardrobe.Save)
             .OnKeys(Key.Enter, Key.Escape);
-        main.AddButton("Lootboxes", Place.BottomLeft(36, 36, 290, 88), "wardrobe_boxes", Tone.Gold, Icon.Chest, wardrobe.OpenLootbox)
+        main.AddButton("Lootboxes", Place.BottomLeft(36, 46, 290, 88), "wardrobe_boxes", Tone.Gold, Icon.Chest, wardrobe.OpenLootbox)
             .Owner.At("Icon").Add(new UIIdleAttentionShake());
-        main.AddPicture("Note", Place.BottomLeft(36, 140, 594, 72), Looks.Glass).Owner
+        main.AddPicture("Note", Place.BottomLeft(36, 148, 594, 72), Looks.Glass).Owner
             .AddOutlinedText("Text", Place.Fill(22, 6, 22, 6), "wardrobe_note", size: 22);
 
         AddShop(wardrobe);
@@ -60,7 +60,10 @@ public static partial class WardrobeScreen
         var row = rack.AddRow("Tabs", Place.TopStrip(58, 62), spacing: 6);
         var tabs = rack.Add(new TabSystem { scrollRect = viewport.Require<ScrollArea>(), tabsContent = wardrobe.contents });
         (string Key, Icon Icon)[] faces =
-            [("wardrobe_hats", Icon.Hat), ("wardrobe_clothes", Icon.Shirt), ("wardrobe_skins", Icon.Paw), ("wardrobe_trails", Icon.Star)];
+        [
+            ("wardrobe_hats", Icon.Hat), ("wardrobe_clothes", Icon.Shirt),
+            ("wardrobe_skins", Icon.Paw), ("wardrobe_trails", Icon.Star),
+        ];
         tabs.tabs = [.. faces.Select((face, id) => AddTab(row, $"{types[id]}", face.Key, face.Icon, () => tabs.SwithToTab(id)))];
     }
 
@@ -69,8 +72,8 @@ public static partial class WardrobeScreen
         var tab = row.AddPicture(name, Place.Sized(136, 62), null).Owner;
         tab.AddIcon("Icon", Place.Left(7, 4, 36, 36), icon);
         tab.AddOutlinedText("Text", Place.Fill(44, 10, 8, 17), key, size: 22).Wraps = false;
-        return tab.With(
-            new Button(clicked), new ClickSound(), new TabButton { selectImg = Looks.Button(Tone.Orange), defaultImg = Looks.Button(Tone.Wood) });
+        tab.Add(new TabButton { selectImg = Looks.Button(Tone.Orange), defaultImg = Looks.Button(Tone.Wood) });
+        return tab.With(new Button(clicked), new ClickSound());
     }
 
     /// <summary>The card is white, to take its rarity's colour.</summary>
@@ -80,13 +83,13 @@ public static partial class WardrobeScreen
         card.With(new Box(Place.Fill()), new Picture(face), new Button(), new ClickSound(), new UIMicroButtonFeedback());
         card.AddPicture("Halo", Place.Top(0, 9, 96, 96), Art.Rounded(48, Colour.White.WithAlpha(0.62f)));
         var view = AddPreview(card.AddModel("Model", Place.Top(0, 9, 98, 94)), type);
-        var plate = card.AddPicture("Plate", Place.BottomStrip(11, 34, margin: 7), Art.Rounded(13, Colour.White.WithAlpha(0.85f))).Owner;
+        var plate = card.AddPicture("Plate", Place.BottomStrip(11, 34, margin: 7), Art.Rounded(13, Colour.White.WithAlpha(0.85f)));
         card.Add(new CosmeticButton
         {
             cosmeticMesh = view,
             meshRenderer = view,
             icon = card.AddPicture("Icon", Place.Top(0, 9, 94, 94), null),
-            title = plate.AddText("Name", Place.Fill(4, 0, 4, 0), size: 17),
+            title = plate.Owner.AddText("Name", Place.Fill(4, 0, 4, 0), size: 17),
             locker = card.AddIcon("Lock", Place.TopLeft(3, 4, 34, 34), Icon.Lock).Owner,
             equipped = AddWornMark(card),
         });
@@ -113,7 +116,8 @@ public static partial class WardrobeScreen
     {
         var rim = Art.Rounded(23, Colour.Clear) with { Border = 5, BorderColour = Looks.ColourOf(Tone.Green).Darker(0.15f) };
         var mark = card.AddPicture("Worn", Place.Fill(-3), rim).Owner;
-        mark.AddPicture("Disc", Place.TopRight(-2, -2, 40, 40), Looks.Pill(Tone.Green)).Owner.AddIcon("Tick", Place.Fill(5), Icon.Tick);
+        mark.AddPicture("Disc", Place.TopRight(-2, -2, 40, 40), Looks.Pill(Tone.Green))
+            .Owner.AddIcon("Tick", Place.Fill(5), Icon.Tick);
         return mark;
     }
 

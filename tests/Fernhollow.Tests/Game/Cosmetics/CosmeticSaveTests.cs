@@ -28,7 +28,8 @@ public sealed class CosmeticSaveTests
     [Fact]
     public void Short_files_load_what_they_have_by_position_and_an_unknown_name_is_not_worn()
     {
-        using var game = Start((CatalogueFile, SecondItemOnly), (WornFile, """{"playerDataPart":[{"name":"Lost Hat"},{"name":"Tutu"}]}"""));
+        using var game = Start((CatalogueFile, SecondItemOnly),
+            (WornFile, """{"playerDataPart":[{"name":"Lost Hat"},{"name":"Tutu"}]}"""));
         Assert.Equal(["Party Hat", "Sailor Shirt", "Cocoa Fur"], Items.Where(item => item.isUnlock).Select(item => item.name));
         Assert.Equal((false, true), (Item("Party Hat").showInShop, Item("Party Hat").isEquipped));
         Assert.Equal(["Lost Hat", "Tutu", "", ""], PlayerCosmeticDataSO.Shared.parts.Select(part => part.CosmeticName));

@@ -20,7 +20,8 @@ internal static class Dressing
         GameRun.InScene(SceneNames.Hub, (options ?? new()) with
         {
             Arrange = options?.Arrange + (() =>
-                (GameData.Instance.Tutorial, GameData.Instance.Coin, GameData.Instance.Ticket) = (TutorialStage.Done, coins, tickets)),
+                (GameData.Instance.Tutorial, GameData.Instance.Coin, GameData.Instance.Ticket) =
+                    (TutorialStage.Done, coins, tickets)),
         });
 
     public static GameRun InWardrobe(int coins = 0, int tickets = 0, GameRunOptions? options = null)
@@ -44,7 +45,8 @@ internal static class Dressing
     public static string[] Outfit(this GameRun game)
     {
         var hero = game.Hero.Owner;
-        string[] fur = [HeroParts.Head, HeroParts.Body, HeroParts.LeftHand, HeroParts.RightHand, HeroParts.LeftFoot, HeroParts.RightFoot];
+        string[] fur = [HeroParts.Head, HeroParts.Body, HeroParts.LeftHand, HeroParts.RightHand, HeroParts.LeftFoot,
+            HeroParts.RightFoot];
         bool Holds(string hand, Template trail) => hero.At(hand).Children.Any(child => child.IsShown && child.Name == trail.Name);
         return [.. Items.Where(item => item.type switch
         {
@@ -59,5 +61,6 @@ internal static class Dressing
         game.Hero.Owner.At(HeroParts.Hat).Require<MeshView>() is { IsLive: true, Mesh.TriangleCount: > 0 } view ? view.Mesh : null;
 
     /// <summary>The names of the items whose cards are ticked.</summary>
-    public static string[] Ticked(this GameRun game) => [.. Items.Select(item => item.name).Where(name => game.CardOf(name).equipped.Active)];
+    public static string[] Ticked(this GameRun game) =>
+        [.. Items.Select(item => item.name).Where(name => game.CardOf(name).equipped.Active)];
 }

@@ -127,7 +127,8 @@ public sealed class LootboxTests
     private static void Rig(string name)
     {
         Items.ForEach(item => item.showInShop = item.name == name);
-        Wardrobe.goldLootboxRate = [.. ((Rarity[])[Rarity.Epic, Rarity.Rare, Rarity.Common]).Select(rarity => rarity == Item(name).rarity ? 1f : 0)];
+        Wardrobe.goldLootboxRate =
+            [.. ((Rarity[])[Rarity.Epic, Rarity.Rare, Rarity.Common]).Select(rarity => rarity == Item(name).rarity ? 1f : 0)];
     }
 
     private static bool ShowsOnly(SceneObject place, string name) =>
@@ -135,5 +136,6 @@ public sealed class LootboxTests
             .SequenceEqual([Item(name)]);
 
     private static string? Reported(GameRun game, string kind) =>
-        game.LogRecords(kind).Select(record => $"{record.currency} {record.amount} {record.item_type} {record.balance}").SingleOrDefault();
+        game.LogRecords(kind).Select(record => $"{record.currency} {record.amount} {record.item_type} {record.balance}")
+            .SingleOrDefault();
 }

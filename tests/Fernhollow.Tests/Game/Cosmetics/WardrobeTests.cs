@@ -24,7 +24,8 @@ public sealed class WardrobeTests
         game.Play(0.5f);
         game.Pilot.Jump();
         game.Play(1.5f);
-        Assert.Equal((false, false, true), (game.IsShown(WardrobeScreen.Root), game.IsShown(Paths.PauseMenu), game.CanTap(Paths.PauseButton)));
+        Assert.Equal((false, false, true), (game.IsShown(WardrobeScreen.Root), game.IsShown(Paths.PauseMenu),
+            game.CanTap(Paths.PauseButton)));
         Assert.Equal((CameraController.CameraMode.Free, lens), (CameraController.Instance.mode, Camera.Main.FieldOfView));
 
         game.EnterWardrobe();
@@ -95,7 +96,8 @@ public sealed class WardrobeTests
     {
         using var game = GameRun.InBareScene();
         Assert.All(Enum.GetValues<Rarity>(), rarity => Assert.Equal(
-            [CosmeticType.Hat, CosmeticType.Cloth, CosmeticType.Skin], Items.Where(item => item.IsPrize(rarity)).Select(item => item.type).Distinct()));
+            [CosmeticType.Hat, CosmeticType.Cloth, CosmeticType.Skin], Items.Where(item => item.IsPrize(rarity))
+                .Select(item => item.type).Distinct()));
         string[] names = [.. Items.Select(item => item.name), .. Fernhollow.Content.Tables.CosmeticTable.StudioHats.Select(hat => hat.Name)];
         Assert.Distinct(names);
         Assert.All(Languages.Files, file => Assert.Empty(names.Except(LanguageManager.Parse(Assets.Load<string>(file)!).Keys)));

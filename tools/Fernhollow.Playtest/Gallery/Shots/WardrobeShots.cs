@@ -30,14 +30,16 @@ internal static class WardrobeShots
         studio.Sheet("hats", hats, seconds: 0.1f);
         studio.Sheet("clothes", [.. clothes.Select(item => Wearing(item))], seconds: 0.1f);
         studio.Sheet("skins", [.. catalogue.GetListByType(CosmeticType.Skin).Select(item => Wearing(item))], seconds: 0.1f);
-        studio.Sheet("behind", [.. clothes.Select((item, index) => Wearing(item, catalogue.AllCosmetic[index + 3]))], yaw: 25, seconds: 0.1f);
+        studio.Sheet("behind", [.. clothes.Select((item, index) => Wearing(item, catalogue.AllCosmetic[index + 3]))], yaw: 25,
+            seconds: 0.1f);
     }
 
     /// <summary>The trails show only on the move, which also tries the bulkiest clothes and hats in other poses.</summary>
     [Shot("outfits-moving")]
     private static void Moving(Studio studio)
     {
-        string[][] outfits = [["rainbow trail", "Unicorn Horn", "Butterfly Dress", "Polar Fur"], ["fire trail", "Straw Hat", "Duck Ring"]];
+        string[][] outfits =
+            [["rainbow trail", "Unicorn Horn", "Butterfly Dress", "Polar Fur"], ["fire trail", "Straw Hat", "Duck Ring"]];
         foreach (string[] outfit in outfits)
         {
             var game = studio.Start(options => GameRun.InYard(options: options, withView: true));
@@ -54,7 +56,8 @@ internal static class WardrobeShots
             {
                 game.Play(seconds);
                 var hero = game.Hero.Position.Raised(0.5f);
-                studio.Save($"{outfit[0].Split(' ')[0]}-{pose}", hero + new Vector3(4.5f, 0.8f, 2.5f), hero + Vector3.Back, fieldOfView: 40);
+                studio.Save($"{outfit[0].Split(' ')[0]}-{pose}", hero + new Vector3(4.5f, 0.8f, 2.5f), hero + Vector3.Back,
+                    fieldOfView: 40);
             }
         }
     }
