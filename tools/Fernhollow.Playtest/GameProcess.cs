@@ -26,6 +26,14 @@ public sealed class GameProcess : IDisposable
             start.Environment[name] = value;
         }
 
+        if (OperatingSystem.IsLinux())
+        {
+            // Whatever a script runs in the background inherits a deaf ear for interrupts.
+            start.ArgumentList.Insert(0, start.FileName);
+            start.ArgumentList.Insert(0, "--default-signal=INT");
+            start.FileName = "env";
+        }
+
         process = Process.Start(start)!;
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }
