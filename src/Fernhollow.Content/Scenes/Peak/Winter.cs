@@ -36,7 +36,7 @@ internal static class Winter
         Trees = [Pine(0x14866E), Pine(0x1FA070), Pine(0x1B7C86), Pine(0x14866E), Pine(0x1FA070), Pine(0xF0A028)],
         Bushes = [Holly, Holly, Sapling, Sapling, Drift, Shards(Ice)],
         Flowers = [Crocus(0xB066F0), Crocus(0xFFC72E), Crocus(0xFF6FA8)],
-        Tufts = [Plants.Tuft(0xE2B877), Clump, Clump],
+        Tufts = [Plants.Tuft(0xE2B877), Clump],
     };
 
     /// <summary>Bare ice: the lake, the floes and the rink.</summary>
@@ -48,7 +48,7 @@ internal static class Winter
         Cliff = 0xA5E8FA,
         CliffDark = 0x58B0EA,
         Bushes = [Drift, Shards(Ice)],
-        Tufts = [Scratches, Scratches, Clump],
+        Tufts = [Scratches, Scratches, Scratches, Scratches, Scratches, Clump],
     };
 
     /// <summary>Snow on blue ice.</summary>
