@@ -40,6 +40,7 @@ public static class PeakRoutes
             .Free(rink.Cage);
     }
 
+    [Route(SceneNames.Level2)]
     public static void Observatory(GameRun game) =>
         game.SetOut().ThroughTheCave().Solve(Peak.Terrace.Puzzle).WalkTo(Peak.Terrace.Beyond).Free(Peak.Terrace.Cage);
 

@@ -114,7 +114,7 @@ public sealed partial class FrostwhistlePeak
         level.Sea(middle, size: new(226, 250));
         level.Skyline(middle, clouds: 16, hills: 0);
         level.Aurora(middle);
-        play.Sun.Rotation = Turn.Euler(50, 28, 0);
+        play.Sun.Rotation = Winter.Sunlight;
         (play.Sun.Colour, play.Sun.Intensity) = (0xFFEEDC, 0.9f);
         (Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd) = (90, 520);
         level.Place("Weather", Start).With(new ParticleEffect(Weather.Snowfall), new Weather(play.Hero, CaveBounds));
@@ -125,7 +125,7 @@ public sealed partial class FrostwhistlePeak
             // On a rounded rectangle outside the water that can be swum in, every other one further out and higher.
             var way = Compass.Direction(360f * i / Peaks);
             way /= MathF.Pow(MathF.Pow(way.X, 6) + MathF.Pow(way.Z, 6), 1 / 6f);
-            float far = i % 2, height = 27 + 10 * (i / 2 % 3 % 2) + 20 * far;
+            float far = i % 2, height = 27 + 5 * (i % 3) + 20 * far;
             level.Mountain(middle + way * new Vector3(150 + 38 * far, 0, 164 + 38 * far) + Vector3.Down, 36 + 14 * far, height, solid: false);
         }
 

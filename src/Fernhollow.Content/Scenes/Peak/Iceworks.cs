@@ -13,8 +13,8 @@ internal static class Iceworks
         {
             // Kept out of the scenery, whose baked shadows would have to be spread over the whole range.
             var shape = Cached.Mesh((Radius: radius, Height: height), static (mesh, size) => DrawMountain(mesh, size.Radius, size.Height));
-            level.Place("Mountain", foot, yaw: 30 * (int)(foot.X + foot.Z))
-                .Add(new MeshView(shape) { CastsShadow = false, DrawDistance = float.MaxValue });
+            level.Place("Mountain", foot)
+                .Add(new MeshView(shape, new() { Shading = Shading.Unlit }) { CastsShadow = false, DrawDistance = float.MaxValue });
             if (solid)
             {
                 level.SolidHull(foot, mesh => mesh.Lathe(default, [new(radius * 0.92f, 0), new(0, height * 0.95f)], Colour.White, sides: 12));
@@ -159,9 +159,9 @@ internal static class Iceworks
                     {
                         float along = (float)column / Columns, fade = Scalar.Sin(180 * along) * (0.75f + 0.25f * Noise.At(column * 1.3f));
                         var hem = (Compass.Direction(Scalar.Blend(from, to, along)) * Distance).Raised(height + 13 * MathF.Sin(along * 11 + height));
-                        mesh.Corner(hem.Raised(-5), Vector3.Up, Paint.Flat(((Colour)0x7DFFC4).WithAlpha(0)));
+                        mesh.Corner(hem.Raised(-4), Vector3.Up, Paint.Flat(((Colour)0x7DFFC4).WithAlpha(0)));
                         mesh.Corner(hem, Vector3.Up, Paint.Flat(((Colour)0x7DFFC4).WithAlpha(0.75f * fade)));
-                        mesh.Corner(hem.Raised(42), Vector3.Up, Paint.Flat(((Colour)0x9AA8FF).WithAlpha(0)));
+                        mesh.Corner(hem.Raised(26), Vector3.Up, Paint.Flat(((Colour)0x9AA8FF).WithAlpha(0)));
                         for (int row = 3 * column - 3; column > 0 && row < 3 * column - 1; row++)
                         {
                             mesh.Face(row, row + 1, row + 4);
@@ -178,6 +178,7 @@ internal static class Iceworks
     public static void DrawIcicle(MeshBuilder mesh, float length) =>
         mesh.Lathe(default, [new(0, -length), new(0.1f + 0.09f * length, 0)], Paint.Glowing(Ice.Lighter(0.45f), 0.4f), sides: 5);
 
+    /// <summary>Its light is painted on: mountains fill much of the screen, and are far cheaper to draw unlit.</summary>
     private static void DrawMountain(MeshBuilder mesh, float radius, float height)
     {
         const int Sides = 12, Rings = 6;
@@ -203,7 +204,11 @@ internal static class Iceworks
         {
             var middle = (a + b + c) / 3;
             float up = middle.Y / height, rough = Noise.At(middle.X / radius * 5 + seed, middle.Z / radius * 5);
-            mesh.Polygon(up + 0.2f * rough > 0.46f ? Paint.Glowing(Snow.Darker(0.04f), 0.12f) : Slate.Darker(0.12f - 0.3f * up + 0.1f * rough), a, b, c);
+            float sunny = Scalar.Smooth(-0.1f, 0.9f, Vector3.Dot(Vector3.Cross(b - a, c - a).Unit, Sunlight * Vector3.Back));
+            var colour = up + 0.2f * rough > 0.46f
+                ? ((Colour)0xB4BCF2).Blend(0xFFFCFC, sunny)
+                : ((Colour)0x625CB8).Blend(0xA89CE6, 0.8f * sunny + 0.4f * up + 0.1f * rough);
+            mesh.Polygon(Paint.Flat(colour), a, b, c);
         }
     }
 }

@@ -17,6 +17,9 @@ internal static class Winter
     public static Colour Lamplight => 0xFFD870;
     public static Colour Coal => 0x2D2A45;
 
+    /// <summary>The way that the sun shines.</summary>
+    public static Quaternion Sunlight => Turn.Euler(50, 28, 0);
+
     /// <summary>Snow on violet rock, under an early morning sky.</summary>
     public static Palette Slopes => new()
     {
