@@ -26,14 +26,16 @@ public static class PeakRoutes
     {
         var carousel = Peak.Carousel;
         game.SetOut().OntoTheLake().Through(Peak.Lake.Crossing[1], carousel.Shore)
-            .JumpTo(carousel.Discs[0]).JumpTo(carousel.Discs[1]).Collect(carousel.Key).JumpTo(carousel.Discs[2]).JumpTo(carousel.Berg)
+            .JumpTo(carousel.Discs[0]).JumpTo(carousel.Discs[1]).Collect(carousel.Key).JumpTo(carousel.Discs[2])
+                .JumpTo(carousel.Berg)
             .Free(carousel.Cage);
     }
 
     public static void Yeti(GameRun game)
     {
         var (pass, rink) = (Peak.Pass, Peak.Rink);
-        game.SetOut().OntoTheLake().Through(Peak.Wood.Way).GoTo(pass.Slalom[0]).Gather(pass.Slalom).JumpTo(pass.Disc).JumpTo(pass.Court[0])
+        game.SetOut().OntoTheLake().Through(Peak.Wood.Way).GoTo(pass.Slalom[0]).Gather(pass.Slalom).JumpTo(pass.Disc)
+            .JumpTo(pass.Court[0])
             .WalkInto(pass.Doorstep, until: () => game.Hero.inBossFight)
             .BeatTheYeti(rink.Boss)
             .WaitUntil(() => rink.Boss.returnToHub.Active).Ready().Collect(rink.Boss.keyTemplate).GoTo(rink.Stand)
@@ -61,9 +63,11 @@ public static class PeakRoutes
         game.SetOut().OntoTheLake().UpTheTrail().Gather(summit.Coins[3..]).Gather(summit.Coins[..3]).Gather(summit.Coins[3..6])
             .Teleport(summit.Home.Position)
             .ThroughTheCave().Gather(terrace.Coins).Teleport(terrace.Home.Position)
-            .OntoTheLake().Gather(Peak.Lake.Circle).Gather(Peak.Lake.ToTheBridge).Gather(wood.Way[..8]).Gather(wood.Glade).Gather(wood.Way[7..])
+            .OntoTheLake().Gather(Peak.Lake.Circle).Gather(Peak.Lake.ToTheBridge).Gather(wood.Way[..8]).Gather(wood.Glade)
+                .Gather(wood.Way[7..])
             .GoTo(Peak.Pass.Slalom[0]).Gather(Peak.Pass.Slalom).Through([.. Peak.Pass.Slalom.Reverse(), .. wood.Way.Reverse()])
-            .Gather([.. Peak.Lake.Tree[2..], .. Peak.Lake.Tree[..2]]).Through([Peak.Lake.Crossing[2], Peak.Lake.Slipway, .. Peak.Hamlet.ToTheLake.Reverse(), Peak.Hamlet.WayDown[^1]])
+            .Gather([.. Peak.Lake.Tree[2..], .. Peak.Lake.Tree[..2]])
+                .Through([Peak.Lake.Crossing[2], Peak.Lake.Slipway, .. Peak.Hamlet.ToTheLake.Reverse(), Peak.Hamlet.WayDown[^1]])
             .WalkTo(Peak.Springs.Way[0]).WalkTo(Peak.Snowman.Ring[3]).Gather([.. Peak.Snowman.Ring[..4].Reverse()])
             .Gather(Peak.Snowman.Ring[1..4]).Gather(Peak.Springs.Way)
             .Free(Peak.Springs.Cage);
@@ -102,7 +106,8 @@ public static class PeakRoutes
     /// <summary>A wave that lies along x rolls north. The others are told apart by their tilt.</summary>
     private static bool IsNearing(SceneObject wave, Vector3 feet)
     {
-        var way = MathF.Abs((wave.Rotation * Vector3.Right).X) > 0.5f ? Vector3.Forward : wave.Forward.Y > 0.5f ? Vector3.Right : Vector3.Left;
+        var way = MathF.Abs((wave.Rotation * Vector3.Right).X) > 0.5f ? Vector3.Forward : wave.Forward.Y > 0.5f
+            ? Vector3.Right : Vector3.Left;
         return Vector3.Dot(feet - wave.Position, way) > 0;
     }
 

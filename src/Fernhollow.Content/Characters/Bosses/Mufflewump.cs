@@ -121,7 +121,8 @@ public static class Mufflewump
             using var placed = mesh.At(new(0, WaveLength * ((lump + 0.5f) / Lumps - 0.5f), 0), Turn.Yaw(45 * lump));
             mesh.Ball(default, new Vector3(0.68f, 0.9f, 0.68f),
                 Paint.Glowing(Signals.Hurts.Lighter(0.15f + lump % 2 * 0.15f), 0.2f), sides: 8);
-            mesh.Around(4, _ => mesh.Rod(new(0, 0, 0.55f), new(0, 0, 1.15f), 0.26f, Paint.Glowing(Signals.Sting, 0.4f), 0, sides: 4));
+            mesh.Around(4, _ => mesh.Rod(new(0, 0, 0.55f), new(0, 0, 1.15f), 0.26f, Paint.Glowing(Signals.Sting, 0.4f), 0,
+                sides: 4));
         }
     }
 

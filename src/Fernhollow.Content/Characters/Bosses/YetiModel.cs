@@ -53,7 +53,8 @@ public static class YetiModel
         Array.ForEach(hidden, part => part.Active = false);
         return model;
 
-        SceneObject Part(SceneObject on, string name, Vector3 at, Mesh mesh) => on.AddChild(name, at).With(new MeshView(mesh, coat));
+        SceneObject Part(SceneObject on, string name, Vector3 at, Mesh mesh) => on.AddChild(name, at)
+            .With(new MeshView(mesh, coat));
     }
 
     /// <summary>His head, glaring, for the carving over his door.</summary>
@@ -128,7 +129,8 @@ public static class YetiModel
         mesh.Tube(t => new(1.3f * (t - 0.5f), -0.52f + 0.4f * t * (1 - t), 1.32f + 0.8f * t * (1 - t)), _ => 0.045f, Ink, sides: 4);
         for (int tuft = -1; tuft <= 1; tuft++)
         {
-            mesh.Capsule(new(tuft * 0.4f, 1.05f, 0.45f), new(tuft * 0.65f, 1.85f - 0.2f * tuft * tuft, 0.75f), 0.38f, Fur, 0.06f, sides: 8);
+            mesh.Capsule(new(tuft * 0.4f, 1.05f, 0.45f), new(tuft * 0.65f, 1.85f - 0.2f * tuft * tuft, 0.75f), 0.38f, Fur, 0.06f,
+                sides: 8);
         }
 
         mesh.Pair(side =>

@@ -23,7 +23,8 @@ public sealed partial class FrostwhistlePeak
         level.Bridge(shore, crown, width: 4);
         level.Bridge(crown, landfall, width: 4);
         wood.Path(landfall, wood.At(-16, -5), wood.At(-7, -2), wood.At(4, 8), wood.At(8, 17), wood.At(9, 25));
-        var way = level.Coins(shore + Vector3.Left * 2, crown, wood.At(-25, -3.5f), wood.At(-20, -4.7f), wood.At(-15, -4.8f), wood.At(-10, -3.4f),
+        var way = level.Coins(shore + Vector3.Left * 2, crown, wood.At(-25, -3.5f), wood.At(-20, -4.7f), wood.At(-15, -4.8f),
+            wood.At(-10, -3.4f),
             wood.At(-5, -0.6f), wood.At(0, 3.8f), wood.At(4, 8), wood.At(6.5f, 13), wood.At(8, 18), wood.At(9, 23));
         for (int i = 3; i < way.Length; i++)
         {
@@ -58,7 +59,8 @@ public sealed partial class FrostwhistlePeak
     /// <summary>A causeway under arches that drop their rocks, a gap with a disc in it, and the steps up to the door.</summary>
     private PassArea BuildPass()
     {
-        var causeway = level.Icicles(level.Island(new(60, 0.3f, 46), size: new(17, 34), squareness: 4)).Dressed(bushes: 6, flowers: 10);
+        var causeway = level.Icicles(level.Island(new(60, 0.3f, 46), size: new(17, 34), squareness: 4))
+            .Dressed(bushes: 6, flowers: 10);
         level.Sign(causeway.At(3.6f, -14), "peak_sign_pass", yaw: 15);
         foreach (var (z, side) in new[] { (-8, -1), (1, 1), (10, -1) })
         {
@@ -66,13 +68,16 @@ public sealed partial class FrostwhistlePeak
             level.FallingRock(causeway.At(side * 1.9f, z), height: 8.6f);
         }
 
-        var slalom = level.Coins(causeway.At(0, -13), causeway.At(2, -8), causeway.At(0, -3.5f), causeway.At(-2, 1), causeway.At(0, 5.5f),
+        var slalom = level.Coins(causeway.At(0, -13), causeway.At(2, -8), causeway.At(0, -3.5f), causeway.At(-2, 1),
+            causeway.At(0, 5.5f),
             causeway.At(2, 10), causeway.At(1, 14.5f));
         var disc = level.RotatingPlatform(new(61, 1.6f, 69), radius: 3.6f, speed: -35);
-        var court = level.Icicles(level.Island(Doorstep + Vector3.Back * 7, size: new(28, 22))).Dressed(trees: 3, bushes: 6, flowers: 12);
+        var court = level.Icicles(level.Island(Doorstep + Vector3.Back * 7, size: new(28, 22)))
+            .Dressed(trees: 3, bushes: 6, flowers: 12);
         court.Path(court.At(0, -9), Doorstep);
         level.KeepClear(court.At(0, -10), Doorstep, 5);
-        var cliff = level.Icicles(level.Island(Doorstep + new Vector3(0, 14, 10), size: new(34, 17), squareness: 5), 100, 260, length: 3).Dressed(trees: 5);
+        var cliff = level.Icicles(level.Island(Doorstep + new Vector3(0, 14, 10), size: new(34, 17), squareness: 5), 100, 260,
+            length: 3).Dressed(trees: 5);
         level.YetiDoor(cliff.Edge(Compass.South).WithY(Doorstep.Y), Compass.South);
         level.Mountain(new(68, WaterLevel - 1, 132), radius: 32, height: 54);
         level.Lantern(court.At(-5.5f, 5));
@@ -94,7 +99,8 @@ public sealed partial class FrostwhistlePeak
         level.Scenery(RinkMiddle + Vector3.Forward * 2, DrawSnowflake);
         level.KeepClear(RinkMiddle + Vector3.Left * 5, RinkMiddle + Vector3.Right * 5, RinkReach.Y);
         Island west = Terraced(-1), east = Terraced(1);
-        var back = level.Icicles(level.Island(ice.At(0, -26).Raised(12), size: new(54, 14), squareness: 5), -80, 80, length: 3).Dressed(trees: 7);
+        var back = level.Icicles(level.Island(ice.At(0, -26).Raised(12), size: new(54, 14), squareness: 5), -80, 80, length: 3)
+            .Dressed(trees: 7);
         level.Den(back.Edge(Compass.North).WithY(Shelf), Compass.North);
         var front = level.Island(ice.At(3, 27).Raised(12), size: new(46, 10), squareness: 5).Dressed(trees: 5);
         level.Icicles(front, 100, 260, length: 3);
@@ -111,7 +117,8 @@ public sealed partial class FrostwhistlePeak
         var lair = ice.At(0, -7);
 
         // Whoever climbs the cliffs and jumps in has to fight too, or there would be no way out.
-        var boss = Mufflewump.Build(level, lair, Bounds.Around(Doorstep, new(6, 12, 3)), Bounds.Around(ice.At(0, 2).Raised(8), new(46, 3, 44)));
+        var boss = Mufflewump.Build(level, lair, Bounds.Around(Doorstep, new(6, 12, 3)),
+            Bounds.Around(ice.At(0, 2).Raised(8), new(46, 3, 44)));
         boss.keyTemplate = level.Key(3, ice.At(-4, -1).Raised(10));
         var (portal, teleport) = (level.ExitPortal(east.At(-1, -7), yaw: 150), level.Teleport(east.At(-1, 2), to: Square));
         boss.returnToHub = level.Place("Ways Out", default).With(new Hides(Boards()));
@@ -138,7 +145,8 @@ public sealed partial class FrostwhistlePeak
         {
             var cliff = level.Island(ice.At(side * 27, 0).Raised(12), size: new(10, 56), squareness: 6).Dressed(trees: 6);
             level.Icicles(cliff, side > 0 ? 185 : 5, side > 0 ? 355 : 175, length: 3);
-            var stand = level.Island(ice.At(side * (RinkReach.X + 6.3f), 0).Raised(Stand), size: new(12, 46), squareness: 10).Dressed(bushes: 8, flowers: 20);
+            var stand = level.Island(ice.At(side * (RinkReach.X + 6.3f), 0).Raised(Stand), size: new(12, 46), squareness: 10)
+                .Dressed(bushes: 8, flowers: 20);
             level.Crystal(ice.At(side * 9.5f, -16), side > 0 ? Winter.Pink : Winter.Ice, 3.6f);
             level.Plant(Winter.Pine(0x14866E), stand.At(0, -16), 1.3f);
             level.Snowman(stand.At(-side * 3.5f, -12), yaw: -side * 30, Winter.Teal);
@@ -187,5 +195,6 @@ public sealed partial class FrostwhistlePeak
 
     /// <param name="Stand">On the stand that bears the cage.</param>
     /// <param name="FarStand">On the stand that bears the ways out.</param>
-    public sealed record RinkArea(YetiBoss Boss, Vector3 Middle, Vector3 Stand, Cage Cage, Vector3 FarStand, Game.World.Teleport Home);
+    public sealed record RinkArea(YetiBoss Boss, Vector3 Middle, Vector3 Stand, Cage Cage, Vector3 FarStand,
+        Game.World.Teleport Home);
 }

@@ -31,15 +31,16 @@ public sealed partial class FrostwhistlePeak
         level.Sledge(green.At(-6.5f, 13), yaw: 150, Winter.Red);
         level.Snowman(green.At(5.5f, -7.5f), yaw: 215, Winter.Pink);
         level.Birds(green.At(-3, 8), count: 3, colour: Winter.Red);
-        Vector3[] lanterns = [green.At(-4.5f, -8), green.At(-5, 7), green.At(-4.5f, 19.5f), green.At(8, 19.5f), green.At(10.5f, -1.5f)];
+        Vector3[] lanterns = [green.At(-4.5f, -8), green.At(-5, 7), green.At(-4.5f, 19.5f), green.At(8, 19.5f),
+            green.At(10.5f, -1.5f)];
         Array.ForEach(lanterns, level.Lantern);
         level.Lantern(Start + new Vector3(-7, 0, -0.5f));
         level.FairyLights(lanterns[1].Raised(3), lanterns[2].Raised(3));
         level.FairyLights(lanterns[3].Raised(3), green.At(15, 11.5f).Raised(7.5f));
         level.Fence(Winter.Logs, green.At(9, 20.4f), green.At(16, 19.6f), green.At(22, 17));
-        Bluff(-52, 7, -84, 20, trees: 4);
+        Bluff(-57, 5, -82, 20, trees: 4);
         Bluff(-15, 5.5f, -84, 18, trees: 3);
-        Bluff(-34, 9, -96, 24, trees: 4);
+        Bluff(-32, 6.5f, -98, 24, trees: 4);
         Landing(green, 262);
         return new([top, .. level.CoinLine(foot, Square, 3)], level.CoinLine(green.At(0.6f, 4), green.At(0, 20), 5));
     }
@@ -49,25 +50,29 @@ public sealed partial class FrostwhistlePeak
     {
         var lodge = Square + new Vector3(-17, 0, -5);
         level.Cabin(lodge, Compass.South, Winter.Red);
-        Vector3[] piles = [level.Woodpile(lodge + new Vector3(10, 0, -1.5f), layers: 2), level.Woodpile(lodge + new Vector3(6.7f, 0, 0), layers: 4)];
+        Vector3[] piles = [level.Woodpile(lodge + new Vector3(10, 0, -1.5f), layers: 2),
+            level.Woodpile(lodge + new Vector3(6.7f, 0, 0), layers: 4)];
         level.Coins(piles);
         level.Hint(lodge + new Vector3(12, 0, -3), "peak_tip_roof", radius: 3);
         var rock = level.Icicles(level.Island(lodge + new Vector3(-12, 6.4f, 2), size: new(10, 11))).Dressed(bushes: 2, flowers: 6);
         var ridge = lodge.Raised(Homestead.Ridge);
-        return new([.. piles, lodge + new Vector3(3, 4.3f, 0), ridge], level.Key(1, ridge), rock.At(3, -1), level.Cage(1, rock.At(-1, 0), Compass.West));
+        return new([.. piles, lodge + new Vector3(3, 4.3f, 0), ridge], level.Key(1, ridge), rock.At(3, -1),
+            level.Cage(1, rock.At(-1, 0), Compass.West));
     }
 
     /// <summary>The key hangs over a jump pad, which throws the hero onto the snowman's hat.</summary>
     private SnowmanArea BuildSnowman()
     {
         const float Size = 4.2f;
-        Vector3 foot = Square + new Vector3(20, 0, 10), pad = foot + new Vector3(-4.5f, 0, -5), hat = foot.Raised(Homestead.Brim * Size);
+        Vector3 foot = Square + new Vector3(20, 0, 10), pad = foot + new Vector3(-4.5f, 0, -5),
+            hat = foot.Raised(Homestead.Brim * Size);
         level.Snowman(foot, yaw: 205, Winter.Red, Size);
         level.JumpPad(pad, height: hat.Y + 3);
         level.Coins(pad.Raised(6), pad.Raised(8.5f));
         var ring = level.CoinRing(foot, radius: 4.6f, 8);
         level.KeepClear(pad, Square + Vector3.Right * 10, 2.5f);
-        return new(Square + new Vector3(10, 0, -4), pad, level.Key(5, pad.Raised(3)), hat + new Vector3(-1.2f, 0, -1.5f), level.Cage(5, hat + new Vector3(0.8f, 0, 1), yaw: 40), ring);
+        return new(Square + new Vector3(10, 0, -4), pad, level.Key(5, pad.Raised(3)), hat + new Vector3(-1.2f, 0, -1.5f),
+            level.Cage(5, hat + new Vector3(0.8f, 0, 1), yaw: 40), ring);
     }
 
     private LakeArea BuildLake()
@@ -81,7 +86,8 @@ public sealed partial class FrostwhistlePeak
         level.FishingHole(ice.At(12, 12), yaw: 240);
         level.Sledge(ice.At(-19, -19), yaw: 70, Winter.Teal);
 
-        var islet = level.Island(ice.At(-8, 7).Raised(0.9f), size: new(11, 9), yaw: 30, squareness: 2.2f).Dressed(bushes: 4, flowers: 10);
+        var islet = level.Island(ice.At(-8, 7).Raised(0.9f), size: new(11, 9), yaw: 30, squareness: 2.2f)
+            .Dressed(bushes: 4, flowers: 10);
         level.Plant(Winter.Pine(0x14866E), islet.Top, scale: 1.7f);
         level.Scenery(islet.Top, DrawBaubles);
         level.Heart(ice.At(-19, 3));
@@ -89,7 +95,8 @@ public sealed partial class FrostwhistlePeak
         level.Penguin(ice.At(6, -12));
         level.Penguin(ice.At(15, 6));
         level.Hint(ice.At(-9, -13), "peak_tip_penguins");
-        return new(ice.At(-12, -17), level.Coins(ice.At(-10.5f, -13), ice.At(-8, -8), ice.At(-3.5f, -0.5f), ice.At(2, 8), ice.At(4.5f, 16), ice.At(6, 24)),
+        return new(ice.At(-12, -17), level.Coins(ice.At(-10.5f, -13), ice.At(-8, -8), ice.At(-3.5f, -0.5f), ice.At(2, 8),
+            ice.At(4.5f, 16), ice.At(6, 24)),
             level.CoinRing(ice.At(9, -7), radius: 5.5f, 10), level.CoinRing(islet.Top, radius: 3.6f, 8),
             level.CoinLine(ice.At(16, -1), ice.At(22, 5), 3));
     }
@@ -110,6 +117,7 @@ public sealed partial class FrostwhistlePeak
             return steps;
         });
         level.Sign(terraces[0].At(-5.5f, -3), "peak_sign_springs", Compass.East);
+        level.KeepClear(Square + new Vector3(14, 0, -4), terraces[0].Top, 4.5f);
         level.Heart(terraces[1].At(1, -4));
         Vector3[] way =
         [
@@ -134,7 +142,8 @@ public sealed partial class FrostwhistlePeak
         mesh.Slab(new(0, 11.8f, 0), MeshBuilder.Star(1, 0.45f), 0.15f, Paint.Glowing(Signals.Gold), bulge: 0.2f);
         foreach (var (height, radius) in new[] { (2.7f, 3.4f), (5.25f, 2.6f), (7.6f, 1.8f) })
         {
-            mesh.Around((int)(radius * 3), i => mesh.Ball(new(0, height, radius), 0.3f, Paint.Glowing(colours[i % 3], 0.7f), sides: 7));
+            mesh.Around((int)(radius * 3), i =>
+                mesh.Ball(new(0, height, radius), 0.3f, Paint.Glowing(colours[i % 3], 0.7f), sides: 7));
         }
     }
 

@@ -15,7 +15,8 @@ public sealed partial class FrostwhistlePeak
         var rest = ResetAnimation.RestPlace;
         Vector3[] bergs = [Berg(-15, -1.4f, 30, 6.5f).Top, Berg(-10, -0.3f, 39.5f, 6.5f).Top];
         level.CoinArc(bergs[0], bergs[1], 3, height: 1.5f);
-        var station = level.Island(rest + new Vector3(0, 0, -9.6f), size: new(22, 13), squareness: 4).Dressed(trees: 2, bushes: 5, flowers: 12);
+        var station = level.Island(rest + new Vector3(0, 0, -9.6f), size: new(22, 13), squareness: 4)
+            .Dressed(trees: 2, bushes: 5, flowers: 12);
         var slipway = Sheet(-20, 54, size: new(10, 12));
         station.Path(station.At(-0.5f, -5), station.At(0, 6));
         level.Cabin(station.At(7, 1.5f), yaw: 250, Winter.Indigo.Lighter(0.15f));
@@ -48,7 +49,8 @@ public sealed partial class FrostwhistlePeak
         var needle = Berg(-17.5f, 20.6f, 97, 7);
         var step = Berg(-24, 21.8f, 100, 6);
         level.Coins(shoulder.At(0, -4), shoulder.At(-4, -3), disc.Position, spire.Top, plate.Position, step.Top);
-        return new(bergs, level.CoinLine(station.At(0, -4), station.At(0, 4), 3), lift, shoulder.At(0, -4), shoulder.At(-4, -3), disc, spire.Top,
+        return new(bergs, level.CoinLine(station.At(0, -4), station.At(0, 4), 3), lift, shoulder.At(0, -4), shoulder.At(-4, -3),
+            disc, spire.Top,
             plate, needle.Top, level.Key(0, needle.Top), step.Top, slipway.At(-2, 0));
     }
 
@@ -56,7 +58,8 @@ public sealed partial class FrostwhistlePeak
     {
         level.Mountain(new(-4, WaterLevel - 1, 134), radius: 40, height: 60);
         level.Mountain(new(-46, WaterLevel - 1, 138), radius: 27, height: 40);
-        var top = level.Icicles(level.Island(SummitTop, size: new(23, 21), squareness: 2.6f), length: 3).Dressed(bushes: 4, flowers: 22);
+        var top = level.Icicles(level.Island(SummitTop, size: new(23, 21), squareness: 2.6f), length: 3)
+            .Dressed(bushes: 4, flowers: 22);
         level.WhistlePipes(top.At(0, 7.5f));
         level.FrozenFalls(top.Edge(Compass.South), Compass.South, width: 7, drop: 17);
         Bluff(-35, 6, 92, 17, trees: 3);
@@ -95,15 +98,18 @@ public sealed partial class FrostwhistlePeak
         var plate = level.TurningPlate(new(15, -0.6f, -25), length: 13, width: 4, rest: 1.5f);
         var rock = level.Icicles(level.Island(new(28, 0.6f, -27), size: new(11, 12))).Dressed(trees: 1, bushes: 2, flowers: 8);
         level.KeepClear(rock.At(-5, 1), rock.Top, 2.5f);
-        level.Coins(new(-20, Shelf, -24), new(-16, Shelf, -24), new(-12, Shelf, -24), new(-8, Shelf, -24), new(-4, Shelf, -23.5f), jetty.At(0, -0.5f), rock.At(-3.5f, 0.5f));
-        return new(new(-4, Shelf, -23.5f), jetty.At(0, -0.5f), plate, level.Key(6, plate.Position), rock.At(-3.5f, 0.5f), level.Cage(6, rock.At(1, 0), Compass.East));
+        level.Coins(new(-20, Shelf, -24), new(-16, Shelf, -24), new(-12, Shelf, -24), new(-8, Shelf, -24), new(-4, Shelf, -23.5f),
+            jetty.At(0, -0.5f), rock.At(-3.5f, 0.5f));
+        return new(new(-4, Shelf, -23.5f), jetty.At(0, -0.5f), plate, level.Key(6, plate.Position), rock.At(-3.5f, 0.5f),
+            level.Cage(6, rock.At(1, 0), Compass.East));
     }
 
     /// <param name="Station">Coins over the pad that calls the lift.</param>
     /// <param name="Shoulder">Where the lift sets the hero down.</param>
     /// <param name="Slipway">The way out of the water for one who has fallen.</param>
     public sealed record TrailArea(
-        Vector3[] Bergs, Vector3[] Station, Ride Lift, Vector3 Shoulder, Vector3 Brink, SceneObject Disc, Vector3 Spire, SceneObject Plate,
+        Vector3[] Bergs, Vector3[] Station, Ride Lift, Vector3 Shoulder, Vector3 Brink, SceneObject Disc, Vector3 Spire,
+            SceneObject Plate,
         Vector3 Needle, SceneObject Key, Vector3 Step, Vector3 Slipway);
 
     public sealed record SummitArea(Vector3 Arrival, Vector3[] Coins, Cage Cage, Teleport Home);

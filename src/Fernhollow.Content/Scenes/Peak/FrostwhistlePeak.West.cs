@@ -24,7 +24,8 @@ public sealed partial class FrostwhistlePeak
     {
         var porch = level.Island(InCave(6, -12), size: new(44, 30), squareness: 3.2f).Dressed(trees: 7, bushes: 10, flowers: 24);
         porch.Path(Square + new Vector3(-25, 0, 13), InCave(12, -15), InCave(3, -11), InCave(0, -2));
-        var approach = level.Coins(Square + new Vector3(-9, 0, 5.5f), Square + new Vector3(-17, 0, 8.5f), Square + new Vector3(-25, 0, 13),
+        var approach = level.Coins(Square + new Vector3(-9, 0, 5.5f), Square + new Vector3(-17, 0, 8.5f),
+            Square + new Vector3(-25, 0, 13),
             InCave(17, -16), InCave(10, -14), InCave(3, -11), InCave(0, -5));
         level.Sign(InCave(4.5f, -5), "peak_sign_cave", yaw: 10);
         level.Lantern(InCave(-4, -5));
@@ -47,7 +48,8 @@ public sealed partial class FrostwhistlePeak
             level.Island(InCave(-2.5f, 29, 1.2f), size: new(5, 5), depth: 2).Top,
             level.Island(InCave(2.5f, 35.5f, 1.6f), size: new(5, 5), depth: 2).Top));
 
-        Vector3[] slalom = level.Coins(InCave(0, 42), InCave(-3.5f, 46), InCave(-3.5f, 50), InCave(0, 53.5f), InCave(3.5f, 57), InCave(3, 61));
+        Vector3[] slalom = level.Coins(InCave(0, 42), InCave(-3.5f, 46), InCave(-3.5f, 50), InCave(0, 53.5f), InCave(3.5f, 57),
+            InCave(3, 61));
         level.FallingRock(InCave(2, 48), CaveHeight);
         level.FallingRock(InCave(-2, 58), CaveHeight);
         level.Heart(InCave(-5.5f, 64));
@@ -59,12 +61,16 @@ public sealed partial class FrostwhistlePeak
     private void RaiseMassif()
     {
         const float Wall = 15, Half = CaveLength / 2;
-        In(Winter.Cavern, () => level.Island(InCave(0, Half + 1.5f, 0.02f), size: new(CaveWidth + 8, CaveLength + 3), squareness: 12))
+        In(Winter.Cavern, () => level.Island(InCave(0, Half + 1.5f, 0.02f), size: new(CaveWidth + 8, CaveLength + 3),
+            squareness: 12))
             .Dressed(bushes: 22, flowers: 230);
-        var flank = level.Island(InCave((CaveWidth + Wall) / 2, Half, Massif), size: new(Wall, CaveLength + 6), squareness: 7).Dressed(trees: 7);
-        level.Island(InCave(-(CaveWidth + Wall) / 2, Half, Massif), size: new(Wall, CaveLength + 6), squareness: 7).Dressed(trees: 3);
+        var flank = level.Island(InCave((CaveWidth + Wall) / 2, Half, Massif), size: new(Wall, CaveLength + 6), squareness: 7)
+            .Dressed(trees: 7);
+        level.Island(InCave(-(CaveWidth + Wall) / 2, Half, Massif), size: new(Wall, CaveLength + 6), squareness: 7)
+            .Dressed(trees: 3);
         level.Island(InCave(0, CaveLength + 7, Massif), size: new(CaveWidth + 2 * Wall, 16), squareness: 6);
-        var roof = level.Slab(InCave(0, Half + 1, Massif + 0.4f), size: new(CaveWidth + 14, CaveLength + 8), Massif + 0.4f - CaveHeight, squareness: 9);
+        var roof = level.Slab(InCave(0, Half + 1, Massif + 0.4f), size: new(CaveWidth + 14, CaveLength + 8),
+            Massif + 0.4f - CaveHeight, squareness: 9);
         level.Icicles(roof, 160, 200, length: 2.4f);
         level.Icicles(flank, 10, 190, length: 2.6f);
         level.IceArch(InCave(0, -2.5f), Compass.North, span: CaveWidth - 2, height: CaveHeight + 0.6f);
@@ -80,7 +86,8 @@ public sealed partial class FrostwhistlePeak
         for (int i = 0; i < 22; i++)
         {
             float side = i % 2 * 2 - 1, inwards = 5 + 3.1f * i;
-            level.Boulder(InCave(side * (CaveWidth / 2 + 0.8f), inwards), new(6, CaveHeight * level.Dice.Between(0.9f, 1.2f), 7.5f), 0xC9BDF0);
+            level.Boulder(InCave(side * (CaveWidth / 2 + 0.8f), inwards),
+                new(6, CaveHeight * level.Dice.Between(0.9f, 1.2f), 7.5f), 0xC9BDF0);
             if (i % 3 != 2)
             {
                 level.Crystal(InCave(side * 6.9f, inwards + 2.6f), glows[i / 2 % 3], level.Dice.Between(1.2f, 2));
@@ -103,7 +110,8 @@ public sealed partial class FrostwhistlePeak
         foreach (var (east, inwards) in new[] { (-3.5f, 6f), (-3, 22), (3.5f, 43), (-1, 62) })
         {
             var puddle = Paint.Patterned(point => ((Colour)0x2A62C8).Blend(0x4ED6E6, point.Length() / 2)) with { Glow = 0.6f };
-            level.Scenery(InCave(east, inwards, 0.06f), mesh => mesh.Spot(default, 1.7f, puddle, 14).Spot(new(1.3f, 0.01f, 1.2f), 1, puddle, 10));
+            level.Scenery(InCave(east, inwards, 0.06f), mesh => mesh.Spot(default, 1.7f, puddle, 14)
+                .Spot(new(1.3f, 0.01f, 1.2f), 1, puddle, 10));
         }
 
         level.Crystal(InCave(-3.5f, 70), glows[1], 3.4f);
@@ -118,7 +126,8 @@ public sealed partial class FrostwhistlePeak
         level.Observatory(terrace.At(-13, 10), yaw: 140);
         var puzzle = level.SlidingPuzzle(terrace.At(0, 0));
         level.Sign(terrace.At(6.5f, -9), "peak_sign_puzzle", yaw: 15);
-        foreach (var (x, z, colour) in new[] { (-7.5f, -5, Winter.Pink), (7.5f, -4, Winter.Ice), (7.5f, 7, Winter.Pink), (-5, 8, Winter.Ice) })
+        foreach (var (x, z, colour) in new[] { (-7.5f, -5, Winter.Pink), (7.5f, -4, Winter.Ice), (7.5f, 7, Winter.Pink),
+            (-5, 8, Winter.Ice) })
         {
             level.Crystal(terrace.At(x, z), colour);
         }
@@ -134,8 +143,10 @@ public sealed partial class FrostwhistlePeak
     /// <param name="Approach">Coins from the square to the mouth.</param>
     /// <param name="Stones">Stepping stones over a field of spikes.</param>
     /// <param name="Slalom">Coins that lead round the falling rocks.</param>
-    public sealed record CaveArea(Vector3[] Approach, Torch Torch, Vector3[] ToSpikes, Vector3[] Stones, Vector3[] Slalom, Teleport Up);
+    public sealed record CaveArea(Vector3[] Approach, Torch Torch, Vector3[] ToSpikes, Vector3[] Stones, Vector3[] Slalom,
+        Teleport Up);
 
     /// <param name="Beyond">Between the puzzle and the cage.</param>
-    public sealed record TerraceArea(Vector3 Arrival, Vector3[] Coins, SlidingPuzzle Puzzle, Vector3 Beyond, Cage Cage, Teleport Home);
+    public sealed record TerraceArea(Vector3 Arrival, Vector3[] Coins, SlidingPuzzle Puzzle, Vector3 Beyond, Cage Cage,
+        Teleport Home);
 }

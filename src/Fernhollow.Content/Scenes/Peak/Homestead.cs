@@ -36,7 +36,8 @@ internal static class Homestead
                     DrawWindow(mesh, new(side * 1.7f, 1.9f, -3.55f), 180, trim);
                     DrawWindow(mesh, new(side * 4.05f, 1.9f, 0), side * 90, trim);
                     using var slope = mesh.At(new(side * 2.3f, Ridge - 1.4f, 0), Turn.Roll(-side * 24));
-                    mesh.Box(new(0, -0.35f, 0), new(5.3f, 0.3f, 8.3f), trim.Darker(0.2f)).Box(new(0, 0.05f, 0), new(5.4f, 0.7f, 8.6f), Snow, 0.32f);
+                    mesh.Box(new(0, -0.35f, 0), new(5.3f, 0.3f, 8.3f), trim.Darker(0.2f))
+                        .Box(new(0, 0.05f, 0), new(5.4f, 0.7f, 8.6f), Snow, 0.32f);
                 });
                 for (int i = 0; i < 14 && mesh.Detail == 1; i++)
                 {
@@ -46,10 +47,12 @@ internal static class Homestead
                 }
 
                 Buildings.Door(mesh, new(0, 0, 3.58f), trim);
-                mesh.Box(new(2.4f, 5.3f, -2.6f), new(1.1f, 2.4f, 1.1f), Slate, 0.1f).Box(new(2.4f, 6.55f, -2.6f), new(1.4f, 0.4f, 1.4f), Snow, 0.18f);
+                mesh.Box(new(2.4f, 5.3f, -2.6f), new(1.1f, 2.4f, 1.1f), Slate, 0.1f)
+                    .Box(new(2.4f, 6.55f, -2.6f), new(1.4f, 0.4f, 1.4f), Snow, 0.18f);
             }, yaw);
             level.SolidBox(at.Raised(Eaves / 2), new(8.2f, Eaves, 7.2f), Turn.Yaw(yaw));
-            level.SolidHull(at, mesh => mesh.Slab(default, [new(-4.7f, 3.1f), new(-4.7f, 3.55f), new(0, Ridge), new(4.7f, 3.55f), new(4.7f, 3.1f)], 8.4f, Colour.White), yaw);
+            level.SolidHull(at, mesh => mesh.Slab(default,
+                [new(-4.7f, 3.1f), new(-4.7f, 3.55f), new(0, Ridge), new(4.7f, 3.55f), new(4.7f, 3.1f)], 8.4f, Colour.White), yaw);
             level.ChimneySmoke(at + Turn.Yaw(yaw) * new Vector3(2.4f, 6.8f, -2.6f));
             level.KeepClear(at, 6);
         }
@@ -82,10 +85,13 @@ internal static class Homestead
             level.Scenery(at, mesh =>
             {
                 var snow = Paint.Glowing(Snow, 0.2f);
-                mesh.Ball(new(0, 0.55f, 0), new Vector3(0.85f, 0.72f, 0.85f), snow, sides: sides).Ball(new(0, 1.35f, 0), 0.6f, snow, sides: sides)
+                mesh.Ball(new(0, 0.55f, 0), new Vector3(0.85f, 0.72f, 0.85f), snow, sides: sides)
+                    .Ball(new(0, 1.35f, 0), 0.6f, snow, sides: sides)
                     .Ball(new(0, 2.05f, 0), 0.48f, snow, sides: sides);
-                mesh.Ring(new(0, 1.72f, 0), 0.42f, 0.13f, scarf, sides: sides).Box(new(0.28f, 1.42f, 0.55f), new(0.22f, 0.6f, 0.1f), scarf, 0.04f);
-                mesh.Drum(new(0, Brim - 0.1f, 0), 0.78f, 0.1f, Indigo, 0.03f, sides).Drum(new(0, Brim - 0.2f, 0), 0.45f, 0.12f, scarf, 0.02f, sides);
+                mesh.Ring(new(0, 1.72f, 0), 0.42f, 0.13f, scarf, sides: sides)
+                    .Box(new(0.28f, 1.42f, 0.55f), new(0.22f, 0.6f, 0.1f), scarf, 0.04f);
+                mesh.Drum(new(0, Brim - 0.1f, 0), 0.78f, 0.1f, Indigo, 0.03f, sides)
+                    .Drum(new(0, Brim - 0.2f, 0), 0.45f, 0.12f, scarf, 0.02f, sides);
                 if (size < 2)
                 {
                     mesh.Drum(new(0, Brim, 0), 0.4f, 0.5f, Indigo, 0.04f, sides);
@@ -94,7 +100,8 @@ internal static class Homestead
                 mesh.Rod(new(0, 2.04f, 0.42f), new(0, 2, 0.98f), 0.09f, 0xFF8226, endRadius: 0, sides: 8);
                 mesh.Pair(side => mesh
                     .Ball(new(side * 0.17f, 2.16f, 0.43f), 0.06f, Coal, sides: 7)
-                    .Ball(new(side * 0.07f, 1.87f, 0.45f), 0.03f, Coal, sides: 5).Ball(new(side * 0.2f, 1.92f, 0.42f), 0.03f, Coal, sides: 5)
+                    .Ball(new(side * 0.07f, 1.87f, 0.45f), 0.03f, Coal, sides: 5)
+                        .Ball(new(side * 0.2f, 1.92f, 0.42f), 0.03f, Coal, sides: 5)
                     .Ball(new(0, 1.25f + side * 0.15f, 0.59f), 0.06f, Coal, sides: 7)
                     .Rod(new(side * 0.5f, 1.45f, 0), new(side * 1.25f, 1.85f, 0.1f), 0.04f, Logs, sides: 5)
                     .Ball(new(side * 1.28f, 1.88f, 0.1f), new Vector3(0.13f, 0.16f, 0.09f), scarf, sides: 8));
@@ -116,7 +123,8 @@ internal static class Homestead
                     float up = 10 + 20 * course;
                     using var staggered = mesh.At(default, Turn.Yaw(14 * course));
                     mesh.Around(bricks, brick => mesh.Surface(2, 1,
-                        (u, v) => Turn.Euler(-up - 18.5f * (v - 0.5f), (0.5f - u) * (360f / bricks - 2), 0) * Vector3.Forward * (Radius + 0.04f),
+                        (u, v) => Turn.Euler(-up - 18.5f * (v - 0.5f), (0.5f - u) * (360f / bricks - 2),
+                            0) * Vector3.Forward * (Radius + 0.04f),
                         Paint.Glowing(Snow.Darker(0.04f * (brick % 3)), 0.15f)));
                 }
 
@@ -175,9 +183,11 @@ internal static class Homestead
             level.Scenery(at, mesh =>
             {
                 mesh.Pair(side => mesh
-                    .Tube(t => new(side * 0.65f, 0.08f + 0.95f * MathF.Pow(t, 6), -1.5f + 3.4f * Scalar.Sin(100 * t)), _ => 0.08f, Paint.Glossy(Signals.Gold), sides: 5)
+                    .Tube(t => new(side * 0.65f, 0.08f + 0.95f * MathF.Pow(t, 6), -1.5f + 3.4f * Scalar.Sin(100 * t)), _ =>
+                        0.08f, Paint.Glossy(Signals.Gold), sides: 5)
                     .Box(new(0, 0.28f, side * 0.8f), new(1.35f, 0.4f, 0.14f), Logs, 0));
-                mesh.Box(new(0, 0.62f, 0), new(1.5f, 0.4f, 2.7f), colour, 0.14f).Box(new(0, 1.1f, -1.3f), new(1.5f, 1, 0.2f), colour, 0.1f);
+                mesh.Box(new(0, 0.62f, 0), new(1.5f, 0.4f, 2.7f), colour, 0.14f)
+                    .Box(new(0, 1.1f, -1.3f), new(1.5f, 1, 0.2f), colour, 0.1f);
                 foreach (var (z, side, wrap) in new[] { (-0.6f, 0.95f, Teal), (0.5f, 0.7f, Mustard) })
                 {
                     var middle = new Vector3(0, 0.8f + side / 2, z);
@@ -207,16 +217,19 @@ internal static class Homestead
             level.Scenery(at, mesh =>
             {
                 mesh.Drum(default, Radius, Height, Signals.Cream, sides: 20).Drum(default, Radius + 0.3f, 0.9f, Slate, sides: 20);
-                mesh.Ring(new(0, Height, 0), Radius + 0.1f, 0.45f, Snow, sides: 20).Dome(new(0, Height, 0), new(Radius - 0.1f), Paint.Glossy(Indigo.Lighter(0.1f), 0.4f), sides: 20);
+                mesh.Ring(new(0, Height, 0), Radius + 0.1f, 0.45f, Snow, sides: 20)
+                    .Dome(new(0, Height, 0), new(Radius - 0.1f), Paint.Glossy(Indigo.Lighter(0.1f), 0.4f), sides: 20);
                 Buildings.Door(mesh, new(0, 0, Radius + 0.3f), Teal, 1.3f);
                 mesh.Around(8, i =>
                 {
                     DrawWindow(mesh, new(0, 4.3f, Radius), 0, Teal);
                     var outward = Turn.Euler(-20 - 22 * (i % 2), 0, 0);
-                    mesh.Slab((outward * Vector3.Forward * (Radius - 0.1f)).Raised(Height), MeshBuilder.Star(0.6f, 0.27f), 0.15f, Paint.Glowing(Lamplight), outward);
+                    mesh.Slab((outward * Vector3.Forward * (Radius - 0.1f))
+                        .Raised(Height), MeshBuilder.Star(0.6f, 0.27f), 0.15f, Paint.Glowing(Lamplight), outward);
                 });
                 using var aimed = mesh.At(new(0, Height + 1.5f, 0), Turn.Euler(52, -65, 0));
-                mesh.Rod(default, new(0, 7, 0), 0.9f, Paint.Glossy(Signals.Gold), 1.1f).Rod(new(0, 7, 0), new(0, 9.5f, 0), 1.3f, Red, 1.5f)
+                mesh.Rod(default, new(0, 7, 0), 0.9f, Paint.Glossy(Signals.Gold), 1.1f)
+                    .Rod(new(0, 7, 0), new(0, 9.5f, 0), 1.3f, Red, 1.5f)
                     .Dome(new(0, 9.5f, 0), new(1.3f, 0.4f, 1.3f), Paint.Glowing(Ice));
             }, yaw);
             level.SolidDrum(at, Radius + 0.3f, Height + 3);
@@ -229,7 +242,8 @@ internal static class Homestead
             mesh.Slab(default, Buildings.Arch(7, 9.5f), 1.2f, Paint.Flat(Indigo.Darker(0.35f)));
             for (int tooth = 1; tooth < 14; tooth++)
             {
-                using var hung = mesh.At(new(6.9f * Scalar.Cos(tooth * 180 / 14f), 2.7f + 6.9f * Scalar.Sin(tooth * 180 / 14f), 0.8f));
+                using var hung = mesh.At(new(6.9f * Scalar.Cos(tooth * 180 / 14f), 2.7f + 6.9f * Scalar.Sin(tooth * 180 / 14f),
+                    0.8f));
                 Iceworks.DrawIcicle(mesh, 1.3f + tooth % 2);
             }
         }, yaw);
@@ -239,7 +253,8 @@ internal static class Homestead
         {
             level.Scenery(at, mesh => mesh.Box(new(0, height - 0.4f, 0), new(span + 2, 0.8f, 0.8f), Logs).Pair(side => mesh
                 .Box(new(side * span / 2, height / 2, 0), new(0.7f, height, 0.7f), Logs)
-                .Box(new(side * (span / 2 - 1.1f), height - 1.8f, 0), new(0.45f, 3.2f, 0.45f), Logs.Darker(0.15f), 0, Turn.Roll(side * 45))
+                .Box(new(side * (span / 2 - 1.1f), height - 1.8f, 0), new(0.45f, 3.2f, 0.45f), Logs.Darker(0.15f), 0,
+                    Turn.Roll(side * 45))
                 .Gem(new(side * (span / 2 - 0.6f), 3, 0), 0.25f, Ice)));
             level.SolidPost(at + Vector3.Right * span / 2, 0.4f, height);
             level.SolidPost(at + Vector3.Left * span / 2, 0.4f, height);
@@ -248,14 +263,17 @@ internal static class Homestead
         /// <summary>A mine's rails through some points, and a cart of crystals where they end.</summary>
         public void Railway(params Vector3[] through)
         {
-            var track = Curve.Flowing([.. through.Select((point, i) => new KeyFrame(i / (through.Length - 1f), point - through[0]))]);
+            var track = Curve.Flowing([.. through.Select((point, i) =>
+                new KeyFrame(i / (through.Length - 1f), point - through[0]))]);
             int sleepers = (int)(Vector3.Distance(through[0], through[^1]) / 1.1f);
             level.Scenery(through[0], mesh =>
             {
-                mesh.Pair(side => mesh.Tube(t => track(t) + new Vector3(side * 0.6f, 0.14f, 0), _ => 0.07f, Signals.Iron, sleepers, sides: 4));
+                mesh.Pair(side => mesh.Tube(t => track(t) + new Vector3(side * 0.6f, 0.14f, 0), _ =>
+                    0.07f, Signals.Iron, sleepers, sides: 4));
                 for (float i = 0; i < sleepers; i++)
                 {
-                    mesh.Box(track(i / sleepers), new(1.8f, 0.18f, 0.35f), Logs, 0, Turn.Look(track((i + 1) / sleepers) - track(i / sleepers)));
+                    mesh.Box(track(i / sleepers), new(1.8f, 0.18f, 0.35f), Logs, 0,
+                        Turn.Look(track((i + 1) / sleepers) - track(i / sleepers)));
                 }
 
                 using var cart = mesh.At(track(1));
@@ -269,12 +287,14 @@ internal static class Homestead
         public void YetiDoor(Vector3 at, float yaw) => level.Scenery(at, mesh =>
         {
             mesh.Slab(default, Buildings.Arch(3.3f, 7), 1, Indigo.Darker(0.3f));
-            mesh.Slab(new(0, 0, 0.5f), Buildings.Arch(2.9f, 6.6f), 0.3f, Red).Box(new(0, 3.2f, 0.62f), new(0.12f, 6.4f, 0.1f), Coal, 0);
+            mesh.Slab(new(0, 0, 0.5f), Buildings.Arch(2.9f, 6.6f), 0.3f, Red)
+                .Box(new(0, 3.2f, 0.62f), new(0.12f, 6.4f, 0.1f), Coal, 0);
             mesh.Pair(side => mesh.Ring(new(side * 0.9f, 2.6f, 0.72f), 0.45f, 0.1f, Paint.Glossy(Signals.Gold), Turn.Pitch(90)));
             for (int brick = 0; brick <= 14; brick++)
             {
                 float angle = Math.Clamp(22.5f * (brick - 3), 0, 180), down = 1.1f * Math.Max(0, Math.Abs(brick - 7) - 4);
-                mesh.Box(new(3.8f * Scalar.Cos(angle), 3.8f + 3.8f * Scalar.Sin(angle) - down, 0.4f), new(1.3f, 1.2f, 1.4f), IceBrick(brick), 0.14f, Turn.Roll(angle));
+                mesh.Box(new(3.8f * Scalar.Cos(angle), 3.8f + 3.8f * Scalar.Sin(angle) - down, 0.4f), new(1.3f, 1.2f, 1.4f),
+                    IceBrick(brick), 0.14f, Turn.Roll(angle));
             }
 
             mesh.Box(new(0, 0.03f, 2.2f), new(4.5f, 0.12f, 2.2f), Mustard, 0.05f);

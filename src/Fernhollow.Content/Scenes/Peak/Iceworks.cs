@@ -12,12 +12,14 @@ internal static class Iceworks
         public void Mountain(Vector3 foot, float radius, float height, bool solid = true)
         {
             // Kept out of the scenery, whose baked shadows would have to be spread over the whole range.
-            var shape = Cached.Mesh((Radius: radius, Height: height), static (mesh, size) => DrawMountain(mesh, size.Radius, size.Height));
+            var shape = Cached.Mesh((Radius: radius, Height: height), static (mesh, size) =>
+                DrawMountain(mesh, size.Radius, size.Height));
             level.Place("Mountain", foot)
                 .Add(new MeshView(shape, new() { Shading = Shading.Unlit }) { CastsShadow = false, DrawDistance = float.MaxValue });
             if (solid)
             {
-                level.SolidHull(foot, mesh => mesh.Lathe(default, [new(radius * 0.92f, 0), new(0, height * 0.95f)], Colour.White, sides: 12));
+                level.SolidHull(foot, mesh => mesh.Lathe(default, [new(radius * 0.92f, 0), new(0, height * 0.95f)], Colour.White,
+                    sides: 12));
                 level.KeepClear(foot, radius * 0.9f);
             }
         }
@@ -47,13 +49,16 @@ internal static class Iceworks
         /// <summary>An arch of ice hung with icicles, over a way that runs along the yaw.</summary>
         public void IceArch(Vector3 foot, float yaw, float span, float height)
         {
-            Vector3 OnArch(float t) => new(span / 2 * -Scalar.Cos(180 * t), height * MathF.Pow(MathF.Abs(Scalar.Sin(180 * t)), 0.7f) - 0.4f, 0);
+            Vector3 OnArch(float t) => new(span / 2 * -Scalar.Cos(180 * t),
+                height * MathF.Pow(MathF.Abs(Scalar.Sin(180 * t)), 0.7f) - 0.4f, 0);
             float Girth(float t) => 0.95f + 3.2f * (t - 0.5f) * (t - 0.5f);
-            var ice = Paint.Patterned(point => ((Colour)0x58B8F0).Blend(0xC4F2FF, point.Y / height + 0.25f * Noise.At(point.X, point.Y)));
+            var ice = Paint.Patterned(point => ((Colour)0x58B8F0)
+                .Blend(0xC4F2FF, point.Y / height + 0.25f * Noise.At(point.X, point.Y)));
             level.Scenery(foot, mesh =>
             {
                 mesh.Tube(OnArch, Girth, ice with { Glow = 0.2f }, segments: 12, sides: 8);
-                mesh.Tube(t => OnArch(0.22f + 0.56f * t).Raised(0.55f), t => 1.05f * MathF.Pow(MathF.Abs(Scalar.Sin(180 * t)), 0.4f), Snow, sides: 8);
+                mesh.Tube(t => OnArch(0.22f + 0.56f * t)
+                    .Raised(0.55f), t => 1.05f * MathF.Pow(MathF.Abs(Scalar.Sin(180 * t)), 0.4f), Snow, sides: 8);
                 for (int i = 0; i < 8; i++)
                 {
                     using var hung = mesh.At(OnArch(0.22f + 0.08f * i).Raised(-0.7f));
@@ -74,7 +79,8 @@ internal static class Iceworks
             int strands = (int)(width / 1.1f);
             for (int i = 0; i <= strands; i++)
             {
-                float x = width * ((float)i / strands - 0.5f), bulge = 0.5f + 0.3f * Noise.At(i * 2.3f), reach = i % 3 == 1 ? 0.65f : 1;
+                float x = width * ((float)i / strands - 0.5f), bulge = 0.5f + 0.3f * Noise.At(i * 2.3f), reach = i % 3 == 1
+                    ? 0.65f : 1;
                 mesh.Tube(t => new(x, 0.1f - drop * reach * t * t, MathF.Min(bulge, 7 * t - 1.5f)),
                     t => t == 0 || (t == 1 && reach < 1) ? 0 : 0.8f, IceBrick(i) with { Glow = 0.35f }, segments: 6, sides: 6);
                 mesh.Dome(new(x, -drop, 0.7f), new(1.2f, 0.8f + bulge, 1), Snow, sides: 8);
@@ -91,7 +97,8 @@ internal static class Iceworks
                 var glass = Paint.Glowing((Math.Abs(pipe) % 2 == 0 ? Ice : Pink).Lighter(0.15f), 0.45f);
                 level.Scenery(at, mesh =>
                 {
-                    mesh.Lathe(default, [new(radius * 0.6f, 0), new(radius, 2.5f), new(radius, height), new(radius * 0.7f, height), new(0, height - 1)], glass, sides: 16);
+                    mesh.Lathe(default, [new(radius * 0.6f, 0), new(radius, 2.5f), new(radius, height),
+                        new(radius * 0.7f, height), new(0, height - 1)], glass, sides: 16);
                     mesh.Ring(new(0, 2.5f, 0), radius, 0.25f, Paint.Glowing(Signals.Gold, 0.4f), sides: 14);
                     mesh.Ring(new(0, height, 0), radius, 0.4f, Paint.Glowing(Signals.Gold, 0.4f), sides: 14);
                     mesh.Slab(new(0, 3.4f, 0.2f - radius), Buildings.Arch(radius * 0.5f, radius * 1.6f), 0.6f, Indigo);
@@ -123,9 +130,11 @@ internal static class Iceworks
             var stone = level.Palette.Rock;
             level.Scenery(at, mesh =>
             {
-                var water = Paint.Patterned(point => ((Colour)0x18B4D8).Blend(0x8FF5E2, point.Flat.Length() / radius)) with { Glow = 0.5f };
+                var water = Paint.Patterned(point => ((Colour)0x18B4D8)
+                    .Blend(0x8FF5E2, point.Flat.Length() / radius)) with { Glow = 0.5f };
                 mesh.Lathe(default, [new(radius, 0.06f), new(radius * 0.6f, 0.06f), new(0, 0.06f)], water, sides: 18);
-                mesh.Around((int)(radius * 5), i => mesh.Dome(new(0, 0, radius), new(0.75f, 0.25f + 0.06f * (i % 3), 0.45f), stone.Lighter(0.12f * (i % 3)), sides: 7));
+                mesh.Around((int)(radius * 5), i => mesh.Dome(new(0, 0, radius), new(0.75f, 0.25f + 0.06f * (i % 3), 0.45f),
+                    stone.Lighter(0.12f * (i % 3)), sides: 7));
             });
             level.KeepClear(at, radius + 0.5f);
             level.Steam(at, 0.35f * radius);
@@ -140,7 +149,8 @@ internal static class Iceworks
                 mesh.Grid(7, 1, (column, row) => Rim(column).Raised(row == 0 ? -1.4f : 0), Paint.Glowing(Ice, 0.2f), closed: true);
                 mesh.Polygon(Snow.Darker(0.06f), [.. Enumerable.Range(0, 7).Select(i => Rim(6 - i))]);
             });
-            level.SolidHull(top, mesh => mesh.Grid(7, 1, (column, row) => Rim(column).Raised(row == 0 ? -3 : 0), Colour.White, closed: true));
+            level.SolidHull(top, mesh => mesh.Grid(7, 1, (column, row) => Rim(column)
+                .Raised(row == 0 ? -3 : 0), Colour.White, closed: true));
 
             Vector3 Rim(int corner) => Compass.Direction(seed * 9 - 360f * corner / 7) * radius * (1 + 0.3f * Noise.At(seed + corner * 1.7f));
         }
@@ -157,8 +167,10 @@ internal static class Iceworks
                     const int Columns = 48;
                     for (int column = 0; column <= Columns; column++)
                     {
-                        float along = (float)column / Columns, fade = Scalar.Sin(180 * along) * (0.75f + 0.25f * Noise.At(column * 1.3f));
-                        var hem = (Compass.Direction(Scalar.Blend(from, to, along)) * Distance).Raised(height + 13 * MathF.Sin(along * 11 + height));
+                        float along = (float)column / Columns,
+                            fade = Scalar.Sin(180 * along) * (0.75f + 0.25f * Noise.At(column * 1.3f));
+                        var hem = (Compass.Direction(Scalar.Blend(from, to, along)) * Distance)
+                            .Raised(height + 13 * MathF.Sin(along * 11 + height));
                         mesh.Corner(hem.Raised(-4), Vector3.Up, Paint.Flat(((Colour)0x7DFFC4).WithAlpha(0)));
                         mesh.Corner(hem, Vector3.Up, Paint.Flat(((Colour)0x7DFFC4).WithAlpha(0.75f * fade)));
                         mesh.Corner(hem.Raised(26), Vector3.Up, Paint.Flat(((Colour)0x9AA8FF).WithAlpha(0)));
@@ -169,7 +181,8 @@ internal static class Iceworks
                         }
                     }
                 });
-                level.Place("Aurora", middle).Add(new MeshView(curtain, material) { CastsShadow = false, DrawDistance = float.MaxValue });
+                level.Place("Aurora", middle).Add(new MeshView(curtain, material) { CastsShadow = false,
+                    DrawDistance = float.MaxValue });
             }
         }
     }
@@ -204,7 +217,8 @@ internal static class Iceworks
         {
             var middle = (a + b + c) / 3;
             float up = middle.Y / height, rough = Noise.At(middle.X / radius * 5 + seed, middle.Z / radius * 5);
-            float sunny = Scalar.Smooth(-0.1f, 0.9f, Vector3.Dot(Vector3.Cross(b - a, c - a).Unit, Sunlight * Vector3.Back));
+            float sunny = Scalar.Progress(0, 1.05f + 0.15f * rough,
+                Vector3.Dot(Vector3.Cross(b - a, c - a).Unit, Sunlight * Vector3.Back));
             var colour = up + 0.2f * rough > 0.46f
                 ? ((Colour)0xB4BCF2).Blend(0xFFFCFC, sunny)
                 : ((Colour)0x625CB8).Blend(0xA89CE6, 0.8f * sunny + 0.4f * up + 0.1f * rough);

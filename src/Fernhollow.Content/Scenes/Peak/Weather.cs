@@ -12,7 +12,8 @@ internal sealed class Weather(PlayerController hero, Bounds cave) : Component
     private const float SnowAhead = 17;
     private const float FadeSeconds = 0.7f;
 
-    private static readonly Colour Sky = new(0.56f, 0.58f, 0.68f), Equator = new(0.6f, 0.6f, 0.72f), Ground = new(0.5f, 0.53f, 0.66f);
+    private static readonly Colour Sky = new(0.56f, 0.58f, 0.68f), Equator = new(0.6f, 0.6f, 0.72f),
+        Ground = new(0.5f, 0.53f, 0.66f);
     private static readonly Colour Gloom = new(0.035f, 0.04f, 0.08f);
 
     private ParticleEffect snow = null!;
@@ -21,7 +22,7 @@ internal sealed class Weather(PlayerController hero, Bounds cave) : Component
 
     public static ParticleStyle Snowfall => new()
     {
-        Rate = 90,
+        Rate = 72,
         Life = (2.5f, 3.5f),
         Size = (0.08f, 0.17f),
         EndSize = 0.5f,

@@ -95,10 +95,12 @@ internal static class Winter
     {
         float radius = 0.75f - 0.12f * i;
         var middle = new Vector3(0, radius * 0.55f, 0.5f);
-        mesh.Ball(middle, radius, 0x1E9468, sides: 9).Dome(middle.Raised(radius * 0.5f), new Vector3(0.92f, 0.6f, 0.92f) * radius, Snow, sides: 9);
+        mesh.Ball(middle, radius, 0x1E9468, sides: 9)
+            .Dome(middle.Raised(radius * 0.5f), new Vector3(0.92f, 0.6f, 0.92f) * radius, Snow, sides: 9);
         if (mesh.Detail == 1)
         {
-            mesh.Pair(side => mesh.Ball(middle + new Vector3(side * 0.4f, 0.15f + side * 0.1f, 0.9f) * radius, 0.12f, Paint.Glossy(Red), sides: 5));
+            mesh.Pair(side => mesh.Ball(middle + new Vector3(side * 0.4f, 0.15f + side * 0.1f, 0.9f) * radius, 0.12f,
+                Paint.Glossy(Red), sides: 5));
         }
     })) with
     { Shade = 1.5f });
@@ -111,10 +113,12 @@ internal static class Winter
     { Shade = 1.1f });
 
     private static Prop Clump => Cached.Value(static () => Prop.Small(mesh => mesh
-        .Dome(default, new(0.3f, 0.16f, 0.26f), Snow, sides: 6).Dome(new(0.45f, 0, 0.2f), new(0.16f, 0.1f, 0.16f), Snow, sides: 4)));
+        .Dome(default, new(0.3f, 0.16f, 0.26f), Snow, sides: 6)
+            .Dome(new(0.45f, 0, 0.2f), new(0.16f, 0.1f, 0.16f), Snow, sides: 4)));
 
     private static Prop Scratches => Cached.Value(static () => Prop.Small(mesh => mesh.Around(3, i =>
-        mesh.Polygon(Paint.Flat(0xE6F8FF), new(0, 0.012f, 0), new(-0.02f, 0.012f, 0.3f), new(0.25f, 0.012f, 0.5f + 0.3f * i), new(0.07f, 0.012f, 0.3f)))));
+        mesh.Polygon(Paint.Flat(0xE6F8FF), new(0, 0.012f, 0), new(-0.02f, 0.012f, 0.3f), new(0.25f, 0.012f, 0.5f + 0.3f * i),
+            new(0.07f, 0.012f, 0.3f)))));
 
     public static Prop Pine(Colour needles) => Cached.Value(needles, static needles => Prop.Large(mesh =>
     {
@@ -131,17 +135,20 @@ internal static class Winter
         mesh.Around(3, i =>
         {
             var (middle, radius) = (new Vector3(0, 3.5f + 0.55f * i, 0.85f - 0.2f * i), 1.25f);
-            mesh.Ball(middle, radius, leaves.Lighter(0.08f * i), sides: 11).Dome(middle.Raised(0.62f), new(1.14f, 0.74f, 1.14f), Snow, sides: 11);
+            mesh.Ball(middle, radius, leaves.Lighter(0.08f * i), sides: 11)
+                .Dome(middle.Raised(0.62f), new(1.14f, 0.74f, 1.14f), Snow, sides: 11);
         });
     }) with
     { Trunk = (0.3f, 4), Shade = 1.9f });
 
     public static Prop Shards(Colour colour) => Cached.Value(colour, static colour => Prop.Large(mesh => mesh.Around(4, i =>
-        DrawShard(mesh, new(0, -0.1f, i == 0 ? 0 : 0.3f), i == 0 ? 1.7f : 0.7f + 0.15f * i, i == 0 ? 0.32f : 0.22f, i == 0 ? 4 : 30, colour))));
+        DrawShard(mesh, new(0, -0.1f, i == 0 ? 0 : 0.3f), i == 0 ? 1.7f : 0.7f + 0.15f * i, i == 0 ? 0.32f : 0.22f, i == 0
+            ? 4 : 30, colour))));
 
     public static void DrawShard(MeshBuilder mesh, Vector3 foot, float height, float radius, float lean, Colour colour) =>
         mesh.Lathe(foot, [new(radius * 0.7f, 0), new(radius, height * 0.62f), new(0, height)],
-            Paint.Patterned(point => colour.Lighter(0.5f * (point.Y - foot.Y) / height)) with { Glow = 0.55f }, Turn.Pitch(lean), sides: 5);
+            Paint.Patterned(point => colour.Lighter(0.5f * (point.Y - foot.Y) / height)) with { Glow = 0.55f }, Turn.Pitch(lean),
+                sides: 5);
 
     public static Paint IceBrick(int number) => Paint.Glowing(Ice.Lighter(0.3f + 0.28f * Noise.At(number * 2.7f)), 0.15f);
 

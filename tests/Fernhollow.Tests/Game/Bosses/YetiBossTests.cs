@@ -74,7 +74,8 @@ public sealed class YetiBossTests : IDisposable
     {
         game.CountMissionSteps();
         Enter(by: FrostwhistlePeak.Current.Pass.Doorstep);
-        game.Pilot.BeatTheYeti(Yeti).WaitUntil(() => Yeti.returnToHub.Active).Ready().GoTo(rink.FarStand).Teleport(rink.Home.Position);
+        game.Pilot.BeatTheYeti(Yeti).WaitUntil(() => Yeti.returnToHub.Active).Ready().GoTo(rink.FarStand)
+            .Teleport(rink.Home.Position);
         Assert.Equal((3, 1), (game.Hero.health, game.MissionSteps(MissionType.NoDamager)));
         Assert.Equal(CameraController.CameraMode.Free, CameraController.Instance.mode);
     }
@@ -88,7 +89,8 @@ public sealed class YetiBossTests : IDisposable
         Assert.Empty(YetiBoss.CreateListNoAdjacentRepeat([1], -1));
         Assert.Throws<ArgumentException>(() => YetiBoss.CreateListNoAdjacentRepeat([7, 7], 2));
         Assert.Equal(
-            "Source list is empty.", Assert.Throws<ArgumentException>(() => YetiBoss.CreateListNoAdjacentRepeat<int>(null, 0)).Message);
+            "Source list is empty.", Assert.Throws<ArgumentException>(() =>
+                YetiBoss.CreateListNoAdjacentRepeat<int>(null, 0)).Message);
     }
 
     private void Enter(Vector3 by)

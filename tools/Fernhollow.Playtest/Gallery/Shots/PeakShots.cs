@@ -45,7 +45,8 @@ internal static class PeakShots
     [Shot("peak-preview")]
     private static void Preview(Studio studio)
     {
-        var game = studio.InScene(SceneNames.Hub, () => (GameData.Instance.Tutorial, GameData.Instance.Bear) = (TutorialStage.Done, 3));
+        var game = studio.InScene(SceneNames.Hub, () =>
+            (GameData.Instance.Tutorial, GameData.Instance.Bear) = (TutorialStage.Done, 3));
         game.OpenLevelPanel(2);
         studio.Save("panel");
         game.Tap(Paths.LevelPreview);
@@ -77,7 +78,8 @@ internal static class PeakShots
         game.Hero.Position = cave.Approach[^1].Raised(1);
         game.Pilot.Ready().Through(cave.Torch.Position + Vector3.Right * 4, cave.ToSpikes[1]).Look(Compass.North).Wait(1);
         studio.Save("dark");
-        game.Pilot.WalkInto(cave.Torch.Position, until: () => cave.Torch.isLight).Through(cave.ToSpikes[..2]).Look(Compass.North).Wait(1);
+        game.Pilot.WalkInto(cave.Torch.Position, until: () => cave.Torch.isLight).Through(cave.ToSpikes[..2]).Look(Compass.North)
+            .Wait(1);
         studio.Save("torch");
     }
 
@@ -90,7 +92,8 @@ internal static class PeakShots
         EachLine(studio, game, "line");
         (yeti.hp, yeti.currentSkillCount, game.Hero.isInvulnerable) = (1, 12, true);
         var animation = yeti.Owner.GetBelow<StateMachine>()!;
-        foreach (var (state, after) in new[] { ("heft", 1.7f), ("rear", 1), ("slam", 1.3f), ("spread", 1), ("clap", 0.9f), ("winded", 1) })
+        foreach (var (state, after) in new[] { ("heft", 1.7f), ("rear", 1), ("slam", 1.3f), ("spread", 1), ("clap", 0.9f),
+            ("winded", 1) })
         {
             game.PlayUntil(() => animation.State == state, atMost: 90);
             game.Play(after);
