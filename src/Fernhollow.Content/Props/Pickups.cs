@@ -55,18 +55,6 @@ public static class Pickups
         public Vector3[] CoinRing(Vector3 centre, float radius, int count) =>
             level.Coins([.. Enumerable.Range(0, count).Select(i => centre + Compass.Direction(360f * i / count) * radius)]);
 
-        /// <summary>Spinning coins for show, centred on the given points. They cannot be taken.</summary>
-        public SceneObject CoinDisplay(params Vector3[] at)
-        {
-            var display = level.Place("Coin Display", default);
-            foreach (var point in at)
-            {
-                display.AddChild("Coin", point).Add(CoinView());
-            }
-
-            return display.With(new CoinsAnimation());
-        }
-
         public SceneObject Heart(Vector3 at) => level.Place("Heart", at.Raised(Hover)).Tagged(Tags.Heart).OnLayer(Layers.Coins).With(
             new MeshView(PickupModels.Heart),
             BallTrigger(Reach),

@@ -13,8 +13,7 @@ public abstract class Arrangement : Component
 
     internal abstract Rect Fit(Rect rect);
 
-    private protected Box? Member(int child) =>
-        Owner.Children[child] is { Active: true } shown && shown.Get<Box>() is { Floats: false } box ? box : null;
+    private protected Box? Member(int child) => Owner.Children[child] is { Active: true } shown ? shown.Get<Box>() : null;
 
     private protected static Rect Reaching(Rect rect, Vector2 size) =>
         new(new(rect.Min.X, MathF.Min(rect.Min.Y, rect.Max.Y - size.Y)), new(MathF.Max(rect.Max.X, rect.Min.X + size.X), rect.Max.Y));

@@ -16,9 +16,6 @@ public sealed class Box(Place place) : Component
     /// <summary>In fractions of the box, from its bottom left corner.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
-    /// <summary>Keeps its own place when the parent is a row or a grid.</summary>
-    public bool Floats { get; set; }
-
     /// <summary>The shift from its place in canvas units: the object's local position.</summary>
     public Vector2 Offset
     {

@@ -66,9 +66,6 @@ internal interface IPaneVisitor
 public sealed class Veil(float alpha = 1) : Component
 {
     public float Alpha { get; set; } = alpha;
-
-    /// <summary>When false, touches pass through everything below it.</summary>
-    public bool TakesTouches { get; set; } = true;
 }
 
 /// <summary>Shows its object's children only inside its box.</summary>

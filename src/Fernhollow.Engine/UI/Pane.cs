@@ -48,7 +48,7 @@ public readonly record struct Pane(Matrix3x2 ToScreen, Vector2 Size, Rect Clip, 
             switch (child.Components[i])
             {
                 case Box box:
-                    bool arranged = !box.Floats && child.Parent?.Get<Arrangement>() is not null;
+                    bool arranged = child.Parent?.Get<Arrangement>() is not null;
                     (rect, pivot) = (arranged && box.Slot is { } slot ? slot : box.Place.In(Size), box.Pivot);
                     break;
                 case Veil veil:

@@ -136,11 +136,6 @@ public static class Pointers
 
         public bool Visit(SceneObject element, in Pane pane)
         {
-            if (element.Get<Veil>() is { TakesTouches: false })
-            {
-                return false;
-            }
-
             for (int i = 0; i < element.Components.Count; i++)
             {
                 if (element.Components[i] is { IsLive: true } component and (IPointerHandler or Visual { BlocksTouches: true })

@@ -9,7 +9,6 @@ public static class AdPanels
     public const string BreakClose = Break + "/Sign/Close";
     public const string Native = "Native Ad/Panel";
     public const string NativeClose = Native + "/Close";
-    public const string NoAd = "No Reward/Panel";
     public const string Offline = "Ad Notices/No Internet";
     public const string Welcome = "Ad Notices/Welcome Back";
 
