@@ -61,12 +61,3 @@ internal interface IPaneVisitor
     /// <summary>Returns whether to go on to the object's children.</summary>
     bool Visit(SceneObject element, in Pane pane);
 }
-
-/// <summary>Fades its object and all below it together. What is fully faded takes no touches.</summary>
-public sealed class Veil(float alpha = 1) : Component
-{
-    public float Alpha { get; set; } = alpha;
-}
-
-/// <summary>Shows its object's children only inside its box.</summary>
-public class Cutout : Component;

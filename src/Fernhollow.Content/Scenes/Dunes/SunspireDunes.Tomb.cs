@@ -1,3 +1,4 @@
+using Fernhollow.Content.Characters.Bosses;
 using Fernhollow.Content.Props;
 using Fernhollow.Content.Sound;
 using Fernhollow.Game.Bosses;

@@ -1,9 +1,10 @@
 using Fernhollow.Content.Props;
+using Fernhollow.Content.Scenes.Dunes;
 using Fernhollow.Content.Sound;
 using static Fernhollow.Content.Props.PropParts;
 using static Fernhollow.Game.Bosses.GuardianBoss;
 
-namespace Fernhollow.Content.Scenes.Dunes;
+namespace Fernhollow.Content.Characters.Bosses;
 
 /// <summary>
 /// A hovering stone idol with a sun for a mane and two loose fists. Its origin is at the height of the hero's middle.

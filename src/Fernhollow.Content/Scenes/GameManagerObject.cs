@@ -1,9 +1,10 @@
+using Fernhollow.Content.Screens;
 using Fernhollow.Content.Screens.Gameplay;
 using Fernhollow.Content.Screens.Hub;
 using Fernhollow.Content.Screens.Story;
 using Fernhollow.Game.Missions;
 
-namespace Fernhollow.Content.Screens;
+namespace Fernhollow.Content.Scenes;
 
 /// <summary>The "GameManager" object of every gameplay scene: the run, the text table, the HUD and the shared panels.</summary>
 public static class GameManagerObject
