@@ -26,8 +26,11 @@ public static class GeckoModel
         return gecko;
     }
 
-    private static Paint TwoTone(float bellyLine) =>
-        Paint.Patterned(point => ((Colour)Belly).Blend(Skin, Scalar.Smooth(bellyLine - 0.03f, bellyLine + 0.03f, point.Y))) with { Gloss = 0.25f };
+    private static Paint TwoTone(float bellyLine)
+    {
+        var twoTone = Paint.Patterned(point => ((Colour)Belly).Blend(Skin, Scalar.Smooth(bellyLine - 0.03f, bellyLine + 0.03f, point.Y)));
+        return twoTone with { Gloss = 0.25f };
+    }
 
     private static void Body(MeshBuilder mesh)
     {

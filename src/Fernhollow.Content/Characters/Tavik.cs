@@ -13,7 +13,7 @@ public static class Tavik
         .Rotate("body/head", (0, 0, 0, 0), (1, 0, 22, 3), (2, 0, 22, 3), (2.8f, -6, 0, -7), (4.6f, -6, 0, -7),
         (5.3f, 0, -14, 0), (6, 0, 0, 0))
         .Rotate("body/arm", (2.4f, 0, 0, 0), (2.9f, 0, 0, 135), (3.25f, 0, 0, 100), (3.6f, 0, 0, 135), (3.95f, 0, 0, 100),
-        (4.3f, 0, 0, 135), (4.9f, 0, 0, 0)));
+            (4.3f, 0, 0, 135), (4.9f, 0, 0, 0)));
 
     public static SceneObject Build(SceneObject parent, Vector3 feet = default)
     {

@@ -28,7 +28,7 @@ public sealed partial class Island
         (float Share, float Down)[] rows = taper < 1 ? [(taper, Depth * 0.85f), (1, LipDepth), (1, 0)] : [(1, Depth), (1, 0)];
         level.SolidHull(Top, mesh => mesh.Grid(
             HullCorners, rows.Length - 1, (column, row) => (corners[column].Point * rows[row].Share).Raised(-rows[row].Down),
-                Colour.White, closed: true));
+            Colour.White, closed: true));
     }
 
     /// <summary>Points round the rim, from the middle and anticlockwise from above: evenly spaced, or else closer in the bends.</summary>

@@ -54,7 +54,7 @@ public sealed partial class Level
         }, yaw);
         SolidHull(low, mesh => mesh.Grid(4, 1, (column, row) => new(
             column is 0 or 3 ? -half : half, row == 0 ? foot : column < 2 ? 0 : rise, column < 2 ? 0 : length), Colour.White,
-                closed: true), yaw);
+            closed: true), yaw);
         KeepClear(low, high, half);
     }
 
@@ -72,7 +72,7 @@ public sealed partial class Level
 
         void Draw(MeshBuilder mesh, int columns, int rows) => mesh.Surface(columns, rows, (u, v) =>
             (Compass.Direction(-360 * u).XZ * size / 2 * (1 - v)).AtHeight((height + 0.05f) * (1 - (1 - v) * (1 - v)) - 0.05f),
-                turf, closed: true);
+            turf, closed: true);
     }
 
     /// <summary>A lumpy, solid rock, partly sunk into the ground. Its size is its whole width, height and length.</summary>

@@ -75,7 +75,7 @@ public sealed partial class MeshBuilder
 
         return Grid(columns, segments, (column, row) =>
             curve((float)row / segments) + frames[row] * OnGlobe(360f * column / columns, 0) * radius((float)row / segments),
-                paint, closed: true);
+            paint, closed: true);
     }
 
     /// <summary>A box about its centre. Its edges are softly bevelled unless the rounding is 0.</summary>

@@ -70,7 +70,7 @@ public static class Plants
             using var placed = mesh.At(head, Turn.Euler(14, head.X * 500, 0), new(head.Y * 3));
             mesh.Around(5, _ => mesh.Polygon(
                 Paint.Flat(petals), default, new(-0.075f, 0.02f, 0.13f), new(-0.04f, 0.03f, 0.2f), new(0.04f, 0.03f, 0.2f),
-                    new(0.075f, 0.02f, 0.13f)));
+                new(0.075f, 0.02f, 0.13f)));
             mesh.Lathe(default, [new(0.07f, 0.01f), new(0, 0.07f)], 0xFFAE1F, sides: 5);
         }
     }));

@@ -16,7 +16,8 @@ public sealed partial class WindowTests(VirtualScreen screen) : IClassFixture<Vi
         string window = screen.Work("search --onlyvisible --name ^Fernhollow$");
         Assert.NotEmpty(window);
 
-        screen.Work($"windowfocus {window} mousemove --window {window} 200 100 mousedown 1 mouseup 1 mousedown 3 mouseup 3 key --delay 0 w");
+        screen.Work($"windowfocus {window} mousemove --window {window} 200 100 "
+            + "mousedown 1 mouseup 1 mousedown 3 mouseup 3 key --delay 0 w");
         game.WaitForLog($"Finger 0 came down at 200, {VirtualScreen.Height - 100}.");
         game.WaitForLog("Finger 1 came down");
         game.WaitForLog("The key W went up.");

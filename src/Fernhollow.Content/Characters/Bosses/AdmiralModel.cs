@@ -147,7 +147,7 @@ public static class AdmiralModel
             mesh.Tube(
                 t => new(side * (0.04f + 1.15f * t), -0.22f - 0.75f * t + 1.0f * t * t * t, 1.14f - 0.35f * t),
                 t => 0.22f * MathF.Sqrt(MathF.Max(0, Scalar.Sin(25 + 155 * t))), Paint.Glowing(Whiskers, 0.25f), segments: 9,
-                    sides: 8);
+                sides: 8);
             mesh.Capsule(new(side * 0.16f, 0.52f, 0.88f), new(side * 0.74f, 0.76f, 0.6f), 0.1f, Paint.Glowing(Whiskers, 0.25f),
                 endRadius: 0.16f, sides: 8);
         });

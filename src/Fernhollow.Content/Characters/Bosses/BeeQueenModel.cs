@@ -126,10 +126,10 @@ public static class BeeQueenModel
     {
         mesh.Pair(side => mesh.Capsule(
             OnSkull(10 * side, 24 - browSlant * 0.7f) * 1.06f,
-                OnSkull(37 * side, 24 + browSlant * 0.4f) * 1.04f, 0.055f, Ink, endRadius: 0.035f, sides: 6));
+            OnSkull(37 * side, 24 + browSlant * 0.4f) * 1.04f, 0.055f, Ink, endRadius: 0.035f, sides: 6));
         mesh.Tube(
             t => OnSkull(17 * (2 * t - 1), -29 + droop * (0.4f - MathF.Pow(2 * t - 1, 2))),
-                t => 0.02f + 0.035f * Scalar.Sin(180 * t), 0xD01F4E, 8, sides: 5);
+            t => 0.02f + 0.035f * Scalar.Sin(180 * t), 0xD01F4E, 8, sides: 5);
     }
 
     private static void DrawWing(MeshBuilder mesh, float side)

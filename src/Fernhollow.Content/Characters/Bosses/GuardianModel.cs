@@ -45,7 +45,7 @@ public static class GuardianModel
         head.Part("glare", Cached.Mesh(static mesh => DrawEyes(mesh, Signals.Sting, 1.25f))).Active = false;
         idol.Part("stars", Cached.Mesh(static mesh => mesh.Around(5, _ =>
             mesh.Slab(new(0, 0, 1.6f), MeshBuilder.Star(0.35f, 0.16f), 0.05f, Paint.Glowing(0xFFDD44), bulge: 0.08f))),
-                new(0, 3.8f, 0)).Active = false;
+            new(0, 3.8f, 0)).Active = false;
         model.Part(Left, Cached.Mesh(DrawFist), new(-2.5f, 1.3f, 0.6f));
         model.Part(Right, Cached.Mesh(DrawFist), new(2.5f, 1.3f, 0.6f));
         model.AddChild("Shadow", Vector3.Up).Add(new BlobShadow(1.9f));

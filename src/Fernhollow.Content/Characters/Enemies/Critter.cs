@@ -63,8 +63,11 @@ public abstract record Critter
     public abstract void Flourish(Clip clip, int vigour, float beat);
 
     /// <summary>One colour blending into another where a measure of the position passes from below zero to above.</summary>
-    protected static Paint Parted(Colour below, Colour above, Func<Vector3, float> measure, float softness = 0.04f) =>
-        Paint.Patterned(point => below.Blend(above, Scalar.Smooth(-softness, softness, measure(point)))) with { Shade = 0.4f, Glow = 0.15f };
+    protected static Paint Parted(Colour below, Colour above, Func<Vector3, float> measure, float softness = 0.04f)
+    {
+        var parted = Paint.Patterned(point => below.Blend(above, Scalar.Smooth(-softness, softness, measure(point))));
+        return parted with { Shade = 0.4f, Glow = 0.15f };
+    }
 
     /// <summary>
     /// An oval of another colour that lies on the front of an ellipsoid; its reach is in degrees, sideways and upwards.

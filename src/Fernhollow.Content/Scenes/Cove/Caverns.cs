@@ -65,7 +65,7 @@ internal static class Caverns
                 float length = dice.Between(0.9f, 1.5f) + 0.22f * MathF.Abs(at.X - floor.X);
                 level.Scenery(at, mesh => mesh.Lathe(
                     default, [new(0, -length), new(0.16f * length, -length / 2), new(0.4f * length, 0)],
-                        Paint.Glowing(Amethyst, 0.2f), sides: 7));
+                    Paint.Glowing(Amethyst, 0.2f), sides: 7));
             }
 
             for (int i = 0; i < GlowWorms; i++)

@@ -118,7 +118,7 @@ internal static class CovePlants
         mesh.Capsule(default, new(0, 1.7f, 0), 0.22f, Paint.Glowing(colour, 0.35f), sides: 5);
         mesh.Around(3, i => mesh.Tube(
             t => new(0, 0.3f + 0.2f * i + t * t, 0.8f * MathF.Sqrt(t)),
-                t => t < 1 ? 0.18f : 0.02f, Paint.Glowing(colour.Lighter(0.15f), 0.35f), 4, sides: 5));
+            t => t < 1 ? 0.18f : 0.02f, Paint.Glowing(colour.Lighter(0.15f), 0.35f), 4, sides: 5));
     }));
 
     public static Prop Kelp => Cached.Value(static () => Prop.Small(mesh => mesh.Around(3, i => mesh.Tube(

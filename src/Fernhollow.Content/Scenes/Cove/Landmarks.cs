@@ -282,7 +282,7 @@ internal static class Landmarks
     private static void DrawBeams(MeshBuilder mesh) => mesh.Around(2, _ => mesh.Lathe(
         default, [new(0.8f, 1.9f), new(1.5f, 9), new(3, 24)],
         Paint.Patterned(point => ((Colour)0x4A4220).Blend(Colour.Black, point.Z / 24)) with { Shade = 0 }, Turn.Pitch(90),
-            sides: 10));
+        sides: 10));
 
     private static void DrawRigging(MeshBuilder mesh)
     {

@@ -25,7 +25,7 @@ internal static class Seaside
 
                 mesh.Pair(side => mesh.Box(
                     new(side * 1.02f, Top(1.02f) + 0.08f, 0), new(2.7f, 0.22f, Depth + 0.7f), colour.Darker(0.15f), 0.1f,
-                        Turn.Roll(side * -36)));
+                    Turn.Roll(side * -36)));
                 mesh.Slab(new(0, 0, Depth / 2), Buildings.Arch(0.62f, 2.1f), 0.2f, colour.Darker(0.3f));
                 mesh.Box(new(0, 0.04f, Depth / 2 + 0.5f), new(Width, 0.14f, 1), Buildings.Timber.Lighter(0.35f), 0);
                 DrawLifebelt(mesh, new(0, 2.85f, Depth / 2 + 0.1f));

@@ -6,7 +6,7 @@ namespace Fernhollow.Content.Scenes.Dunes;
 /// <summary>The canyon's trail, in the order in which it is met.</summary>
 public sealed record CanyonTrail(
     Vector3[] Steps, Ride Ferry, Vector3[] Crossing, ClimbingWall Vines, SceneObject[] Discs, Vector3 Shelf, Vector3 Pad,
-        Vector3[] Hoodoos);
+    Vector3[] Hoodoos);
 
 // The trail up the red canyon, and the open desert round everything.
 public sealed partial class SunspireDunes

@@ -108,7 +108,7 @@ internal sealed partial class AmberHollow(Level level)
                 mesh.HexCell(new(0, -0.02f, 0), radius - 0.38f, HiveProps.Honey, Paint.Glowing(Wax.Lamplight));
                 mesh.Around(top > 1 ? 6 : 0, _ => mesh.Tube(
                     t => new(0, 0.05f - 2.3f * t * t, radius * 0.8f + 0.75f * t),
-                        t => 0.2f - 0.08f * t, HiveProps.Honey, segments: 5, sides: 6));
+                    t => 0.2f - 0.08f * t, HiveProps.Honey, segments: 5, sides: 6));
             }
 
             mesh.Rod(default, new(0, 6.4f, 0), 0.5f, 0xF3E0FF, endRadius: 0.2f, sides: 8);
@@ -206,7 +206,7 @@ internal sealed partial class AmberHollow(Level level)
             mesh.Drum(new(0, -0.1f, 0), 2.3f, 0.22f, 0x45C870, sides: 14).Drum(new(3, -0.1f, 1.6f), 1.1f, 0.18f, 0x7FDC5A, sides: 10);
             mesh.Around(7, _ =>
                 mesh.Ball(new(0, 0.6f, 0.55f), new Vector3(0.34f, 0.12f, 0.75f),
-                Paint.Glowing(0xFFB0DC, 0.5f), Turn.Pitch(-42), sides: 6));
+                    Paint.Glowing(0xFFB0DC, 0.5f), Turn.Pitch(-42), sides: 6));
             mesh.Ball(new(0, 0.55f, 0), 0.4f, Paint.Glowing(Wax.Lamplight), sides: 8);
         }, yaw: at.X * 31);
         level.SolidDrum(at.Raised(-0.7f), radius: 2.3f, height: 0.82f, Layers.Props);

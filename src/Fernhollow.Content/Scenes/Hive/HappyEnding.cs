@@ -170,7 +170,7 @@ internal static class HappyEnding
             .Fly("", (0, eye, target), (6, eye + Vector3.Right * 3, target), (18, eye + Vector3.Left * 3, target), (24, eye, target));
         canvas.AddChild("Camera")
             .With(new Camera { Priority = 1, FieldOfView = 50, Far = HiveScene.ArenaSight },
-            new ClipPlayer(drift) { PlaysWhenShown = true });
+                new ClipPlayer(drift) { PlaysWhenShown = true });
     }
 
     /// <summary>An envelope with a heart for a seal, and the puddle's stain across one corner.</summary>

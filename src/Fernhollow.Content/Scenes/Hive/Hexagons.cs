@@ -39,7 +39,7 @@ internal static class Hexagons
     {
         public void HexFace(Vector3 at, float radius, Paint paint) => mesh.Polygon(paint,
             at + Corner(0, radius), at + Corner(1, radius), at + Corner(2, radius),
-                at + Corner(3, radius), at + Corner(4, radius), at + Corner(5, radius));
+            at + Corner(3, radius), at + Corner(4, radius), at + Corner(5, radius));
 
         /// <summary>A face whose middle has a paint of its own.</summary>
         public void HexCell(Vector3 at, float radius, Paint rim, Paint middle)
@@ -55,7 +55,7 @@ internal static class Hexagons
         /// <summary>One side's strip between an upper and a lower outline, each a radius and a height.</summary>
         public void HexStrip(int side, Vector2 upper, Vector2 lower, Paint paint) => mesh.Polygon(paint,
             Corner(side + 1, upper.X, upper.Y), Corner(side, upper.X, upper.Y),
-                Corner(side, lower.X, lower.Y), Corner(side + 1, lower.X, lower.Y));
+            Corner(side, lower.X, lower.Y), Corner(side + 1, lower.X, lower.Y));
 
         public void HexBand(Vector2 upper, Vector2 lower, Paint paint)
         {

@@ -35,7 +35,7 @@ internal static class HiveLandmarks
                     _ => 0.3f, 0x35B060, segments: 8, sides: 6);
                 mesh.Pair(side =>
                     mesh.Ball(new(side * 1.3f, -2.2f - 0.4f * side, 0),
-                    new Vector3(1.4f, 0.08f, 0.6f), 0x45C870, Turn.Roll(25 * side), sides: 8));
+                        new Vector3(1.4f, 0.08f, 0.6f), 0x45C870, Turn.Roll(25 * side), sides: 8));
             });
             level.SolidDrum(top.Raised(-0.4f), radius, 0.4f, Layers.Props);
             level.KeepClear(top.WithY(0), radius);
@@ -113,8 +113,8 @@ internal static class HiveLandmarks
                 new MeshView(Pillar(1)) { CoarseMesh = Pillar(0.65f), CastsShadow = false, DrawDistance = Atmosphere.Current.FogEnd });
             level.SolidHull(foot, mesh =>
                 mesh.Lathe(default,
-                [new(radius * 1.5f, level.Floor - foot.Y), new(radius * 1.5f, 0), new(radius * 0.6f, height / 2)],
-                Colour.White, sides: 10));
+                    [new(radius * 1.5f, level.Floor - foot.Y), new(radius * 1.5f, 0), new(radius * 0.6f, height / 2)],
+                    Colour.White, sides: 10));
             level.Shore(foot.Raised(1), radius * 1.6f);
         }
 

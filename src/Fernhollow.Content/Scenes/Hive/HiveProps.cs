@@ -52,7 +52,7 @@ internal static class HiveProps
             paint, sides: radius < 1 ? 7 : 18);
         mesh.Around(radius < 1 ? 0 : 9, i => mesh.Drip(
             new(0, height - 0.12f, radius * 0.93f), MathF.Min(height * 0.6f, radius * (0.5f + 0.22f * (i * 4 % 5))),
-                radius * 0.14f, Paint.Glowing(wax.Lighter(0.55f), 0.4f), 6));
+            radius * 0.14f, Paint.Glowing(wax.Lighter(0.55f), 0.4f), 6));
     }
 
     public static void Flame(MeshBuilder mesh, Vector3 at, float height)
@@ -68,7 +68,7 @@ internal static class HiveProps
         var paint = Paint.Patterned(point => colour.Blend(Colour.White, point.Z / radius - 0.7f)) with { Glow = 0.55f };
         mesh.Around(petals, i =>
             mesh.Ball(new(0, -0.26f - 0.04f * (i % 2), radius * 0.68f),
-            new Vector3(radius * 2.3f / petals, 0.3f, radius * 0.42f), paint, sides: 8));
+                new Vector3(radius * 2.3f / petals, 0.3f, radius * 0.42f), paint, sides: 8));
         mesh.Drum(new(0, -0.3f, 0), radius * 0.5f, 0.32f, Paint.Glowing(0xFFC82E, 0.3f), 0.1f, sides: 14);
         mesh.Lathe(default, [new(0.2f, -radius * 0.5f), new(radius * 0.5f, -0.25f)], 0x35B060, sides: 8);
     }

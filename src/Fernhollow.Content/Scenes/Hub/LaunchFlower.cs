@@ -21,7 +21,7 @@ public static class LaunchFlower
         .Show("Sparks", until: Pop + 0.5f)
         .Cue(Pop, flower => Effects.Celebration().Spawn(flower.Position.Raised(2)))
         .Fly("Camera", (0, new(4.5f, 2.2f, -6), new(0, 1.4f, 0)), (Pop - 0.2f, new(-2.5f, 2, -4.5f), new(0, 1.4f, 0)),
-        (End, new(-4, 1.5f, -8), new(0, 8, 0))));
+            (End, new(-4, 1.5f, -8), new(0, 8, 0))));
 
     public static void Build(Level level, Vector3 at, float yaw, LevelInfo destination, Colour petals)
     {
@@ -37,7 +37,7 @@ public static class LaunchFlower
         (flower.Tag, flower.Layer) = (Tags.LaunchPlateForm, Layers.Unseen);
         flower.AddChild("Petals").Add(new MeshView(Cached.Mesh(petals, static (mesh, petals) => mesh.Around(10, i => mesh.Ball(
             new(0, 0.3f, 1.85f), new Vector3(0.55f, 0.14f, 0.95f),
-                Paint.Glossy(i % 2 == 0 ? petals : petals.Lighter(0.55f), 0.3f), Turn.Pitch(8), sides: 12)))));
+            Paint.Glossy(i % 2 == 0 ? petals : petals.Lighter(0.55f), 0.3f), Turn.Pitch(8), sides: 12)))));
         flower.AddChild("Middle").Add(new MeshView(Cached.Mesh(Middle)));
         flower.AddChild("Twinkle", Vector3.Up).Add(new ParticleEffect(Effects.Twinkle(petals.Lighter(0.6f), radius: 1.8f)));
         flower.AddChild("Sparks", Vector3.Up * 0.5f)

@@ -24,7 +24,7 @@ public sealed partial class Village
             float reach = radius * (0.57f + 0.29f * ring);
             mesh.Around(12 + 6 * ring, i => mesh.Box(
                 new(0, 0, reach), new(0.8f, 0.14f, 0.82f),
-                    ((Colour)0xEBA877).Blend(0xC9C2D6, 0.5f + 0.6f * Noise.At(i * 1.7f, reach)), 0.05f));
+                ((Colour)0xEBA877).Blend(0xC9C2D6, 0.5f + 0.6f * Noise.At(i * 1.7f, reach)), 0.05f));
         }
 
         for (int leaf = 0; leaf < 6; leaf++)
@@ -32,7 +32,7 @@ public sealed partial class Village
             float length = 0.45f - 0.06f * leaf, z = leaf * 0.3f - 0.8f;
             mesh.Pair(side => mesh.Dome(
                 new(side * length * 0.85f, 0.06f, z + length * 0.4f), new(0.12f, 0.015f, length), Paint.Flat(0x5FBE4A),
-                    Turn.Yaw(side * 62), sides: 10));
+                Turn.Yaw(side * 62), sides: 10));
         }
     });
 
@@ -62,7 +62,7 @@ public sealed partial class Village
                 .Box(new(0, 1.8f, -1.35f), new(4.5f, 3.6f, 0.16f), Paint.Glowing(0xFFD98F, 0.45f));
             mesh.Pair(side =>
                 mesh.Pair(end => mesh.Rod(new(side * 2.25f, 0, end * 1.35f), new(side * 2.25f, 3.75f - 0.3f * end, end * 1.35f),
-                0.11f, Timber, sides: 7)));
+                    0.11f, Timber, sides: 7)));
             for (int stripe = 0; stripe < Stripes; stripe++)
             {
                 float x = (stripe - 3) * 0.74f;

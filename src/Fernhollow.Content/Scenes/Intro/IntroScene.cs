@@ -32,7 +32,7 @@ public sealed partial class IntroScene
         var player = new ClipPlayer([.. intro.moves]);
         var camera = new SceneObject("Main Camera").With(
             new Camera { IsMain = true, FieldOfView = 46, Far = 1200 }, new SoundListener(),
-                new SoundSource(Sounds.Music(Tune.Intro)) { Loops = true }, player);
+            new SoundSource(Sounds.Music(Tune.Intro)) { Loops = true }, player);
         player.Play();
         player.Stop();
         (camera.Position, camera.Rotation) = (new(-3, 7, -21), Turn.Look(new(3, -3, 21)));

@@ -63,9 +63,12 @@ public sealed class FirebaseManagerTests
     [Theory]
     [InlineData("""{ "InReview": true, "CountDownTime": 2, "virari_troas_threshold": 0.5 }""", false, "True 2 0.5 10 0.1,0.2,0.4,0.5,0.8")]
     [InlineData("""{ "InReview": true, "CountDownTime": 2 }""", true, "False 5 0.01 10 0.1,0.2,0.4,0.5,0.8")]
-    [InlineData("""{ "virari_dovova_inter_ad_threshold": 3, "virari_tcpa_thresholds_json": "{\"array\":[1,2]}" }""", false, "False 5 0.01 3 1,2")]
-    [InlineData("""{ "virari_dovova_inter_ad_threshold": 0, "virari_tcpa_thresholds_json": "{" }""", false, "False 5 0.01 10 0.1,0.2,0.4,0.5,0.8")]
-    [InlineData("""{ "InReview": [], "CountDownTime": "soon", "virari_troas_threshold": null }""", false, "False 5 0.01 10 0.1,0.2,0.4,0.5,0.8")]
+    [InlineData("""{ "virari_dovova_inter_ad_threshold": 3, "virari_tcpa_thresholds_json": "{\"array\":[1,2]}" }""",
+        false, "False 5 0.01 3 1,2")]
+    [InlineData("""{ "virari_dovova_inter_ad_threshold": 0, "virari_tcpa_thresholds_json": "{" }""",
+        false, "False 5 0.01 10 0.1,0.2,0.4,0.5,0.8")]
+    [InlineData("""{ "InReview": [], "CountDownTime": "soon", "virari_troas_threshold": null }""",
+        false, "False 5 0.01 10 0.1,0.2,0.4,0.5,0.8")]
     [InlineData("7", false, "False 5 0.01 10 0.1,0.2,0.4,0.5,0.8")]
     public void Remote_values_replace_the_defaults_where_they_arrive_and_make_sense(string remoteConfig, bool offline, string expected)
     {

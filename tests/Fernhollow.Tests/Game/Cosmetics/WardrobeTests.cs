@@ -98,7 +98,8 @@ public sealed class WardrobeTests
         Assert.All(Enum.GetValues<Rarity>(), rarity => Assert.Equal(
             [CosmeticType.Hat, CosmeticType.Cloth, CosmeticType.Skin], Items.Where(item => item.IsPrize(rarity))
                 .Select(item => item.type).Distinct()));
-        string[] names = [.. Items.Select(item => item.name), .. Fernhollow.Content.Tables.CosmeticTable.StudioHats.Select(hat => hat.Name)];
+        string[] names =
+            [.. Items.Select(item => item.name), .. Fernhollow.Content.Tables.CosmeticTable.StudioHats.Select(hat => hat.Name)];
         Assert.Distinct(names);
         Assert.All(Languages.Files, file => Assert.Empty(names.Except(LanguageManager.Parse(Assets.Load<string>(file)!).Keys)));
     }

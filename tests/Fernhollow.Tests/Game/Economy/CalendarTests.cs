@@ -15,7 +15,8 @@ public sealed class CalendarTests
 
     private static List<CosmeticDataSO.CosmeticData> Owned => CosmeticDataSO.Shared.AllCosmetic.FindAll(item => item.isUnlock);
 
-    private static int[] Offered => [.. Enumerable.Range(0, 7).Where(day => Scene.At(CalendarScreen.ClaimButton(day)).Require<Button>().Interactable)];
+    private static int[] Offered =>
+        [.. Enumerable.Range(0, 7).Where(day => Scene.At(CalendarScreen.ClaimButton(day)).Require<Button>().Interactable)];
 
     [Fact]
     public void A_new_player_gets_only_the_dot_and_can_claim_the_first_day_once()
@@ -87,7 +88,8 @@ public sealed class CalendarTests
         using var game = Start(Today - 2);
         var (calendar, hats) = (DailyRewardManager.Instance!, CosmeticDataSO.Shared.GetListByType(CosmeticType.Hat));
         hats.ForEach(hat => hat.isUnlock = hat != hats[^1]);
-        Assert.All(Enumerable.Range(0, 20), _ => Assert.True(calendar.TryPickRewardClothes(TypeReward.ClothesRare) && calendar.item_selected == hats[^1]));
+        Assert.All(Enumerable.Range(0, 20),
+            _ => Assert.True(calendar.TryPickRewardClothes(TypeReward.ClothesRare) && calendar.item_selected == hats[^1]));
 
         hats[^1].isUnlock = true;
         int owned = Owned.Count;

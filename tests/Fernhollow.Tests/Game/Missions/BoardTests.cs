@@ -97,7 +97,8 @@ public sealed class BoardTests
             using var game = GameRun.InScene(SceneNames.Hub, new() { ScreenSize = new(960, 720), Arrange = RewardTour.Arrange });
             LanguageManager.instance!.SetLanguage(language);
             faults.AddRange(RewardTour.Stops(game).SelectMany(stop => game.TextFaults().Select(fault => $"{language}, {stop}: {fault}")));
-            Assert.Equal(LanguageManager.GetText("Free 2 bears"), game.TextAt(MissionsScreen.Row(TypeTask.DAILY, MissionType.Rescuer) + "/Title"));
+            Assert.Equal(LanguageManager.GetText("Free 2 bears"),
+                game.TextAt(MissionsScreen.Row(TypeTask.DAILY, MissionType.Rescuer) + "/Title"));
             Assert.Equal(LanguageManager.GetText("claimed_item"), game.TextAt(CalendarScreen.ClaimButton(0) + "/Text"));
         }
 

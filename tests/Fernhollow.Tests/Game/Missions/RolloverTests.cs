@@ -14,7 +14,8 @@ public sealed class RolloverTests
         foreach (int daysLater in new[] { 0, 0, 1, 1, 1, 1, 1, 2 })
         {
             game.Clock.Advance(TimeSpan.FromDays(daysLater));
-            launches.Add((tracker.TryRegisterLaunchToday(out bool completed), completed, tracker.LoginDaysThisWeek, tracker.DaysLeftInWeek));
+            launches.Add((tracker.TryRegisterLaunchToday(out bool completed), completed,
+                tracker.LoginDaysThisWeek, tracker.DaysLeftInWeek));
         }
 
         Assert.Equal(
@@ -56,7 +57,8 @@ public sealed class RolloverTests
 
         PassDays(0.5);
         Assert.Equal((2, 2), (daily.GetProgress(), weekly.GetProgress()));
-        Assert.Equal(("01:58", "06d 11:58"), (CheckNewDay.Instance.GetFormattedDailyTime(), CheckNewDay.Instance.GetFormattedSevenDayTime()));
+        Assert.Equal(("01:58", "06d 11:58"),
+            (CheckNewDay.Instance.GetFormattedDailyTime(), CheckNewDay.Instance.GetFormattedSevenDayTime()));
         PassDays(0.5);
         Assert.Equal((0, 2), (daily.GetProgress(), weekly.GetProgress()));
         PassDays(6);

@@ -42,7 +42,8 @@ public sealed class SchedulingTests
 
         var message = Assert.Single(Scheduled).Message;
         Assert.Equal((new DateTime(2025, 3, 5, 0, 1, 0), null), (message.FireTime, message.RepeatInterval));
-        Assert.Equal("""{"key":"daily_reward_reminder","deeplink":"popup/dailyreward","campaign":"daily_reward","extraJson":""}""", message.Data);
+        Assert.Equal("""{"key":"daily_reward_reminder","deeplink":"popup/dailyreward","campaign":"daily_reward","extraJson":""}""",
+            message.Data);
         scheduler.Cancel();
         Assert.Empty(Scheduled);
     }
