@@ -36,8 +36,8 @@ internal sealed class ArtRaster
         }
 
         var own = new Vector2(drawing.CullRect.Width, drawing.CullRect.Height);
-        var scale = art.Stretches ? box / own : new(MathF.Min(box.X / own.X, box.Y / own.Y));
-        density = MathF.Pow(2, MathF.Round(MathF.Log2(MathF.Max(scale.X, scale.Y) * density) * SizesPerOctave) / SizesPerOctave);
+        float scale = MathF.Min(box.X / own.X, box.Y / own.Y);
+        density = MathF.Pow(2, MathF.Round(MathF.Log2(scale * density) * SizesPerOctave) / SizesPerOctave);
         if (!patches.TryGetValue((art, own, density), out var patch))
         {
             patch = patches[(art, own, density)] = Rasterise(drawing, own, density);

@@ -12,11 +12,7 @@ public abstract record Art
     public static RenderArt Of(RenderPicture picture) => new(picture);
 }
 
-public sealed record IconArt(string Path) : Art
-{
-    /// <summary>Fills the box whatever its shape.</summary>
-    public bool Stretches { get; init; }
-}
+public sealed record IconArt(string Path) : Art;
 
 /// <summary>A rounded rectangle, shaded from top to bottom and sliced to any size. Lengths are in canvas units.</summary>
 public sealed record PanelArt(float Radius, Colour Top, Colour Bottom) : Art
