@@ -11,7 +11,7 @@ public static class Tavik
     private static Clip Minding => Cached.Value(static () => new Clip("minding", 6, loops: true)
         .Scale("body", Curve.Wave(new(0.012f, -0.02f, 0.012f), period: 2, middle: Vector3.One))
         .Rotate("body/head", (0, 0, 0, 0), (1, 0, 22, 3), (2, 0, 22, 3), (2.8f, -6, 0, -7), (4.6f, -6, 0, -7),
-        (5.3f, 0, -14, 0), (6, 0, 0, 0))
+            (5.3f, 0, -14, 0), (6, 0, 0, 0))
         .Rotate("body/arm", (2.4f, 0, 0, 0), (2.9f, 0, 0, 135), (3.25f, 0, 0, 100), (3.6f, 0, 0, 135), (3.95f, 0, 0, 100),
             (4.3f, 0, 0, 135), (4.9f, 0, 0, 0)));
 

@@ -103,7 +103,7 @@ public static class Buildings
 
     public static void Barrel(this Level level, Vector3 at) => level.Plant(Cached.Value(static () => Prop.Large(mesh => mesh
         .Lathe(default, [new(0.45f, 0), new(0.58f, 0.4f), new(0.58f, 0.8f), new(0.45f, 1.2f), new(0.45f, 1.2f), new(0, 1.16f)],
-        Timber.Lighter(0.15f), sides: 12)
+            Timber.Lighter(0.15f), sides: 12)
         .Pair(side => mesh.Ring(new(0, 0.6f + side * 0.32f, 0), 0.55f, 0.045f, 0x6E7684, sides: 12))) with
     { Trunk = (0.55f, 1.2f), Shade = 1 }), at);
 

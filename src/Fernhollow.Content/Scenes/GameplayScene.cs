@@ -1,5 +1,4 @@
 using Fernhollow.Content.Characters;
-using Fernhollow.Content.Screens;
 using Fernhollow.Content.Sound;
 using Fernhollow.Game.Cameras;
 using Fernhollow.Game.Cosmetics;

@@ -69,8 +69,8 @@ public sealed partial class IntroScene
         {
             // Quickly off the ground, then ever more slowly away, so that they stay in the picture however long it is read.
             var lifting = new Clip("lifting", 600)
-                .Move("", time => new Vector3(from.X * 0.1f, 3.2f + 0.5f * (bear % 2),
-                5) * (1 - MathF.Exp(-MathF.Max(0, time - 0.8f - 0.3f * bear) / 3)))
+                .Move("", time => new Vector3(from.X * 0.1f, 3.2f + 0.5f * (bear % 2), 5)
+                    * (1 - MathF.Exp(-MathF.Max(0, time - 0.8f - 0.3f * bear) / 3)))
                 .Rotate("", Curve.Wave(new(2, 6, 5), period: 2.2f, phase: bear * 0.3f));
             var load = Mark(cast, from, 0, lifting).With(new MeshView(Cages.Likeness(bear)));
             Acting(CagedBears.Model(Mark(load, Vector3.Up * 0.1f, 180), bear), BearClips.Mope, speed: 1 + 0.1f * bear);

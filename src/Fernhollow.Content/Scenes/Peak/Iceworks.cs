@@ -131,7 +131,8 @@ internal static class Iceworks
             level.Scenery(at, mesh =>
             {
                 var water = Paint.Patterned(point => ((Colour)0x18B4D8)
-                    .Blend(0x8FF5E2, point.Flat.Length() / radius)) with { Glow = 0.5f };
+                    .Blend(0x8FF5E2, point.Flat.Length() / radius)) with
+                { Glow = 0.5f };
                 mesh.Lathe(default, [new(radius, 0.06f), new(radius * 0.6f, 0.06f), new(0, 0.06f)], water, sides: 18);
                 mesh.Around((int)(radius * 5), i => mesh.Dome(new(0, 0, radius), new(0.75f, 0.25f + 0.06f * (i % 3), 0.45f),
                     stone.Lighter(0.12f * (i % 3)), sides: 7));
@@ -181,8 +182,11 @@ internal static class Iceworks
                         }
                     }
                 });
-                level.Place("Aurora", middle).Add(new MeshView(curtain, material) { CastsShadow = false,
-                    DrawDistance = float.MaxValue });
+                level.Place("Aurora", middle).Add(new MeshView(curtain, material)
+                {
+                    CastsShadow = false,
+                    DrawDistance = float.MaxValue
+                });
             }
         }
     }
