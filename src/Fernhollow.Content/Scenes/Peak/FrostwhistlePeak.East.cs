@@ -12,6 +12,11 @@ public sealed partial class FrostwhistlePeak
     /// <summary>From the rink's middle to its boards.</summary>
     public static readonly Vector2 RinkReach = new(12, 9.5f);
 
+    /// <summary>The height of the cliffs round the rink.</summary>
+    private const float RinkRim = Shelf + RinkDepth;
+
+    private const float RinkDepth = 12;
+
     private static Vector3 Doorstep => new(62, 3, 93);
     private static Vector3 RinkMiddle => new(YetiBoss.HeroPlace.X, Shelf, -68);
 
@@ -99,12 +104,12 @@ public sealed partial class FrostwhistlePeak
         level.Scenery(RinkMiddle + Vector3.Forward * 2, DrawSnowflake);
         level.KeepClear(RinkMiddle + Vector3.Left * 5, RinkMiddle + Vector3.Right * 5, RinkReach.Y);
         Island west = Terraced(-1), east = Terraced(1);
-        var back = level.Icicles(level.Island(ice.At(0, -26).Raised(12), size: new(54, 14), squareness: 5), -80, 80, length: 3)
+        var back = level.Icicles(level.Island(ice.At(0, -26).Raised(RinkDepth), size: new(54, 14), squareness: 5), -80, 80, length: 3)
             .Dressed(trees: 7);
         level.Den(back.Edge(Compass.North).WithY(Shelf), Compass.North);
-        var front = level.Island(ice.At(3, 27).Raised(12), size: new(46, 10), squareness: 5).Dressed(trees: 5);
+        var front = level.Island(ice.At(3, 27).Raised(RinkDepth), size: new(46, 10), squareness: 5).Dressed(trees: 5);
         level.Icicles(front, 100, 260, length: 3);
-        level.FrozenFalls(ice.At(0, 22).Raised(12), Compass.South, width: 14, drop: 12);
+        level.FrozenFalls(ice.At(0, 22).Raised(RinkDepth), Compass.South, width: 14, drop: RinkDepth);
         for (float x = -RinkReach.X; x <= RinkReach.X; x += 2)
         {
             level.Plant(Winter.Drift, ice.At(x, RinkReach.Y + 1.3f), level.Dice.Between(0.75f, 1));
@@ -143,16 +148,16 @@ public sealed partial class FrostwhistlePeak
         // A stand that the waves roll out from under, and the cliff behind it.
         Island Terraced(float side)
         {
-            var cliff = level.Island(ice.At(side * 27, 0).Raised(12), size: new(10, 56), squareness: 6).Dressed(trees: 6);
-            level.Icicles(cliff, side > 0 ? 185 : 5, side > 0 ? 355 : 175, length: 3);
+            var cliff = level.Island(ice.At(side * 27, 0).Raised(RinkDepth), size: new(10, 56), squareness: 6).Dressed(trees: 6);
+            level.Icicles(cliff, length: 3);
             var stand = level.Island(ice.At(side * (RinkReach.X + 6.3f), 0).Raised(Stand), size: new(12, 46), squareness: 10)
                 .Dressed(bushes: 8, flowers: 20);
             level.Crystal(ice.At(side * 9.5f, -16), side > 0 ? Winter.Pink : Winter.Ice, 3.6f);
             level.Plant(Winter.Pine(0x14866E), stand.At(0, -16), 1.3f);
             level.Snowman(stand.At(-side * 3.5f, -12), yaw: -side * 30, Winter.Teal);
             level.Plant(Winter.Pine(0x1FA070), stand.At(-side * 2, 17), 1.2f);
-            level.FrozenFalls(ice.At(side * 13, -19.3f).Raised(12), Compass.North, width: 6, drop: 12);
-            level.FrozenFalls(ice.At(side * 22, -5).Raised(12), -side * 90, width: 9, drop: 12 - Stand);
+            level.FrozenFalls(ice.At(side * 13, -19.3f).Raised(RinkDepth), Compass.North, width: 6, drop: RinkDepth);
+            level.FrozenFalls(ice.At(side * 22, -5).Raised(RinkDepth), -side * 90, width: 9, drop: RinkDepth - Stand);
             level.Lantern(stand.At(-side * 5, -9));
             level.FairyLights(stand.At(side * 3, -19).Raised(9), ice.At(0, -18).Raised(11));
             return stand;

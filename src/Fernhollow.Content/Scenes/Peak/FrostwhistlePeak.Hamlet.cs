@@ -118,6 +118,7 @@ public sealed partial class FrostwhistlePeak
         });
         level.Sign(terraces[0].At(-5.5f, -3), "peak_sign_springs", Compass.East);
         level.KeepClear(Square + new Vector3(14, 0, -4), terraces[0].Top, 4.5f);
+        level.Waterfall(terraces[1].Edge(Compass.East).WithY(RinkRim), Compass.West, width: 3.5f, drop: RinkRim - terraces[1].Top.Y);
         level.Heart(terraces[1].At(1, -4));
         Vector3[] way =
         [

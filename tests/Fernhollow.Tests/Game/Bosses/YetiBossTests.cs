@@ -28,6 +28,7 @@ public sealed class YetiBossTests : IDisposable
         Assert.Equal(new(50, 1.5f, -49.5f), Camera.Main.Position);
         Assert.Equal(0, Vector3.Distance(new(50, -2, -60), game.Hero.Position), 0.2f);
         Assert.Equal(3, game.PlayUntil(() => Yeti.onAttack), 0.1f);
+        Assert.Equal(Music.Boss, GameManager.instance.targetMusic);
 
         foreach (var (hp, length) in new[] { (3, 6), (2, 9), (1, 12) })
         {
