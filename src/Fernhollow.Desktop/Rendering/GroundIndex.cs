@@ -22,8 +22,11 @@ internal sealed class GroundIndex
     {
         this.mesh = mesh;
         var size = mesh.Bounds.Size.XZ + new Vector2(0.01f);
-        columns = Math.Clamp((int)(size.X / CellSize), 1, MostCellsAcross);
-        rows = Math.Clamp((int)(size.Y / CellSize), 1, MostCellsAcross);
+
+        // A sparse mesh would only fill a fine grid with the same few triangles.
+        int mostAcross = Math.Clamp((int)MathF.Sqrt(mesh.TriangleCount) / 3, 1, MostCellsAcross);
+        columns = Math.Clamp((int)(size.X / CellSize), 1, mostAcross);
+        rows = Math.Clamp((int)(size.Y / CellSize), 1, mostAcross);
         cellsPerUnit = new Vector2(columns, rows) / size;
 
         // A counting sort: the first round sizes the cells, the second fills each from its end.
