@@ -86,19 +86,23 @@ internal sealed class SunShadows(Gpu gpu, MeshStore meshes, MeshPainter painter)
             (scenery, heart) = MeasureScenery();
         }
 
-        var local = CoverFor(Vector3.Transform(eye, toSunSpace));
-        if (changed || !Serves(sceneryCover, local))
+        var here = Vector3.Transform(eye, toSunSpace);
+        if (changed || !Serves(sceneryCover, here))
         {
-            var cover = sceneryCover = Serves(CoverFor(heart), local) ? CoverFor(heart) : local;
+            var cover = sceneryCover = CoverFor(Serves(CoverFor(heart), here) ? heart : here);
             uint texelsWanted = (uint)(MathF.Max(cover.Size.X, cover.Size.Y) / FinestTexel);
             int size = Math.Clamp((int)BitOperations.RoundUpToPowerOf2(texelsWanted), SmallestMapSize, SceneryMapSize);
             DrawMap(ref sceneryMap, size, cover, ofScenery: true);
         }
     }
 
-    /// <summary>Whether a cover lies near enough to the one that is centred on the camera.</summary>
-    private static bool Serves(Bounds cover, Bounds local) =>
-        Vector3.LessThanAll(Vector3.Abs(cover.Centre - local.Centre), new Vector3(WidestCover / 2 - LeastCoverAhead));
+    /// <summary>Whether a cover holds all the scenery that is close to the camera.</summary>
+    private bool Serves(Bounds cover, Vector3 eye)
+    {
+        var (reach, held) = (new Vector3(LeastCoverAhead), cover.Grown(FinestTexel));
+        return Vector3.GreaterThanOrEqualAll(Vector3.Clamp(eye - reach, scenery.Min, scenery.Max), held.Min)
+            && Vector3.LessThanOrEqualAll(Vector3.Clamp(eye + reach, scenery.Min, scenery.Max), held.Max);
+    }
 
     /// <summary>The box round all the scenery, and the point that its triangles gather round.</summary>
     private (Bounds All, Vector3 Heart) MeasureScenery()

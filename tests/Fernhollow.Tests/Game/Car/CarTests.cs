@@ -42,6 +42,43 @@ public sealed class CarTests
     }
 
     [Theory]
+    [InlineData(Key.W, Key.D, 1, 1)]
+    [InlineData(Key.C, Key.Left, 1, -1)]
+    [InlineData(Key.X, Key.Right, -1, -1)]
+    public void The_keys_drive_it_too(Key pedal, Key side, int way, int turn)
+    {
+        using var game = AtTheWheel();
+        InputQueue.KeyDown(pedal);
+        InputQueue.KeyDown(side);
+        game.Play(0.8f);
+        Assert.True(Car.ForwardSpeed * way > 2 && Car.Owner.Forward.Heading * turn > 10, $"It heads {Car.Owner.Forward.Heading}.");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Random_driving_on_the_course_never_traps_the_driver(long seed)
+    {
+        using var game = LevelChecks.Start(SceneNames.Level3).WithAds();
+        DunesRoutes.GetIn(game);
+        game.Pilot.Revives = true;
+        game.Pilot.Monkey(60, seed);
+        Array.ForEach([ButtonType.Accel, ButtonType.Break, ButtonType.Left, ButtonType.Right], game.Release);
+        game.Play(8);
+        Assert.True(game.Hero.InCar ? DrivesAway(Key.W) || DrivesAway(Key.S) : LevelChecks.CanGetAway(game), $"Stuck at {Car.Position}.");
+
+        bool DrivesAway(Key pedal)
+        {
+            var from = Car.Position;
+            InputQueue.KeyDown(pedal);
+            game.Play(2);
+            InputQueue.KeyUp(pedal);
+            return Vector3.Distance(from, Car.Position) > 2;
+        }
+    }
+
+    [Theory]
     [InlineData(180, 2)]
     [InlineData(90, 2)]
     [InlineData(0, -60)]
