@@ -32,7 +32,7 @@ public sealed class CarRecovery : Component
     protected override void PhysicsStep()
     {
         var here = (Position, Owner.Forward.Heading);
-        bool driven = driver.player.InCar, canDrive = car.IsGrounded && Owner.Up.Y > Tipped;
+        bool driven = driver.player.InCar, canDrive = car.IsGrounded && Owner.Up.Y > Tipped && !IsWedged();
         if (!driven)
         {
             older = newer = here;
@@ -52,5 +52,10 @@ public sealed class CarRecovery : Component
         }
     }
 
-    private bool StandsFirm() => Owner.Up.Y > Level && Array.TrueForAll(car.Wheels, static wheel => wheel.Grounded);
+    private bool StandsFirm() => Owner.Up.Y > Level && IsOnAllWheels();
+
+    /// <summary>Hung up on something, so that the motor gets it nowhere.</summary>
+    private bool IsWedged() => car.ThrottleInput > 0 && car.Speed < HelplessSpeed && !IsOnAllWheels();
+
+    private bool IsOnAllWheels() => Array.TrueForAll(car.Wheels, static wheel => wheel.Grounded);
 }
