@@ -153,7 +153,8 @@ internal static class Iceworks
             level.SolidHull(top, mesh => mesh.Grid(7, 1, (column, row) => Rim(column)
                 .Raised(row == 0 ? -3 : 0), Colour.White, closed: true));
 
-            Vector3 Rim(int corner) => Compass.Direction(seed * 9 - 360f * corner / 7) * radius * (1 + 0.3f * Noise.At(seed + corner * 1.7f));
+            Vector3 Rim(int corner) =>
+                Compass.Direction(seed * 9 - 360f * corner / 7) * radius * (1 + 0.3f * Noise.At(seed + corner * 1.7f));
         }
 
         /// <summary>Curtains of light round the northern half of the sky.</summary>

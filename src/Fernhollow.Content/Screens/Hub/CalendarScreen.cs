@@ -41,7 +41,8 @@ public static class CalendarScreen
             active_btn = Looks.Button(Tone.Green, radius: 16),
             disative_btn = Looks.Button(Tone.Grey, radius: 16),
             endPoint = Scene.At(Paths.CoinsUI),
-            node = HubButtons.Add(HubButton.Calendar, () => screen.Active = true).AddBadge().With(new UIPulseScale { scaleUp = 1.2f }).Hidden(),
+            node = HubButtons.Add(HubButton.Calendar, () => screen.Active = true).AddBadge()
+                .With(new UIPulseScale { scaleUp = 1.2f }).Hidden(),
         });
         foreach (var (day, row) in (calendar.dailyConfig?.daily ?? []).Take(SmallDays + 1).Index())
         {

@@ -115,6 +115,7 @@ public static class MissionsScreen
     /// <summary>Shows the HUD's dot while any tab has one.</summary>
     private sealed class AnyDot(TaskManager board, SceneObject dot) : Component
     {
-        protected override void Update() => dot.Active = board.notiDaily!.Active || board.notiWeekly!.Active || board.notiAchievement!.Active;
+        protected override void Update() =>
+            dot.Active = board.notiDaily!.Active || board.notiWeekly!.Active || board.notiAchievement!.Active;
     }
 }
