@@ -152,7 +152,7 @@ public static class Mufflewump
                 var way = Compass.Direction(180 + brick * 15);
                 mesh.Box(way * 7.5f + new Vector3(0, 0.6f + 1.2f * course, 2), new(1.95f, 1.16f, 1.1f),
                     Paint.Glowing(((Colour)0x3F8FE6).Lighter(0.12f + 0.12f * Noise.At(brick * 2.7f, course * 3)), 0.2f), 0.14f,
-                        Turn.Yaw(brick * 15));
+                    Turn.Yaw(brick * 15));
             }
         }
     }

@@ -109,7 +109,7 @@ public sealed partial class FrostwhistlePeak
     /// <param name="Slipway">The way out of the water for one who has fallen.</param>
     public sealed record TrailArea(
         Vector3[] Bergs, Vector3[] Station, Ride Lift, Vector3 Shoulder, Vector3 Brink, SceneObject Disc, Vector3 Spire,
-            SceneObject Plate,
+        SceneObject Plate,
         Vector3 Needle, SceneObject Key, Vector3 Step, Vector3 Slipway);
 
     public sealed record SummitArea(Vector3 Arrival, Vector3[] Coins, Cage Cage, Teleport Home);

@@ -123,8 +123,8 @@ internal static class Homestead
                     float up = 10 + 20 * course;
                     using var staggered = mesh.At(default, Turn.Yaw(14 * course));
                     mesh.Around(bricks, brick => mesh.Surface(2, 1,
-                        (u, v) => Turn.Euler(-up - 18.5f * (v - 0.5f), (0.5f - u) * (360f / bricks - 2),
-                            0) * Vector3.Forward * (Radius + 0.04f),
+                        (u, v) => Turn.Euler(-up - 18.5f * (v - 0.5f), (0.5f - u) * (360f / bricks - 2), 0)
+                            * Vector3.Forward * (Radius + 0.04f),
                         Paint.Glowing(Snow.Darker(0.04f * (brick % 3)), 0.15f)));
                 }
 

@@ -148,7 +148,7 @@ internal static class Winter
     public static void DrawShard(MeshBuilder mesh, Vector3 foot, float height, float radius, float lean, Colour colour) =>
         mesh.Lathe(foot, [new(radius * 0.7f, 0), new(radius, height * 0.62f), new(0, height)],
             Paint.Patterned(point => colour.Lighter(0.5f * (point.Y - foot.Y) / height)) with { Glow = 0.55f }, Turn.Pitch(lean),
-                sides: 5);
+            sides: 5);
 
     public static Paint IceBrick(int number) => Paint.Glowing(Ice.Lighter(0.3f + 0.28f * Noise.At(number * 2.7f)), 0.15f);
 
