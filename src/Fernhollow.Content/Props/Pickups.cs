@@ -52,8 +52,9 @@ public static class Pickups
                 .Select(t => Vector3.Lerp(from, to, t).Raised(4 * height * t * (1 - t))),
         ]);
 
-        public Vector3[] CoinRing(Vector3 centre, float radius, int count) =>
-            level.Coins([.. Enumerable.Range(0, count).Select(i => centre + Compass.Direction(360f * i / count) * radius)]);
+        /// <summary>Laid clockwise from a heading.</summary>
+        public Vector3[] CoinRing(Vector3 centre, float radius, int count, float from = Compass.North) =>
+            level.Coins([.. Enumerable.Range(0, count).Select(i => centre + Compass.Direction(from + 360f * i / count) * radius)]);
 
         public SceneObject Heart(Vector3 at) => level.Place("Heart", at.Raised(Hover)).Tagged(Tags.Heart).OnLayer(Layers.Coins).With(
             new MeshView(PickupModels.Heart),

@@ -48,7 +48,7 @@ public static class AdmiralModel
             Part(head, "eyes", Skull, Cached.Mesh(static mesh => OnEyes(mesh, DrawGlare))),
             Part(head, "shut eyes", Skull, Cached.Mesh(static mesh => OnEyes(mesh, DrawLid))),
             Part(head, "dizzy eyes", Skull, Cached.Mesh(static mesh => OnEyes(mesh, DrawSwirl))),
-            Part(shell, "stars", new(0, 2.9f, 0.5f), Cached.Mesh(static mesh => DrawStars(mesh))),
+            Part(shell, "stars", new(0, 2.9f, 0.5f), Cached.Mesh(static mesh => BossParts.DrawStars(mesh, radius: 1.9f, 0xFFE14D))),
             head.AddChild("snores", Skull + new Vector3(0, 0.2f, 1.1f)).With(new ParticleEffect(Bubbles)),
             model.AddChild(Skid).With(new ParticleEffect(Sand)),
         ];
@@ -184,7 +184,4 @@ public static class AdmiralModel
         .Ball(default, new Vector3(1.15f, 1.2f, 0.55f), Paint.Glowing(Colour.White, 0.4f), sides: 12)
         .Tube(t => new(side * 0.85f * t * Scalar.Cos(720 * t), 0.85f * t * Scalar.Sin(720 * t), 0.6f - 0.18f * t * t),
             _ => 0.1f, Ink, segments: 24, sides: 4);
-
-    private static void DrawStars(MeshBuilder mesh) => mesh.Around(5, i =>
-        mesh.Slab(new(0, 0.15f * (i % 2), 1.9f), MeshBuilder.Star(0.55f, 0.26f), 0.08f, Paint.Glowing(0xFFE14D, 0.8f), bulge: 0.1f));
 }

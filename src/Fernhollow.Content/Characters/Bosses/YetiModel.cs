@@ -47,7 +47,7 @@ public static class YetiModel
             Part(head, "eyes", default, Cached.Mesh(static mesh => OnEyes(mesh, DrawGlare))),
             Part(head, "shut eyes", default, Cached.Mesh(static mesh => OnEyes(mesh, DrawLid))),
             Part(head, "maw", new(0, -0.55f, 1.3f), Cached.Mesh(static mesh => DrawMaw(mesh))),
-            Part(head, "stars", new(0, 1.9f, 0), Cached.Mesh(static mesh => DrawStars(mesh))),
+            Part(head, "stars", new(0, 1.9f, 0), Cached.Mesh(static mesh => BossParts.DrawStars(mesh, radius: 2, 0xFFD21F))),
             head.AddChild("snores", new(0, -0.3f, 1.7f)).With(new ParticleEffect(Breath)),
         ];
         Array.ForEach(hidden, part => part.Active = false);
@@ -161,7 +161,4 @@ public static class YetiModel
     private static void DrawMaw(MeshBuilder mesh) => mesh
         .Ball(default, new Vector3(0.5f, 0.36f, 0.3f), 0x5A1F48, sides: 12)
         .Ball(new(0, -0.16f, 0.16f), new Vector3(0.3f, 0.16f, 0.18f), 0xFF7F9C, sides: 8);
-
-    private static void DrawStars(MeshBuilder mesh) => mesh.Around(5, i =>
-        mesh.Slab(new(0, 0.15f * (i % 2), 2), MeshBuilder.Star(0.55f, 0.26f), 0.08f, Paint.Glowing(0xFFD21F, 0.8f), bulge: 0.1f));
 }

@@ -212,9 +212,9 @@ internal sealed partial class AmberHollow(Level level)
         level.SolidDrum(at.Raised(-0.7f), radius: 2.3f, height: 0.82f, Layers.Props);
     }
 
-    /// <summary>A ring of coins, clockwise from a heading.</summary>
+    /// <summary>The hive's rings of coins start from the south, unless told otherwise.</summary>
     private Vector3[] CoinCircuit(Vector3 middle, float radius, int count, float from = Compass.South) =>
-        level.Coins([.. Enumerable.Range(0, count).Select(i => middle + Compass.Direction(from + 360f * i / count) * radius)]);
+        level.CoinRing(middle, radius, count, from);
 
     /// <summary>A row of coins that follows the ground's steps.</summary>
     private Vector3[] CoinRow(Vector3 from, Vector3 to, int count) =>
