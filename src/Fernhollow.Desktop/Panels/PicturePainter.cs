@@ -94,8 +94,7 @@ internal sealed class PicturePainter(ArtRaster raster, QuadBatch batch)
 
     private static Vector2 Heading(float degrees) => new(Scalar.Sin(degrees), Scalar.Cos(degrees));
 
-    private static Vector2 Reach(Picture picture) =>
-        picture.FillStyle == FillStyle.Vertical ? new(1, picture.Fill) : new(picture.Fill, 1);
+    private static Vector2 Reach(Picture picture) => new(picture.Fill, 1);
 
     private static Vector2 OnSheet(Patch patch, Vector2 point) => patch.OnSheet.PointAt((point - patch.Covers.Min) / patch.Covers.Size);
 

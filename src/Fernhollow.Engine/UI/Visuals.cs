@@ -23,9 +23,6 @@ public enum FillStyle
     /// <summary>From the left.</summary>
     Horizontal,
 
-    /// <summary>From the bottom.</summary>
-    Vertical,
-
     /// <summary>Clockwise from the top.</summary>
     Radial,
 }
