@@ -52,18 +52,19 @@ internal static class StudioSet
 
     public static void Furniture(MeshBuilder mesh)
     {
-        for (int board = -11; board <= 11; board++)
-        {
-            mesh.Box(new(0.62f * board, -0.1f, 0), new(0.62f, 0.2f, 2 * Radius + 0.4f), board % 2 == 0 ? 0xE3A968 : 0xD99A58, 0.015f);
-        }
-
+        // The floor's layers go from the top down, so that the hidden parts of the lower ones are never shaded.
         Colour[] rug = [0xE0457B, Cream, 0xFF9CC4, Cream];
-        foreach (var (ring, colour) in rug.Index())
+        foreach (var (ring, colour) in rug.Index().Reverse())
         {
             mesh.Drum(default, 2.7f - 0.3f * ring, 0.02f + 0.006f * ring, Paint.Flat(colour), 0.005f, sides: 64);
         }
 
         mesh.Around(36, _ => mesh.Dome(new(0, 0, 2.7f), new(0.24f, 0.015f, 0.2f), Paint.Flat(rug[0]), sides: 16));
+        for (int board = -11; board <= 11; board++)
+        {
+            mesh.Box(new(0.62f * board, -0.1f, 0), new(0.62f, 0.2f, 2 * Radius + 0.4f), board % 2 == 0 ? 0xE3A968 : 0xD99A58, 0.015f);
+        }
+
         Stand(mesh, 41, 5.5f, Lamp);
         Stand(mesh, -41, 5.5f, Lamp);
         Stand(mesh, 166, 5.7f, PlateCamera);
