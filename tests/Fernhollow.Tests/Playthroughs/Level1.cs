@@ -23,6 +23,19 @@ public sealed class Level1
         afterSpell: game => Assert.True(LevelChecks.CanGetAway(game), $"The hero is stuck at {game.Pilot.Feet}."));
 
     [Fact]
+    public void The_way_down_from_the_start_does_not_push_the_camera_into_the_hero()
+    {
+        using var game = LevelChecks.Start(SceneNames.Level1);
+        game.Play(2);
+        float nearest = float.MaxValue;
+        game.FramePlayed += () => nearest = MathF.Min(nearest, Vector3.Distance(Camera.Main.Position, game.Hero.Position));
+        InputQueue.KeyDown(Key.W);
+        game.Play(3);
+        Assert.InRange(game.Pilot.Feet.Y, -0.1f, 0.2f);
+        Assert.InRange(nearest, 5, 9);
+    }
+
+    [Fact]
     public void The_finder_leads_from_coin_to_coin_and_the_magnet_gathers_them()
     {
         using var game = LevelChecks.Start(SceneNames.Level1).WithAds();

@@ -15,7 +15,7 @@ public sealed partial class BrambleCove
             .Dressed(trees: 3, bushes: 9, flowers: 60);
         green = level.Island(at: new(0, 0, -41), size: new(64, 34)).Dressed(bushes: 9, flowers: 70);
         westGreen = level.Island(at: new(-42, 0, -33), size: new(38, 28)).Dressed(trees: 3, bushes: 7, flowers: 40);
-        Vector3 brow = point.Edge(Compass.North, inset: 0.4f), foot = new(0, 0, -44);
+        Vector3 brow = point.Edge(Compass.North, inset: 0.4f), foot = new(0, 0, -43);
         point.Path(2.1f, point.At(-8, -5), point.At(-2, -2), point.At(0, 4), brow);
         level.KeepClear(Start + Vector3.Back * 7, Start, 4);
         level.Ramp(brow, foot, width: 6);

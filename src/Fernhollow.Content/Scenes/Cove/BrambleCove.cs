@@ -41,7 +41,7 @@ public sealed partial class BrambleCove
         level.Finish();
     }
 
-    public static Vector3 Start => new(0, 4.4f, -60.5f);
+    public static Vector3 Start => new(0, 3.4f, -60.5f);
 
     /// <summary>The cove that was built last.</summary>
     public static BrambleCove Current { get; private set; } = null!;
