@@ -59,6 +59,7 @@ public sealed class PanelLoadAds : Lasting<PanelLoadAds>
     {
         FindReferences();
         SceneLoader.Loaded += OnSceneLoaded;
+        AdManager.Instance?.OnAdShown += OnAdShown;
         AdManager.Instance?.OnAdClosed += OnAdClosed;
     }
 
@@ -71,6 +72,7 @@ public sealed class PanelLoadAds : Lasting<PanelLoadAds>
     protected override void Destroyed()
     {
         SceneLoader.Loaded -= OnSceneLoaded;
+        AdManager.Instance?.OnAdShown -= OnAdShown;
         AdManager.Instance?.OnAdClosed -= OnAdClosed;
     }
 
@@ -86,6 +88,11 @@ public sealed class PanelLoadAds : Lasting<PanelLoadAds>
 
         txtCountDown = txtCountDown.IsAlive() ? txtCountDown : Owner.GetBelow<Label>(hiddenToo: true);
         btnCountDown = btnCountDown.IsAlive() ? btnCountDown : Owner.GetBelow<Button>(hiddenToo: true);
+    }
+
+    /// <summary>The break has nothing to do until the ad closes.</summary>
+    private void OnAdShown(AdType type)
+    {
     }
 
     private void OnAdClosed(AdType type)
