@@ -13,7 +13,6 @@ public static class HeroParts
     public const string RightHand = Model + "/hand_r";
     public const string LeftFoot = Model + "/foot_l";
     public const string RightFoot = Model + "/foot_r";
-    public const string AttackVolume = Model + "/" + HitVolumes.Attack;
     public const string RunClouds = "Run clouds";
 
     /// <summary>The side is 1 for the right and −1 for the left.</summary>
