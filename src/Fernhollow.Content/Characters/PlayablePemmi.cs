@@ -10,9 +10,6 @@ public static class PlayablePemmi
 {
     public const string Name = HoleTrigger.PemmiName;
 
-    /// <summary>The name of its hit volume, which is what knocks the evil bear about.</summary>
-    public const string HitVolume = "Attack";
-
     private const float Radius = 0.42f;
 
     public static PemmiController Build(Vector3 feet)
@@ -27,7 +24,7 @@ public static class PlayablePemmi
         model.Add(new StateMachine(GeckoClips.Chart));
         pemmi.AddChild("Shadow").Add(new BlobShadow(0.7f));
 
-        var blow = pemmi.AddChild(HitVolume, new(0, 0.1f, -0.5f)).With(new SphereShape(1.3f) { IsTrigger = true });
+        var blow = pemmi.AddChild(HitVolumes.Blow, new(0, 0.1f, -0.5f)).With(new SphereShape(1.3f) { IsTrigger = true });
         (blow.Tag, blow.Layer, blow.Active) = (Tags.PlayerAttack, Layers.Unseen, false);
         blow.AddChild("arc", new(0, 0, 0.4f)).With(HeroObject.SwingArc(), new ClipPlayer(Cached.Value(Whirl)) { PlaysWhenShown = true });
         blow.Add(Sounds.Source(Sfx.Swing, playsWhenShown: true));

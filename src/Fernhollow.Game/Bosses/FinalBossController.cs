@@ -1,9 +1,10 @@
+using Fernhollow.Game.Player;
+
 namespace Fernhollow.Game.Bosses;
 
 /// <summary>Walks straight at the player, and is knocked back by its swing. It cannot be beaten.</summary>
 public sealed class FinalBossController : Component
 {
-    private const string Blow = "Attack";
     private const float OverheadSquared = 0.0001f;
 
     public SceneObject player = null!;
@@ -33,7 +34,7 @@ public sealed class FinalBossController : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (other.Owner.Name == Blow)
+        if (other.Owner.Name == HitVolumes.Blow)
         {
             rb.AddImpulse((Position - other.Position) * force);
         }

@@ -1,11 +1,10 @@
+using Fernhollow.Game.Player;
+
 namespace Fernhollow.Game.Enemies;
 
 /// <summary>The last opponent. It cannot be killed, only knocked back, or left to fall.</summary>
 public sealed class EvilBear : PhysicsChaser
 {
-    /// <summary>The name of the volume whose touch knocks it back.</summary>
-    public const string KnockedBy = "Attack";
-
     private const float KnockSeconds = 1;
 
     /// <summary>How far down the knock points, against the bear's distance from the blow.</summary>
@@ -35,7 +34,7 @@ public sealed class EvilBear : PhysicsChaser
 
     protected override void TriggerEntered(Collider other)
     {
-        if (other.Owner.Name == KnockedBy)
+        if (other.Owner.Name == HitVolumes.Blow)
         {
             anim.SetTrigger(EnemyParams.Knock);
             Require<RigidBody>().AddImpulse((Position - other.Position).WithY(-KnockDip).Unit * force);

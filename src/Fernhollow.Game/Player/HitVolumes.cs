@@ -8,4 +8,7 @@ public static class HitVolumes
 
     /// <summary>Where a fighter's blow lands.</summary>
     public const string Attack = "Attack Trigger";
+
+    /// <summary>Pemmi's swing in the hive's finale, which knocks the evil bear back.</summary>
+    public const string Blow = "Attack";
 }
