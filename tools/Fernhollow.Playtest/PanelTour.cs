@@ -1,6 +1,7 @@
 using Fernhollow.Content.Screens.Hub;
 using Fernhollow.Game.Hub;
 using Fernhollow.Game.Story;
+using Fernhollow.Game.World;
 
 namespace Fernhollow.Playtest;
 
@@ -119,7 +120,7 @@ public static class PanelTour
     private static void ShowBestResults(SceneObject panel)
     {
         panel.Active = true;
-        panel.At("Bear Text/Text").Require<Label>().Text = LanguageManager.Format("You freed {0} !", HubManager.bearNames[6]);
+        panel.At(BearCage.FreedLine).Require<Label>().Text = LanguageManager.Format("You freed {0} !", HubManager.bearNames[6]);
         panel.Children[1].Require<Label>().Text = Best(LanguageManager.Format("Time : {0}", "08:08"));
         panel.Children[2].Require<Label>().Text = LanguageManager.Format("Gold Time : {0} ({1})", "07:30", "+00:38");
         panel.Children[3].Require<Label>().Text = Best(LanguageManager.Format("Coin collected : {0}", 208));

@@ -13,10 +13,15 @@ namespace Fernhollow.Game.World;
 public sealed class BearCage : Component
 {
     public const int CoinsToOpen = 125;
+    public const string OpenTrigger = "open";
+
+    // Within the end panel: its title bar, whose label names the bear, and its row of buttons.
+    public const string ResultTitle = "Bear Text";
+    public const string FreedLine = ResultTitle + "/Text";
+    public const string ResultButtons = "Buttons";
 
     /// <summary>Whatever touches the cage brings up its hint, which is only of use to a hero who is there.</summary>
     private const float HintReach = 8;
-    public const string OpenTrigger = "open";
 
     /// <summary>1 to 3, or 4 for the hive.</summary>
     public byte Level;
@@ -107,12 +112,12 @@ public sealed class BearCage : Component
         int time = Math.Max(0, GameManager.timer), gold = HubManager.goldTimes[bearID];
         string lead = (time < gold ? "-" : "+") + GameManager.SecondToTime(Math.Abs(time - gold));
         panel.Active = true;
-        Write(panel.At("Bear Text/Text"), LanguageManager.Format("You freed {0} !", name));
+        Write(panel.At(FreedLine), LanguageManager.Format("You freed {0} !", name));
         Write(panel.Children[1], LanguageManager.Format("Time : {0}", GameManager.SecondToTime(time)), RecordBestTime(time));
         Write(panel.Children[2], LanguageManager.Format("Gold Time : {0} ({1})", GameManager.SecondToTime(gold), lead));
         Write(panel.Children[3], LanguageManager.Format("Coin collected : {0}", GameManager.coinCount), GameManager.RecordBestCoins());
 
-        var buttons = panel.At("Buttons").Children;
+        var buttons = panel.At(ResultButtons).Children;
         buttons[0].Require<TouchButton>().onClick = EndGame;
         buttons[2].Require<TouchButton>().onClick = TurnOff;
     }

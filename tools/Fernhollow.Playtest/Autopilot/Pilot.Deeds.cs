@@ -92,7 +92,7 @@ public sealed partial class Pilot
         Loop(() => game.IsShown(Paths.EndGame), Brake, atMost: 5);
         if (closePanel)
         {
-            Dismiss(Scene.At(Paths.EndGame).At("Buttons").Children[2]);
+            Dismiss(Scene.At(Paths.EndGame).At(BearCage.ResultButtons).Children[2]);
         }
     });
 

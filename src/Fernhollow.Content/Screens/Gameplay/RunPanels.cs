@@ -1,5 +1,6 @@
 using Fernhollow.Content.Sound;
 using Fernhollow.Game.Economy;
+using Fernhollow.Game.World;
 
 namespace Fernhollow.Content.Screens.Gameplay;
 
@@ -27,7 +28,7 @@ internal static class RunPanels
     {
         var panel = canvas.AddPopup("End Game", 940, 560).Opening(sound: Sfx.Prize);
         panel.With(new Veil(), new LateEntrance(Props.Cages.BurstSeconds));
-        panel.AddTitle(key: null, Tone.Green, name: "Bear Text");
+        panel.AddTitle(key: null, Tone.Green, name: BearCage.ResultTitle);
         (string Name, Icon Icon)[] lines = [("Time", Icon.Clock), ("Gold Time", Icon.Medal), ("Coins", Icon.Coin)];
         foreach (var (row, (name, icon)) in lines.Index())
         {
@@ -36,7 +37,7 @@ internal static class RunPanels
             line.AddIcon("Icon", Place.Left(-28, 0, 62, 62), icon);
         }
 
-        var buttons = panel.AddRow("Buttons", Place.BottomStrip(34, 76), spacing: 14);
+        var buttons = panel.AddRow(BearCage.ResultButtons, Place.BottomStrip(34, 76), spacing: 14);
         var size = Place.Sized(282, 76);
         buttons.AddTouchButton("Hub", size, "ui_village", Tone.Teal, Icon.Home);
         buttons.AddButton("Restart", size, "ui_restart", Tone.Orange, Icon.Restart, run.RestartLevel);
