@@ -1,5 +1,6 @@
 using Fernhollow.Game.Cameras;
 using Fernhollow.Game.Story;
+using Fernhollow.Game.World;
 
 namespace Fernhollow.Game.Enemies;
 
@@ -139,7 +140,7 @@ public sealed class ReindeerController : Component, IEnemy
     {
         foreach (var collider in nearby.AsSpan(0, PhysicsWorld.OverlapSphere(Position, detectionRange, nearby, playerLayer)))
         {
-            if (collider.Owner.Tag == Tags.Player)
+            if (collider.IsHero)
             {
                 (player, currentState) = (collider.Owner, DeerState.Chase);
             }

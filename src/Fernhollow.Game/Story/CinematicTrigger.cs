@@ -26,7 +26,7 @@ public sealed class CinematicTrigger : Component
     protected override void TriggerEntered(Collider other)
     {
         var (player, shots) = (other.Owner, CinematicManager.instance);
-        if (player.Tag != Tags.Player || shots.isRunning)
+        if (!other.IsHero || shots.isRunning)
         {
             return;
         }

@@ -1,6 +1,6 @@
-using Fernhollow.Game.Analytics;
 using Fernhollow.Game.Cameras;
 using Fernhollow.Game.Player;
+using Fernhollow.Game.World;
 
 namespace Fernhollow.Game.Story;
 
@@ -34,14 +34,14 @@ public sealed class Sign : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (other.Owner.Tag == Tags.Player)
+        if (other.IsHero)
         {
             playerIn = true;
-            FirebaseManager.Instance?.LogEvent("object_hit", new() { ["object_name"] = "sign" });
+            Contacts.LogObjectHit("sign");
         }
     }
 
-    protected override void TriggerExited(Collider other) => playerIn &= other.Owner.Tag != Tags.Player;
+    protected override void TriggerExited(Collider other) => playerIn &= !other.IsHero;
 
     protected override void Update()
     {

@@ -1,4 +1,5 @@
 using Fernhollow.Game.UI;
+using Fernhollow.Game.World;
 
 namespace Fernhollow.Game.Story;
 
@@ -12,7 +13,7 @@ public sealed class TootipTrigger : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (other.Owner.Tag == Tags.Player && !isShowed)
+        if (other.IsHero && !isShowed)
         {
             PemmiTooltip.Instance.ShowTooltip(tooltipText);
             isShowed = true;

@@ -1,4 +1,5 @@
 using Fernhollow.Game.Player;
+using Fernhollow.Game.World;
 
 namespace Fernhollow.Game.UI;
 
@@ -20,7 +21,7 @@ public sealed class MailBox : UIManager
 
     protected override void TriggerEntered(Collider other)
     {
-        if (other.Owner.Tag == Tags.PlayerAttack)
+        if (other.IsHeroAttack)
         {
             OpenPopup(popup);
             OpenPopup(popup.At(Paths.PopupPage));
