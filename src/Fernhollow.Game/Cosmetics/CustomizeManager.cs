@@ -1,5 +1,4 @@
 using Fernhollow.Game.Cameras;
-using Fernhollow.Game.Economy;
 using Fernhollow.Game.Player;
 using Fernhollow.Game.World;
 using FernhollowTeam.UI;
@@ -23,10 +22,10 @@ public sealed partial class CustomizeManager : Component
 
     public Dictionary<Rarity, Colour> rarityColor = new()
     {
-        [Rarity.Common] = HexColor.Parse("F4ECD0"),
-        [Rarity.Rare] = HexColor.Parse("3FAFFD"),
-        [Rarity.Epic] = HexColor.Parse("EB43B3"),
-        [Rarity.Legendary] = new(1, 0.8431373f, 0),
+        [Rarity.Common] = RarityColours.Common,
+        [Rarity.Rare] = RarityColours.Rare,
+        [Rarity.Epic] = RarityColours.Epic,
+        [Rarity.Legendary] = RarityColours.Legendary,
     };
 
     public SceneObject mainGO = null!;

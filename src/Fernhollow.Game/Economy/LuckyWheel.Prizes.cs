@@ -14,8 +14,8 @@ public sealed partial class LuckyWheel
 
     public Dictionary<Rarity, Colour> rarityColor = new()
     {
-        [Rarity.Epic] = HexColor.Parse("EB43B3"),
-        [Rarity.Legendary] = new(1, 0.8431373f, 0),
+        [Rarity.Epic] = RarityColours.Epic,
+        [Rarity.Legendary] = RarityColours.Legendary,
     };
 
     public SceneObject rewardPopup = null!;
