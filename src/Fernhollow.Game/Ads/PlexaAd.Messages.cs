@@ -8,9 +8,7 @@ namespace Fernhollow.Game.Ads;
 // The plugin calls these by name, each with one text.
 public sealed partial class PlexaAd
 {
-    private const string RevenueNetwork = "GoogleAdMob";
     private const string InterstitialMark = "inter";
-    private const double MicrosPerUnit = 1_000_000;
 
     public void OnAdLoaded(string json)
     {
@@ -59,14 +57,15 @@ public sealed partial class PlexaAd
 
     private void ReportRevenue(AdValueData paid)
     {
-        double revenue = paid.valueMicros / MicrosPerUnit;
+        double revenue = paid.valueMicros / AppsFlyerConnector.MicrosPerUnit;
         string currency = paid.currencyCode ?? "USD";
         Log.Info(Invariant($"{Tag}Ad paid event: {revenue} {currency} (precision: {paid.precision}) via {adapterName}"));
 
         var type = placementName.Contains(InterstitialMark) ? AdType.Native : AdType.NativeBanner;
-        AppsFlyerConnector.Instance?.TrackAdRevenue(paid.valueMicros, currency, placementName, adapterName, type, RevenueNetwork);
-        AnalyticsManager.Instance?.LogAdImpression(revenue, RevenueNetwork, AdManager.Instance?.currentPosition ?? "", itemName);
-        VirariPlusManager.Instance?.OnAdRevenuePaid(revenue, RevenueNetwork);
+        string network = AppsFlyerConnector.RevenueNetwork;
+        AppsFlyerConnector.Instance?.TrackAdRevenue(paid.valueMicros, currency, placementName, adapterName, type, network);
+        AnalyticsManager.Instance?.LogAdImpression(revenue, network, AdManager.Instance?.currentPosition ?? "", itemName);
+        VirariPlusManager.Instance?.OnAdRevenuePaid(revenue, network);
         if (itemName.Contains(InterstitialMark))
         {
             VirariPlusManager.Instance?.Process_Dovova_AdWatch(revenue, AdType.Native);

@@ -10,6 +10,9 @@ public sealed class AppsFlyerConnector : SDKSingleton<AppsFlyerConnector>
 {
     internal const double MicrosPerUnit = 1_000_000;
 
+    /// <summary>The network that the game's paid impressions are credited to, whichever source filled them.</summary>
+    internal const string RevenueNetwork = "GoogleAdMob";
+
     private const string Level = "af_level";
     private const string ContentId = "af_content_id";
     private const string ContentType = "af_content_type";

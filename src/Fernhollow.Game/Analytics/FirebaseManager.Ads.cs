@@ -38,7 +38,8 @@ public sealed partial class FirebaseManager
         var (sourceId, sourceName) = responseInfo;
         string placement = AdManager.Instance?.currentPosition ?? "";
         double revenue = adValue.Micros / AppsFlyerConnector.MicrosPerUnit;
-        AppsFlyerConnector.Instance?.TrackAdRevenue(adValue.Micros, adValue.Currency, sourceId, sourceName, config.adType, "GoogleAdMob");
+        AppsFlyerConnector.Instance?.TrackAdRevenue(
+            adValue.Micros, adValue.Currency, sourceId, sourceName, config.adType, AppsFlyerConnector.RevenueNetwork);
         AnalyticsManager.Instance?.LogAdImpression(revenue, sourceName, placement, config.adType.ToString());
         VirariPlusManager.Instance?.OnAdRevenuePaid(revenue, sourceName);
     }
