@@ -14,6 +14,12 @@ public sealed partial class GameManager : Component
     public const int TimerIdle = -1;
 
     private const string HubEntriesKey = "numPlay";
+
+    /// <summary>Counted returns to the hub after which the rating panel is offered at every return.</summary>
+    private const int EntriesBeforeRating = 2;
+
+    /// <summary>Once rated, returns are counted up to this and then again from <see cref="EntriesBeforeRating"/>.</summary>
+    private const int MostEntries = 5;
     private const float SettleSeconds = 1;
 
     /// <summary>The latest scene's run. It outlives its scene until another replaces it.</summary>
@@ -97,13 +103,13 @@ public sealed partial class GameManager : Component
     public void HandleShowPopup()
     {
         int entries = Preferences.GetInt(HubEntriesKey);
-        if (Preferences.GetInt(PrefKeys.Rated) == 0 && entries > 1)
+        if (Preferences.GetInt(PrefKeys.Rated) == 0 && entries >= EntriesBeforeRating)
         {
             Popups.Grow(Scene.At(Paths.PopupPanelRate), seconds: 0.5f, Ease.OutBack);
         }
         else
         {
-            Preferences.SetInt(HubEntriesKey, entries == 5 ? 2 : entries + 1);
+            Preferences.SetInt(HubEntriesKey, entries == MostEntries ? EntriesBeforeRating : entries + 1);
         }
     }
 

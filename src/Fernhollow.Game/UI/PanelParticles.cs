@@ -6,6 +6,12 @@ public sealed class PanelParticles : Component
     /// <summary>The share of its life over which a piece fades.</summary>
     private const float Fading = 0.3f;
 
+    /// <summary>The fastest spin of a piece, in degrees a second either way.</summary>
+    private const float FastestSpin = 420;
+
+    /// <summary>The shortest life of a piece, as a share of <see cref="seconds"/>.</summary>
+    private const float ShortestLife = 0.65f;
+
     public bool playsWhenShown;
     public float seconds = 1;
 
@@ -34,7 +40,7 @@ public sealed class PanelParticles : Component
         foreach (var piece in pieces)
         {
             piece.Velocity = dice.InCircle() * speed + new Vector2(0, lift);
-            (piece.Spin, piece.Life) = (dice.Spread(420), seconds * dice.Between(0.65f, 1));
+            (piece.Spin, piece.Life) = (dice.Spread(FastestSpin), seconds * dice.Between(ShortestLife, 1));
             (piece.Look.Owner.LocalPosition, piece.Look.Enabled) = (Vector3.Zero, true);
         }
     }

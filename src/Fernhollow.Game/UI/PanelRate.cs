@@ -7,6 +7,8 @@ namespace Fernhollow.Game.UI;
 /// <summary>The rating panel's stars. Only five of them lead on to the store.</summary>
 public sealed class PanelRate : Component
 {
+    private const float ShrinkSeconds = 0.5f;
+
     public void Rate14() => Answer(stars: 4);
 
     public void Rate5()
@@ -28,7 +30,7 @@ public sealed class PanelRate : Component
     {
         Preferences.SetInt(PrefKeys.Rated, 1);
         FirebaseManager.Instance?.RateGame(stars);
-        Owner.TweenScale(Vector3.Zero, 0.5f).Eased(Ease.OutBack);
+        Owner.TweenScale(Vector3.Zero, ShrinkSeconds).Eased(Ease.OutBack);
         Owner.Active = false;
     }
 }

@@ -7,6 +7,11 @@ public sealed class BirdTrigger : Component
     public const string JumpClip = "bird_jump";
     public const string FlyClip = "bird_fly";
 
+    // Seconds a bird stays put between hops, and the seconds and units a second of its flight.
+    private const float ShortestPause = 0.5f, LongestPause = 5;
+    private const float ShortestFlight = 3, LongestFlight = 6;
+    private const float SlowestFlight = 6, FastestFlight = 8;
+
     private readonly List<SceneObject> birdTransforms = [];
     private readonly List<ClipPlayer?> birdAnimations = [];
 
@@ -33,7 +38,7 @@ public sealed class BirdTrigger : Component
         {
             clips.Play(IdleClip);
             yield return Wait.EndOfFrame();
-            var pause = new Delay(Dice.Shared.Between(0.5f, 5));
+            var pause = new Delay(Dice.Shared.Between(ShortestPause, LongestPause));
             bird.Rotation = Turn.Yaw(Dice.Shared.Between(0, 360));
             yield return pause;
             clips.Play(JumpClip);
@@ -45,7 +50,7 @@ public sealed class BirdTrigger : Component
     private IEnumerator Fly(SceneObject bird, ClipPlayer clips)
     {
         clips.Play(FlyClip);
-        float flightTime = Dice.Shared.Between(3, 6), speed = Dice.Shared.Between(6, 8);
+        float flightTime = Dice.Shared.Between(ShortestFlight, LongestFlight), speed = Dice.Shared.Between(SlowestFlight, FastestFlight);
         for (float flown = 0; flown < flightTime; flown += Time.Delta)
         {
             bird.Position += (bird.Right + Vector3.Up).Unit * (speed * Time.Delta);
