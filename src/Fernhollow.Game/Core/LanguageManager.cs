@@ -69,9 +69,3 @@ public sealed class LanguageManager : Component
         SetLanguage(GameData.Instance.Lang);
     }
 }
-
-/// <summary>A component that shows looked-up text. Those on shown objects are told when the language changes.</summary>
-public interface ITranslated
-{
-    void Translate();
-}

@@ -2,6 +2,3 @@ namespace Fernhollow.Game.Analytics;
 
 /// <summary>Marks an object as belonging to the attribution log. It has no behaviour.</summary>
 public sealed class AFLogSystem : Component;
-
-/// <summary>Marks an object as belonging to the time tracking. It has no behaviour.</summary>
-public sealed class TimeTrackerStatic : Component;

@@ -1,11 +1,5 @@
 namespace Fernhollow.Game.Enemies;
 
-public sealed class EvilTurtle : GroundRoamer;
-
-public sealed class EvilFennec : GroundRoamer;
-
-public sealed class EvilPenguin : GroundRoamer;
-
 /// <summary>Never waits to set off: after a chase it makes straight for its roam point.</summary>
 public sealed class DarkRabbit : GroundRoamer
 {
@@ -18,17 +12,4 @@ public sealed class DarkRabbit : GroundRoamer
     }
 
     protected override void ShowAnger(bool angry) { }
-}
-
-/// <summary>Lies in wait instead of strolling.</summary>
-public sealed class SandBearMonster : GroundRoamer
-{
-    public override void Roaming()
-    {
-        CalmDown();
-        if (flag)
-        {
-            currentState = EnemyState.Chasing;
-        }
-    }
 }

@@ -1,0 +1,3 @@
+namespace Fernhollow.Game.Enemies;
+
+public sealed class EvilPenguin : GroundRoamer;
