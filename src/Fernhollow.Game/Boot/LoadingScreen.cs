@@ -148,24 +148,14 @@ public sealed class LoadingScreen : Component
         progressBar?.Value = hardTimeoutSeconds;
         ShowPercent(100);
         Log.Info("[LoadingScreen] Activating next scene.");
-        StartRoutine(ActivateAndVerify());
+        StartRoutine(HeldLoad.Open(op!, StallSeconds, LoadDirectly));
         Enabled = false;
     }
 
-    private IEnumerator ActivateAndVerify()
+    private void LoadDirectly()
     {
-        op!.MayOpen = true;
-        int leaving = Scene.Index;
-        for (float waited = 0; Scene.Index == leaving && waited < StallSeconds; waited += Time.RealDelta)
-        {
-            yield return null;
-        }
-
-        if (Scene.Index == leaving)
-        {
-            Log.Warning("[LoadingScreen] Activation stalled -> force LoadScene(Single) fallback.");
-            SceneLoader.Load(targetSceneBuildIndex);
-        }
+        Log.Warning("[LoadingScreen] Activation stalled -> force LoadScene(Single) fallback.");
+        SceneLoader.Load(targetSceneBuildIndex);
     }
 
     private void OnNativeInterLoaded() => PAdManager.Instance?.ShowNativeInterOpen(() =>

@@ -145,16 +145,12 @@ public sealed class CinematicIntro : Component
         _isLoadingCommitted = true;
         ShowProgress(1);
         Log.Info("[CinematicIntro] Activating loaded scene...");
-        StartRoutine(ActivateAndVerify());
+        StartRoutine(HeldLoad.Open(_op!, ActivationSeconds, LoadDirectly));
     }
 
-    private IEnumerator ActivateAndVerify()
+    private void LoadDirectly()
     {
-        _op?.MayOpen = true;
-        int before = Scene.Index;
-        double deadline = Time.RealElapsed + ActivationSeconds;
-        yield return new Until(() => Scene.Index != before || Time.RealElapsed >= deadline);
-        if (Scene.Index == before && _targetSceneName is not null)
+        if (_targetSceneName is not null)
         {
             Log.Warning("[CinematicIntro] Activation stalled. Loading the scene directly.");
             SceneLoader.Load(_targetSceneName);
