@@ -28,16 +28,8 @@ public sealed class NavigationObject : Singleton<NavigationObject>
     }
 
     /// <summary>Offers an ad, whose reward shows the finder in place of the button that asked for it.</summary>
-    public void ActivateDetect(SceneObject btn)
-    {
-        if (AdManager.Instance is not { } ads || !ads.IsAdReady(AdUnitConfig.AdType.Rewarded))
-        {
-            NoReward.Instance.ShowPopup();
-            return;
-        }
-
-        ads.ShowReward(() => (Owner.Active, btn.Active) = (true, false), "CoinDetect");
-    }
+    public void ActivateDetect(SceneObject btn) => AdRewards.Offer(
+        "CoinDetect", () => (Owner.Active, btn.Active) = (true, false), whenNone: () => NoReward.Instance.ShowPopup());
 
     protected override void Created() => player = Scene.Find(Paths.Player);
 
