@@ -27,7 +27,7 @@ public static class Doors
     {
         /// <summary>Sinks for a hero with enough coins, and counts along until then. A scene has one at most.</summary>
         public Door CoinDoor(Vector3 at, float yaw = 0, byte coins = 80) =>
-            BuildCoinDoor(level, "Coin Door", at, yaw, new CoinDoor { doorCondition = coins }, $"0/{coins}");
+            BuildCoinDoor(level, Paths.CoinDoor, at, yaw, new CoinDoor { doorCondition = coins }, $"0/{coins}");
 
         /// <summary>A coin door that only states its price.</summary>
         public Door PlainCoinDoor(Vector3 at, float yaw = 0, byte coins = 80) =>
