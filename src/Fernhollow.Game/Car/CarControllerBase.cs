@@ -58,8 +58,8 @@ public abstract partial class CarControllerBase : Component
     public float WheelRadius { get => _wheelRadius; set => _wheelRadius = MathF.Max(value, SmallestWheel); }
     public float AirResistanceReduction
     {
-        get => _airResistanceReduction; set =>
-        _airResistanceReduction = Scalar.Clamp01(value);
+        get => _airResistanceReduction;
+        set => _airResistanceReduction = Scalar.Clamp01(value);
     }
 
     public float Wheelbase => _wheelbase;
