@@ -31,6 +31,9 @@ public sealed class TurtleBoss : Boss
     /// <summary>After this long without headway, the wall that it is pressing on counts as met again.</summary>
     private const float LongestStall = 0.4f;
 
+    /// <summary>The share of a stride that has to be covered in a step for it to count as headway.</summary>
+    private const float Headway = 0.25f;
+
     private static readonly Vector3 SleepingThrow = new(10, 10, 5);
 
     public float speed = 15;
@@ -90,7 +93,7 @@ public sealed class TurtleBoss : Boss
 
         // A wall that it never left sends no new notice, so a turtle that is aimed into one would grind there for ever.
         float stride = speed * Time.Step;
-        stalled = Vector3.Distance(Position, lastPlace) < stride / 4 ? stalled + Time.Step : 0;
+        stalled = Vector3.Distance(Position, lastPlace) < stride * Headway ? stalled + Time.Step : 0;
         lastPlace = Position;
         if (stalled > LongestStall)
         {
