@@ -29,10 +29,7 @@ public static class PanelTour
     {
         game.Hero.Position = Yard.Garden with { Z = 18, Y = 0.5f };
         game.Hero.ShowKey(4);
-        for (int coin = 0; coin < 37; coin++)
-        {
-            GameManager.instance.OnCoinCollected();
-        }
+        game.PickUpCoins(37);
 
         var oxygen = Scene.At(Paths.Oxygen).Require<Slider>();
         (oxygen.Owner.Active, oxygen.Value) = (true, oxygen.Max * 0.7f);
