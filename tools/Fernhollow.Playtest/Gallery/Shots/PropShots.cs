@@ -57,7 +57,6 @@ internal static class PropShots
             yard.TurningPlate(new(4, 2.5f, 15));
             yard.Lift(new(10, 0, 8), height: 5);
             yard.JumpPad(new(3, 0, 2), height: 8);
-            yard.BoostRing(new(-2, 5.5f, 16), towards: new(0, 6, 24));
             yard.LedgeBlock(new(-7, 0, 2), new(3, 2.4f, 3));
         }).Play(3);
         studio.Save("", eye: new(0, 6, -6), target: new(0, 1.5f, 8));
