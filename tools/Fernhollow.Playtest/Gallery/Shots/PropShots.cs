@@ -154,7 +154,6 @@ internal static class PropShots
             yard.Ball(new(-3, 0, 4));
             yard.Dummy(new(-1.3f, 0, 4));
             yard.TutorialDummy(new(1.3f, 0, 4));
-            yard.Destructible(new(3, 0, 3));
             yard.Sign(new(5, 0, 4), "Sign");
             yard.Rope(new(-3, 0, 8));
             yard.Clock(new(2.5f, 4, 8));
