@@ -3,6 +3,7 @@ using Fernhollow.Game.Economy;
 using Fernhollow.Game.Missions;
 using Fernhollow.Game.Player;
 using Fernhollow.Game.Story;
+using Fernhollow.Playtest.Routes;
 
 namespace Fernhollow.Tests.Game.Core;
 

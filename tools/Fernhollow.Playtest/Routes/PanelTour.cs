@@ -2,7 +2,7 @@ using Fernhollow.Content.Screens.Hub;
 using Fernhollow.Game.Hub;
 using Fernhollow.Game.Story;
 
-namespace Fernhollow.Playtest;
+namespace Fernhollow.Playtest.Routes;
 
 /// <summary>Opens the run's, the hub's and the intro's panels one after another, and pauses on each with its name.</summary>
 public static class PanelTour
