@@ -27,12 +27,23 @@ public sealed partial class GameRun
         Frames(1);
     }
 
+    /// <summary>Starts the services and tells them that a level has begun, without which they record no win and no failure.</summary>
+    public void StartTrackedLevel()
+    {
+        StartServices();
+        AnalyticsManager.Instance?.StartLevel(Scene.Name, "", "");
+        AppsFlyerConnector.Instance?.TrackLevelStart(Scene.Name, "", "");
+    }
+
     /// <summary>The analytics service's events, or those of one name. First plays the two frames that it takes to get ready.</summary>
     public List<ReportedEvent> AnalyticsEvents(string? name = null)
     {
         Frames(2);
         return Journalled(LocalEventService.FileName, name);
     }
+
+    /// <summary>The "object_name" of each "object_hit" event so far.</summary>
+    public string[] ObjectsHit() => [.. AnalyticsEvents("object_hit").Select(hit => hit["object_name"])];
 
     /// <summary>The attribution service's events, or those of one name; a paid impression is named "ad_revenue".</summary>
     public List<ReportedEvent> AttributionEvents(string? name = null) => Journalled(LocalAttribution.FileName, name);

@@ -21,6 +21,13 @@ public sealed partial class GameRun
     /// <inheritdoc cref="Tap(string)"/>
     public void Tap(SceneObject element) => TapAt(Reach(element));
 
+    /// <summary>Taps, and lets whatever that opens settle.</summary>
+    public void TapAndWait(string path)
+    {
+        Tap(path);
+        Play(0.4f);
+    }
+
     /// <summary>The text of the label on an object, or of the first one below it.</summary>
     public string TextAt(string path) =>
         (Scene.At(path).GetBelow<Label>() ?? Scene.At(path).GetBelow<Label>(hiddenToo: true))?.Text

@@ -1,4 +1,3 @@
-using Fernhollow.Game.Analytics;
 using Fernhollow.Game.Missions;
 using Fernhollow.Game.UI;
 
@@ -19,14 +18,6 @@ public sealed partial class GameRun
         }
     }
 
-    /// <summary>Starts the services and tells them that a level has begun, without which they record no win and no failure.</summary>
-    public void StartTrackedLevel()
-    {
-        StartServices();
-        AnalyticsManager.Instance?.StartLevel(Scene.Name, "", "");
-        AppsFlyerConnector.Instance?.TrackLevelStart(Scene.Name, "", "");
-    }
-
     /// <summary>Replaces the mission tables, so that each report of any kind is one step of <see cref="MissionSteps"/>.</summary>
     public void CountMissionSteps() => MissionReceiver.Instance.data = MissionReceiver.Instance.achiveData = new()
     {
@@ -34,7 +25,4 @@ public sealed partial class GameRun
     };
 
     public int MissionSteps(MissionType kind) => Preferences.GetInt(kind.ToString());
-
-    /// <summary>The "object_name" of each "object_hit" event so far.</summary>
-    public string[] ObjectsHit() => [.. AnalyticsEvents("object_hit").Select(hit => hit["object_name"])];
 }

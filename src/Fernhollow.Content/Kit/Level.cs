@@ -34,6 +34,22 @@ public sealed partial class Level
     /// <summary>Cliffs are left plain below this height, which saves many triangles where a sea hides them.</summary>
     public float PlainBelow { get; set; } = float.MinValue;
 
+    /// <summary>Makes something in another palette, and then goes back to the one that was set.</summary>
+    public T In<T>(Palette palette, Func<T> make)
+    {
+        (var usual, Palette) = (Palette, palette);
+        var made = make();
+        Palette = usual;
+        return made;
+    }
+
+    /// <inheritdoc cref="In{T}"/>
+    public void In(Palette palette, Action make) => In(palette, () =>
+    {
+        make();
+        return true;
+    });
+
     /// <summary>A new root object, for something that moves or has rules.</summary>
     public SceneObject Place(string name, Vector3 at, float yaw = 0) => new(name) { Position = at, Rotation = Turn.Yaw(yaw) };
 

@@ -127,20 +127,6 @@ public static class Platforms
                 new AnimationTrigger { anim = pad.Add(new ClipPlayer(Bounce)) });
         }
 
-        /// <summary>
-        /// A hoop in the air that flings a hero who jumps through it, for about (power² / 18) units beyond its own flight.
-        /// </summary>
-        public SceneObject BoostRing(Vector3 centre, Vector3 towards, float power = 16)
-        {
-            var ring = level.Place("Boost Ring", centre).OnLayer(Layers.Unseen);
-            ring.Rotation = Turn.Look(towards - centre);
-            return ring.With(
-                new MeshView(Cached.Mesh(static mesh => DrawHoop(mesh))),
-                new BoxShape(new(2.6f, 2.6f, 0.4f)) { IsTrigger = true },
-                new JumpPad { power = power, type = Game.World.Platforms.JumpPad.TypePad.FORWARD },
-                new EffectOnTouch(Tags.Player, Effects.Sparkle(Signals.Switch, Sfx.Whoosh)));
-        }
-
         /// <summary>A block whose yellow edge the hero can hang from: up to 3.5 high for a jump, or 7 for a double jump.</summary>
         public SceneObject LedgeBlock(Vector3 foot, Vector3 size, float yaw = 0)
         {
@@ -199,14 +185,6 @@ public static class Platforms
     {
         mesh.Dome(default, new(1.1f, 0.16f, 1.1f), Paint.Glowing(Signals.Switch, 0.25f), sides: 18);
         mesh.FlatStar(new(0, 0.15f, 0), 0.6f, Paint.Glowing(Signals.Cream, 0.3f));
-    }
-
-    private static void DrawHoop(MeshBuilder mesh)
-    {
-        using var facing = mesh.At(default, Turn.Pitch(90));
-        mesh.Ring(default, 1.8f, 0.18f, Paint.Glowing(Signals.Switch, 0.4f), sides: 22);
-        mesh.Around(6, _ =>
-            mesh.Rod(new(0, -0.25f, 1.8f), new(0, 0.7f, 1.8f), 0.32f, Paint.Glowing(Signals.Cream, 0.4f), endRadius: 0, sides: 7));
     }
 
     private static void DrawLedge(MeshBuilder mesh, Vector3 size, Colour stone)

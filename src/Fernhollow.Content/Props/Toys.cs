@@ -1,6 +1,5 @@
 using Fernhollow.Content.Sound;
 using Fernhollow.Game.World.HitProps;
-using static Fernhollow.Content.Props.PropParts;
 
 namespace Fernhollow.Content.Props;
 
@@ -88,18 +87,6 @@ public static class Toys
                 Thwack(Sfx.Thump),
                 new Rope { jointPos = new(0, Beam - Bag, 0), rope_material = new() { Colour = 0xE9CF96, Shading = Shading.Unlit } });
         }
-
-        /// <summary>A honey pot that Pemmi's swing breaks. The hero's does not.</summary>
-        public SceneObject Destructible(Vector3 at, byte hitPoints = 1)
-        {
-            var pot = level.Place("Pot", at).Tagged(Tags.Destructible).OnLayer(Layers.Props);
-            return pot.With(
-                new MeshView(Cached.Mesh(static mesh => DrawPot(mesh))),
-                new CapsuleShape(0.55f, 1.4f) { Centre = new(0, 0.5f, 0) },
-                BallTrigger(0.9f, height: 0.5f),
-                new BlobShadow(0.65f),
-                new Destructible { hitPoints = hitPoints, destroyParticles = Effects.Shatter(0xD9793D) });
-        }
     }
 
     private static EffectOnTouch Thwack(Sfx sound, float height = 0.3f) =>
@@ -150,14 +137,5 @@ public static class Toys
         mesh.Capsule(new(0, -0.2f, 0), new(0, 0.15f, 0), 0.44f, Paint.Glossy(0xF2493F, 0.4f), endRadius: 0.36f, sides: 12);
         mesh.Ring(new(0, -0.1f, 0), 0.4f, 0.06f, Signals.Cream, sides: 12);
         mesh.Ball(new(0, 0.52f, 0), 0.13f, Sacking, sides: 7);
-    }
-
-    private static void DrawPot(MeshBuilder mesh)
-    {
-        mesh.Lathe(default, [new(0.35f, 0), new(0.58f, 0.25f), new(0.64f, 0.55f), new(0.5f, 0.88f), new(0.36f, 1)],
-            Paint.Glossy(0xD9793D, 0.4f), sides: 12);
-        mesh.Ring(new(0, 1.03f, 0), 0.4f, 0.09f, Signals.Cream, sides: 12);
-        mesh.Dome(new(0, 1.02f, 0), new(0.38f, 0.14f, 0.38f), Paint.Glowing(0xFFB52E, 0.4f), sides: 10);
-        mesh.Ring(new(0, 0.52f, 0), 0.61f, 0.05f, Signals.Cream, sides: 12);
     }
 }

@@ -66,18 +66,3 @@ public enum Sfx
     BoxRattle,
     WheelSpin,
 }
-
-/// <summary>The game's music.</summary>
-public enum Tune
-{
-    Title,
-    Intro,
-    Village,
-    Cove,
-    Peak,
-    Dunes,
-    Hive,
-    Studio,
-    Boss,
-    Finale,
-}

@@ -5,6 +5,7 @@ using Fernhollow.Content.Screens.Story;
 using Fernhollow.Game.Hub;
 using Fernhollow.Game.Story;
 using Fernhollow.Game.UI;
+using Fernhollow.Playtest.Routes;
 
 namespace Fernhollow.Tests.Content;
 

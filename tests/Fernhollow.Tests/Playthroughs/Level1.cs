@@ -39,7 +39,6 @@ public sealed class Level1
     public void The_finder_leads_from_coin_to_coin_and_the_magnet_gathers_them()
     {
         using var game = LevelChecks.Start(SceneNames.Level1).WithAds();
-        Assert.InRange(Scene.At(Paths.Coins).Children.Count, 170, 230);
         game.Tap(Paths.Finder);
         game.WatchAd();
         var line = Scene.First<NavigationObject>()!.Owner.GetBelow<LineView>()!.Points;

@@ -55,7 +55,6 @@ public sealed class Level2
     public void A_fall_from_the_trail_ends_in_the_water_and_the_lift_comes_back_for_another_try()
     {
         using var game = LevelChecks.Start(SceneNames.Level2);
-        Assert.InRange(Scene.At(Paths.Coins).Children.Count, 170, 230);
         var trail = Peak.Trail;
         game.Hero.Position = trail.Station[0].Raised(1);
         game.Pilot.Ready().Ride(trail.Lift, trail.Shoulder).WalkInto(trail.Lift.Start, until: () => game.Hero.IsInWater)

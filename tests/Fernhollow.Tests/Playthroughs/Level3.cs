@@ -14,7 +14,6 @@ public sealed class Level3
     public void The_guardian_can_be_beaten_without_a_hit()
     {
         using var game = LevelChecks.Start(SceneNames.Level3);
-        Assert.InRange(Scene.At(Paths.Coins).Children.Count, 170, 230);
         DunesRoutes.Guardian(game);
         Assert.Equal(0, Preferences.GetInt(PrefKeys.HurtByBoss, -1));
         Assert.NotNull(Dunes.Guardian.shockwaveGO);

@@ -38,11 +38,4 @@ public static class ShoppingRoutes
         var slots = Scene.At(WheelScreen.Root).Require<LuckyWheel>().rewardList;
         slots[slot] = slots[slot] with { rate = float.PositiveInfinity };
     }
-
-    /// <summary>Taps, and lets whatever that opens settle.</summary>
-    public static void TapAndWait(this GameRun game, string path)
-    {
-        game.Tap(path);
-        game.Play(0.4f);
-    }
 }

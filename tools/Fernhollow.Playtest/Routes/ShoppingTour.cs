@@ -19,8 +19,7 @@ public static class ShoppingTour
         game.Buy(ShopManager.RainbowTrail);
         yield return "shop";
 
-        game.Tap(ShopScreen.PathOf(ShopManager.FireTrail));
-        game.Play(0.4f);
+        game.TapAndWait(ShopScreen.PathOf(ShopManager.FireTrail));
         yield return "confirm";
 
         game.Tap(ShopScreen.No);
@@ -50,8 +49,7 @@ public static class ShoppingTour
             game.Play(1.2f);
             yield return name;
 
-            game.Tap(WheelScreen.PrizeClose);
-            game.Play(0.4f);
+            game.TapAndWait(WheelScreen.PrizeClose);
         }
 
         yield return "poor";

@@ -69,13 +69,8 @@ public sealed partial class BrambleCove
 
     public static void Build() => Current = new();
 
-    private Island Sand(float x, float z, Vector2 size, float yaw = 0, float squareness = 2.3f, float height = Shore)
-    {
-        (var usual, level.Palette) = (level.Palette, sands);
-        var sand = level.Island(new(x, height, z), size, yaw, squareness);
-        level.Palette = usual;
-        return sand;
-    }
+    private Island Sand(float x, float z, Vector2 size, float yaw = 0, float squareness = 2.3f, float height = Shore) =>
+        level.In(sands, () => level.Island(new(x, height, z), size, yaw, squareness));
 
     /// <summary>A ledge against the foot of a cliff, which breaks up the wall.</summary>
     private Island Crag(float x, float height, float z, float width, float yaw = 0) =>

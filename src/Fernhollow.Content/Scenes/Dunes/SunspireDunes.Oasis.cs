@@ -79,9 +79,8 @@ public sealed partial class SunspireDunes
     {
         level.Pond(new(8, Sands.WaterLine, 104), size: new(192, 176), Sands.WaterLine - Sands.Bed + 1,
             offshore: point => -Sands.Inland(point.XZ));
-        level.Palette = Desert.Oasis;
-        var islet = level.Island(Islet + Vector3.Right, size: new(15, 11)).Dressed(bushes: 3, flowers: 16);
-        level.Palette = Desert.Mesas;
+        var islet = level.In(Desert.Oasis, () => level.Island(Islet + Vector3.Right, size: new(15, 11)))
+            .Dressed(bushes: 3, flowers: 16);
         islet.Path(islet.At(-1, -5), islet.At(-1, 5));
         level.Plant(Desert.Palm(8), islet.At(-5.5f, 1.5f), yaw: Compass.West);
         level.Bridge(SouthBank.Raised(0.05f), islet.At(-1, -5), rails: false);

@@ -43,15 +43,17 @@ public sealed partial class SunspireDunes
     private void HighSpring(Vector3 water)
     {
         var rim = water.Raised(0.7f);
-        level.Palette = Desert.Oasis;
-        level.Island(water.Raised(-2.6f) + Vector3.Right * 3, size: new(25, 22), squareness: 5);
-        level.Island(rim + new Vector3(15.5f, -0.4f, 0), size: new(5, 25), squareness: 5);
-        var garden = level.Island(rim + Vector3.Left * 10, size: new(14, 27), squareness: 4)
-            .Dressed(trees: 3, bushes: 4, flowers: 24);
-        level.Island(rim + new Vector3(3, 0, 12), size: new(28, 7), squareness: 5).Dressed(trees: 3, bushes: 4, flowers: 12);
-        var brink = level.Island(rim + new Vector3(3, 0, -12), size: new(28, 7), squareness: 5)
-            .Dressed(trees: 2, bushes: 4, flowers: 12);
-        level.Palette = Desert.Mesas;
+        var (garden, brink) = level.In(Desert.Oasis, () =>
+        {
+            level.Island(water.Raised(-2.6f) + Vector3.Right * 3, size: new(25, 22), squareness: 5);
+            level.Island(rim + new Vector3(15.5f, -0.4f, 0), size: new(5, 25), squareness: 5);
+            var garden = level.Island(rim + Vector3.Left * 10, size: new(14, 27), squareness: 4)
+                .Dressed(trees: 3, bushes: 4, flowers: 24);
+            level.Island(rim + new Vector3(3, 0, 12), size: new(28, 7), squareness: 5).Dressed(trees: 3, bushes: 4, flowers: 12);
+            var brink = level.Island(rim + new Vector3(3, 0, -12), size: new(28, 7), squareness: 5)
+                .Dressed(trees: 2, bushes: 4, flowers: 12);
+            return (garden, brink);
+        });
         level.Pond(water + Vector3.Right * 4, size: new(21, 21), depth: 2.6f);
         level.Waterfall(brink.Edge(Compass.South), Compass.South, width: 5, drop: rim.Y - Sands.WaterLine);
         Keys[6] = level.Key(6, garden.At(5, 0));

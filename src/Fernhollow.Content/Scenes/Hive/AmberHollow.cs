@@ -191,11 +191,9 @@ internal sealed partial class AmberHollow(Level level)
         if (seed % 2 == 0)
         {
             float facing = 60 * MathF.Round((-foot).Heading / 60);
-            var dew = level.Palette;
-            level.Palette = dew with { Shallows = 0xFFC020, Deeps = 0xF57F0C };
-            level.Waterfall(
-                nearest + Compass.Direction(facing) * Radius * Hexagons.Pitch / 2, facing, width: 3.4f, drop: nearest.Y - WaterLine);
-            level.Palette = dew;
+            var lip = nearest + Compass.Direction(facing) * Radius * Hexagons.Pitch / 2;
+            level.In(level.Palette with { Shallows = 0xFFC020, Deeps = 0xF57F0C },
+                () => level.Waterfall(lip, facing, width: 3.4f, drop: nearest.Y - WaterLine));
         }
     }
 

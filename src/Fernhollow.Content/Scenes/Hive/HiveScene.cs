@@ -18,13 +18,13 @@ public static class HiveScene
 
     private const int Number = 4;
 
-    private static Clip Flight => new Clip("preview", 28, loops: true).Fly("",
+    private static Clip Flight => Cached.Value(static () => new Clip("preview", 28, loops: true).Fly("",
         (0, new(0, 8, -92), new(0, 10, 40)),
         (6, new(-42, 16, -52), new(-45, 3, 0)),
         (12, new(-48, 24, 22), new(0, 18, 72)),
         (17, new(30, 36, 30), new(4, 24, 72)),
         (23, new(58, 18, -52), new(15, 2, -10)),
-        (28, new(0, 8, -92), new(0, 10, 40)));
+        (28, new(0, 8, -92), new(0, 10, 40))));
 
     public static void Build()
     {

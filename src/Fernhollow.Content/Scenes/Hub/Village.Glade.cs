@@ -136,22 +136,15 @@ public sealed partial class Village
 
         var pemmi = level.Place(Paths.TutorialPemmi, at.Raised(0.78f), yaw: 195);
         GeckoModel.Build(pemmi, scale: 1.15f).Add(new ClipPlayer(GeckoClips.Idle) { PlaysWhenShown = true });
-        var meeting = level.Volume("Meeting", foot: new(GladeX, Clearing, at.Z - 2.5f), size: new(30, 14, 2));
-        meeting.SetParent(pemmi);
-
-        var (hero, between) = (at + new Vector3(-0.8f, 0.45f, -2.6f), at + new Vector3(-0.4f, 0.7f, -1.2f));
-        meeting.Add(new CinematicTrigger
-        {
-            newPlayerPosition = hero,
-            newPlayerAngle = 15,
-            endInvoke = nameof(CinematicManager.GrabPemmi),
-            cinematics =
-            [
-                Cinematic.Line("Pemmi", "glade_1", from: at + new Vector3(1, 1.5f, -2.4f), lookAt: at.Raised(0.85f)),
-                Cinematic.Line("Pemmi", "glade_2", from: between + new Vector3(4.2f, 0.8f, -0.6f), lookAt: between),
-                Cinematic.Line("Pemmi", "glade_3", from: new(2, 13, 6), lookAt: new(0, -1, 44)),
-                Cinematic.Line("Pemmi", "glade_4", from: at + new Vector3(6, 1.9f, -3), lookAt: at + new Vector3(-12, -0.5f, 2)),
-            ],
-        });
+        var between = at + new Vector3(-0.4f, 0.7f, -1.2f);
+        var meeting = level.StoryTrigger("Meeting", foot: new(GladeX, Clearing, at.Z - 2.5f), size: new(30, 14, 2),
+            standAt: at + new Vector3(-0.8f, -0.05f, -2.6f), yaw: 15,
+            Cinematic.Line(Storytelling.Pemmi, "glade_1", from: at + new Vector3(1, 1.5f, -2.4f), lookAt: at.Raised(0.85f)),
+            Cinematic.Line(Storytelling.Pemmi, "glade_2", from: between + new Vector3(4.2f, 0.8f, -0.6f), lookAt: between),
+            Cinematic.Line(Storytelling.Pemmi, "glade_3", from: new(2, 13, 6), lookAt: new(0, -1, 44)),
+            Cinematic.Line(Storytelling.Pemmi, "glade_4", from: at + new Vector3(6, 1.9f, -3),
+                lookAt: at + new Vector3(-12, -0.5f, 2)));
+        meeting.endInvoke = nameof(CinematicManager.GrabPemmi);
+        meeting.Owner.SetParent(pemmi);
     }
 }

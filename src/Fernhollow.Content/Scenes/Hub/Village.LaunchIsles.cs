@@ -41,9 +41,7 @@ public sealed partial class Village
             Gate(gate, heading, LevelPanel.BearsNeeded[number - 1], LaunchIsle(number));
             StickerBoard(gate + outward * new Vector3(number <= 2 ? -4.9f : 4.9f, 0, -2.2f), heading + 180, number, accent);
 
-            level.Palette = palette;
-            var isle = level.FloatingIsland(LaunchIsle(number), new(IsleSize));
-            level.Palette = meadow;
+            var isle = level.In(palette, () => level.FloatingIsland(LaunchIsle(number), new(IsleSize)));
             level.Bridge(gate, isle.EdgeTowards(gate, inset: 0.2f));
             LaunchFlower.Build(level, isle.Top, heading, info, accent);
             dress((x, z) => isle.Top + outward * new Vector3(x, 0, z));

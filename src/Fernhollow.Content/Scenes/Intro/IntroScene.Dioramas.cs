@@ -29,9 +29,8 @@ public sealed partial class IntroScene
 
     private void Whisper(Vector3 at)
     {
-        level.Palette = Palette.Meadow with { Ground = 0xE8951E, GroundLight = 0xFFC23C, Cliff = 0xB9722E, CliffDark = 0x7E4524 };
-        level.Island(at, size: new(38, 24), squareness: 5);
-        level.Palette = Palette.Meadow;
+        var honey = Palette.Meadow with { Ground = 0xE8951E, GroundLight = 0xFFC23C, Cliff = 0xB9722E, CliffDark = 0x7E4524 };
+        level.In(honey, () => level.Island(at, size: new(38, 24), squareness: 5));
         var comb = MeshBuilder.Make(mesh =>
         {
             for (int cell = 0; cell < 75; cell++)

@@ -104,7 +104,7 @@ public sealed partial class FrostwhistlePeak
     /// <summary>Three warm terraces, with the coin cage on the highest.</summary>
     private SpringsArea BuildSprings()
     {
-        var terraces = In(Winter.Thaw, () =>
+        var terraces = level.In(Winter.Thaw, () =>
         {
             Island[] steps =
             [

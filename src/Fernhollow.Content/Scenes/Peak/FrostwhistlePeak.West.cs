@@ -44,7 +44,7 @@ public sealed partial class FrostwhistlePeak
         level.Hint(InCave(0, 7), "peak_tip_rocks", radius: 3);
 
         level.Spikes(InCave(0, 33), size: new(CaveWidth, 10));
-        Vector3[] stones = In(Winter.Cavern, () => level.Coins(
+        Vector3[] stones = level.In(Winter.Cavern, () => level.Coins(
             level.Island(InCave(-2.5f, 29, 1.2f), size: new(5, 5), depth: 2).Top,
             level.Island(InCave(2.5f, 35.5f, 1.6f), size: new(5, 5), depth: 2).Top));
 
@@ -61,7 +61,7 @@ public sealed partial class FrostwhistlePeak
     private void RaiseMassif()
     {
         const float Wall = 15, Half = CaveLength / 2;
-        In(Winter.Cavern, () => level.Island(InCave(0, Half + 1.5f, 0.02f), size: new(CaveWidth + 8, CaveLength + 3),
+        level.In(Winter.Cavern, () => level.Island(InCave(0, Half + 1.5f, 0.02f), size: new(CaveWidth + 8, CaveLength + 3),
             squareness: 12))
             .Dressed(bushes: 22, flowers: 230);
         var flank = level.Island(InCave((CaveWidth + Wall) / 2, Half, Massif), size: new(Wall, CaveLength + 6), squareness: 7)

@@ -16,7 +16,7 @@ public sealed partial class FrostwhistlePeak
     /// <summary>The height of all flat ice: low enough to be reached by a jump from the water.</summary>
     private const float Shelf = -2.5f;
 
-    private readonly Palette slopes = Winter.Slopes, frozen = Winter.Frozen, glacier = Winter.Glacier;
+    private readonly Palette frozen = Winter.Frozen, glacier = Winter.Glacier;
     private readonly Level level = new(Winter.Slopes, number: 2, seed: 8) { Floor = -8, PlainBelow = WaterLevel };
     private readonly GameplayScene play = GameplayScene.Build(Start, Compass.North, Tune.Peak, Tune.Boss, Flight);
 
@@ -72,22 +72,14 @@ public sealed partial class FrostwhistlePeak
 
     public static void Build() => Current = new();
 
-    /// <summary>Makes something in another palette than the usual.</summary>
-    private T In<T>(Palette palette, Func<T> make)
-    {
-        level.Palette = palette;
-        var made = make();
-        level.Palette = slopes;
-        return made;
-    }
-
     /// <summary>Flat ice just above the water.</summary>
     private Island Sheet(float x, float z, Vector2 size, float yaw = 0, float squareness = 2.4f) =>
-        In(frozen, () => level.Island(new(x, Shelf, z), size, yaw, squareness));
+        level.In(frozen, () => level.Island(new(x, Shelf, z), size, yaw, squareness));
 
     /// <summary>A column of blue ice with snow on top.</summary>
     private Island Berg(float x, float height, float z, float width) =>
-        level.Icicles(In(glacier, () => level.Island(new(x, height, z), new(width, width * 0.92f), x * 7, squareness: 2.5f)));
+        level.Icicles(level.In(glacier,
+            () => level.Island(new(x, height, z), new(width, width * 0.92f), x * 7, squareness: 2.5f)));
 
     /// <summary>A wooded shoulder of rock, which breaks up a wall or closes a view.</summary>
     private Island Bluff(float x, float height, float z, float width, int trees = 1) =>

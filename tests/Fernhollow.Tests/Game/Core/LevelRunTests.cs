@@ -3,6 +3,7 @@ using Fernhollow.Game.Economy;
 using Fernhollow.Game.Missions;
 using Fernhollow.Game.Player;
 using Fernhollow.Game.Story;
+using Fernhollow.Playtest.Routes;
 
 namespace Fernhollow.Tests.Game.Core;
 
@@ -38,11 +39,11 @@ public sealed class LevelRunTests
         var rich = new TaskInfo { missionType = MissionType.RichMan, completeNum = 9 };
         MissionReceiver.Instance.data = new() { dailyTask = [rich] };
 
-        Collect(99);
+        game.PickUpCoins(99);
         Assert.Equal(0, rich.GetProgress());
-        Collect(1);
+        game.PickUpCoins(1);
         Assert.Equal(1, rich.GetProgress());
-        Collect(300);
+        game.PickUpCoins(300);
         Assert.Equal((1, "255"), (rich.GetProgress(), game.TextAt(Paths.CoinsText)));
     }
 
@@ -52,7 +53,7 @@ public sealed class LevelRunTests
         using var game = Miniatures.Start(SceneNames.Level1);
         foreach (bool says in new[] { true, false })
         {
-            Collect(20);
+            game.PickUpCoins(20);
             game.Play(1);
             Assert.Equal(says, game.IsShown(Paths.Hint + "/Bubble"));
             game.Play(6);
@@ -65,15 +66,15 @@ public sealed class LevelRunTests
     public void Each_coin_is_paid_once_across_deaths_revives_and_the_way_home()
     {
         using var game = Miniatures.Start(SceneNames.Level1, new() { Arrange = () => GameData.Instance.Coin = 1000 });
-        Collect(10);
+        game.PickUpCoins(10);
         DieAndRevive();
-        Collect(5);
+        game.PickUpCoins(5);
         GoHome(game);
 
         // Dying behind the reward panel banks its coins, so its offer must not come back with the hero.
         DieAndRevive();
         Assert.False(game.IsShown(Paths.LevelReward));
-        Collect(3);
+        game.PickUpCoins(3);
         game.Tap(Buttons + "Hub");
         Assert.Equal((18, "3", "6"), ((int)GameManager.coinCount, Amount("Plain"), Amount("Double")));
 
@@ -98,7 +99,7 @@ public sealed class LevelRunTests
     public void Doubling_without_an_ad_pays_nothing_and_says_why()
     {
         using var game = Miniatures.Start(SceneNames.Level1);
-        Collect(37);
+        game.PickUpCoins(37);
         GoHome(game);
         game.Tap(Paths.LevelReward + "/Double/Button");
         game.Play(0.5f);
@@ -113,7 +114,7 @@ public sealed class LevelRunTests
     public void A_watched_ad_pays_the_double_alone_and_a_skipped_one_nothing()
     {
         using var game = Miniatures.Start(SceneNames.Level1).WithAds();
-        Collect(37);
+        game.PickUpCoins(37);
         game.Tap(Paths.PauseButton);
         game.Play(2);
         game.CloseAds();
@@ -156,7 +157,7 @@ public sealed class LevelRunTests
     {
         using var game = Miniatures.Start(SceneNames.Level1);
         var before = Run;
-        Collect(coins);
+        game.PickUpCoins(coins);
         game.PressKey(Key.Escape);
         game.Tap(Buttons + button);
         game.Frames(2);

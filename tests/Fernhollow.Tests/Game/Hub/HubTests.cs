@@ -1,5 +1,6 @@
 using Fernhollow.Content.Screens.Hub;
 using Fernhollow.Game.Hub;
+using Fernhollow.Playtest.Routes;
 
 namespace Fernhollow.Tests.Game.Hub;
 

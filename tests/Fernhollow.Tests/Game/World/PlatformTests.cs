@@ -129,9 +129,11 @@ public sealed class PlatformTests
     }
 
     [Fact]
-    public void A_boost_ring_flings_a_jumping_hero_along_its_forward()
+    public void A_forward_pad_flings_a_jumping_hero_along_its_forward()
     {
-        using var game = GameRun.InYard(yard => yard.BoostRing(new(0, 3, 0), towards: new(10, 5, 0), power: 14));
+        using var game = GameRun.InYard(yard => yard.Place("Ring", new(0, 3, 0)).With(
+            new BoxShape(new(2.6f, 2.6f, 0.4f)) { IsTrigger = true },
+            new JumpPad { power = 14, type = JumpPad.TypePad.FORWARD }).Rotation = Turn.Look(new(10, 2, 0)));
 
         game.Press(TouchButton.ButtonType.Jump);
         game.Play(2);

@@ -91,7 +91,8 @@ public sealed class ToyTests
     [Fact]
     public void A_destructible_breaks_on_its_last_hit_point()
     {
-        using var game = GameRun.InYard(yard => yard.Destructible(Ahead * 3, hitPoints: 3));
+        using var game = GameRun.InYard(yard =>
+            yard.Place("Pot", Ahead * 3).Add(new Destructible { hitPoints = 3, destroyParticles = Effects.Shatter(Colour.White) }));
         var pot = Scene.First<Destructible>()!;
 
         foreach (bool breaks in (bool[])[false, false, true])

@@ -1,3 +1,5 @@
+using Fernhollow.Playtest.Routes;
+
 namespace Fernhollow.Playtest.Gallery.Shots;
 
 internal static class PanelShots

@@ -57,7 +57,6 @@ internal static class PropShots
             yard.TurningPlate(new(4, 2.5f, 15));
             yard.Lift(new(10, 0, 8), height: 5);
             yard.JumpPad(new(3, 0, 2), height: 8);
-            yard.BoostRing(new(-2, 5.5f, 16), towards: new(0, 6, 24));
             yard.LedgeBlock(new(-7, 0, 2), new(3, 2.4f, 3));
         }).Play(3);
         studio.Save("", eye: new(0, 6, -6), target: new(0, 1.5f, 8));
@@ -155,7 +154,6 @@ internal static class PropShots
             yard.Ball(new(-3, 0, 4));
             yard.Dummy(new(-1.3f, 0, 4));
             yard.TutorialDummy(new(1.3f, 0, 4));
-            yard.Destructible(new(3, 0, 3));
             yard.Sign(new(5, 0, 4), "Sign");
             yard.Rope(new(-3, 0, 8));
             yard.Clock(new(2.5f, 4, 8));

@@ -3,7 +3,7 @@ using Fernhollow.Game.Hub;
 using Fernhollow.Game.Story;
 using Fernhollow.Game.World;
 
-namespace Fernhollow.Playtest;
+namespace Fernhollow.Playtest.Routes;
 
 /// <summary>Opens the run's, the hub's and the intro's panels one after another, and pauses on each with its name.</summary>
 public static class PanelTour
@@ -30,10 +30,7 @@ public static class PanelTour
     {
         game.Hero.Position = Yard.Garden with { Z = 18, Y = 0.5f };
         game.Hero.ShowKey(4);
-        for (int coin = 0; coin < 37; coin++)
-        {
-            GameManager.instance.OnCoinCollected();
-        }
+        game.PickUpCoins(37);
 
         var oxygen = Scene.At(Paths.Oxygen).Require<Slider>();
         (oxygen.Owner.Active, oxygen.Value) = (true, oxygen.Max * 0.7f);
