@@ -7,12 +7,6 @@ public static class Later
 {
     public static void NextFrame(Action action) => App.Post(action);
 
-    public static void After(float realSeconds, Action action)
-    {
-        double dueAt = Time.RealElapsed + realSeconds;
-        When(() => Time.RealElapsed >= dueAt, action);
-    }
-
     /// <summary>In the first frame after this one in which the condition holds.</summary>
     public static void When(Func<bool> condition, Action action)
     {
