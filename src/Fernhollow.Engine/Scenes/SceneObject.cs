@@ -144,7 +144,7 @@ public sealed partial class SceneObject : IDestroyable
     }
 
     /// <summary>Lets each component of the tree catch up with being shown or hidden.</summary>
-    internal void RefreshComponents()
+    private void RefreshComponents()
     {
         for (int i = 0; i < components.Count; i++)
         {
