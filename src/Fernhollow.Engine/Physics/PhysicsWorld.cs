@@ -11,7 +11,7 @@ public static partial class PhysicsWorld
     private static readonly Sliding Sliding = new();
     private static Solver? solver;
 
-    public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+    public static Vector3 Gravity { get; } = new(0, -9.81f, 0);
 
     /// <summary>Changes whenever a collider becomes scenery or stops being so.</summary>
     internal static int SceneryVersion { get; set; }

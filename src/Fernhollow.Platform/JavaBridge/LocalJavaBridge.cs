@@ -26,7 +26,7 @@ public sealed class LocalJavaBridge : IJavaBridge
     public event Action<string, object[]>? Calling;
 
     public Dictionary<string, JavaPeer> Classes { get; } = [];
-    public bool IsOnDevice { get; set; } = true;
+    public bool IsOnDevice => true;
     public string PlayerClassName => "com.fernhollow.engine.Player";
 
     /// <summary>How many handles have been given out and not released.</summary>
