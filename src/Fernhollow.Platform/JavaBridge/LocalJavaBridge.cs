@@ -5,7 +5,7 @@ namespace Fernhollow.Platform.JavaBridge;
 /// <summary>A bridge to classes that live in this process: the activity, intents, and the plugins that register here.</summary>
 public sealed class LocalJavaBridge : IJavaBridge
 {
-    public LocalJavaBridge(IDevice device)
+    public LocalJavaBridge(LocalDevice device)
     {
         var activity = new JavaPeer().Procedure("startActivity", arguments =>
         {
