@@ -3,7 +3,7 @@ namespace Fernhollow.Platform;
 /// <summary>
 /// Calls back on the main thread at the start of a later frame. Services go by real time: they never pause with the game.
 /// </summary>
-public static class Later
+internal static class Later
 {
     public static void NextFrame(Action action) => App.Post(action);
 
