@@ -25,7 +25,7 @@ public sealed class LocalJavaBridge : IJavaBridge
     /// <summary>A method is about to be called, with these arguments. A listener that throws makes the call fail.</summary>
     public event Action<string, object[]>? Calling;
 
-    public Dictionary<string, JavaPeer> Classes { get; } = [];
+    internal Dictionary<string, JavaPeer> Classes { get; } = [];
     public bool IsOnDevice => true;
     public string PlayerClassName => "com.fernhollow.engine.Player";
 
@@ -33,7 +33,7 @@ public sealed class LocalJavaBridge : IJavaBridge
     public int OpenHandles { get; private set; }
 
     /// <summary>Hands a message from the Java side to the scene object of that name. It is lost when there is none.</summary>
-    public static void Deliver(string objectName, string method, string text) => Scene.Find(objectName)?.Send(method, text);
+    internal static void Deliver(string objectName, string method, string text) => Scene.Find(objectName)?.Send(method, text);
 
     public IJavaHandle OpenClass(string name) =>
         new Handle(this, Classes.GetValueOrDefault(name) ?? throw new JavaFailure($"No class \"{name}\"."));
