@@ -15,8 +15,13 @@ public sealed class NavAgent : Component
 
     private readonly NavPath path = new();
 
+    /// <summary>Units a second.</summary>
     public float Speed { get; set; } = 3.5f;
+
+    /// <summary>Units a second, gained or lost each second.</summary>
     public float Acceleration { get; set; } = 20;
+
+    /// <summary>The radius of the ground that it takes up, which other agents keep out of.</summary>
     public float Radius { get; set; } = 0.6f;
 
     /// <summary>Whether it turns its object to where it is going.</summary>
