@@ -5,7 +5,7 @@ public sealed class Mixer
 {
     public const int SampleRate = 44100;
 
-    /// <summary>Within this distance a sound is at full volume; the camera is about this far from the hero.</summary>
+    /// <summary>Within this distance a sound is at full volume: about as far as a following camera stays back.</summary>
     private const float NearDistance = 9;
 
     /// <summary>At this distance a spatial sound has faded away.</summary>
