@@ -63,8 +63,8 @@ public sealed class Mixer
         var offset = source.Position - listener.Position;
         float nearness = Scalar.Progress(FarDistance, NearDistance, offset.Length());
         float side = 0.6f * Vector3.Dot(offset, listener.Owner.Right) / MathF.Max(offset.Length(), NearDistance);
-        return gains * Vector2.Lerp(Vector2.One, Vector2.Min(Vector2.One, new(1 - side, 1 + side)) * nearness * nearness,
-            source.SpatialBlend);
+        var spatial = Vector2.Min(Vector2.One, new(1 - side, 1 + side)) * nearness * nearness;
+        return gains * Vector2.Lerp(Vector2.One, spatial, source.SpatialBlend);
     }
 
     private bool HasVoice(SoundSource source)
