@@ -11,6 +11,7 @@ public static class Time
     private static double unstepped;
     private static double sceneLoadedAt;
     private static float frameDelta;
+    private static bool inPhysicsStep;
 
     public static float Scale { get; set; } = 1;
 
@@ -18,14 +19,13 @@ public static class Time
     public static int Holds { get; set; }
 
     /// <summary>Game time since the last frame; inside a physics step, the step.</summary>
-    public static float Delta => InPhysicsStep ? Step : frameDelta;
+    public static float Delta => inPhysicsStep ? Step : frameDelta;
 
     public static float RealDelta { get; private set; }
     public static double Elapsed { get; private set; }
     public static double RealElapsed { get; private set; }
     public static float SinceSceneLoad => (float)(Elapsed - sceneLoadedAt);
     public static long Frame { get; private set; }
-    public static bool InPhysicsStep { get; private set; }
 
     /// <summary>How far the frame has got from the last physics step towards the next, in 0..1.</summary>
     public static float StepProgress => Scalar.Clamp01((float)(unstepped / Step));
@@ -49,13 +49,13 @@ public static class Time
     /// <summary>Enters the next physics step that this frame owes, or returns to frame time when there is none.</summary>
     internal static bool TakeStep()
     {
-        InPhysicsStep = unstepped >= Step;
-        if (InPhysicsStep)
+        inPhysicsStep = unstepped >= Step;
+        if (inPhysicsStep)
         {
             unstepped -= Step;
         }
 
-        return InPhysicsStep;
+        return inPhysicsStep;
     }
 
     internal static void MarkSceneLoad() => sceneLoadedAt = Elapsed;

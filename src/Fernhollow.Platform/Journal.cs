@@ -4,7 +4,7 @@ namespace Fernhollow.Platform;
 public sealed record JournalEntry<TValue>(DateTime Time, string Kind, string Name, IReadOnlyDictionary<string, TValue> Values);
 
 /// <summary>Where a local service keeps what it is told: a bounded file of JSON lines.</summary>
-public sealed class Journal(string fileName)
+internal sealed class Journal(string fileName)
 {
     /// <summary>The kind of entry that an ordinary named event makes.</summary>
     public const string Event = "event";

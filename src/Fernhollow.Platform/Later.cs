@@ -3,15 +3,9 @@ namespace Fernhollow.Platform;
 /// <summary>
 /// Calls back on the main thread at the start of a later frame. Services go by real time: they never pause with the game.
 /// </summary>
-public static class Later
+internal static class Later
 {
     public static void NextFrame(Action action) => App.Post(action);
-
-    public static void After(float realSeconds, Action action)
-    {
-        double dueAt = Time.RealElapsed + realSeconds;
-        When(() => Time.RealElapsed >= dueAt, action);
-    }
 
     /// <summary>In the first frame after this one in which the condition holds.</summary>
     public static void When(Func<bool> condition, Action action)

@@ -16,7 +16,7 @@ public sealed class Responder(float latency = 0)
     public Conduct Conduct { get; set; }
 
     /// <summary>Real seconds from a request to its answer; at least a frame.</summary>
-    public float Latency { get; set; } = latency;
+    public float Latency => latency;
 
     /// <summary>Replies on a later frame, with whether the request succeeded.</summary>
     public void Answer(Action<bool> reply)

@@ -24,8 +24,8 @@ public static class Curve
         return Through(keys, (i, t) =>
         {
             float span = keys[i + 1].Time - keys[i].Time, rest = 1 - t;
-            return Vector3.Lerp(keys[i].Value, keys[i + 1].Value,
-                t * t * (3 - 2 * t)) + (Slope(i) * rest - Slope(i + 1) * t) * (span * t * rest);
+            var eased = Vector3.Lerp(keys[i].Value, keys[i + 1].Value, t * t * (3 - 2 * t));
+            return eased + (Slope(i) * rest - Slope(i + 1) * t) * (span * t * rest);
         });
 
         Vector3 Slope(int i) =>

@@ -5,8 +5,11 @@ public sealed class Mixer
 {
     public const int SampleRate = 44100;
 
-    /// <summary>Within this distance a sound is at full volume; the camera is about this far from the hero.</summary>
+    /// <summary>Within this distance a sound is at full volume: about as far as a following camera stays back.</summary>
     private const float NearDistance = 9;
+
+    /// <summary>At this distance a spatial sound has faded away.</summary>
+    private const float FarDistance = 50;
 
     /// <summary>Gains move by this much a sample at most, so that no start, stop or change clicks.</summary>
     private const float GainStep = 1f / 200;
@@ -58,10 +61,10 @@ public sealed class Mixer
         }
 
         var offset = source.Position - listener.Position;
-        float nearness = Scalar.Progress(MathF.Max(source.Range, NearDistance + 1), NearDistance, offset.Length());
+        float nearness = Scalar.Progress(FarDistance, NearDistance, offset.Length());
         float side = 0.6f * Vector3.Dot(offset, listener.Owner.Right) / MathF.Max(offset.Length(), NearDistance);
-        return gains * Vector2.Lerp(Vector2.One, Vector2.Min(Vector2.One, new(1 - side, 1 + side)) * nearness * nearness,
-            source.SpatialBlend);
+        var spatial = Vector2.Min(Vector2.One, new(1 - side, 1 + side)) * nearness * nearness;
+        return gains * Vector2.Lerp(Vector2.One, spatial, source.SpatialBlend);
     }
 
     private bool HasVoice(SoundSource source)

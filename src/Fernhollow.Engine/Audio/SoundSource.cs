@@ -14,9 +14,6 @@ public sealed class SoundSource(SoundClip? clip = null) : Component
     /// <summary>0 sounds the same everywhere; 1 fades with distance and comes from a side.</summary>
     public float SpatialBlend { get; init; }
 
-    /// <summary>The distance from the listener at which a spatial sound has faded away.</summary>
-    public float Range { get; init; } = 50;
-
     public bool IgnoresListenerVolume { get; init; }
     public bool IsPlaying { get; private set; }
 

@@ -5,19 +5,27 @@ public sealed class NavAgent : Component
 {
     private const float SpeedOfParting = 8;
 
+    /// <summary>How near its destination it counts as there.</summary>
+    private const float StoppingDistance = 0.3f;
+
+    /// <summary>Degrees a second.</summary>
+    private const float TurnSpeed = 360;
+
     private static readonly LiveList<NavAgent> Crowd = new();
 
     private readonly NavPath path = new();
 
+    /// <summary>Units a second.</summary>
     public float Speed { get; set; } = 3.5f;
+
+    /// <summary>Units a second, gained or lost each second.</summary>
     public float Acceleration { get; set; } = 20;
-    public float StoppingDistance { get; set; } = 0.3f;
+
+    /// <summary>The radius of the ground that it takes up, which other agents keep out of.</summary>
     public float Radius { get; set; } = 0.6f;
 
-    /// <summary>Whether it turns its object to where it is going, and how many degrees a second.</summary>
+    /// <summary>Whether it turns its object to where it is going.</summary>
     public bool Turns { get; set; } = true;
-
-    public float TurnSpeed { get; set; } = 360;
 
     /// <summary>A stopped agent brakes, and keeps its destination.</summary>
     public bool IsStopped { get; set; }
@@ -33,12 +41,11 @@ public sealed class NavAgent : Component
     }
 
     public Vector3 Velocity { get; private set; }
-    public bool IsPathPending => path.IsPending;
+
+    public bool HasArrived => !path.IsPending && RemainingDistance <= StoppingDistance;
 
     /// <summary>To the end of its path, which is short of a destination that it cannot reach.</summary>
-    public float RemainingDistance => Destination is null ? 0 : path.Length;
-
-    public bool HasArrived => !IsPathPending && RemainingDistance <= StoppingDistance;
+    private float RemainingDistance => Destination is null ? 0 : path.Length;
 
     protected internal override void SwitchedOn() => Crowd.Add(this);
 

@@ -7,6 +7,14 @@ namespace Fernhollow.Engine.Physics;
 public sealed class CarryJoint : Component
 {
     private const float TurnRate = 15;
+    private const float Spring = 250;
+    private const float Damper = 40;
+
+    /// <summary>How far the load may stay behind when something is in its way, before it is fetched.</summary>
+    private const float Limit = 2;
+
+    /// <summary>How many degrees the load may be tipped out of the grip.</summary>
+    private const float AngleLimit = 15;
 
     private readonly List<(Collider Own, Collider Bearer)> ignored = [];
     private RigidBody? body;
@@ -30,15 +38,6 @@ public sealed class CarryJoint : Component
 
     /// <summary>Where the load is held, in the holder's axes. If not given, where it was when it was taken.</summary>
     public Vector3? Offset { get; set; }
-
-    public float Spring { get; set; } = 250;
-    public float Damper { get; set; } = 40;
-
-    /// <summary>How far the load may stay behind when something is in its way, before it is fetched.</summary>
-    public float Limit { get; set; } = 2;
-
-    /// <summary>How many degrees the load may be tipped out of the grip.</summary>
-    public float AngleLimit { get; set; } = 15;
 
     private Vector3 Target => Holder!.Position + Holder.Rotation * (Offset ?? default);
 

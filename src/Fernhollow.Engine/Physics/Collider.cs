@@ -1,6 +1,3 @@
-using Jitter2.Collision;
-using Jitter2.LinearMath;
-
 namespace Fernhollow.Engine.Physics;
 
 /// <summary>
@@ -144,17 +141,5 @@ public abstract class Collider : Component
             stale = true;
             PhysicsWorld.Colliders.Postpone(this);
         }
-    }
-
-    /// <summary>A collider's leaf in the search tree: a little too large, so that small moves leave the tree alone.</summary>
-    internal sealed class IndexEntry(Collider collider) : IDynamicTreeProxy
-    {
-        public Collider Collider => collider;
-        public bool IsListed { get; set; }
-        public Bounds Room { get; set; }
-        public int NodePtr { get; set; } = -1;
-        public int SetIndex { get; set; } = -1;
-        public JVector Velocity => JVector.Zero;
-        public JBoundingBox WorldBoundingBox => new(Room.Min, Room.Max);
     }
 }

@@ -59,7 +59,7 @@ internal sealed class ColliderIndex(Solver solver, Contacts contacts)
         tree.Query(entries, new JBoundingBox(box.Min, box.Max));
         foreach (var entry in entries)
         {
-            var collider = ((Collider.IndexEntry)entry).Collider;
+            var collider = ((IndexEntry)entry).Collider;
             if (collider.KnownBounds.Overlaps(box))
             {
                 found.Add(collider);
@@ -88,4 +88,16 @@ internal sealed class ColliderIndex(Solver solver, Contacts contacts)
             entry.IsListed = true;
         }
     }
+}
+
+/// <summary>A collider's leaf in the search tree: a little too large, so that small moves leave the tree alone.</summary>
+internal sealed class IndexEntry(Collider collider) : IDynamicTreeProxy
+{
+    public Collider Collider => collider;
+    public bool IsListed { get; set; }
+    public Bounds Room { get; set; }
+    public int NodePtr { get; set; } = -1;
+    public int SetIndex { get; set; } = -1;
+    public JVector Velocity => JVector.Zero;
+    public JBoundingBox WorldBoundingBox => new(Room.Min, Room.Max);
 }

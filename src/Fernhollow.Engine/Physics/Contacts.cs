@@ -13,7 +13,7 @@ internal sealed class Contacts
     private const float TouchGap = 0.02f, PartGap = 0.06f;
 
     /// <summary>The least upward part of the normal of a surface that carries what lies on it.</summary>
-    private const float Level = 0.7f;
+    private const float SteepestSupport = 0.7f;
 
     private readonly List<Collider> stirred = [];
     private readonly List<Pair> pairs = [];
@@ -170,7 +170,7 @@ internal sealed class Contacts
     private static void NoteSupport(in Pair pair)
     {
         var (lower, upper) = pair.Gap.Normal.Y > 0 ? (pair.A, pair.B) : (pair.B, pair.A);
-        if (!pair.IsTrigger && MathF.Abs(pair.Gap.Normal.Y) > Level && upper.IsDynamic && !lower.IsDynamic)
+        if (!pair.IsTrigger && MathF.Abs(pair.Gap.Normal.Y) > SteepestSupport && upper.IsDynamic && !lower.IsDynamic)
         {
             upper.Carrier!.RestOn(lower.Owner);
         }

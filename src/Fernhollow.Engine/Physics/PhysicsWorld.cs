@@ -11,7 +11,7 @@ public static partial class PhysicsWorld
     private static readonly Sliding Sliding = new();
     private static Solver? solver;
 
-    public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+    public static Vector3 Gravity { get; } = new(0, -9.81f, 0);
 
     /// <summary>Changes whenever a collider becomes scenery or stops being so.</summary>
     internal static int SceneryVersion { get; set; }
@@ -38,8 +38,6 @@ public static partial class PhysicsWorld
             }
         }
     }
-
-    public static bool AreIgnored(int layerA, int layerB) => new LayerSet(IgnoredLayers[layerA]).Contains(layerB);
 
     /// <summary>Ends, or brings back, both collisions and trigger notices between two colliders.</summary>
     public static void IgnorePair(Collider a, Collider b, bool ignore = true)
@@ -79,6 +77,8 @@ public static partial class PhysicsWorld
     internal static void CarryRestingBodies() => ForEachBody(static body => body.FollowSupport());
 
     internal static void Release() => solver?.Dispose();
+
+    private static bool AreIgnored(int layerA, int layerB) => new LayerSet(IgnoredLayers[layerA]).Contains(layerB);
 
     private static void Reconsider(Collider collider)
     {

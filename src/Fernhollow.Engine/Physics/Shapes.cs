@@ -2,11 +2,7 @@ namespace Fernhollow.Engine.Physics;
 
 public sealed class BoxShape(Vector3 size) : Collider
 {
-    public Vector3 Size
-    {
-        get;
-        set => Change(ref field, value);
-    } = size;
+    public Vector3 Size => size;
 
     public Vector3 Centre
     {
@@ -20,11 +16,7 @@ public sealed class BoxShape(Vector3 size) : Collider
 /// <summary>Stays round under an uneven scale, of which it takes the largest part.</summary>
 public sealed class SphereShape(float radius) : Collider
 {
-    public float Radius
-    {
-        get;
-        set => Change(ref field, value);
-    } = radius;
+    public float Radius => radius;
 
     public Vector3 Centre
     {
@@ -42,17 +34,8 @@ public sealed class SphereShape(float radius) : Collider
 /// <summary>Stands along its object's up axis. The height includes both caps.</summary>
 public sealed class CapsuleShape(float radius, float height) : Collider
 {
-    public float Radius
-    {
-        get;
-        set => Change(ref field, value);
-    } = radius;
-
-    public float Height
-    {
-        get;
-        set => Change(ref field, value);
-    } = height;
+    public float Radius => radius;
+    public float Height => height;
 
     public Vector3 Centre
     {

@@ -62,7 +62,7 @@ public abstract partial class Component : IDestroyable
     {
         if (!created)
         {
-            if (!Owner.IsShown || IsDestroyed || LifeCycle.HoldsBack(this))
+            if (!Owner.IsShown || IsDestroyed || LifeCycle.TryHoldBack(this))
             {
                 return;
             }

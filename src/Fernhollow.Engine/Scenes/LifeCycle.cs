@@ -50,8 +50,8 @@ internal static class LifeCycle
         }
     }
 
-    /// <summary>Whether a component's creation has to wait for the end of a <see cref="Build"/>.</summary>
-    public static bool HoldsBack(Component component)
+    /// <summary>Keeps a component's creation for the end of the <see cref="Build"/> under way, if there is one.</summary>
+    public static bool TryHoldBack(Component component)
     {
         heldBack?.Add(component);
         return heldBack is not null;

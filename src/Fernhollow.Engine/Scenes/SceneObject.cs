@@ -1,18 +1,4 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Fernhollow.Engine.Scenes;
-
-/// <summary>Something whose life ends with a scene or a call to destroy it.</summary>
-public interface IDestroyable
-{
-    bool IsDestroyed { get; }
-}
-
-public static class Destroyable
-{
-    /// <summary>True when the thing is there and has not been destroyed.</summary>
-    public static bool IsAlive([NotNullWhen(true)] this IDestroyable? thing) => thing is { IsDestroyed: false };
-}
 
 /// <summary>A named node of the scene with a pose, children and components.</summary>
 public sealed partial class SceneObject : IDestroyable
@@ -144,7 +130,7 @@ public sealed partial class SceneObject : IDestroyable
     }
 
     /// <summary>Lets each component of the tree catch up with being shown or hidden.</summary>
-    internal void RefreshComponents()
+    private void RefreshComponents()
     {
         for (int i = 0; i < components.Count; i++)
         {

@@ -80,8 +80,9 @@ public static class Files
 
     /// <summary>
     /// Reads and parses a file; nothing when there is none. A file for which <paramref name="parse"/> throws or returns
-    /// nothing is damaged: it is set aside, and its previous version is tried unless that would repeat what was done since.
+    /// nothing is damaged: it is set aside, and its previous version is tried in its place.
     /// </summary>
+    /// <param name="fallBack">False for a file whose previous version would repeat what was done since, as a queue would.</param>
     public static T? Read<T>(string name, Func<string, T?> parse, bool fallBack = true)
         where T : class
     {

@@ -1,6 +1,6 @@
 namespace Fernhollow.Engine.Tweening;
 
-/// <summary>Tweens, rests and calls on one timeline. Its tweens follow its clock and are killed with it.</summary>
+/// <summary>Tweens on one timeline, one after another or together. Its tweens follow its clock and are killed with it.</summary>
 public sealed class Sequence(object target) : Tween(target)
 {
     private readonly List<(float Start, Tween Tween)> steps = [];
@@ -24,14 +24,6 @@ public sealed class Sequence(object target) : Tween(target)
         length = MathF.Max(length, lastStart + tween.TotalSeconds);
         return this;
     }
-
-    public Sequence Rest(float seconds)
-    {
-        lastStart = length += seconds;
-        return this;
-    }
-
-    public Sequence Call(Action action) => Then(Value(this, 0, 0, seconds: 0, static _ => { }).OnComplete(action));
 
     private protected override void Show(float time)
     {

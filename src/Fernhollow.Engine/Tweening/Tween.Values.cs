@@ -54,8 +54,8 @@ public abstract partial class Tween
         }).Eased(Ease.Linear);
     }
 
-    private sealed class Change<T>(object target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float,
-        T> blend) : Tween(target)
+    private sealed class Change<T>(
+        object target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) : Tween(target)
         where T : struct
     {
         private T? from;

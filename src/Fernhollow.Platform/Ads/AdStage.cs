@@ -6,6 +6,8 @@ public sealed class AdStage
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
 
     private readonly List<AdCard> cards = [];
+
+    // Counted from the minute of the launch, so that not every launch opens with the same advert.
     private int serial = Time.LocalNow.Minute;
 
     public event Action<AdCard>? Added;

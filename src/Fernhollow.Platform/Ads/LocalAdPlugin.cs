@@ -50,7 +50,7 @@ public sealed class LocalAdPlugin(AdStage stage, AdSupply supply)
 
     private sealed class Placement(LocalAdPlugin plugin, string name)
     {
-        private Loaded? ad;
+        private NativeAd? ad;
         private AdCard? card;
         private bool isDestroyed;
 
@@ -65,7 +65,7 @@ public sealed class LocalAdPlugin(AdStage stage, AdSupply supply)
             plugin.Stage.Remove(card);
         }
 
-        private void Load(string unitId, Loaded wanted) => plugin.Supply.Request(unitId, failure =>
+        private void Load(string unitId, NativeAd wanted) => plugin.Supply.Request(unitId, failure =>
         {
             ad = failure is null ? wanted : null;
             if (failure is null)
@@ -136,5 +136,6 @@ public sealed class LocalAdPlugin(AdStage stage, AdSupply supply)
         }
     }
 
-    private sealed record Loaded(string Layout, int CloseShownAfter, int CloseWorksAfter);
+    /// <summary>What a load asked for: the layout, and the real seconds before its close button shows and works.</summary>
+    private sealed record NativeAd(string Layout, int CloseShownAfter, int CloseWorksAfter);
 }

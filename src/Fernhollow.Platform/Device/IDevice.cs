@@ -31,6 +31,4 @@ public interface IDevice
 
     /// <summary>Asks for a permission. <see cref="HasPermission"/> tells the answer from a later frame on.</summary>
     void RequestPermission(string permission);
-
-    void OpenWifiSettings();
 }

@@ -69,6 +69,7 @@ public sealed class LocalDevice(NoticeBoard notices) : IDevice
         }
     });
 
+    /// <summary>What the Wi-Fi settings' intent does here.</summary>
     public void OpenWifiSettings() => notices.Post(new Notice(NoticeKind.WifiSettings));
 
     private static NetworkMode? ModeNamed(string name) => name switch

@@ -1,7 +1,7 @@
 namespace Fernhollow.Platform.JavaBridge;
 
 /// <summary>A class or object on the local bridge's Java side: its members, by name.</summary>
-public sealed class JavaPeer
+internal sealed class JavaPeer
 {
     /// <summary>The name under which a class keeps its constructor.</summary>
     public const string Constructor = "<init>";

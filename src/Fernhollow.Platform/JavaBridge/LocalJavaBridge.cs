@@ -5,7 +5,7 @@ namespace Fernhollow.Platform.JavaBridge;
 /// <summary>A bridge to classes that live in this process: the activity, intents, and the plugins that register here.</summary>
 public sealed class LocalJavaBridge : IJavaBridge
 {
-    public LocalJavaBridge(IDevice device)
+    public LocalJavaBridge(LocalDevice device)
     {
         var activity = new JavaPeer().Procedure("startActivity", arguments =>
         {
@@ -25,15 +25,15 @@ public sealed class LocalJavaBridge : IJavaBridge
     /// <summary>A method is about to be called, with these arguments. A listener that throws makes the call fail.</summary>
     public event Action<string, object[]>? Calling;
 
-    public Dictionary<string, JavaPeer> Classes { get; } = [];
-    public bool IsOnDevice { get; set; } = true;
+    internal Dictionary<string, JavaPeer> Classes { get; } = [];
+    public bool IsOnDevice => true;
     public string PlayerClassName => "com.fernhollow.engine.Player";
 
     /// <summary>How many handles have been given out and not released.</summary>
     public int OpenHandles { get; private set; }
 
     /// <summary>Hands a message from the Java side to the scene object of that name. It is lost when there is none.</summary>
-    public static void Deliver(string objectName, string method, string text) => Scene.Find(objectName)?.Send(method, text);
+    internal static void Deliver(string objectName, string method, string text) => Scene.Find(objectName)?.Send(method, text);
 
     public IJavaHandle OpenClass(string name) =>
         new Handle(this, Classes.GetValueOrDefault(name) ?? throw new JavaFailure($"No class \"{name}\"."));

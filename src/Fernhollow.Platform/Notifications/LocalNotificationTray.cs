@@ -14,7 +14,6 @@ public sealed class LocalNotificationTray : INotificationTray
     private readonly NoticeBoard notices;
     private readonly List<ScheduledMessage> scheduled;
     private readonly List<Banner> banners = [];
-    private readonly Dictionary<string, TrayChannel> channels = [];
 
     public LocalNotificationTray(IDevice device, NoticeBoard notices)
     {
@@ -25,7 +24,6 @@ public sealed class LocalNotificationTray : INotificationTray
 
     public TrayTap? LastTap { get; private set; }
     public IReadOnlyList<ScheduledMessage> Scheduled => scheduled;
-    public IReadOnlyDictionary<string, TrayChannel> Channels => channels;
 
     /// <summary>Brings a due notification to the screen.</summary>
     public Responder Deliveries { get; } = new();
@@ -36,8 +34,14 @@ public sealed class LocalNotificationTray : INotificationTray
     private bool IsPermitted =>
         device.ApiLevel < INotificationTray.FirstApiLevelThatAsks || device.HasPermission(INotificationTray.Permission);
 
-    public void Register(TrayChannel channel) =>
-        channels[channel.Id] = RefusesChannels ? throw new InvalidOperationException("The channel was refused.") : channel;
+    /// <summary>A banner looks the same on every channel, so nothing of the channel is kept.</summary>
+    public void Register(TrayChannel channel)
+    {
+        if (RefusesChannels)
+        {
+            throw new InvalidOperationException("The channel was refused.");
+        }
+    }
 
     public int Send(TrayMessage message, string channelId, int? id = null)
     {

@@ -24,13 +24,11 @@ public sealed class TweenTests : IDisposable
     {
         List<float> calledAt = [];
         new Sequence(thing)
-            .Then(thing.TweenHeight(7, 0.5f))
-            .Call(() => calledAt.Add(thing.Position.Y))
-            .Rest(0.5f)
+            .Then(thing.TweenHeight(7, 0.5f).OnComplete(() => calledAt.Add(thing.Position.Y)))
             .Then(thing.TweenHeight(1, 1).Eased(Ease.Linear))
             .With(thing.TweenScale(2, 0.25f))
-            .Call(() => calledAt.Add(thing.Position.Y));
-        game.Play(1.5f);
+            .OnComplete(() => calledAt.Add(thing.Position.Y));
+        game.Play(1);
         Assert.Equal((4, 2), (MathF.Round(thing.Position.Y, 2), thing.LocalScale.X));
 
         game.Play(1);
@@ -56,7 +54,7 @@ public sealed class TweenTests : IDisposable
     public void A_tween_killed_or_orphaned_never_completes(bool destroyTarget)
     {
         bool completed = false;
-        new Sequence(thing).Then(thing.TweenHeight(1, 0.5f)).Call(() => completed = true);
+        new Sequence(thing).Then(thing.TweenHeight(1, 0.5f)).OnComplete(() => completed = true);
         game.Frames(5);
         (destroyTarget ? () => thing.Destroy() : (Action)(() => Tween.Kill(thing)))();
         game.Play(1);

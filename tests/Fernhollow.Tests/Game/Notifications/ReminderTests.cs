@@ -125,8 +125,8 @@ public sealed class ReminderTests
             LanguageManager.Choose(language);
             DailyRewardNotificationScheduler.Instance.Refresh();
             game.Clock.Advance(TimeSpan.FromDays(1));
-            Phone.Device.OpenWifiSettings();
-            Phone.Device.OpenWifiSettings();
+            LocalPhone.Device.OpenWifiSettings();
+            LocalPhone.Device.OpenWifiSettings();
             Phone.Review.Request(request => Phone.Review.Launch(request, _ => { }));
             for (game.Play(0.5f); game.IsShown(NoticeBanner.Card); game.Play(0.5f))
             {

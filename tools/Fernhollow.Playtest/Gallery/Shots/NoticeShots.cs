@@ -14,7 +14,7 @@ internal static class NoticeShots
 
         Show("reminder", () => game.Clock.Advance(TimeSpan.FromDays(1)));
         Show("review", () => Phone.Review.Request(request => Phone.Review.Launch(request, _ => { })));
-        Show("wifi", Phone.Device.OpenWifiSettings);
+        Show("wifi", LocalPhone.Device.OpenWifiSettings);
 
         void Show(string name, Action cause)
         {
