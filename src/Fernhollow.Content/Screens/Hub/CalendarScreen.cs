@@ -8,7 +8,7 @@ public static class CalendarScreen
 {
     public const string Root = "Daily Reward/Canvas";
     public const string Page = Root + "/Calendar";
-    public const string Close = Page + "/Header/Close";
+    public const string Close = Page + "/" + Paths.Names.Header + "/" + Paths.Names.Close;
     public const string Prize = Root + "/Claim/" + Paths.PopupPage;
     public const string Collect = Prize + "/Collect";
 
@@ -31,7 +31,7 @@ public static class CalendarScreen
         // Below the rating panel, so that when both greet the player that one is answered first.
         var screen = root.AddDimmedLayer("Canvas", ScreenOrder.HubPanels);
         var page = screen.AddPage("Calendar", 924, 560, "title_daily", Tone.Teal).With(new PopIn());
-        page.At("Header").AddCloseButton(() => screen.Active = false).OnEnter();
+        page.At(Paths.Names.Header).AddCloseButton(() => screen.Active = false).OnEnter();
 
         var calendar = root.Add(new DailyRewardManager
         {
