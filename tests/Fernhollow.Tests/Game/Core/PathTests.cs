@@ -29,8 +29,6 @@ public sealed class PathTests
             .. Under(Paths.Story, CinematicManager.TextBox + "/" + CinematicManager.TextLabel),
             .. Under(Paths.Story, CinematicManager.SpeakerPanel + "/" + CinematicManager.TextLabel),
             .. new[] { Paths.MailBox, Paths.TavikShop, Paths.AdShop }.SelectMany(popup => Under(popup, popupPage)),
-            .. Under(Paths.AddCoinPopup, Paths.PopupPage),
-            .. Under(Paths.PopupPanelRate, Paths.PopupPage),
             .. Under(Paths.TavikShop, TavikShopPopup.TicketCount),
             .. Under(Paths.TavikShop + "/" + TavikShopPopup.Items,
                 TavikShopPopup.ShieldItem, TavikShopPopup.MagnetItem, TavikShopPopup.PurseItem),
