@@ -1,3 +1,5 @@
+using Fernhollow.Game.Player;
+
 namespace Fernhollow.Content.Characters;
 
 /// <summary>
@@ -29,19 +31,21 @@ public static partial class BearModel
         var (fur, pale) = (Fur(look.Fur), Colour.White);
         trim ??= new();
 
-        var head = Part(bear, "head", Cached.Mesh(pale, Head), fur);
-        Part(head, "cosmetic", Nothing, new(), Vector3.Up * HeadRadii.Y);
+        var head = Part(bear, HeroParts.Names.Head, Cached.Mesh(pale, Head), fur);
+        Part(head, HeroParts.Names.Cosmetic, Nothing, new(), Vector3.Up * HeadRadii.Y);
         Part(head, "face", Cached.Mesh(look, Face), trim);
         Part(head, "eyes", Cached.Mesh(look, Eyes), trim, EyeLine);
 
-        var body = Part(bear, "body", Cached.Mesh(pale, Trunk), fur);
-        Part(body, "cosmetic", Nothing, new());
+        var body = Part(bear, HeroParts.Names.Body, Cached.Mesh(pale, Trunk), fur);
+        Part(body, HeroParts.Names.Cosmetic, Nothing, new());
         Part(body, "bib", Cached.Mesh(look, Bib), trim);
         Part(body, "scarf", ScarfOf(look), trim, ScarfKnot);
-        foreach (string side in (string[])["_l", "_r"])
+        (string Hand, string Foot)[] sides =
+            [(HeroParts.Names.LeftHand, HeroParts.Names.LeftFoot), (HeroParts.Names.RightHand, HeroParts.Names.RightFoot)];
+        foreach (var (hand, foot) in sides)
         {
-            Part(bear, "hand" + side, Cached.Mesh(pale, Arm), fur);
-            Part(bear, "foot" + side, Cached.Mesh(pale, Leg), fur);
+            Part(bear, hand, Cached.Mesh(pale, Arm), fur);
+            Part(bear, foot, Cached.Mesh(pale, Leg), fur);
         }
 
         new BearPose().ApplyTo(bear);

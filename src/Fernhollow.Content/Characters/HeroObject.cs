@@ -97,7 +97,8 @@ public static class HeroObject
     public static SceneObject Model(SceneObject parent, Vector3 soles = default, Material? trim = null)
     {
         var bear = BearModel.Build(parent, BearLook.Hero, soles, HeroParts.Model, trim);
-        var pemmi = GeckoModel.Build(bear.At("body"), new(0.01f, -0.04f, -0.255f), scale: 0.6f, material: trim);
+        var pemmi = GeckoModel.Build(bear.At(HeroParts.Names.Body), new(0.01f, -0.04f, -0.255f), scale: 0.6f,
+            name: HeroParts.Names.Pemmi, material: trim);
         pemmi.LocalRotation = Turn.Roll(26) * Turn.Pitch(-97);
         pemmi.At("frame/body/head").LocalRotation = Turn.Euler(-72, 0, 0) * Turn.Roll(180) * Turn.Euler(8, -12, -16);
         pemmi.At("frame/body/tail").LocalRotation = Turn.Euler(8, -62, -80);

@@ -37,8 +37,8 @@ public static class StoneGames
         /// </summary>
         public StoneGame StoneGame(Vector3 centre, int bear = 4, float yaw = 0)
         {
-            var court = level.Place("Puzzle", centre, yaw);
-            court.AddChild("SpawnPoint", new(0, StoneRadius + 0.3f, -4.2f));
+            var court = level.Place(MiniGameLevel1.Court, centre, yaw);
+            court.AddChild(MiniGameLevel1.SpawnPoint, new(0, StoneRadius + 0.3f, -4.2f));
             var key = Pickups.FurnishKey(court.AddChild(Pickups.KeyName(bear), KeyPlace), bear);
             AddHolders(court);
             AddShrine(level, court);

@@ -16,7 +16,7 @@ public static class GameManagerObject
         var run = root.Add(new GameManager { musics = [.. musics] });
         root.AddChild("Language").Add<LanguageManager>();
 
-        var canvas = root.AddChild("Canvas").With(new Canvas(ScreenOrder.Hud));
+        var canvas = root.AddChild(Paths.Names.Canvas).With(new Canvas(ScreenOrder.Hud));
         run.waterFilter = AddWaterFilter(canvas);
         PauseMenu.AddTo(Hud.AddTo(canvas, run), run);
         root.Add(StoryOverlay.AddTo(canvas, intro: false));
@@ -31,7 +31,8 @@ public static class GameManagerObject
         VillagePopups.AddStall(canvas);
         VillagePopups.AddRating(canvas);
 
-        canvas.AddBox("Transition").Hidden().With(new Canvas(ScreenOrder.Fade), new Veil(), new Picture { Colour = Colour.Black });
+        canvas.AddBox(Paths.Names.Transition).Hidden()
+            .With(new Canvas(ScreenOrder.Fade), new Veil(), new Picture { Colour = Colour.Black });
         Messages.AddToast(canvas);
         if (App.Debug)
         {

@@ -13,7 +13,7 @@ public static class Pages
     public static SceneObject AddPage(this SceneObject layer, string name, float width, float height, string title, Tone tone)
     {
         var page = layer.AddPanel(name, Place.Centre(0, -14, width, height));
-        page.AddBox("Header").AddTitle(title, tone);
+        page.AddBox(Paths.Names.Header).AddTitle(title, tone);
         return page;
     }
 

@@ -6,6 +6,8 @@ namespace Fernhollow.Game.Ads;
 /// <summary>The ad break: an interstitial, then a rectangle and a banner under a close button that counts down in real time.</summary>
 public sealed class PanelLoadAds : Lasting<PanelLoadAds>
 {
+    public const string PanelName = "Panel";
+
     public SceneObject? panel;
     public Label? txtCountDown;
     public Button? btnCountDown;
@@ -80,7 +82,7 @@ public sealed class PanelLoadAds : Lasting<PanelLoadAds>
 
     private void FindReferences()
     {
-        panel = panel.IsAlive() ? panel : Owner.Find("Panel") ?? Scene.Find(nameof(PanelLoadAds));
+        panel = panel.IsAlive() ? panel : Owner.Find(PanelName) ?? Scene.Find(nameof(PanelLoadAds));
         if (panel is null)
         {
             Log.Error("PanelLoadAds: the panel reference is missing.");

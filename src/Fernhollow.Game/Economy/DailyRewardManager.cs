@@ -6,7 +6,9 @@ namespace Fernhollow.Game.Economy;
 public sealed partial class DailyRewardManager : Component
 {
     // Relative to a day's object.
-    public const string AmountLabel = "Reward/txt_reward";
+    public const string AmountRow = "Reward";
+    public const string AmountText = "txt_reward";
+    public const string AmountLabel = AmountRow + "/" + AmountText;
     public const string ClaimButton = "BtnClaim";
 
     private const string KEY_DAY_LOGIN = "DayLogin";

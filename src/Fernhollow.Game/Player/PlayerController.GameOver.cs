@@ -6,9 +6,13 @@ namespace Fernhollow.Game.Player;
 // The game-over panel and its three ways on.
 public sealed partial class PlayerController
 {
-    public const string ReviveButton = Paths.GameOver + "/Button_revive/Revive";
-    public const string ReviveCoinButton = Paths.GameOver + "/Button_revive/ReviveCoin";
-    public const string HubButton = Paths.GameOver + "/Button_revive/Hub";
+    // The panel's column of buttons, and the buttons' names in it.
+    public const string GameOverButtons = "Button_revive";
+    public const string ReviveName = "Revive", ReviveCoinName = "ReviveCoin", HubButtonName = "Hub";
+
+    public const string ReviveButton = Paths.GameOver + "/" + GameOverButtons + "/" + ReviveName;
+    public const string ReviveCoinButton = Paths.GameOver + "/" + GameOverButtons + "/" + ReviveCoinName;
+    public const string HubButton = Paths.GameOver + "/" + GameOverButtons + "/" + HubButtonName;
 
     private const float DimmedAlpha = 0.5f;
     private const string RevivePurchase = "RevivePlayer";

@@ -6,8 +6,10 @@ namespace Fernhollow.Game.UI;
 public sealed class TavikShopPopup : UIManager
 {
     public const int PurseCoins = 100;
-    public const string TicketCount = "BG/Bottom/TextQuanity";
-    public const string Items = "BG/Middle/ItemList/Viewport/Content";
+    public const string TicketLabel = "TextQuanity";
+    public const string ItemList = "ItemList";
+    public const string TicketCount = Paths.PopupPage + "/" + Paths.Names.Bottom + "/" + TicketLabel;
+    public const string Items = Paths.PopupPage + "/" + Paths.Names.Middle + "/" + ItemList + "/" + Paths.Names.ListContent;
     public const string ShieldItem = "Life";
     public const string MagnetItem = "Coin";
     public const string PurseItem = "100Coin";

@@ -17,7 +17,7 @@ public sealed class BearCage : Component
 
     // Within the end panel: its title bar, whose label names the bear, and its row of buttons.
     public const string ResultTitle = "Bear Text";
-    public const string FreedLine = ResultTitle + "/Text";
+    public const string FreedLine = ResultTitle + "/" + Paths.Names.Text;
     public const string ResultButtons = "Buttons";
 
     /// <summary>Whatever touches the cage brings up its hint, which is only of use to a hero who is there.</summary>

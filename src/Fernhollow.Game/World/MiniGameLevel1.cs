@@ -5,7 +5,9 @@ namespace Fernhollow.Game.World;
 /// <summary>The stone game. One of these on its area brings the stone out; another, on the stone, wins the key or is swallowed.</summary>
 public sealed class MiniGameLevel1 : Component
 {
-    public const string SpawnPointPath = "Puzzle/SpawnPoint";
+    public const string Court = "Puzzle";
+    public const string SpawnPoint = "SpawnPoint";
+    public const string SpawnPointPath = Court + "/" + SpawnPoint;
 
     private const float ExtraWeight = 3;
 

@@ -5,7 +5,7 @@ namespace Fernhollow.Content.Screens.Ads;
 /// <summary>The game's own panels round the ads.</summary>
 public static class AdPanels
 {
-    public const string Break = "Ad Break/Panel";
+    public const string Break = "Ad Break/" + PanelLoadAds.PanelName;
     public const string BreakClose = Break + "/Sign/Close";
     public const string Native = "Native Ad/Panel";
     public const string NativeClose = Native + "/Close";
@@ -26,7 +26,7 @@ public static class AdPanels
     private static void AdBreak()
     {
         var root = Layer("Ad Break");
-        var panel = root.AddBox("Panel").Hidden();
+        var panel = root.AddBox(PanelLoadAds.PanelName).Hidden();
         panel.AddSunburst(Tone.Teal);
         var sign = panel.AddPanel("Sign", Place.Centre(0, 110, 700, 330)).With(new PopIn());
         sign.AddTitle("ad_break", Tone.Orange);

@@ -12,7 +12,7 @@ public static class OnScreenControls
     /// <summary>Adds "Inputs" and the hidden "Vehicle Inputs". They go first in the HUD, so that all else lies over them.</summary>
     public static void AddTo(SceneObject hud)
     {
-        var onFoot = hud.AddBox("Inputs");
+        var onFoot = hud.AddBox(Paths.Names.Inputs);
         AddCameraDrag(onFoot);
         AddStick(onFoot);
         AddLookArea(onFoot);
@@ -20,7 +20,7 @@ public static class OnScreenControls
         AddRound(onFoot, ButtonType.Attack, Place.BottomRight(204, 36, 112, 112), Icon.Paw, "F", Key.F, Key.J);
         AddRound(onFoot, ButtonType.Camera, Place.BottomRight(44, 216, 76, 76), Icon.Eye, "V", Key.V);
 
-        var driving = hud.AddBox("Vehicle Inputs").Hidden();
+        var driving = hud.AddBox(Paths.Names.VehicleInputs).Hidden();
         AddCameraDrag(driving);
         AddRound(driving, ButtonType.Left, Place.BottomLeft(44, 44, 128, 128), Icon.Left, "A", Key.A, Key.Left);
         AddRound(driving, ButtonType.Right, Place.BottomLeft(196, 44, 128, 128), Icon.Right, "D", Key.D, Key.Right);

@@ -14,39 +14,43 @@ internal static class Hud
 
     public static SceneObject AddTo(SceneObject canvas, GameManager run)
     {
-        var hud = canvas.AddBox("Player UI");
+        var hud = canvas.AddBox(Paths.Names.PlayerUI);
         OnScreenControls.AddTo(hud);
-        run.inputs = hud.At("Inputs");
+        run.inputs = hud.At(Paths.Names.Inputs);
         run.fpsCameraDrag = run.inputs.At(OnScreenControls.LookArea);
 
         AddHealth(hud);
-        hud.AddChip("Shield", Place.TopLeft(332, Top, 108, ChipHeight), Icon.Shield);
+        hud.AddChip(Paths.Names.Shield, Place.TopLeft(332, Top, 108, ChipHeight), Icon.Shield);
         AddOxygen(hud);
-        hud.AddChip("Coins UI", Place.TopRight(108, Top, 168, ChipHeight), Icon.Coin);
+        hud.AddChip(Paths.Names.CoinsUI, Place.TopRight(108, Top, 168, ChipHeight), Icon.Coin);
         run.timerDisplay = hud.AddChip("Timer", Place.Top(0, Top, 164, ChipHeight), Icon.Clock);
         run.timerDisplay.Text = GameManager.SecondToTime(0);
         AddCarriedKey(hud);
 
         var finder = AddAids(hud);
-        hud.AddButton("Pause Button", Place.TopRight(20, 14, 68, 72), tone: Tone.Blue, icon: Icon.Pause, clicked: run.Pause);
+        hud.AddButton(Paths.Names.PauseButton, Place.TopRight(20, 14, 68, 72), tone: Tone.Blue, icon: Icon.Pause,
+            clicked: run.Pause);
         run.timerDisplay.Owner.Parent!.Active = finder.Active = Scene.Name != SceneNames.Hub;
         return hud;
     }
 
     private static void AddHealth(SceneObject hud)
     {
-        var health = hud.AddPicture("Health", Place.TopLeft(44, Top + 4, 190, 40), Looks.Glass with { Radius = 20 }).Owner;
+        var health = hud.AddPicture(Paths.Names.Health, Place.TopLeft(44, Top + 4, 190, 40), Looks.Glass with { Radius = 20 })
+            .Owner;
         health.AddPicture("Fill", Place.Fill(22, 5, 5, 5), Looks.Pill(Tone.Red));
         health.AddOutlinedText("Text", Place.Fill(44, 0, 16, 0), size: 28).Text = GameData.StartingHealth.ToString();
         health.AddIcon("Icon", Place.Left(-26, 0, 66, 66), Icon.Heart);
 
-        var upgrade = hud.AddButton("UpgradeHealth", Place.TopLeft(244, Top - 3, 52, 56), tone: Tone.Purple, icon: Icon.Plus);
+        var upgrade = hud.AddButton(Paths.Names.UpgradeHealth, Place.TopLeft(244, Top - 3, 52, 56), tone: Tone.Purple,
+            icon: Icon.Plus);
         AddAdMark(upgrade.Owner);
     }
 
     private static void AddOxygen(SceneObject hud)
     {
-        var oxygen = hud.AddPicture("Oxygen Anchor", Place.Bottom(0, 72, 320, 32), Looks.Glass with { Radius = 16 }).Owner.Hidden();
+        var oxygen = hud.AddPicture(Paths.Names.Oxygen, Place.Bottom(0, 72, 320, 32), Looks.Glass with { Radius = 16 })
+            .Owner.Hidden();
         var air = oxygen.AddPicture("Fill", Place.Fill(20, 5, 5, 5), Looks.Pill(Tone.Blue));
         oxygen.AddIcon("Icon", Place.Left(-24, 0, 56, 56), Icon.Bubble);
         oxygen.Add(new Slider { Bar = air, Interactable = false });
@@ -66,11 +70,11 @@ internal static class Hud
     /// <summary>Adds the magnet's button and the finder's, and returns the finder's.</summary>
     private static SceneObject AddAids(SceneObject hud)
     {
-        var finder = hud.AddButton("Finder", Place.TopRight(20, 100, 68, 72), tone: Tone.Purple, icon: Icon.Compass);
+        var finder = hud.AddButton(Paths.Names.Finder, Place.TopRight(20, 100, 68, 72), tone: Tone.Purple, icon: Icon.Compass);
         finder.Clicked = () => Scene.All<NavigationObject>(hiddenToo: true).FirstOrDefault()?.ActivateDetect(finder.Owner);
         AddAdMark(finder.Owner);
 
-        var magnet = hud.AddButton("DetectCoin", Place.TopRight(20, 186, 68, 72), tone: Tone.Gold, icon: Icon.Magnet);
+        var magnet = hud.AddButton(Paths.Names.DetectCoin, Place.TopRight(20, 186, 68, 72), tone: Tone.Gold, icon: Icon.Magnet);
         magnet.Clicked = () => Scene.First<MagnetManager>()?.Activate();
         MagnetDial.AddTo(hud, Place.TopRight(100, 190, 64, 64));
         magnet.Owner.Hidden();

@@ -10,7 +10,7 @@ public static class Messages
 
     public static void AddToast(SceneObject canvas)
     {
-        var holder = canvas.AddBox("Message");
+        var holder = canvas.AddBox(Paths.Names.Toast);
         var toast = holder.Add(new MessageManager());
         toast.Bg = holder.AddDimmedLayer("Bg", ScreenOrder.Toast);
         toast.Bg.Add(new Button(toast.HideMessage));
@@ -23,7 +23,7 @@ public static class Messages
 
     internal static void AddHint(SceneObject canvas)
     {
-        var hint = canvas.AddBox("Tooltip", Place.Bottom(10, 116, 580, 100));
+        var hint = canvas.AddBox(Paths.Names.Hint, Place.Bottom(10, 116, 580, 100));
         var bubble = hint.AddPicture("Bubble", Place.Fill(), Looks.Card with { Radius = 30, Shadow = 12 }).Owner.Hidden();
         var portrait = bubble.AddPicture("Pemmi", Place.Left(-34, 2, 96, 96), Looks.TintedCard(Tone.Green) with { Radius = 48, Lip = 0 });
         portrait.Owner.AddIcon("Icon", Place.Fill(12), Icon.Gecko);

@@ -1,5 +1,6 @@
 using Fernhollow.Content.Sound;
 using Fernhollow.Game.Economy;
+using Fernhollow.Game.Player;
 using Fernhollow.Game.World;
 
 namespace Fernhollow.Content.Screens.Gameplay;
@@ -10,23 +11,23 @@ internal static class RunPanels
     /// <summary>The hero binds the buttons.</summary>
     public static void AddGameOver(SceneObject canvas)
     {
-        var panel = canvas.AddPopup("Game Over", 720, 540, "ui_game_over", Tone.Red).Opening(sound: Sfx.GameOver);
+        var panel = canvas.AddPopup(Paths.Names.GameOver, 720, 540, "ui_game_over", Tone.Red).Opening(sound: Sfx.GameOver);
         panel.AddIcon("Heart", Place.Top(0, 60, 116, 116), Icon.EmptyHeart);
         panel.AddText("Note", Place.TopStrip(178, 64, margin: 36), "ui_game_over_note", size: 24);
 
-        var buttons = panel.AddColumn("Button_revive", Place.Fill(0, 250, 0, 34), spacing: 12);
+        var buttons = panel.AddColumn(PlayerController.GameOverButtons, Place.Fill(0, 250, 0, 34), spacing: 12);
         var size = Place.Sized(570, 76);
-        buttons.AddTouchButton("Revive", size, "ui_revive_ad", Tone.Purple, Icon.Video).OnEnter();
-        var forCoins = buttons.AddTouchButton("ReviveCoin", size, "ui_revive", Tone.Gold, Icon.Heart).Owner;
+        buttons.AddTouchButton(PlayerController.ReviveName, size, "ui_revive_ad", Tone.Purple, Icon.Video).OnEnter();
+        var forCoins = buttons.AddTouchButton(PlayerController.ReviveCoinName, size, "ui_revive", Tone.Gold, Icon.Heart).Owner;
         forCoins.At("Text").Require<Box>().Place = Place.Fill(140, 4, 140, 4 + Looks.Lip);
         forCoins.AddChip("Price", Place.Right(12, 3, 120, 44), Icon.Coin).Text = GameData.reviveCost.ToString();
-        buttons.AddTouchButton("Hub", size, "ui_village", Tone.Teal, Icon.Home).OnEscape();
+        buttons.AddTouchButton(PlayerController.HubButtonName, size, "ui_village", Tone.Teal, Icon.Home).OnEscape();
     }
 
     /// <summary>The cage finds its three lines as children 1 to 3, and its two buttons as the first and the third.</summary>
     public static void AddEndGame(SceneObject canvas, GameManager run)
     {
-        var panel = canvas.AddPopup("End Game", 940, 560).Opening(sound: Sfx.Prize);
+        var panel = canvas.AddPopup(Paths.Names.EndGame, 940, 560).Opening(sound: Sfx.Prize);
         panel.With(new Veil(), new LateEntrance(Props.Cages.BurstSeconds));
         panel.AddTitle(key: null, Tone.Green, name: BearCage.ResultTitle);
         (string Name, Icon Icon)[] lines = [("Time", Icon.Clock), ("Gold Time", Icon.Medal), ("Coins", Icon.Coin)];
@@ -53,7 +54,7 @@ internal static class RunPanels
 
     public static ReturnToHubUI AddReward(SceneObject canvas, SceneObject pauseMenu)
     {
-        var panel = canvas.AddPopup("ReturnToHub", 720, 440, "ui_reward", Tone.Gold).Opening();
+        var panel = canvas.AddPopup(Paths.Names.LevelReward, 720, 440, "ui_reward", Tone.Gold).Opening();
         panel.With(new Replaces(pauseMenu.Add(new Veil()))).AddCloseButton(() => panel.Active = false);
         var reward = panel.Add(new ReturnToHubUI());
 

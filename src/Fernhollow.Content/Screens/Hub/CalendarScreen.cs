@@ -8,7 +8,7 @@ public static class CalendarScreen
 {
     public const string Root = "Daily Reward/Canvas";
     public const string Page = Root + "/Calendar";
-    public const string Close = Page + "/Header/Close";
+    public const string Close = Page + "/" + Paths.Names.Header + "/" + Paths.Names.Close;
     public const string Prize = Root + "/Claim/" + Paths.PopupPage;
     public const string Collect = Prize + "/Collect";
 
@@ -31,7 +31,7 @@ public static class CalendarScreen
         // Below the rating panel, so that when both greet the player that one is answered first.
         var screen = root.AddDimmedLayer("Canvas", ScreenOrder.HubPanels);
         var page = screen.AddPage("Calendar", 924, 560, "title_daily", Tone.Teal).With(new PopIn());
-        page.At("Header").AddCloseButton(() => screen.Active = false).OnEnter();
+        page.At(Paths.Names.Header).AddCloseButton(() => screen.Active = false).OnEnter();
 
         var calendar = root.Add(new DailyRewardManager
         {
@@ -75,9 +75,9 @@ public static class CalendarScreen
             card.AddText("Note", Place.TopStrip(268, 64, margin: 14), "ui_surprise_outfit", size: 25);
         }
 
-        var reward = card.AddBox("Reward", Place.Bottom(0, tall ? 80 : 66, 118, 36));
+        var reward = card.AddBox(DailyRewardManager.AmountRow, Place.Bottom(0, tall ? 80 : 66, 118, 36));
         reward.AddIcon("Icon", Place.Left(0, 0, 32, 32), Icon.Coin);
-        reward.AddText("txt_reward", Place.Fill(38, 0, 0, 0), size: 29, align: Align.Start);
+        reward.AddText(DailyRewardManager.AmountText, Place.Fill(38, 0, 0, 0), size: 29, align: Align.Start);
         var claimPlace = Place.BottomStrip(tall ? 18 : 14, tall ? 56 : 50, margin: 16);
         card.AddPaintedButton(DailyRewardManager.ClaimButton, claimPlace, "claim_item", calendar.disative_btn!).Beckoning();
         card.AddIcon("Tick", Place.TopRight(-6, -8, 52, 52), Icon.Tick);

@@ -15,12 +15,12 @@ public static class LevelPanel
     /// <param name="pictures">The levels' pictures, about 16 to 9, in the order of <see cref="LevelInfo.All"/>.</param>
     public static SceneObject Build(Art[] pictures)
     {
-        var canvas = new SceneObject("Hub UI").With(new Canvas(ScreenOrder.HubPanels));
-        var panel = canvas.AddPopup("Start Level", 1080, 610).Opening(ScreenOrder.HubPanels);
-        AddHeader(panel.AddBox("Header"));
-        AddMiddle(panel.AddBox("Middle"));
+        var canvas = new SceneObject(Paths.Names.HubUI).With(new Canvas(ScreenOrder.HubPanels));
+        var panel = canvas.AddPopup(Paths.Names.StartLevel, 1080, 610).Opening(ScreenOrder.HubPanels);
+        AddHeader(panel.AddBox(Paths.Names.Header));
+        AddMiddle(panel.AddBox(Paths.Names.Middle));
 
-        var list = panel.AddRow("Panel", Place.TopLeft(34, 374, 520, 106), spacing: 12);
+        var list = panel.AddRow(Paths.Names.LevelList, Place.TopLeft(34, 374, 520, 106), spacing: 12);
         foreach (var (index, level) in LevelInfo.All.Index())
         {
             var entry = AddEntry(list, level, pictures[index]);
@@ -28,31 +28,31 @@ public static class LevelPanel
             AddLock(entry, BearsNeeded[index]);
         }
 
-        var bottom = panel.AddRow("Bottom", Place.BottomStrip(32, 80), spacing: 20);
-        bottom.AddButton("Cancel", Place.Sized(270, 76), "ui_cancel", Tone.Red, Icon.Close).OnEscape();
-        bottom.AddButton("Intro", Place.Sized(270, 76), "ui_preview", Tone.Blue, Icon.Eye);
-        bottom.AddButton("GO", Place.Sized(330, 80), "ui_go", Tone.Green, Icon.Play).OnEnter();
+        var bottom = panel.AddRow(Paths.Names.Bottom, Place.BottomStrip(32, 80), spacing: 20);
+        bottom.AddButton(Paths.Names.LevelCancel, Place.Sized(270, 76), "ui_cancel", Tone.Red, Icon.Close).OnEscape();
+        bottom.AddButton(Paths.Names.LevelPreview, Place.Sized(270, 76), "ui_preview", Tone.Blue, Icon.Eye);
+        bottom.AddButton(Paths.Names.LevelGo, Place.Sized(330, 80), "ui_go", Tone.Green, Icon.Play).OnEnter();
         return canvas;
     }
 
     private static void AddHeader(SceneObject header)
     {
-        header.AddHeading("Title", width: 600);
-        var progress = BearProgress.AddTo(header, "Process", Place.TopRight(112, 74, 312, 32));
-        progress.Owner.AddText("txtProcess", Place.Right(-76, 0, 70, 40), size: 30);
+        header.AddHeading(Paths.Names.LevelTitle, width: 600);
+        var progress = BearProgress.AddTo(header, Paths.Names.LevelProgress, Place.TopRight(112, 74, 312, 32));
+        progress.Owner.AddText(Paths.Names.LevelProgressText, Place.Right(-76, 0, 70, 40), size: 30);
     }
 
     private static void AddMiddle(SceneObject middle)
     {
         middle.AddWell("Frame", Place.TopLeft(30, 64, 528, 300));
-        middle.AddPicture("Preview", Place.TopLeft(34, 68, 520, 292), null);
+        middle.AddPicture(Paths.Names.LevelPicture, Place.TopLeft(34, 68, 520, 292), null);
         middle.AddButton("Levels", Place.TopLeft(44, 292, 56, 60), tone: Tone.Teal, icon: Icon.Flag,
             clicked: () => LaunchPlateform.InUse?.ShowListMap());
 
         var captions = middle.AddBox("Captions", Place.TopRight(50, 116, 436, 32));
         AddColumns(captions, "ui_bear", "ui_best", "ui_gold").ForEach(caption => (caption.Colour, caption.Size) = (Looks.SoftInk, 21));
 
-        var table = middle.AddList("BearInfo Table", Place.TopRight(32, 148, 472, 334), spacing: 3);
+        var table = middle.AddList(Paths.Names.BearTable, Place.TopRight(32, 148, 472, 334), spacing: 3);
         for (int bear = 0; bear < HubManager.bearNames.Length; bear++)
         {
             var row = table.AddPicture($"Bear {bear}", Place.TopStrip(0, 35.5f, 4), Art.Rounded(12, Looks.Cream)).Owner;

@@ -8,7 +8,7 @@ public static class MissionsScreen
 {
     public const string Root = "Missions/Canvas";
     public const string Page = Root + "/Board";
-    public const string Close = Page + "/Header/Close";
+    public const string Close = Page + "/" + Paths.Names.Header + "/" + Paths.Names.Close;
     public const string Prize = Root + "/Reward/" + Paths.PopupPage;
     public const string Accept = Prize + "/OK";
 
@@ -23,7 +23,7 @@ public static class MissionsScreen
         var root = new SceneObject("Missions");
         var screen = root.AddDimmedLayer("Canvas", ScreenOrder.HubPanels);
         var page = screen.AddPage("Board", 924, 590, "ui_missions", Tone.Blue).With(new PopIn());
-        page.At("Header").AddCloseButton(() => screen.Active = false).OnEnter();
+        page.At(Paths.Names.Header).AddCloseButton(() => screen.Active = false).OnEnter();
         page.AddRow("Tabs", Place.TopStrip(60, 56), spacing: 10);
 
         var board = root.Add(new TaskManager

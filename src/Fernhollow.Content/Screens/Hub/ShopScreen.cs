@@ -8,7 +8,7 @@ namespace Fernhollow.Content.Screens.Hub;
 public static class ShopScreen
 {
     public const string Root = "Coin Shop/Screen";
-    public const string Close = Root + "/Page/Header/Close";
+    public const string Close = Root + "/Page/" + Paths.Names.Header + "/" + Paths.Names.Close;
     public const string Balance = Root + "/Page/Coins";
     public const string Ask = Root + "/Ask";
     public const string Yes = Ask + "/Yes";
@@ -22,7 +22,7 @@ public static class ShopScreen
         var screen = new SceneObject("Coin Shop").With(new Canvas(ScreenOrder.Popups)).AddDimmedLayer("Screen");
         var rules = screen.Add<ShopManager>();
         var page = screen.AddPage("Page", 1060, 530, "shop_title", Tone.Green).With(new PopIn());
-        page.At("Header").AddCloseButton(() => screen.Active = false).OnEnter();
+        page.At(Paths.Names.Header).AddCloseButton(() => screen.Active = false).OnEnter();
         rules.coinTxt = page.AddChip("Coins", Place.TopRight(36, 62, 180, 46), Icon.Coin, onPanel: true);
         AddTab(page, rules);
 

@@ -12,8 +12,8 @@ internal static class VillagePopups
     /// <summary>The <see cref="MailBox"/> in the village opens it and binds its close button.</summary>
     public static void AddMailBox(SceneObject canvas)
     {
-        var page = canvas.AddDimmedLayer("MailBox").AddPage(Paths.PopupPage, 800, 470, "ui_mail", Tone.Pink);
-        page.At("Header").AddCloseTouchButton().OnEnter();
+        var page = canvas.AddDimmedLayer(Paths.Names.MailBox).AddPage(Paths.PopupPage, 800, 470, "ui_mail", Tone.Pink);
+        page.At(Paths.Names.Header).AddCloseTouchButton().OnEnter();
 
         var letter = page.AddCard("Letter", Place.Fill(36, 70, 36, 38));
         letter.AddText("Text", Place.Fill(32, 22, 32, 84), "ui_mail_letter", size: 30, Align.Start);
@@ -23,25 +23,25 @@ internal static class VillagePopups
 
     public static void AddStall(SceneObject canvas)
     {
-        var stall = canvas.AddDimmedLayer("TavikShop").With(new TavikShopPopup());
+        var stall = canvas.AddDimmedLayer(Paths.Names.TavikShop).With(new TavikShopPopup());
         var page = stall.AddPage(Paths.PopupPage, 860, 540, "ui_stall", Tone.Orange);
-        page.At("Header").AddCloseTouchButton().OnEnter();
+        page.At(Paths.Names.Header).AddCloseTouchButton().OnEnter();
 
-        var items = page.AddBox("Middle", Place.Fill(30, 68, 30, 104))
-            .AddGridList("ItemList", Place.Fill(), cellWidth: 244, cellHeight: 340);
+        var items = page.AddBox(Paths.Names.Middle, Place.Fill(30, 68, 30, 104))
+            .AddGridList(TavikShopPopup.ItemList, Place.Fill(), cellWidth: 244, cellHeight: 340);
         AddItem(items, TavikShopPopup.ShieldItem, Tone.Blue, Icon.Shield, "ui_shield", "ui_shield_note");
         AddItem(items, TavikShopPopup.MagnetItem, Tone.Red, Icon.Magnet, "ui_magnet", "ui_magnet_note");
         AddItem(items, TavikShopPopup.PurseItem, Tone.Gold, Icon.Coins, "ui_purse", "ui_purse_note");
 
-        var bottom = page.AddBox("Bottom", Place.Bottom(0, 32, 420, 56));
+        var bottom = page.AddBox(Paths.Names.Bottom, Place.Bottom(0, 32, 420, 56));
         bottom.AddText("Caption", Place.Left(0, 0, 240, 56), "ui_your_tickets", size: 28, Align.End);
         bottom.AddIcon("Icon", Place.Left(256, 0, 64, 64), Icon.Ticket);
-        bottom.AddText("TextQuanity", Place.Right(0, 0, 88, 56), size: 36, align: Align.Start);
+        bottom.AddText(TavikShopPopup.TicketLabel, Place.Right(0, 0, 88, 56), size: 36, align: Align.Start);
     }
 
     public static void AddRating(SceneObject canvas)
     {
-        var popup = canvas.AddDimmedLayer("PopupPanelRate");
+        var popup = canvas.AddDimmedLayer(Paths.Names.PopupPanelRate);
         var rate = popup.Add(new PanelRate());
         var page = popup.AddPage(Paths.PopupPage, 720, 400, "ui_rate", Tone.Pink);
         page.AddText("Note", Place.TopStrip(70, 72, margin: 60), "ui_rate_note");

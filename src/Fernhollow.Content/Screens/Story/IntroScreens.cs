@@ -11,16 +11,16 @@ public static class IntroScreens
     public static void Build(IntroCamera intro)
     {
         new SceneObject("Language").Add<LanguageManager>();
-        var canvas = new SceneObject("Canvas").With(new Canvas(ScreenOrder.Hud));
+        var canvas = new SceneObject(Paths.Names.Canvas).With(new Canvas(ScreenOrder.Hud));
         canvas.Add(StoryOverlay.AddTo(canvas, intro: true));
-        intro.transition = canvas.AddBox("Transition").Hidden().Add(new Picture { Colour = Colour.Clear });
+        intro.transition = canvas.AddBox(Paths.Names.Transition).Hidden().Add(new Picture { Colour = Colour.Clear });
         AddLanguagePanel(canvas, intro);
     }
 
     /// <summary>It keeps to the top of the screen, since an ad takes the room below it.</summary>
     private static void AddLanguagePanel(SceneObject canvas, IntroCamera intro)
     {
-        var panel = canvas.AddPanel("LanguageSelect", Place.Top(0, 52, 940, 364));
+        var panel = canvas.AddPanel(Paths.Names.LanguageSelect, Place.Top(0, 52, 940, 364));
         panel.AddTitle("ui_choose_language");
         var choice = panel.Add(new LanguageSelected());
         var buttons = panel.AddBox("Languages", Place.Fill(20, 68, 20, 120)).With(new Grid { CellSize = new(276, 76), Spacing = 16 });

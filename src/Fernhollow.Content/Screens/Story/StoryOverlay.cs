@@ -12,7 +12,7 @@ public static class StoryOverlay
     /// <summary>Adds the overlay, and returns the shot player for it, which the caller puts on an object.</summary>
     public static CinematicManager AddTo(SceneObject canvas, bool intro)
     {
-        var overlay = canvas.AddBox("Cinematic UI").Hidden();
+        var overlay = canvas.AddBox(Paths.Names.Story).Hidden();
         var shots = new CinematicManager
         {
             intro = intro,

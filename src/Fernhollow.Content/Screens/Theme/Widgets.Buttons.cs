@@ -19,10 +19,10 @@ public static partial class Widgets
         parent.AddFace(name, place, key, tone, icon).Add(new TouchButton { type = TouchButton.ButtonType.Popup });
 
     /// <summary>The red cross on a panel's corner, which Escape presses too.</summary>
-    public static Button AddCloseButton(this SceneObject panel, Action? clicked = null, string name = "Close") =>
+    public static Button AddCloseButton(this SceneObject panel, Action? clicked = null, string name = Paths.Names.Close) =>
         panel.AddButton(name, Corner, tone: Tone.Red, icon: Icon.Close, clicked: clicked).OnEscape();
 
-    public static TouchButton AddCloseTouchButton(this SceneObject panel, string name = "Close") =>
+    public static TouchButton AddCloseTouchButton(this SceneObject panel, string name = Paths.Names.Close) =>
         panel.AddTouchButton(name, Corner, tone: Tone.Red, icon: Icon.Close).OnEscape();
 
     /// <summary>Makes it its panel's main button, which Enter presses.</summary>

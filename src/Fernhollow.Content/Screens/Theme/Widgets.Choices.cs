@@ -55,8 +55,8 @@ public static partial class Widgets
     {
         (arrangement.Padding, arrangement.FitsContent) = (10, true);
         var well = parent.AddWell(name, place);
-        var viewport = well.AddBox("Viewport", Place.Fill(8, 3, 8, 3));
-        var content = viewport.AddBox("Content").With(arrangement);
+        var viewport = well.AddBox(Paths.Names.Viewport, Place.Fill(8, 3, 8, 3));
+        var content = viewport.AddBox(Paths.Names.Content).With(arrangement);
         var rail = well.AddBox("Scroll Bar", new(Vector2.UnitX, Vector2.One, new(-13, 16), new(-6, -16)));
         var thumb = rail.AddPicture("Thumb", Place.Fill(), Art.Rounded(4, 0xC49A66));
         viewport.Add(new ScrollArea { Content = content.Require<Box>(), Thumb = thumb.Require<Box>() });

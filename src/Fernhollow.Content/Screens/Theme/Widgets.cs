@@ -60,7 +60,7 @@ public static partial class Widgets
     {
         var place = new Place(new(0.17f, 1), new(0.83f, 1), new(0, -TitleHeight * 0.6f), new(0, TitleHeight * 0.4f));
         var bar = panel.AddPicture(name, place, Looks.Button(tone, radius: 26) with { Shadow = 8 }).Owner;
-        var label = bar.AddOutlinedText("Text", Place.Fill(42, 9, 42, 9 + Looks.Lip), key, size: 36);
+        var label = bar.AddOutlinedText(Paths.Names.Text, Place.Fill(42, 9, 42, 9 + Looks.Lip), key, size: 36);
         label.Outline = Looks.ShadeOf(tone);
         var leftFern = bar.AddIcon("Left Fern", Place.Left(-34, 8, 68, 68), Icon.Fern).Owner;
         (leftFern.LocalScale, leftFern.LocalRotation) = (new(-1, 1, 1), Turn.Roll(14));
@@ -76,7 +76,7 @@ public static partial class Widgets
 
     /// <summary>A pill with an icon and a number: dark for over the world, or light. Returns the label, its first child.</summary>
     public static Label AddChip(
-        this SceneObject parent, string name, Place place, Icon icon, bool onPanel = false, string textName = "Text")
+        this SceneObject parent, string name, Place place, Icon icon, bool onPanel = false, string textName = Paths.Names.Text)
     {
         float height = HeightOf(place);
         var chip = parent.AddPicture(name, place, (onPanel ? Looks.Well : Looks.Glass) with { Radius = height / 2 }).Owner;
