@@ -27,7 +27,9 @@ internal static class RewardParts
     {
         var layer = screen.AddBox(name).Hidden().With(new Backdrop(Looks.Dim)).Opening(sound: Sfx.Prize);
         var page = layer.AddPage(Paths.PopupPage, 540, height, "ui_coins_won", Tone.Gold);
-        layer.AddConfetti();
+
+        // Behind the page's words, so that it never hides a letter.
+        page.AddConfetti().SiblingIndex = 0;
         return page;
     }
 

@@ -95,7 +95,9 @@ public static partial class WardrobeScreen
         wardrobe.rewardName = result.AddText("Text", Place.TopStrip(364, 118, margin: 30), size: 28);
         result.AddButton("OK", Place.Bottom(0, 34, 280, 76), "ui_ok", clicked: () =>
             (result.Active, wardrobe.caseOpenGO.Active, wardrobe.shopGo.Active) = (false, false, true)).OnKeys(Key.Enter, Key.Escape);
-        result.AddConfetti();
+
+        // Behind the prize and its name, so that it never hides a letter.
+        result.AddConfetti().SiblingIndex = 0;
     }
 
     /// <summary>Turns a model from side to side, so that it never shows its back.</summary>

@@ -25,10 +25,12 @@ public static partial class WardrobeScreen
         AddRack(wardrobe);
 
         var main = wardrobe.mainGO;
-        main.AddButton("Done", Place.BottomLeft(340, 46, 290, 88), "wardrobe_save", Tone.Green, Icon.Tick, wardrobe.Save)
+        var done = main.AddButton("Done", Place.BottomLeft(340, 46, 290, 88), "wardrobe_save", Tone.Green, Icon.Tick, wardrobe.Save)
             .OnKeys(Key.Enter, Key.Escape);
-        main.AddButton("Lootboxes", Place.BottomLeft(36, 46, 290, 88), "wardrobe_boxes", Tone.Gold, Icon.Chest, wardrobe.OpenLootbox)
-            .Owner.At("Icon").Add(new UIIdleAttentionShake());
+        var boxes = main.AddButton("Lootboxes", Place.BottomLeft(36, 46, 290, 88), "wardrobe_boxes", Tone.Gold, Icon.Chest,
+            wardrobe.OpenLootbox);
+        boxes.Owner.At("Icon").Add(new UIIdleAttentionShake());
+        main.Add(new EvenText(boxes, done));
         main.AddPicture("Note", Place.BottomLeft(36, 148, 594, 72), Looks.Glass).Owner
             .AddOutlinedText("Text", Place.Fill(22, 6, 22, 6), "wardrobe_note", size: 22);
 

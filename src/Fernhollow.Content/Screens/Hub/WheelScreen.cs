@@ -44,8 +44,10 @@ public static class WheelScreen
         rules.wheelPopup = screen.AddBox("Wheel").With(new PopIn());
         AddWheel(rules);
         AddBoard(rules);
-        AddPrize(screen, rules);
+
+        // Behind the prize, so that it never hides a letter.
         rules.coffecti = screen.AddConfetti().Hidden().With(new SoundSource(Sounds.Clip(Sfx.Prize)) { PlaysWhenShown = true });
+        AddPrize(screen, rules);
 
         // It lies just over the HUD's own counter.
         rules.coinTxt = screen.AddChip("Coins", Place.TopRight(108, 24, 168, 48), Icon.Coin, onPanel: true);

@@ -1,17 +1,18 @@
 namespace Fernhollow.Content.Screens.Theme;
 
 /// <summary>
-/// Sets the texts of the buttons below its object at one size: the largest at which every one of them fits. Buttons side
-/// by side then read as one set, though a long word in one language would shrink its own button's text alone.
+/// Sets the texts of the buttons below its object, or of those given, at one size: the largest at which every one of them
+/// fits. Buttons side by side then read as one set, though a long word in one language would shrink its own button's text alone.
 /// </summary>
-public sealed class EvenText : Component
+public sealed class EvenText(params Button[] given) : Component
 {
     private readonly Dictionary<Label, float> ownSizes = [];
     private string shown = "";
 
     protected override void BeforeRender()
     {
-        var labels = Owner.AllBelow<ButtonFace>().Select(face => face.Owner.At("Text").Require<Label>()).ToList();
+        var buttons = given.Length > 0 ? given.Select(button => button.Owner) : Owner.AllBelow<ButtonFace>().Select(face => face.Owner);
+        var labels = buttons.Select(button => button.At("Text").Require<Label>()).ToList();
         string texts = string.Join('\n', labels.Select(label => label.Text));
         if (texts == shown)
         {
