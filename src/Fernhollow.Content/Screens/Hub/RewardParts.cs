@@ -37,11 +37,6 @@ internal static class RewardParts
     public static void AddEarnings(this SceneObject screen) =>
         screen.AddCoinFlight(Scene.At(Paths.CoinsUI + "/Icon")).Owner.With(new Canvas(ScreenOrder.AddCoins), new Earnings());
 
-    private sealed class ClickSound : Component, IPointerDown
-    {
-        public void PointerDown(Pointer pointer) => Sounds.Play(Require<Button>().Interactable ? Sfx.Click : Sfx.Denied);
-    }
-
     private sealed class Beckon : Component
     {
         protected override void SwitchedOn() => Update();

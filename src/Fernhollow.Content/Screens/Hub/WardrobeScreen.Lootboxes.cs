@@ -49,7 +49,7 @@ public static partial class WardrobeScreen
 
         card.AddText("Name", Place.TopStrip(14, 46, margin: 16), isGolden ? "box_gold" : "box_normal", size: 32);
         AddOdds(card, wardrobe, isGolden ? wardrobe.goldLootboxRate : wardrobe.normalLootboxRate);
-        return card.With(new ClickSound(), new UIMicroButtonFeedback()).Add(new Button(() => wardrobe.OpenLootbox(isGolden)));
+        return card.With(new ClickSound(onRelease: true), new UIMicroButtonFeedback()).Add(new Button(() => wardrobe.OpenLootbox(isGolden)));
     }
 
     private static void AddOdds(SceneObject card, CustomizeManager wardrobe, List<float> weights)

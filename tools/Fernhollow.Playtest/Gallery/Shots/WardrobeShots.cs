@@ -1,6 +1,6 @@
 using Fernhollow.Content.Characters;
-using Fernhollow.Content.Screens;
 using Fernhollow.Content.Screens.Hub;
+using Fernhollow.Content.Screens.Studio;
 using Fernhollow.Content.Tables;
 using Fernhollow.Game.Cosmetics;
 using Fernhollow.Game.Player;

@@ -1,7 +1,7 @@
 using Fernhollow.Content.Screens.Controls;
 using Fernhollow.Game.Cosmetics;
 
-namespace Fernhollow.Content.Screens;
+namespace Fernhollow.Content.Screens.Studio;
 
 /// <summary>The studio's hat chooser. Everywhere else on the screen drags the camera.</summary>
 public static class StudioScreen
