@@ -10,6 +10,7 @@ internal static class HubShots
         var game = studio.InScene(SceneNames.Intro);
         game.Play(1);
         studio.Save("languages");
+        game.Tap($"{Paths.LanguageSelect}/Languages/{GameData.Instance.Lang}");
         game.PressKey(Key.Enter);
         for (int scene = 1; scene <= 4; scene++)
         {
