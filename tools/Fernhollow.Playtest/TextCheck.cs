@@ -1,10 +1,17 @@
+using Fernhollow.Game.UI;
+
 namespace Fernhollow.Playtest;
 
-/// <summary>Finds labels that a player could not read. Those hidden behind a backdrop or scrolled out of view do not count.</summary>
+/// <summary>
+/// Finds labels that a player could not read: cut off, overlapping, off the screen or under particles that fly over them.
+/// Those hidden behind a backdrop or scrolled out of view do not count.
+/// </summary>
 internal static class TextCheck
 {
     /// <summary>Pixels by which labels may touch each other or the edge.</summary>
     private const float Tolerance = 2;
+
+    private const string UnderParticles = "lies under flying confetti or sparkles";
 
     public static List<string> Faults()
     {
@@ -15,6 +22,15 @@ internal static class TextCheck
             if (visual.BlocksTouches)
             {
                 inView.RemoveAll(under => pane.Contains(under.Ink.Centre));
+            }
+
+            if (visual.Owner.Parent?.Get<PanelParticles>() is { IsPlaying: true })
+            {
+                var piece = pane.Bounds;
+                foreach (var under in inView.Where(under => !under.Ink.Within(piece).IsEmpty && !under.Faults.Contains(UnderParticles)))
+                {
+                    under.Faults.Add(UnderParticles);
+                }
             }
 
             if (visual is not Label { Text.Length: > 0 } label || inView.Exists(known => known.Label == label))

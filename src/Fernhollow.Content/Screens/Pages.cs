@@ -21,7 +21,8 @@ public static class Pages
     public static void AddHeading(this SceneObject header, string name, float width, string? key = null)
     {
         var inBar = header.AddTitle(key: null, name: "Bar");
-        header.AddOutlinedText(name, Place.Top(0, -24, width, 57), key, inBar.Size).Outline = inBar.Outline;
+        var label = header.AddOutlinedText(name, Place.Top(0, -24, width, 57), key, inBar.Size);
+        (label.Outline, label.Wraps) = (inBar.Outline, false);
     }
 
     /// <summary>Puts a popup on a layer of its own, and gives it a sound to open with.</summary>

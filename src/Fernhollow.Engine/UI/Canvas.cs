@@ -13,7 +13,7 @@ public sealed class Canvas(int sortOrder = 0) : Component
     public static float PixelsPerUnit => MathF.Min(App.ScreenSize.X / DesignSize.X, App.ScreenSize.Y / DesignSize.Y);
 
     /// <summary>A higher order covers a lower one; of two equals the later one shown is on top.</summary>
-    public int SortOrder { get; set; } = sortOrder;
+    public int SortOrder { get; } = sortOrder;
 
     /// <summary>Visits everything shown on every canvas, from the bottom to the top.</summary>
     internal static void VisitAll<TVisitor>(ref TVisitor visitor)

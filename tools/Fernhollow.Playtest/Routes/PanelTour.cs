@@ -103,6 +103,7 @@ public static class PanelTour
     private static IEnumerable<string> InIntro(GameRun game)
     {
         yield return After(game, 0.1f, "language");
+        game.Tap($"{Paths.LanguageSelect}/Languages/{GameData.Instance.Lang}");
         game.PressKey(Key.Enter);
         yield return After(game, 6, "intro");
     }

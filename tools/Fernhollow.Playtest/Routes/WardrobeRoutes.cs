@@ -1,6 +1,6 @@
 using Fernhollow.Content.Scenes.Hub;
-using Fernhollow.Content.Screens;
 using Fernhollow.Content.Screens.Hub;
+using Fernhollow.Content.Screens.Studio;
 using Fernhollow.Game.Cosmetics;
 
 namespace Fernhollow.Playtest.Routes;

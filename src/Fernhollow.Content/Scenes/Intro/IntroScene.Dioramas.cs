@@ -33,9 +33,10 @@ public sealed partial class IntroScene
         level.In(honey, () => level.Island(at, size: new(38, 24), squareness: 5));
         var comb = MeshBuilder.Make(mesh =>
         {
-            for (int cell = 0; cell < 75; cell++)
+            // Wide enough for the whole move on a 21:9 screen.
+            for (int cell = 0; cell < 95; cell++)
             {
-                int column = cell % 15 - 7, row = cell / 15;
+                int column = cell % 19 - 9, row = cell / 19;
                 float x = column * 2.05f + row % 2;
                 using var placed = mesh.At(new(x, 1 + row * 1.78f, 6.5f + 0.3f * Noise.At(cell * 1.7f)), Turn.Pitch(-90) * Turn.Yaw(30));
                 mesh.Lathe(default,

@@ -1,5 +1,5 @@
 using Fernhollow.Content.Characters;
-using Fernhollow.Content.Screens;
+using Fernhollow.Content.Screens.Studio;
 using Fernhollow.Content.Sound;
 using Fernhollow.Content.Tables;
 using Fernhollow.Game.Cosmetics;

@@ -20,7 +20,7 @@ internal static class PauseMenu
         BearProgress.AddTo(top, Paths.Names.PauseProgress, Place.Top(22, 70, 456, 32));
         main.AddCloseButton(run.Pause);
 
-        var buttons = main.AddColumn("Buttons", Place.Fill(0, inHub ? 66 : 120, 0, 34), spacing: 12);
+        var buttons = main.AddColumn("Buttons", Place.Fill(0, inHub ? 66 : 120, 0, 34), spacing: 12).With(new EvenText());
         var size = Place.Sized(500, 74);
         buttons.AddButton("Resume", size, "ui_resume", Tone.Green, Icon.Play, run.Pause).OnEnter();
         buttons.AddButton("Options", size, "ui_options", Tone.Blue, Icon.Gear, run.ShowOptions);

@@ -15,7 +15,7 @@ internal static class RunPanels
         panel.AddIcon("Heart", Place.Top(0, 60, 116, 116), Icon.EmptyHeart);
         panel.AddText("Note", Place.TopStrip(178, 64, margin: 36), "ui_game_over_note", size: 24);
 
-        var buttons = panel.AddColumn(PlayerController.GameOverButtons, Place.Fill(0, 250, 0, 34), spacing: 12);
+        var buttons = panel.AddColumn(PlayerController.GameOverButtons, Place.Fill(0, 250, 0, 34), spacing: 12).With(new EvenText());
         var size = Place.Sized(570, 76);
         buttons.AddTouchButton(PlayerController.ReviveName, size, "ui_revive_ad", Tone.Purple, Icon.Video).OnEnter();
         var forCoins = buttons.AddTouchButton(PlayerController.ReviveCoinName, size, "ui_revive", Tone.Gold, Icon.Heart).Owner;
@@ -27,7 +27,7 @@ internal static class RunPanels
     /// <summary>The cage finds its three lines as children 1 to 3, and its two buttons as the first and the third.</summary>
     public static void AddEndGame(SceneObject canvas, GameManager run)
     {
-        var panel = canvas.AddPopup(Paths.Names.EndGame, 940, 560).Opening(sound: Sfx.Prize);
+        var panel = canvas.AddPopup(Paths.Names.EndGame, 1000, 560).Opening(sound: Sfx.Prize);
         panel.With(new Veil(), new LateEntrance(Props.Cages.BurstSeconds));
         panel.AddTitle(key: null, Tone.Green, name: BearCage.ResultTitle);
         (string Name, Icon Icon)[] lines = [("Time", Icon.Clock), ("Gold Time", Icon.Medal), ("Coins", Icon.Coin)];
@@ -38,8 +38,8 @@ internal static class RunPanels
             line.AddIcon("Icon", Place.Left(-28, 0, 62, 62), icon);
         }
 
-        var buttons = panel.AddRow(BearCage.ResultButtons, Place.BottomStrip(34, 76), spacing: 14);
-        var size = Place.Sized(282, 76);
+        var buttons = panel.AddRow(BearCage.ResultButtons, Place.BottomStrip(34, 76), spacing: 14).With(new EvenText());
+        var size = Place.Sized(302, 76);
         buttons.AddTouchButton("Hub", size, "ui_village", Tone.Teal, Icon.Home);
         buttons.AddButton("Restart", size, "ui_restart", Tone.Orange, Icon.Restart, run.RestartLevel);
         buttons.AddTouchButton("Close", size, "ui_play_on", Tone.Green, Icon.Play).OnKeys(Key.Enter, Key.Escape);

@@ -27,18 +27,15 @@ internal static class RewardParts
     {
         var layer = screen.AddBox(name).Hidden().With(new Backdrop(Looks.Dim)).Opening(sound: Sfx.Prize);
         var page = layer.AddPage(Paths.PopupPage, 540, height, "ui_coins_won", Tone.Gold);
-        layer.AddConfetti();
+
+        // Behind the page's words, so that it never hides a letter.
+        page.AddConfetti().SiblingIndex = 0;
         return page;
     }
 
     /// <summary>Coins that are won while a screen is open fly from its middle to the HUD's counter.</summary>
     public static void AddEarnings(this SceneObject screen) =>
         screen.AddCoinFlight(Scene.At(Paths.CoinsUI + "/Icon")).Owner.With(new Canvas(ScreenOrder.AddCoins), new Earnings());
-
-    private sealed class ClickSound : Component, IPointerDown
-    {
-        public void PointerDown(Pointer pointer) => Sounds.Play(Require<Button>().Interactable ? Sfx.Click : Sfx.Denied);
-    }
 
     private sealed class Beckon : Component
     {

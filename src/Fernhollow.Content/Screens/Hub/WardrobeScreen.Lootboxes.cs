@@ -49,7 +49,7 @@ public static partial class WardrobeScreen
 
         card.AddText("Name", Place.TopStrip(14, 46, margin: 16), isGolden ? "box_gold" : "box_normal", size: 32);
         AddOdds(card, wardrobe, isGolden ? wardrobe.goldLootboxRate : wardrobe.normalLootboxRate);
-        return card.With(new ClickSound(), new UIMicroButtonFeedback()).Add(new Button(() => wardrobe.OpenLootbox(isGolden)));
+        return card.With(new ClickSound(onRelease: true), new UIMicroButtonFeedback()).Add(new Button(() => wardrobe.OpenLootbox(isGolden)));
     }
 
     private static void AddOdds(SceneObject card, CustomizeManager wardrobe, List<float> weights)
@@ -95,7 +95,9 @@ public static partial class WardrobeScreen
         wardrobe.rewardName = result.AddText("Text", Place.TopStrip(364, 118, margin: 30), size: 28);
         result.AddButton("OK", Place.Bottom(0, 34, 280, 76), "ui_ok", clicked: () =>
             (result.Active, wardrobe.caseOpenGO.Active, wardrobe.shopGo.Active) = (false, false, true)).OnKeys(Key.Enter, Key.Escape);
-        result.AddConfetti();
+
+        // Behind the prize and its name, so that it never hides a letter.
+        result.AddConfetti().SiblingIndex = 0;
     }
 
     /// <summary>Turns a model from side to side, so that it never shows its back.</summary>

@@ -1,5 +1,4 @@
 using Fernhollow.Content.Characters;
-using Fernhollow.Content.Sound;
 using Fernhollow.Game.Cosmetics;
 using FernhollowTeam.UI.Effects;
 
@@ -25,10 +24,12 @@ public static partial class WardrobeScreen
         AddRack(wardrobe);
 
         var main = wardrobe.mainGO;
-        main.AddButton("Done", Place.BottomLeft(340, 46, 290, 88), "wardrobe_save", Tone.Green, Icon.Tick, wardrobe.Save)
+        var done = main.AddButton("Done", Place.BottomLeft(340, 46, 290, 88), "wardrobe_save", Tone.Green, Icon.Tick, wardrobe.Save)
             .OnKeys(Key.Enter, Key.Escape);
-        main.AddButton("Lootboxes", Place.BottomLeft(36, 46, 290, 88), "wardrobe_boxes", Tone.Gold, Icon.Chest, wardrobe.OpenLootbox)
-            .Owner.At("Icon").Add(new UIIdleAttentionShake());
+        var boxes = main.AddButton("Lootboxes", Place.BottomLeft(36, 46, 290, 88), "wardrobe_boxes", Tone.Gold, Icon.Chest,
+            wardrobe.OpenLootbox);
+        boxes.Owner.At("Icon").Add(new UIIdleAttentionShake());
+        main.Add(new EvenText(boxes, done));
         main.AddPicture("Note", Place.BottomLeft(36, 148, 594, 72), Looks.Glass).Owner
             .AddOutlinedText("Text", Place.Fill(22, 6, 22, 6), "wardrobe_note", size: 22);
 
@@ -73,14 +74,14 @@ public static partial class WardrobeScreen
         tab.AddIcon("Icon", Place.Left(7, 4, 36, 36), icon);
         tab.AddOutlinedText("Text", Place.Fill(44, 10, 8, 17), key, size: 22).Wraps = false;
         tab.Add(new TabButton { selectImg = Looks.Button(Tone.Orange), defaultImg = Looks.Button(Tone.Wood) });
-        return tab.With(new Button(clicked), new ClickSound());
+        return tab.With(new Button(clicked), new ClickSound(onRelease: true));
     }
 
     /// <summary>The card is white, to take its rarity's colour.</summary>
     private static Template Card(CosmeticType type) => new($"{type} Card", card =>
     {
         var face = new PanelArt(20, 0xFFFFFF, 0xF0F0F0) { Border = 3, BorderColour = 0xB4A8A0, Lip = 5, LipColour = 0xD2CAC6 };
-        card.With(new Box(Place.Fill()), new Picture(face), new Button(), new ClickSound(), new UIMicroButtonFeedback());
+        card.With(new Box(Place.Fill()), new Picture(face), new Button(), new ClickSound(onRelease: true), new UIMicroButtonFeedback());
         card.AddPicture("Halo", Place.Top(0, 9, 96, 96), Art.Rounded(48, Colour.White.WithAlpha(0.62f)));
         var view = AddPreview(card.AddModel("Model", Place.Top(0, 9, 98, 94)), type);
         var plate = card.AddPicture("Plate", Place.BottomStrip(11, 34, margin: 7), Art.Rounded(13, Colour.White.WithAlpha(0.85f)));
@@ -119,11 +120,6 @@ public static partial class WardrobeScreen
         mark.AddPicture("Disc", Place.TopRight(-2, -2, 40, 40), Looks.Pill(Tone.Green))
             .Owner.AddIcon("Tick", Place.Fill(5), Icon.Tick);
         return mark;
-    }
-
-    private sealed class ClickSound : Component, IPointerClick
-    {
-        public void PointerClick(Pointer pointer) => Sounds.Play(Sfx.Click);
     }
 
     /// <summary>The wardrobe's view is close and looks down, so it takes a wider lens to show a tall hat.</summary>

@@ -44,8 +44,10 @@ public static class WheelScreen
         rules.wheelPopup = screen.AddBox("Wheel").With(new PopIn());
         AddWheel(rules);
         AddBoard(rules);
-        AddPrize(screen, rules);
+
+        // Behind the prize, so that it never hides a letter.
         rules.coffecti = screen.AddConfetti().Hidden().With(new SoundSource(Sounds.Clip(Sfx.Prize)) { PlaysWhenShown = true });
+        AddPrize(screen, rules);
 
         // It lies just over the HUD's own counter.
         rules.coinTxt = screen.AddChip("Coins", Place.TopRight(108, 24, 168, 48), Icon.Coin, onPanel: true);
@@ -110,7 +112,7 @@ public static class WheelScreen
 
     private static void AddBoard(LuckyWheel rules)
     {
-        var board = rules.wheelPopup.AddPanel("Board", Place.Centre(320, -14, 450, 490));
+        var board = rules.wheelPopup.AddPanel("Board", Place.Centre(335, -14, 490, 490));
         var header = board.AddBox("Header");
         header.AddTitle("wheel_title", Tone.Pink);
         rules.closeBtn = header.AddCloseButton(rules.Close).Owner;
@@ -121,7 +123,7 @@ public static class WheelScreen
         AddChance(chances, rules.rewardList, RewardType.Coin, Tone.Teal);
         AddChance(chances, rules.rewardList, RewardType.Unlucky, Tone.Grey);
 
-        var wish = board.AddText("Wish", Place.Bottom(0, 48, 380, 60), "wheel_good_luck", size: 36).Owner.Hidden();
+        var wish = board.AddText("Wish", Place.Bottom(0, 48, 420, 60), "wheel_good_luck", size: 36).Owner.Hidden();
         rules.spinBtn = board.AddButton("Spin", Place.Bottom(0, 34, 366, 88), "wheel_spin", Tone.Gold, clicked: rules.StartSpin).OnEnter();
         var spin = rules.spinBtn.Owner;
         spin.At("Text").Require<Box>().Place = Place.Fill(18, 14, 160, 21);
@@ -136,7 +138,7 @@ public static class WheelScreen
     private static void AddChance(SceneObject list, List<Reward> slots, RewardType type, Tone tone)
     {
         var ofType = slots.FindAll(slot => slot.type == type);
-        var row = list.AddCard($"{type}", Place.Sized(390, 64), tone);
+        var row = list.AddCard($"{type}", Place.Sized(430, 64), tone);
         row.AddPicture("Icon", Place.Left(14, 2, 48, 48), ofType[^1].icon);
         row.AddText("Name", Place.Fill(76, 6, 96, 10), NameOf(type) ?? "wheel_coins", size: 27, Align.Start);
         float percent = 100 * ofType.Sum(slot => slot.rate) / slots.Sum(slot => slot.rate);

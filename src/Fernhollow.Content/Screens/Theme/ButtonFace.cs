@@ -1,10 +1,9 @@
-using Fernhollow.Content.Sound;
 using Fernhollow.Game.Player;
 
 namespace Fernhollow.Content.Screens.Theme;
 
-/// <summary>A button's look and sound: it sinks and clicks when pressed, greys when it is off, and fades with its picture.</summary>
-public sealed class ButtonFace(Tone tone, float radius) : Component, IPointerDown
+/// <summary>A button's look: it sinks when pressed, greys when it is off, and fades with its picture.</summary>
+public sealed class ButtonFace(Tone tone, float radius) : Component
 {
     private Picture picture = null!;
     private Picture icon = null!;
@@ -25,8 +24,6 @@ public sealed class ButtonFace(Tone tone, float radius) : Component, IPointerDow
         .When("Resting", pose.Name, static machine => machine.GetBool(TouchButton.PressedParameter), fade: 0.03f)
         .When(pose.Name, "Resting", static machine => !machine.GetBool(TouchButton.PressedParameter), fade: 0.06f)))
     { RealTime = true };
-
-    public void PointerDown(Pointer pointer) => Sounds.Play(Get<Button>() is { Interactable: false } ? Sfx.Denied : Sfx.Click);
 
     protected override void Created()
     {

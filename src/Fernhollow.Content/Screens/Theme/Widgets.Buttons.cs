@@ -57,7 +57,7 @@ public static partial class Widgets
     }
 
     /// <summary>Lights one tab and dims its siblings.</summary>
-    public static void LightTab(Button tab) =>
+    private static void LightTab(Button tab) =>
         tab.Owner.Parent!.AllBelow<ButtonFace>(hiddenToo: true)
             .ForEach(face => face.Tone = face.Owner == tab.Owner ? Tone.Orange : Tone.Wood);
 
@@ -74,6 +74,6 @@ public static partial class Widgets
             ? Place.Centre(0, Looks.Lip / 2, iconSize, iconSize)
             : Place.Left(13, Looks.Lip / 2, iconSize, iconSize);
         button.AddPicture("Icon", iconPlace, icon?.Art).Enabled = icon is not null;
-        return button.With(ButtonFace.Sinking(), new ButtonFace(tone, radius: height * (round ? 0.36f : 0.3f)));
+        return button.With(ButtonFace.Sinking(), new ButtonFace(tone, radius: height * (round ? 0.36f : 0.3f)), new ClickSound());
     }
 }

@@ -61,7 +61,7 @@ public static partial class Widgets
         var place = new Place(new(0.17f, 1), new(0.83f, 1), new(0, -TitleHeight * 0.6f), new(0, TitleHeight * 0.4f));
         var bar = panel.AddPicture(name, place, Looks.Button(tone, radius: 26) with { Shadow = 8 }).Owner;
         var label = bar.AddOutlinedText(Paths.Names.Text, Place.Fill(42, 9, 42, 9 + Looks.Lip), key, size: 36);
-        label.Outline = Looks.ShadeOf(tone);
+        (label.Outline, label.Wraps) = (Looks.ShadeOf(tone), false);
         var leftFern = bar.AddIcon("Left Fern", Place.Left(-34, 8, 68, 68), Icon.Fern).Owner;
         (leftFern.LocalScale, leftFern.LocalRotation) = (new(-1, 1, 1), Turn.Roll(14));
         bar.AddIcon("Right Fern", Place.Right(-34, 8, 68, 68), Icon.Fern).Owner.LocalRotation = Turn.Roll(-14);

@@ -147,6 +147,31 @@ public sealed class PanelTests
         Assert.Contains("does not fit", Assert.Single(game.TextFaults()));
     }
 
+    [Fact]
+    public void Buttons_side_by_side_share_the_largest_text_size_that_fits_them_all_and_grow_back_with_shorter_texts()
+    {
+        Label[] texts = [];
+        using var game = OnCanvas(canvas =>
+        {
+            var row = canvas.AddRow("Row", Place.Sized(900, 76)).With(new EvenText());
+            texts = [.. new[] { "Go", "Home", "Keep on playing a while" }.Select(text =>
+            {
+                var label = row.AddButton(text, Place.Sized(280, 76), key: "").Owner.At("Text").Require<Label>();
+                label.Text = text;
+                return label;
+            })];
+        });
+
+        var sizes = texts.Select(text => text.LaidOut(text.Require<Box>().Size)).Select(layout => (layout.Size, layout.Fits)).ToList();
+        Assert.All(sizes, size => Assert.Equal((sizes[2].Size, true), size));
+        Assert.InRange(sizes[2].Size, 12, 30);
+
+        texts[2].Text = "Stay";
+        game.Frames(1);
+        Assert.All(texts, text => Assert.Equal(text.Size, text.LaidOut(text.Require<Box>().Size).Size));
+        Assert.All(texts, text => Assert.True(text.Size > 32, text.Text));
+    }
+
     [Theory]
     [InlineData(Align.Start, 14)]
     [InlineData(Align.Middle, 9)]

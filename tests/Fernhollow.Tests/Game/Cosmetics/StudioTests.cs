@@ -1,4 +1,4 @@
-using Fernhollow.Content.Screens;
+using Fernhollow.Content.Screens.Studio;
 using Fernhollow.Content.Tables;
 using Fernhollow.Game.Cosmetics;
 using Fernhollow.Game.Player;

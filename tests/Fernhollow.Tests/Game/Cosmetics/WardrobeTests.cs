@@ -1,5 +1,5 @@
-using Fernhollow.Content.Screens;
 using Fernhollow.Content.Screens.Hub;
+using Fernhollow.Content.Screens.Studio;
 using Fernhollow.Game.Cameras;
 using Fernhollow.Game.Cosmetics;
 using Fernhollow.Playtest.Routes;

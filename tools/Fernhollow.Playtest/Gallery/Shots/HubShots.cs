@@ -10,6 +10,7 @@ internal static class HubShots
         var game = studio.InScene(SceneNames.Intro);
         game.Play(1);
         studio.Save("languages");
+        game.Tap($"{Paths.LanguageSelect}/Languages/{GameData.Instance.Lang}");
         game.PressKey(Key.Enter);
         for (int scene = 1; scene <= 4; scene++)
         {
@@ -26,8 +27,13 @@ internal static class HubShots
     [Shot("village")]
     private static void Green(Studio studio)
     {
-        studio.InScene(SceneNames.Hub, () => GameData.Instance.Tutorial = TutorialStage.Done).Play(3);
+        var game = studio.InScene(SceneNames.Hub, () => GameData.Instance.Tutorial = TutorialStage.Done);
+        game.Play(3);
         studio.Save("start");
+        game.StandAt(Village.LaunchIsle(1));
+        game.Play(0.5f);
+        studio.Save("level");
+        game.PressKey(Key.Escape);
         Scene.At(Paths.PlayerUI).Active = false;
         studio.Save("overview", new(10, 45, -62), new(4, 0, 12));
         studio.Save("stall", new(-6.5f, 3.2f, 6), new(-13, 2.6f, 11.5f));

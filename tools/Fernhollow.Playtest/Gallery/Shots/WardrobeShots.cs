@@ -1,6 +1,6 @@
 using Fernhollow.Content.Characters;
-using Fernhollow.Content.Screens;
 using Fernhollow.Content.Screens.Hub;
+using Fernhollow.Content.Screens.Studio;
 using Fernhollow.Content.Tables;
 using Fernhollow.Game.Cosmetics;
 using Fernhollow.Game.Player;
@@ -10,15 +10,6 @@ namespace Fernhollow.Playtest.Gallery.Shots;
 
 internal static class WardrobeShots
 {
-    [Shot("wardrobe-english")]
-    private static void English(Studio studio) => Screens(studio, language: 0);
-
-    [Shot("wardrobe-german")]
-    private static void German(Studio studio) => Screens(studio, language: 2);
-
-    [Shot("wardrobe-vietnamese")]
-    private static void Vietnamese(Studio studio) => Screens(studio, language: 5);
-
     [Shot("outfits")]
     private static void Outfits(Studio studio)
     {
@@ -80,10 +71,11 @@ internal static class WardrobeShots
         stand.Add(new Dresser(stand.Add(new CosmeticPlayer()), items));
     };
 
-    private static void Screens(Studio studio, int language)
+    [Shot("wardrobe")]
+    private static void Screens(Studio studio)
     {
         var game = studio.Start(options => GameRun.InScene(SceneNames.Hub, options), () =>
-            (GameData.Instance.Tutorial, GameData.Instance.Coin) = (TutorialStage.Done, 420), language: language);
+            (GameData.Instance.Tutorial, GameData.Instance.Coin) = (TutorialStage.Done, 420));
         game.EnterWardrobe();
         foreach (var (name, item) in ((string, string)[])
             [("hats", "Wizard Hat"), ("clothes", "Dungaree Set"), ("skins", "Polar Fur"), ("trails", "rainbow trail")])

@@ -1,7 +1,7 @@
 using Fernhollow.Content.Screens.Controls;
 using Fernhollow.Game.Cosmetics;
 
-namespace Fernhollow.Content.Screens;
+namespace Fernhollow.Content.Screens.Studio;
 
 /// <summary>The studio's hat chooser. Everywhere else on the screen drags the camera.</summary>
 public static class StudioScreen
@@ -17,7 +17,7 @@ public static class StudioScreen
         var canvas = new SceneObject(Root).With(new Canvas(ScreenOrder.Hud));
         OnScreenControls.AddCameraDrag(canvas);
         canvas.AddBox("Header", Place.TopLeft(4, 50, 420, 50)).AddTitle("place_studio", Tone.Purple);
-        canvas.AddPicture("Note", Place.BottomLeft(28, 50, 300, 92), Looks.Glass).Owner
+        canvas.AddPicture("Note", Place.BottomLeft(28, 44, 320, 104), Looks.Glass).Owner
             .AddOutlinedText("Text", Place.Fill(18, 6, 18, 6), "studio_note", size: 20);
 
         var chooser = canvas.AddPanel("Chooser", Place.Bottom(0, 44, 540, 104));
