@@ -36,6 +36,16 @@ public sealed class FirstLaunch
         game.PlayUntil(() => game.Hero.Position.X < Village.WayUp[2].X, atMost: 5);
     }
 
+    [Theory]
+    [InlineData(16.6f)]
+    [InlineData(23.7f)]
+    public void A_cub_that_falls_into_the_sea_beside_the_slope_climbs_back_to_the_clearing(float z)
+    {
+        using var game = GameRun.InScene(SceneNames.Hub, new() { Arrange = () => GameData.Instance.Tutorial = TutorialStage.Done });
+        game.Hero.Position = new(53, -10, z);
+        game.Pilot.Ready().Climb(new(57, -11, z), new(61.5f, Village.PemmisStump.Y, z));
+    }
+
     [Fact]
     public void A_fall_in_the_glade_puts_the_cub_back_and_brings_a_raft_that_needs_no_double_jump()
     {

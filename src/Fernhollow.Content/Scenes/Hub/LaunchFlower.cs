@@ -10,6 +10,9 @@ public static class LaunchFlower
     /// <summary>The platform stands the hero one unit above its origin, and the hero's soles are 0.42 below that.</summary>
     private const float Top = 0.58f;
 
+    /// <summary>Out to the tips of the petals, so that a cub who runs across the flower off its middle is launched too.</summary>
+    private const float Reach = 2.4f;
+
     private const float Pop = 3.2f;
     private const float End = 4.5f;
 
@@ -44,7 +47,7 @@ public static class LaunchFlower
             .With(new ParticleEffect(Effects.Twinkle(0xFFF2B0, 2) with { Rate = 40, Velocity = new(0, 5, 0) })).Active = false;
         flower.AddChild("Camera").With(new Camera(), new SoundListener()).Active = false;
         flower.With(
-            new CapsuleShape(1.2f, 3) { Centre = Vector3.Up, IsTrigger = true },
+            new CapsuleShape(Reach, 3) { Centre = Vector3.Up, IsTrigger = true },
             new ClipPlayer(Launch) { Enabled = false },
             Sounds.Source(Sfx.Launch),
             new LaunchPlateform { levelName = destination.Scene, ID = destination.Number });

@@ -54,6 +54,10 @@ public sealed partial class Village
         level.Slab(SlopeTop + Vector3.Left * 1.9f, size: new(4, 6), thickness: 1.5f, squareness: 8)
             .Path(Lane, SlopeTop, SlopeTop + Vector3.Left * 3);
 
+        // The sea reaches in beside the ramp, and the clearing is too high to jump to from it.
+        level.Vines(clearing, heading: -45, SeaLevel, width: 2.4f);
+        level.Vines(clearing, heading: -69, SeaLevel, width: 2.4f);
+
         GorgeWalls();
     }
 

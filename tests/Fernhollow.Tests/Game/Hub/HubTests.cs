@@ -1,4 +1,6 @@
+using Fernhollow.Content.Scenes.Hub;
 using Fernhollow.Content.Screens.Hub;
+using Fernhollow.Playtest.Routes;
 using Fernhollow.Game.Hub;
 using Fernhollow.Playtest.Routes;
 
@@ -47,6 +49,17 @@ public sealed class HubTests
             var marked = Scene.At(Paths.LevelList).Children.Where(entry => entry.At("select").Active).Select(entry => $"[{entry.Name}]");
             return string.Join(' ', [game.TextAt(Paths.LevelTitle), game.TextAt(Paths.LevelProgressText), .. firstRow, .. marked]);
         }
+    }
+
+    [Fact]
+    public void Running_over_the_petals_beside_the_middle_opens_the_level_panel()
+    {
+        using var game = GameRun.InScene(SceneNames.Hub, new() { Arrange = () => GameData.Instance.Tutorial = TutorialStage.Done });
+        var (gate, flower) = (Village.GateOf(1), Village.LaunchIsle(1));
+        var aside = Vector3.Cross(Vector3.Up, flower - gate).Flat.Unit * 2.3f;
+        game.CloseGreetings();
+        game.Pilot.Ready().Through(Village.Crossroads, gate, flower + aside - (flower - gate).Flat.Unit * 4)
+            .WalkInto(flower + aside, until: () => game.IsShown(Paths.StartLevel));
     }
 
     [Fact]
