@@ -1,6 +1,5 @@
 using Fernhollow.Content.Scenes.Hub;
 using Fernhollow.Content.Screens.Hub;
-using Fernhollow.Playtest.Routes;
 using Fernhollow.Game.Hub;
 using Fernhollow.Playtest.Routes;
 
