@@ -24,11 +24,13 @@ public sealed class CameraTests
         Assert.Equal(7, Distance, 0.02f);
     }
 
-    [Fact]
-    public void A_wall_pulls_it_in_quickly_and_lets_it_out_slowly()
+    [Theory]
+    [InlineData(Layers.Default)]
+    [InlineData(Layers.MovingPlatform)]
+    public void A_wall_pulls_it_in_quickly_and_lets_it_out_slowly(int layer)
     {
         using var game = Settled();
-        var wall = new SceneObject("Wall") { Position = new(0, 0, -3.5f) }.With(new BoxShape(new(20, 20, 1)));
+        var wall = new SceneObject("Wall") { Position = new(0, 0, -3.5f), Layer = layer }.With(new BoxShape(new(20, 20, 1)));
         game.Play(0.7f);
         Assert.InRange(Follower.Position.Z, -2.8f, -2.5f);
 
