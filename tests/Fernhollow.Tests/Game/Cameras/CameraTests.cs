@@ -42,6 +42,17 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void A_bank_that_rises_behind_the_hero_leaves_it_in_sight()
+    {
+        using var game = Settled();
+        var (tilt, foot) = (Turn.Pitch(25), new Vector3(0, 0, -0.7f));
+        var centre = foot + tilt * Vector3.Back * 10 - tilt * Vector3.Up * 0.5f;
+        _ = new SceneObject("Bank") { Position = centre, Rotation = tilt }.With(new BoxShape(new(10, 1, 20)));
+        game.Play(1.5f);
+        Assert.InRange(Distance, 3.5f, 7);
+    }
+
+    [Fact]
     public void Holding_the_camera_button_looks_through_the_heros_eyes_until_it_moves()
     {
         using var game = Settled();
