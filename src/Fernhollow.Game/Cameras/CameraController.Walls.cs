@@ -10,6 +10,9 @@ public sealed partial class CameraController
     private const float ClosingSpeed = 20;
     private const float BackingSpeed = 5;
 
+    /// <summary>The height above the hero's origin, near its eyes, that the camera's view is checked from.</summary>
+    private const float EyeHeight = 0.8f;
+
     private float _currDist;
     private float _tgtDist;
     private float _unoccludeTimer;
@@ -17,6 +20,7 @@ public sealed partial class CameraController
     /// <summary>The point on the way from the hero to the desired one that the camera may take in this frame.</summary>
     private Vector3 WallCheck(Vector3 hero, Vector3 desired)
     {
+        hero = hero.Raised(EyeHeight);
         var way = (desired - hero).Unit;
         float full = Vector3.Distance(hero, desired);
         if (way != Vector3.Zero && PhysicsWorld.CastSphere(hero, ProbeRadius, way, full, out var wall, wallCheckLayers))

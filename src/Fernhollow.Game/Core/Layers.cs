@@ -29,6 +29,6 @@ public static class Layers
     /// <summary>What can be stood on.</summary>
     public static LayerSet Ground => LayerSet.Of(Default, MovingPlatform, Carryable, Props);
 
-    /// <summary>What the camera stays out of.</summary>
-    public static LayerSet Walls => LayerSet.Of(Default);
+    /// <summary>What the camera stays out of: the ground and walls, and the platforms that move among them.</summary>
+    public static LayerSet Walls => LayerSet.Of(Default, MovingPlatform);
 }

@@ -37,6 +37,7 @@ public sealed partial class SunspireDunes
         level.ExitPortal(At(-13, -8), Compass.West);
         level.Sign(At(-2.9f, 7), "dunes_sign_camp", yaw: -15);
         level.Birds(At(3, 13), colour: 0xFF8A5C);
+        level.KeepClear(default, At(0, -8), 3);
         level.KeepClear(default, SouthBank, 3);
         level.KeepClear(default, CarPark, 3);
         level.KeepClear(default, ColossusPad.Flat + new Vector3(12, 0, 0), 3);

@@ -24,11 +24,13 @@ public sealed class CameraTests
         Assert.Equal(7, Distance, 0.02f);
     }
 
-    [Fact]
-    public void A_wall_pulls_it_in_quickly_and_lets_it_out_slowly()
+    [Theory]
+    [InlineData(Layers.Default)]
+    [InlineData(Layers.MovingPlatform)]
+    public void A_wall_pulls_it_in_quickly_and_lets_it_out_slowly(int layer)
     {
         using var game = Settled();
-        var wall = new SceneObject("Wall") { Position = new(0, 0, -3.5f) }.With(new BoxShape(new(20, 20, 1)));
+        var wall = new SceneObject("Wall") { Position = new(0, 0, -3.5f), Layer = layer }.With(new BoxShape(new(20, 20, 1)));
         game.Play(0.7f);
         Assert.InRange(Follower.Position.Z, -2.8f, -2.5f);
 
@@ -37,6 +39,17 @@ public sealed class CameraTests
         game.Play(0.13f);
         Assert.InRange(Distance, 0, near + 0.001f);
         Assert.Equal(1, game.PlayUntil(() => Distance > 6.8f), 0.15f);
+    }
+
+    [Fact]
+    public void A_bank_that_rises_behind_the_hero_leaves_it_in_sight()
+    {
+        using var game = Settled();
+        var (tilt, foot) = (Turn.Pitch(25), new Vector3(0, 0, -0.7f));
+        var centre = foot + tilt * Vector3.Back * 10 - tilt * Vector3.Up * 0.5f;
+        _ = new SceneObject("Bank") { Position = centre, Rotation = tilt }.With(new BoxShape(new(10, 1, 20)));
+        game.Play(1.5f);
+        Assert.InRange(Distance, 3.5f, 7);
     }
 
     [Fact]
