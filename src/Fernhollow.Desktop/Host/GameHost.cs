@@ -25,13 +25,15 @@ public sealed unsafe class GameHost : IDisposable
     public GameHost(LaunchOptions options)
     {
         _ = Task.Run(FernhollowGame.Warm);
+        _ = Task.Run(FernhollowGame.WarmSaves);
+        var font = Task.Run(() => GameFont.Shared);
         GameWindow.ConnectToDisplay();
 
         // The run is built while the window and the renderer are made, since neither touches the engine's state. It is
         // given the size asked for; the first frame tells it the size that the window turned out to have.
         var starting = Task.Run(() => new Run(FernhollowGame.Setup(options.DataFolder) with
         {
-            Lettering = GameFont.Shared,
+            Lettering = new FontOnTheWay(font),
             Seed = Random.Shared.NextInt64(),
             ScreenSize = new(options.Size.Width, options.Size.Height),
             Debug = options.Debug,
@@ -105,6 +107,12 @@ public sealed unsafe class GameHost : IDisposable
         catch (DataFolderException)
         {
         }
+    }
+
+    /// <summary>The font while it is still being read. The first measurement waits for it.</summary>
+    private sealed class FontOnTheWay(Task<GameFont> reading) : ILettering
+    {
+        public float Advance(char letter) => reading.Result.Advance(letter);
     }
 
     private void PlayFrame()
