@@ -25,11 +25,47 @@ public sealed unsafe class GameHost : IDisposable
     public GameHost(LaunchOptions options)
     {
         _ = Task.Run(FernhollowGame.Warm);
-        var setup = Task.Run(() => FernhollowGame.Setup(options.DataFolder) with { Lettering = GameFont.Shared });
-        window = new GameWindow(options.Size.Width, options.Size.Height, options.Fullscreen);
-        run = new Run(setup.Result with { Seed = Random.Shared.NextInt64(), ScreenSize = window.Surface.Size, Debug = options.Debug });
+        _ = Task.Run(FernhollowGame.WarmSaves);
+        var font = Task.Run(() => GameFont.Shared);
+        GameWindow.ConnectToDisplay();
+
+        // The run is built while the window and the renderer are made, since neither touches the engine's state. It is
+        // given the size asked for; the first frame tells it the size that the window turned out to have.
+        var starting = Task.Run(() => new Run(FernhollowGame.Setup(options.DataFolder) with
+        {
+            Lettering = new FontOnTheWay(font),
+            Seed = Random.Shared.NextInt64(),
+            ScreenSize = new(options.Size.Width, options.Size.Height),
+            Debug = options.Debug,
+        }));
+
+        try
+        {
+            window = new GameWindow(options.Size.Width, options.Size.Height, options.Fullscreen);
+            renderer = new Renderer(window.Gpu);
+        }
+        catch (StartException)
+        {
+            Abandon(starting);
+            throw;
+        }
+
+        // A wait for the run is spent readying shaders that its first frames would otherwise stop to compile.
+        while (!starting.IsCompleted && renderer.WarmNextShader(window.Surface))
+        {
+        }
+
+        try
+        {
+            run = starting.GetAwaiter().GetResult();
+        }
+        catch (DataFolderException)
+        {
+            window.Dispose();
+            throw;
+        }
+
         Log.Info($"Drawing with {window.Gpu.Name}.");
-        renderer = new Renderer(window.Gpu);
         input = new DesktopInput(window);
         pacer = new FramePacer(window);
         window.Show();
@@ -59,6 +95,24 @@ public sealed unsafe class GameHost : IDisposable
         run.Dispose();
         speakers.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>Lets go of a run that will not be played, as a killed process would. Why it could not be made no longer matters.</summary>
+    private static void Abandon(Task<Run> starting)
+    {
+        try
+        {
+            starting.GetAwaiter().GetResult().Abandon();
+        }
+        catch (DataFolderException)
+        {
+        }
+    }
+
+    /// <summary>The font while it is still being read. The first measurement waits for it.</summary>
+    private sealed class FontOnTheWay(Task<GameFont> reading) : ILettering
+    {
+        public float Advance(char letter) => reading.Result.Advance(letter);
     }
 
     private void PlayFrame()

@@ -22,14 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width, int height, bool fullscreen = false)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-        {
-            throw new StartException("There is no display to open a window on. Start the game from a desktop session.");
-        }
-
+        ConnectToDisplay();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
 
@@ -62,6 +55,19 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Frames a second that the display shows; 0 when it does not say.</summary>
     public float RefreshRate =>
         SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null ? mode->refresh_rate : 0;
+
+    /// <summary>Makes sure that there is a display, before a window is made. A window connects by itself.</summary>
+    /// <exception cref="StartException">There is none.</exception>
+    public static void ConnectToDisplay()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartException("There is no display to open a window on. Start the game from a desktop session.");
+        }
+    }
 
     public void Show() => SDL_ShowWindow(window);
 

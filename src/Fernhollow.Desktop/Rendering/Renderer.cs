@@ -73,7 +73,8 @@ public sealed class Renderer
     /// Readies one more of the shaders that play will need, until all are. A driver compiles a shader when it first draws
     /// with it, which would stall a frame; called after each of the first frames, this hides that behind the loading screen.
     /// </summary>
-    public void WarmNextShader(Surface surface) => world.WarmNextShader(surface);
+    /// <returns>Whether there was one left to ready.</returns>
+    public bool WarmNextShader(Surface surface) => world.WarmNextShader(surface);
 
     private void DrawWorld(Surface surface, in Viewpoint view, SunLight? sun)
     {

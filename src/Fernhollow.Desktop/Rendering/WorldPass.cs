@@ -56,12 +56,13 @@ internal sealed class WorldPass(Gpu gpu, MeshStore meshes, MeshPainter painter, 
         DrawTranslucent(frame.ViewProjection);
     }
 
-    public void WarmNextShader(Surface surface)
+    /// <returns>Whether there was one left to warm.</returns>
+    public bool WarmNextShader(Surface surface)
     {
         int step = warmed.Shadows == painter.Shadows ? warmed.Steps : 0;
         if (step > Variants.Length)
         {
-            return;
+            return false;
         }
 
         warmed = (painter.Shadows, step + 1);
@@ -71,7 +72,7 @@ internal sealed class WorldPass(Gpu gpu, MeshStore meshes, MeshPainter painter, 
         {
             blobs.Warm();
             sprites.Warm();
-            return;
+            return true;
         }
 
         var (technique, blends, hides) = Variants[step];
@@ -79,6 +80,7 @@ internal sealed class WorldPass(Gpu gpu, MeshStore meshes, MeshPainter painter, 
         opaque.Add(new MeshDraw { Mesh = meshes[Nothing], Technique = technique, Blends = blends, HidesWhatFollows = hides });
         opaque.SortNearFirst();
         painter.Draw(opaque, Matrix4x4.Identity);
+        return true;
     }
 
     private void Gather(in Frustum frustum, Vector3 eye)

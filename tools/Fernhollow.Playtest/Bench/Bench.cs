@@ -65,20 +65,24 @@ internal sealed class Bench : IDisposable
         return (tries.Min(both => both.Bare), tries.Min(both => both.Game));
     }
 
-    public SceneFigures Measure(string scene)
+    /// <summary>The figures of a scene, and of each of its routes on its own when it has more than one.</summary>
+    public (SceneFigures Scene, List<(string Route, SceneFigures Figures)> Routes) Measure(string scene)
     {
         var (firstLoad, load) = MeasureLoad(scene);
         var routes = Marked.Methods<RouteAttribute,
             GameRun>().Where(route => route.Mark.Scene == scene).Select(route => route.Call).ToList();
         var watch = new FrameWatch(scene, window, DrawFrame);
+        List<(string, SceneFigures)> each = [];
         foreach (var route in routes.DefaultIfEmpty(LookAround))
         {
             using var game = Start(scene);
             watch.Follow(game);
             route(game);
+            each.Add((route.Method.Name, watch.RunFigures with { Routes = 1 }));
         }
 
-        return watch.Figures with { Routes = routes.Count, FirstLoadSeconds = firstLoad, LoadSeconds = load };
+        var figures = watch.Figures with { Routes = routes.Count, FirstLoadSeconds = firstLoad, LoadSeconds = load };
+        return (figures, each.Count > 1 ? each : []);
     }
 
     /// <summary>The memory held in the hub after 10 scene loads and after 100.</summary>

@@ -49,20 +49,36 @@ internal static class BenchCommand
         Row("target", "", ">= 20x ", "< 1024 ", "", "<= 0.5 s ", "<= 200 ", "", "", "<= 15 ", "<= 2 medians ");
         foreach (string scene in scenes)
         {
-            var figures = bench.Measure(scene);
-            Row(
-                scene,
+            var (figures, routes) = bench.Measure(scene);
+            Row(scene, [
                 $"{figures.Routes}",
                 Judged($"{figures.HeadlessSpeed:0}x", figures.HeadlessSpeed >= 20),
                 Judged($"{figures.BytesPerFrame:0}", figures.BytesPerFrame < 1024),
                 Invariant($"{figures.FirstLoadSeconds:0.00} s"),
                 Judged($"{figures.LoadSeconds:0.00} s", figures.LoadSeconds <= 0.5),
-                Judged($"{figures.DrawCalls}", figures.DrawCalls <= 200),
-                $"{figures.Triangles}",
-                Invariant($"{figures.ClearedSeconds * 1000:0.0} ms"),
-                Judged($"{figures.MedianFrame:0.0}", figures.MedianFrame <= 15),
-                Judged($"{figures.SlowFrame:0.0}", figures.SlowFrame <= 2 * figures.MedianFrame));
+                .. PlayCells(figures)]);
+
+            // A route's own row leaves out the loads, which belong to the scene.
+            foreach (var (route, alone) in routes)
+            {
+                Row($"  {route}", [
+                    "",
+                    Judged($"{alone.HeadlessSpeed:0}x", alone.HeadlessSpeed >= 20),
+                    Judged($"{alone.BytesPerFrame:0}", alone.BytesPerFrame < 1024),
+                    "",
+                    "",
+                    .. PlayCells(alone)]);
+            }
         }
+
+        static string[] PlayCells(SceneFigures figures) =>
+        [
+            Judged($"{figures.DrawCalls}", figures.DrawCalls <= 200),
+            $"{figures.Triangles}",
+            Invariant($"{figures.ClearedSeconds * 1000:0.0} ms"),
+            Judged($"{figures.MedianFrame:0.0}", figures.MedianFrame <= 15),
+            Judged($"{figures.SlowFrame:0.0}", figures.SlowFrame <= 2 * figures.MedianFrame),
+        ];
     }
 
     private static void PrintStart()
@@ -91,6 +107,6 @@ internal static class BenchCommand
     private static void Row(string first, params string[] cells)
     {
         int[] widths = [7, 10, 13, 12, 11, 9, 11, 10, 9, 15];
-        Console.WriteLine(first.PadRight(8) + string.Concat(cells.Zip(widths, (cell, width) => cell.PadLeft(width))));
+        Console.WriteLine(first.PadRight(16) + string.Concat(cells.Zip(widths, (cell, width) => cell.PadLeft(width))));
     }
 }

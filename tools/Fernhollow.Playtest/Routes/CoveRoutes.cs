@@ -31,6 +31,7 @@ public static class CoveRoutes
             .Free(stream.Cage);
     }
 
+    [Route(SceneNames.Level1)]
     public static void Turtle(GameRun game)
     {
         var ring = Cove.Ring;

@@ -29,6 +29,7 @@ public static class DunesRoutes
         game.Pilot.Ready().Through(Dunes.GhostWay[..2]).GoTo(Dunes.GhostWay[2..4]).Wait(Glance)
             .Through(Dunes.GhostWay[4..9]).Wait(Glance).Through(Dunes.GhostWay[9..]).Free(2);
 
+    [Route(SceneNames.Level3)]
     public static void Guardian(GameRun game)
     {
         var (pilot, spikes) = (game.Pilot, Dunes.Spikes);
@@ -55,6 +56,7 @@ public static class DunesRoutes
             .LeaveWater(Dunes.Cages[5].Front).Free(5);
     }
 
+    [Route(SceneNames.Level3)]
     public static void Rally(GameRun game)
     {
         GetIn(game);

@@ -31,6 +31,7 @@ public static class PeakRoutes
             .Free(carousel.Cage);
     }
 
+    [Route(SceneNames.Level2)]
     public static void Yeti(GameRun game)
     {
         var (pass, rink) = (Peak.Pass, Peak.Rink);
