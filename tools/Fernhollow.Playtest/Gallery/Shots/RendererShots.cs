@@ -97,6 +97,13 @@ public static class RendererShots
         mesh.Drum(new(0, -8, 0), radius: 9.6f, height: 7.6f, 0xE8A566, sides: 48);
         mesh.Drum(new(0, -0.6f, 0), radius: 10, height: 0.6f, 0x62C332, rounding: 0.28f, sides: 48);
         mesh.Box(new(4.6f, 0.25f, -1.8f), new(1.4f, 0.5f, 1.6f), 0xFFE29A);
+
+        // Markings in layers, as where paths meet, under the first ball: its blob shadow darkens them as it would one.
+        for (int layer = 0; layer < 3; layer++)
+        {
+            mesh.Box(new(2, 0.01f, -1), new(1, 0.02f, 1), 0x62C332);
+        }
+
         mesh.Ball(new(-3, 0.3f, -2), 0.3f, Paint.Glowing(0x7DF9FF));
         mesh.Add(MeshBuilder.Make(Tree), new(-5, 0, 3)).Add(MeshBuilder.Make(Tree), new(5, 0, 5), scale: 0.8f);
     }
