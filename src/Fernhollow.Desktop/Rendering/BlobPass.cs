@@ -42,10 +42,10 @@ internal sealed class BlobPass(Gpu gpu)
         }
     }
 
-    public void Draw(in Frustum frustum, Vector3 eye)
+    public void Draw(in Frustum frustum, Vector3 eye, bool shown)
     {
         mark = 0;
-        foreach (var blob in BlobShadow.Shown ? Drawables.BlobShadows.Items : [])
+        foreach (var blob in shown ? Drawables.BlobShadows.Items : [])
         {
             var top = blob.Position.Raised(HeadStart);
             var side = new Vector3(blob.Radius, 0, blob.Radius);

@@ -11,7 +11,8 @@ public static class RendererShots
     [Shot("renderer")]
     private static void Everything(Studio studio)
     {
-        studio.InBareScene(BuildIsland).Play(2);
+        var island = studio.InBareScene(BuildIsland);
+        island.Play(2);
         studio.Save("day", Eye, Target);
         studio.Save("above", new(16, 16, -20), Vector3.Zero);
         studio.Save("underwater", new(4, -5, -18), new(0, 0, 0));
@@ -23,6 +24,9 @@ public static class RendererShots
         (SunLight.ShadowDetail, SunLight.ShadowDistance) = (ShadowDetail.VeryHigh, 60);
         Scene.First<SunLight>()!.Shadows = ShadowKind.Soft;
         studio.Save("soft-shadows", Eye, Target);
+        Scene.At("Sun").Active = false;
+        island.Frames(1);
+        studio.Save("cave", Eye, Target);
 
         var game = studio.InBareScene(() =>
         {
