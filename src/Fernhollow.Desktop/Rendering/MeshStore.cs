@@ -5,8 +5,6 @@ internal sealed class MeshStore(Gpu gpu)
 {
     private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
 
-    public int Count => uploaded.Count;
-
     public GpuMesh this[Mesh mesh]
     {
         get
