@@ -58,7 +58,8 @@ float pastMovers(vec3 point)
     // An inner ring, turned against the outer, fills its gaps: with four taps alone the texels' steps showed through.
     return 0.5 * (softly(movingMap, point, vec2(1.8, 0.7) * movingTexel) + softly(movingMap, point, vec2(0.4, 0.9) * movingTexel));
 #elif defined(MOVING_SHADOWS)
-    return texture(movingMap, point);
+    // A ring of four within a texel rounds off the texels' steps and leaves the edge crisp.
+    return softly(movingMap, point, vec2(0.7, 0.3) * movingTexel);
 #else
     return 1.0;
 #endif
