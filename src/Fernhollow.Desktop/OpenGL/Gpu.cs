@@ -9,17 +9,6 @@ public enum DepthUse
     TestAndWrite,
 }
 
-/// <summary>A rectangle of a surface, in pixels from its bottom left corner.</summary>
-public readonly record struct PixelArea(int X, int Y, int Width, int Height);
-
-/// <summary>Somewhere to draw: the window (framebuffer 0) or an <see cref="Offscreen"/>.</summary>
-public readonly record struct Surface(uint Framebuffer, int Width, int Height)
-{
-    public PixelArea Area => new(0, 0, Width, Height);
-    public Vector2 Size => new(Width, Height);
-    public float Aspect => (float)Width / Height;
-}
-
 /// <summary>The OpenGL context, with the few states that passes differ in. Every draw goes through here and is counted.</summary>
 public sealed unsafe class Gpu
 {
@@ -111,13 +100,28 @@ public sealed unsafe class Gpu
     {
         Gl.DepthMask(true);
         Gl.ClearColor(colour.R, colour.G, colour.B, colour.A);
-        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
+    /// <summary>Clears the depths, and the marks of <see cref="OncePerMark"/>.</summary>
     public void ClearDepth()
     {
         Gl.DepthMask(true);
-        Gl.Clear(ClearBufferMask.DepthBufferBit);
+        Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>
+    /// Leaves each pixel alone that was drawn with the same mark since the surface was cleared, and marks the others;
+    /// null ends that. A surface without a stencil lets everything through.
+    /// </summary>
+    public void OncePerMark(byte? mark)
+    {
+        Switch(EnableCap.StencilTest, mark is not null);
+        if (mark is { } value)
+        {
+            Gl.StencilFunc(StencilFunction.Notequal, value, byte.MaxValue);
+            Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        }
     }
 
     /// <summary>Waits until everything asked for has been drawn.</summary>

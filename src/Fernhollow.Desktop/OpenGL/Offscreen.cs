@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Fernhollow.Desktop.OpenGL;
 
-/// <summary>A surface that draws into a texture. A texture of depths makes a shadow map; any other gets a depth buffer too.</summary>
+/// <summary>
+/// A surface that draws into a texture. A texture of depths makes a shadow map; any other gets a depth and stencil buffer too.
+/// </summary>
 public sealed class Offscreen : IDisposable
 {
     private readonly GL gl;
@@ -26,8 +28,8 @@ public sealed class Offscreen : IDisposable
         {
             depthBuffer = gl.GenRenderbuffer();
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depthBuffer);
-            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
-            gl.FramebufferRenderbuffer(Bound, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depthBuffer);
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
+            gl.FramebufferRenderbuffer(Bound, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depthBuffer);
             gl.FramebufferTexture2D(Bound, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
         }
 

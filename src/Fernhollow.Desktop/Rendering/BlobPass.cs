@@ -5,7 +5,8 @@ namespace Fernhollow.Desktop.Rendering;
 
 /// <summary>
 /// Draws blob shadows by darkening the very triangles that lie under them, so that they follow bumps and break over
-/// edges while costing no pixel outside the blob anything.
+/// edges while costing no pixel outside the blob anything. Where markings lie on the ground in layers, each blob darkens
+/// a pixel once all the same.
 /// </summary>
 internal sealed class BlobPass(Gpu gpu)
 {
@@ -24,7 +25,12 @@ internal sealed class BlobPass(Gpu gpu)
     private readonly TriangleStream<Corner> stream = new(gpu, Field.Float3, Field.Float3);
     private readonly List<(MeshView View, GpuMesh Mesh, Bounds Bounds)> receivers = [];
     private readonly List<(Vector3 A, Vector3 B, Vector3 C)> below = [];
+
+    /// <summary>The columns of the blobs that are to be drawn with the next mark. They are apart, so none darkens another.</summary>
+    private readonly List<Bounds> apart = [];
+
     private ShaderProgram? program;
+    private byte mark;
 
     /// <summary>Notes a mesh of this picture, in case a shadow falls on it.</summary>
     public void Offer(MeshView view, GpuMesh mesh, in Bounds bounds, float distance)
@@ -36,9 +42,10 @@ internal sealed class BlobPass(Gpu gpu)
         }
     }
 
-    public void Draw(in Frustum frustum, Vector3 eye)
+    public void Draw(in Frustum frustum, Vector3 eye, bool shown)
     {
-        foreach (var blob in BlobShadow.Shown ? Drawables.BlobShadows.Items : [])
+        mark = 0;
+        foreach (var blob in shown ? Drawables.BlobShadows.Items : [])
         {
             var top = blob.Position.Raised(HeadStart);
             var side = new Vector3(blob.Radius, 0, blob.Radius);
@@ -46,6 +53,12 @@ internal sealed class BlobPass(Gpu gpu)
             float strength = Darkness * Scalar.Progress(FadeEnd, FadeStart, Vector3.Distance(column.ClosestPoint(eye), eye));
             if (strength > 0 && blob.Radius > 0 && frustum.MayShow(column))
             {
+                if (MeetsAnother(column))
+                {
+                    Flush();
+                }
+
+                apart.Add(column);
                 FindTrianglesBelow(blob, column);
                 Cast(top, blob.Radius, column.Min.Y, strength);
             }
@@ -73,6 +86,19 @@ internal sealed class BlobPass(Gpu gpu)
         }
 
         return part is not null;
+    }
+
+    private bool MeetsAnother(in Bounds column)
+    {
+        foreach (var other in apart)
+        {
+            if (other.Overlaps(column))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The height of a triangle at a point of the ground plan, if it is there.</summary>
@@ -135,17 +161,22 @@ internal sealed class BlobPass(Gpu gpu)
 
     private void Flush()
     {
+        apart.Clear();
         if (stream.IsEmpty)
         {
             return;
         }
 
+        // Past the last mark the first comes again, and an overlap may then go undarkened: one in hundreds of blobs.
+        mark = (byte)(mark % byte.MaxValue + 1);
         (program ??= new ShaderProgram(gpu, "blob")).Use();
         gpu.State(DepthUse.Test, blends: true, cullsBacks: true);
         gpu.DepthBias(slope: -0.1f, steps: -8);
+        gpu.OncePerMark(mark);
         ClipToBlobs(true);
         stream.Draw();
         ClipToBlobs(false);
+        gpu.OncePerMark(null);
         gpu.DepthBias(0, 0);
     }
 

@@ -5,8 +5,6 @@ internal sealed class MeshStore(Gpu gpu)
 {
     private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
 
-    public int Count => uploaded.Count;
-
     public GpuMesh this[Mesh mesh]
     {
         get
@@ -26,9 +24,17 @@ internal sealed class MeshStore(Gpu gpu)
         }
     }
 
-    /// <summary>Frees the meshes that no live view holds and that were not drawn since the last sweep.</summary>
-    public void Sweep()
+    /// <summary>Frees the meshes that no live view holds: those not drawn since the last sweep, or all of them.</summary>
+    public void Sweep(bool all = false)
     {
+        if (all)
+        {
+            foreach (var copy in uploaded.Values)
+            {
+                copy.InUse = false;
+            }
+        }
+
         foreach (var view in Drawables.Meshes.Items)
         {
             uploaded.GetValueOrDefault(view.Mesh)?.InUse = true;

@@ -100,16 +100,10 @@ public sealed class Renderer
         // Every scene brings an atmosphere of its own, also one that follows itself.
         bool newScene = sceneAir != (sceneAir = Atmosphere.Current);
         Pictures.Sweep(all: newScene);
-        if (newScene)
-        {
-            // The first sweep only forgets what the old scene drew.
-            meshes.Sweep();
-        }
-
         if (newScene || ++framesSinceSweep >= FramesBetweenSweeps)
         {
             framesSinceSweep = 0;
-            meshes.Sweep();
+            meshes.Sweep(all: newScene);
         }
 
         if (newScene)

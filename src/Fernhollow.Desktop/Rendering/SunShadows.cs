@@ -29,10 +29,19 @@ internal sealed class SunShadows(Gpu gpu, MeshStore meshes, MeshPainter painter)
     private Vector3 heart;
     private int drawnScenery;
 
+    /// <summary>What the last sun that shone had moving things cast. A sun that is hidden, as in a cave, still has its say.</summary>
+    private ShadowKind chosen;
+
+    private bool sunIsHidden;
+
+    /// <summary>Whether moving things would cast sun shadows, were the sun not hidden.</summary>
+    public bool SunIsMissed => sunIsHidden && chosen != ShadowKind.None;
+
     /// <summary>Brings the maps up to date for the screen's view.</summary>
     public void Update(SunLight? sun, in Viewpoint view)
     {
-        painter.Shadows = sun?.Shadows ?? ShadowKind.None;
+        (chosen, sunIsHidden) = (sun?.Shadows ?? chosen, sun is null);
+        painter.Shadows = sun is null ? ShadowKind.None : chosen;
         if (sun is not null)
         {
             UpdateScenery(sun, view.Eye);

@@ -52,7 +52,8 @@ internal sealed class WorldPass(Gpu gpu, MeshStore meshes, MeshPainter painter, 
         painter.Draw(opaque, frame.ViewProjection);
         sky.Draw(view, surface.Aspect);
         painter.Draw(water, frame.ViewProjection);
-        blobs.Draw(frustum, view.Eye);
+        // Where there is no sun to cast shadows by, blob shadows stand in for them.
+        blobs.Draw(frustum, view.Eye, shown: BlobShadow.Shown || shadows.SunIsMissed);
         DrawTranslucent(frame.ViewProjection);
     }
 

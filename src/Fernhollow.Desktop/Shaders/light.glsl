@@ -43,9 +43,10 @@ uniform sampler2DShadow movingMap;
 uniform int lampCount;
 uniform vec4 lamps[16]; // in pairs: position and inverse range, then colour
 
-float softly(sampler2DShadow map, vec3 point, float texel)
+// Four taps round a point, a step away in one direction and at right angles to it.
+float softly(sampler2DShadow map, vec3 point, vec2 step)
 {
-    vec3 one = vec3(0.9, 0.35, 0.0) * texel, other = vec3(-one.y, one.x, 0.0);
+    vec3 one = vec3(step, 0.0), other = vec3(-step.y, step.x, 0.0);
     return 0.25 * (texture(map, point + one) + texture(map, point + other) + texture(map, point - one) + texture(map, point - other));
 }
 
@@ -54,9 +55,11 @@ float pastMovers(vec3 point)
 {
     point = point * sceneryToMovingScale + sceneryToMovingOffset;
 #if defined(SOFT_SHADOWS)
-    return softly(movingMap, point, 2.0 * movingTexel);
+    // An inner ring, turned against the outer, fills its gaps: with four taps alone the texels' steps showed through.
+    return 0.5 * (softly(movingMap, point, vec2(1.8, 0.7) * movingTexel) + softly(movingMap, point, vec2(0.4, 0.9) * movingTexel));
 #elif defined(MOVING_SHADOWS)
-    return texture(movingMap, point);
+    // A ring of four within a texel rounds off the texels' steps and leaves the edge crisp.
+    return softly(movingMap, point, vec2(0.7, 0.3) * movingTexel);
 #else
     return 1.0;
 #endif
@@ -65,7 +68,7 @@ float pastMovers(vec3 point)
 // The scenery's map is stretched over a whole level, and would show its texels if it were not softened.
 float sunlight(vec3 point)
 {
-    return min(softly(sceneryMap, point, sceneryTexel), pastMovers(point));
+    return min(softly(sceneryMap, point, vec2(0.9, 0.35) * sceneryTexel), pastMovers(point));
 }
 
 vec3 lamplight(vec3 world, vec3 facing)

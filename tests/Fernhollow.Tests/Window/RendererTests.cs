@@ -40,6 +40,9 @@ public sealed class RendererTests(VirtualScreen screen) : IClassFixture<VirtualS
         Assert.All(expected, spot =>
             Assert.InRange(Seen(spot.Picture, spot.Point).G / authored.G, spot.Shaded ? 0.4f : 0.95f, spot.Shaded ? 0.8f : 1.1f));
 
+        // With the sun hidden, moving things that cast sun shadows have blob shadows again.
+        Assert.InRange(Seen("cave", BelowBall).G / Seen("cave", OpenGrass).G, 0.4f, 0.8f);
+
         Assert.InRange(Seen("torch", FarFromTorch).G, 0, 0.03f);
         Assert.InRange(Seen("torch", OpenGrass).R, 0.4f, 1);
     }

@@ -11,7 +11,8 @@ public static class RendererShots
     [Shot("renderer")]
     private static void Everything(Studio studio)
     {
-        studio.InBareScene(BuildIsland).Play(2);
+        var island = studio.InBareScene(BuildIsland);
+        island.Play(2);
         studio.Save("day", Eye, Target);
         studio.Save("above", new(16, 16, -20), Vector3.Zero);
         studio.Save("underwater", new(4, -5, -18), new(0, 0, 0));
@@ -23,6 +24,9 @@ public static class RendererShots
         (SunLight.ShadowDetail, SunLight.ShadowDistance) = (ShadowDetail.VeryHigh, 60);
         Scene.First<SunLight>()!.Shadows = ShadowKind.Soft;
         studio.Save("soft-shadows", Eye, Target);
+        Scene.At("Sun").Active = false;
+        island.Frames(1);
+        studio.Save("cave", Eye, Target);
 
         var game = studio.InBareScene(() =>
         {
@@ -97,6 +101,13 @@ public static class RendererShots
         mesh.Drum(new(0, -8, 0), radius: 9.6f, height: 7.6f, 0xE8A566, sides: 48);
         mesh.Drum(new(0, -0.6f, 0), radius: 10, height: 0.6f, 0x62C332, rounding: 0.28f, sides: 48);
         mesh.Box(new(4.6f, 0.25f, -1.8f), new(1.4f, 0.5f, 1.6f), 0xFFE29A);
+
+        // Markings in layers, as where paths meet, under the first ball: its blob shadow darkens them as it would one.
+        for (int layer = 0; layer < 3; layer++)
+        {
+            mesh.Box(new(2, 0.01f, -1), new(1, 0.02f, 1), 0x62C332);
+        }
+
         mesh.Ball(new(-3, 0.3f, -2), 0.3f, Paint.Glowing(0x7DF9FF));
         mesh.Add(MeshBuilder.Make(Tree), new(-5, 0, 3)).Add(MeshBuilder.Make(Tree), new(5, 0, 5), scale: 0.8f);
     }
