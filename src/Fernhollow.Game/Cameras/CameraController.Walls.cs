@@ -13,6 +13,10 @@ public sealed partial class CameraController
     /// <summary>The height above the hero's origin, near its eyes, that the camera's view is checked from.</summary>
     private const float EyeHeight = 0.8f;
 
+    /// <summary>Nearer than this to the hero's eyes, the camera would be inside its head.</summary>
+    private const float InsideHead = 0.9f;
+
+    private readonly List<MeshView> _hiddenViews = [];
     private float _currDist;
     private float _tgtDist;
     private float _unoccludeTimer;
@@ -37,5 +41,35 @@ public sealed partial class CameraController
         _currDist = Scalar.Towards(_currDist, _tgtDist, (_tgtDist < _currDist ? ClosingSpeed : BackingSpeed) * Time.Delta);
         var point = hero + way * _currDist;
         return point.WithY(MathF.Max(point.Y, hero.Y));
+    }
+
+    private bool IsInside(SceneObject hero) => Vector3.Distance(Position, hero.Position.Raised(EyeHeight)) < InsideHead;
+
+    /// <summary>
+    /// Hides the hero's meshes while a wall has squeezed the camera into it, so that the view is of the world and not of
+    /// the inside of its head, and shows again exactly those that it hid.
+    /// </summary>
+    private void ShowHero(bool shown)
+    {
+        if (shown)
+        {
+            foreach (var view in _hiddenViews)
+            {
+                view.Enabled = true;
+            }
+
+            _hiddenViews.Clear();
+        }
+        else if (_hiddenViews.Count == 0)
+        {
+            foreach (var view in player!.AllBelow<MeshView>())
+            {
+                if (view.Enabled)
+                {
+                    view.Enabled = false;
+                    _hiddenViews.Add(view);
+                }
+            }
+        }
     }
 }

@@ -65,6 +65,7 @@ public sealed partial class CameraController : Singleton<CameraController>
     {
         if (mode == CameraMode.Wait)
         {
+            ShowHero(true);
             return;
         }
 
@@ -72,6 +73,8 @@ public sealed partial class CameraController : Singleton<CameraController>
         {
             Follow(player);
         }
+
+        ShowHero(mode != CameraMode.Free || firstPerson || !player.IsAlive() || !IsInside(player));
 
         if (shake > CalmShake)
         {

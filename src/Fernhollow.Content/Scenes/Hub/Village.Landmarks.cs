@@ -84,7 +84,7 @@ public sealed partial class Village
                 }
             });
         }, yaw);
-        level.SolidBox(at.Raised(2), new(4.7f, 4, 2.9f), Turn.Yaw(yaw), Layers.Props);
+        level.SolidBox(at.Raised(2), new(4.7f, 4, 2.9f), Turn.Yaw(yaw));
         level.KeepClear(at, 4);
 
         var stall = level.Place("Tavik's Stall", at, yaw);

@@ -53,6 +53,31 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void A_wall_that_squeezes_it_into_the_hero_hides_the_hero_until_it_is_clear()
+    {
+        using var game = Settled();
+        var hero = game.Hero.Owner;
+        int shown = LiveMeshes(hero);
+        var wall = new SceneObject("Wall") { Position = new(0, 0, -1) }.With(new BoxShape(new(20, 20, 1)));
+        game.Play(0.7f);
+        Assert.InRange(Distance, 0, 1.7f);
+        Assert.Equal(0, LiveMeshes(hero));
+
+        Follower.mode = CameraMode.Wait;
+        game.Frames(1);
+        Assert.Equal(shown, LiveMeshes(hero));
+
+        Follower.mode = CameraMode.Free;
+        game.Frames(1);
+        Assert.Equal(0, LiveMeshes(hero));
+
+        wall.Active = false;
+        game.Play(1);
+        Assert.Equal(shown, LiveMeshes(hero));
+        Assert.True(shown > 5);
+    }
+
+    [Fact]
     public void Holding_the_camera_button_looks_through_the_heros_eyes_until_it_moves()
     {
         using var game = Settled();
@@ -104,6 +129,8 @@ public sealed class CameraTests
         Assert.NotEqual(rest, shaken);
         Assert.Equal(shaken, Follower.Position);
     }
+
+    private static int LiveMeshes(SceneObject hero) => hero.AllBelow<MeshView>().Count(view => view.IsLive);
 
     private static GameRun Settled()
     {
