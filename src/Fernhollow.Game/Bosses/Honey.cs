@@ -16,6 +16,9 @@ public sealed class Honey : Singleton<Honey>
     /// <summary>How far above a platform a rescued hero is put.</summary>
     private const float Drop = 1;
 
+    /// <summary>Soles this far under the platforms' tops have fallen between them.</summary>
+    private const float Fallen = -1;
+
     public static SceneObject transitionUI = null!;
 
     /// <summary>Seconds that the rise takes.</summary>
@@ -41,6 +44,16 @@ public sealed class Honey : Singleton<Honey>
 
     protected override void Created() => transitionUI = Scene.At(Paths.Transition);
 
+    protected override void Update()
+    {
+        // A hero whom her slam finishes falls through the broken platform, and a revive would bring them back into the
+        // honey, to be hurt again at once. So the fall is caught behind the game-over panel.
+        if (Hero.IsDead && queen.activated && !isRescuing && player.Position.Y < Fallen)
+        {
+            PutOnAPlatform();
+        }
+    }
+
     protected override void Collided(Contact contact)
     {
         if (contact.Other.IsHero && !isRescuing)
@@ -55,12 +68,17 @@ public sealed class Honey : Singleton<Honey>
         isRescuing = true;
         yield return ScreenFade.ThroughBlack(transitionUI);
 
+        PutOnAPlatform();
+        isRescuing = false;
+    }
+
+    private void PutOnAPlatform()
+    {
         var platform = queen.GetRandomPlatform() ?? queen.startPlatform;
         platform.Active = true;
         player.Position = platform.Position.Raised(Drop);
         Hero.StopVelocity();
         queen.Cancel();
-        isRescuing = false;
     }
 
     private IEnumerator Rise()

@@ -46,6 +46,23 @@ public sealed class BeeQueenTests
         Assert.Equal((2, 0, all.Length - 2), (hero.health, queen.attackCount, queen.breakPlatforms.Count));
     }
 
+    [Fact]
+    public void A_hero_whom_her_slam_finishes_is_revived_on_a_platform_and_unhurt()
+    {
+        using var game = InTheFight().WithAds();
+        var (queen, hero) = (Queen, game.Hero);
+        hero.health = 1;
+        game.PlayUntil(() => hero.IsDead);
+
+        // The game-over panel waits for as long as the player likes, and the honey goes on rising under it.
+        game.Play(4);
+        Assert.Equal(0, game.Pilot.Feet.Y, 1.1f);
+        game.Pilot.Revive().Ready();
+        game.Play(1);
+
+        Assert.Equal((3, true), (hero.health, queen.breakPlatforms.Contains(hero.lastPlatform!)));
+    }
+
     [Theory]
     [InlineData(0.2f, true)]
     [InlineData(0.7f, true)]
