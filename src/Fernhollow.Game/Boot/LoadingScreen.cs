@@ -148,9 +148,11 @@ public sealed class LoadingScreen : Component
         progressBar?.Value = hardTimeoutSeconds;
         ShowPercent(100);
         Log.Info("[LoadingScreen] Activating next scene.");
-        StartRoutine(HeldLoad.Open(op!, StallSeconds, LoadDirectly));
+        StartRoutine(ActivateAndVerify());
         Enabled = false;
     }
+
+    private IEnumerator ActivateAndVerify() => HeldLoad.Open(op!, StallSeconds, LoadDirectly);
 
     private void LoadDirectly()
     {

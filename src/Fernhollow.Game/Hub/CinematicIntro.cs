@@ -145,8 +145,10 @@ public sealed class CinematicIntro : Component
         _isLoadingCommitted = true;
         ShowProgress(1);
         Log.Info("[CinematicIntro] Activating loaded scene...");
-        StartRoutine(HeldLoad.Open(_op!, ActivationSeconds, LoadDirectly));
+        StartRoutine(ActivateAndVerify());
     }
+
+    private IEnumerator ActivateAndVerify() => HeldLoad.Open(_op!, ActivationSeconds, LoadDirectly);
 
     private void LoadDirectly()
     {
