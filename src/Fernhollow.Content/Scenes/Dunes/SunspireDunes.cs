@@ -33,7 +33,12 @@ public sealed partial class SunspireDunes : Component
 
     public static void Build()
     {
-        var dunes = new SunspireDunes(GameplayScene.Build(default, tune: Tune.Dunes, flight: Flight).Hero);
+        var play = GameplayScene.Build(default, tune: Tune.Dunes, flight: Flight);
+        var dunes = new SunspireDunes(play.Hero);
+
+        // The guardian stands twice the cub's height: from higher and further back, its fists, its waves and the blocks
+        // all stay in view.
+        play.Follower.focusOffset = new(0, 4.5f, -10);
         var air = Atmosphere.Current;
         (air.FogStart, air.FogEnd) = (100, 460);
         (air.AmbientEquator, air.AmbientGround) = (new(0.58f, 0.52f, 0.54f), new(0.5f, 0.38f, 0.28f));
