@@ -37,7 +37,7 @@ public sealed class MeshShape : Collider
         else if (Matrix4x4.Invert(Shape.Placement, out var toLocal))
         {
             var local = near.Transformed(toLocal);
-            triangleBounds ??= [.. Points.Chunk(3).Select(corners => new Convex(corners, Matrix4x4.Identity).Bounds)];
+            triangleBounds ??= MeasureTriangles();
             for (int i = 0; i < triangleBounds.Length; i++)
             {
                 if (triangleBounds[i].Overlaps(local))
@@ -49,6 +49,17 @@ public sealed class MeshShape : Collider
     }
 
     internal override Convex Place() => new(Points, Owner.Matrix);
+
+    private Bounds[] MeasureTriangles()
+    {
+        var bounds = new Bounds[PieceCount];
+        for (int i = 0; i < bounds.Length; i++)
+        {
+            bounds[i] = new Convex(new(Points, i * 3, 3), Matrix4x4.Identity).Bounds;
+        }
+
+        return bounds;
+    }
 
     private protected override Bounds Measure(in Convex shape) => Convex ? shape.Bounds : localBounds.Transformed(shape.Placement);
 }

@@ -43,6 +43,12 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private readonly List<Collider> unvisited = [];
 
     private readonly List<Collider> movers = [];
+
+    /// <summary>
+    /// Pieces of fixed bodies that were placed or moved since the last step. The tree looks for their pairs in that step and
+    /// leaves them alone after it: measuring every fixed triangle again each step would cost more than the rest of the step.
+    /// </summary>
+    private readonly List<SolverShape> settling = [];
     private readonly World world = new() { SolveMode = SolveMode.Deterministic, AllowDeactivation = false, Gravity = JVector.Zero };
 
     public Solver()
@@ -58,6 +64,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     {
         MirrorVisited();
         world.Step(Time.Step, multiThread: false);
+        Settle();
     }
 
     public void Dispose() => world.Dispose();
@@ -136,6 +143,11 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
             foreach (var piece in solids.Pieces)
             {
                 world.DynamicTree.Update(piece);
+                if (!world.DynamicTree.IsActive(piece))
+                {
+                    world.DynamicTree.ActivateProxy(piece);
+                    settling.Add(piece);
+                }
             }
         }
     }
@@ -203,5 +215,23 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         collider.Solids = new(host, OwnsHost: dynamicHost is null, pieces);
         Fit(collider, collider.Solids);
         host.AddShapes(pieces, MassInertiaUpdateMode.Preserve);
+        if (dynamicHost is null)
+        {
+            settling.AddRange(pieces);
+        }
+    }
+
+    /// <summary>Has the tree stop measuring fixed pieces every step, once it has found what they touch.</summary>
+    private void Settle()
+    {
+        foreach (var piece in settling)
+        {
+            if (world.DynamicTree.IsActive(piece))
+            {
+                world.DynamicTree.DeactivateProxy(piece);
+            }
+        }
+
+        settling.Clear();
     }
 }
