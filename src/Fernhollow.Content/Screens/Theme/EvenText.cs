@@ -7,19 +7,18 @@ namespace Fernhollow.Content.Screens.Theme;
 public sealed class EvenText(params Button[] given) : Component
 {
     private readonly Dictionary<Label, float> ownSizes = [];
-    private string shown = "";
+    private Label[]? labels;
+    private string[] shown = [];
 
     protected override void BeforeRender()
     {
-        var buttons = given.Length > 0 ? given.Select(button => button.Owner) : Owner.AllBelow<ButtonFace>().Select(face => face.Owner);
-        var labels = buttons.Select(button => button.At("Text").Require<Label>()).ToList();
-        string texts = string.Join('\n', labels.Select(label => label.Text));
-        if (texts == shown)
+        // The buttons are all built by the time their panel is first drawn.
+        labels ??= FindLabels();
+        if (!TakeTexts(labels))
         {
             return;
         }
 
-        shown = texts;
         float even = float.MaxValue;
         foreach (var label in labels)
         {
@@ -30,6 +29,30 @@ public sealed class EvenText(params Button[] given) : Component
             }
         }
 
-        labels.ForEach(label => label.Size = MathF.Min(label.Size, even));
+        foreach (var label in labels)
+        {
+            label.Size = MathF.Min(label.Size, even);
+        }
+    }
+
+    /// <summary>Notes the texts that the buttons show now, and says whether any of them differs from the last that were sized.</summary>
+    private bool TakeTexts(Label[] labels)
+    {
+        bool changed = false;
+        for (int i = 0; i < labels.Length; i++)
+        {
+            changed |= !string.Equals(shown[i], labels[i].Text, StringComparison.Ordinal);
+            shown[i] = labels[i].Text;
+        }
+
+        return changed;
+    }
+
+    private Label[] FindLabels()
+    {
+        var buttons = given.Length > 0 ? given.Select(button => button.Owner) : Owner.AllBelow<ButtonFace>().Select(face => face.Owner);
+        Label[] found = [.. buttons.Select(button => button.At("Text").Require<Label>())];
+        shown = new string[found.Length];
+        return found;
     }
 }
