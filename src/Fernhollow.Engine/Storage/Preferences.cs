@@ -16,6 +16,9 @@ public static class Preferences
     private static bool unsaved;
     private static int holds;
 
+    /// <summary>Whether a change waits for the disk: held back, or not written since a failure.</summary>
+    public static bool Unsaved => unsaved;
+
     public static bool Has(string key) => values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) =>

@@ -65,11 +65,19 @@ public sealed partial class CustomizeManager
 
         isOpen = true;
 
-        // The price reaches the disk with its refund, and after a new item.
+        // The price reaches the disk with its refund, or with the debt of a new item.
+        bool isNew = !winData.isUnlock;
         using (Preferences.SavedTogether())
         {
             Pay(isGolden);
             Award(winData);
+        }
+
+        if (isNew)
+        {
+            SaveDataJson.Instance.PayDebts();
+            ResetListUI();
+            InitUI();
         }
 
         ShowOpening(winData, isGolden ? goldMat : normalMat);
@@ -127,10 +135,8 @@ public sealed partial class CustomizeManager
             return;
         }
 
-        SaveDataJson.Instance.Unlock(prize);
+        SaveDataJson.Owe(prize);
         rewardName.Text = prize.UnlockedText;
-        ResetListUI();
-        InitUI();
     }
 
     private void ShowOpening(CosmeticData prize, Material finish)

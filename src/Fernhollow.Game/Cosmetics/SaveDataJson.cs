@@ -4,8 +4,19 @@ namespace Fernhollow.Game.Cosmetics;
 /// Loads the catalogue's states and the worn record once a run, and writes them when asked and on quitting. Entries are
 /// matched by position, so a short file leaves the rest as authored.
 /// </summary>
+/// <remarks>
+/// An item that is bought or won is first owed: the debt is a preference, stored in the same write as the price or the
+/// claim, and struck only once the item is in the catalogue's file. So a crash at any moment leaves the purchase undone
+/// or owed, and what is owed is given at the next start. Giving an item twice changes nothing.
+/// </remarks>
 public sealed class SaveDataJson : Singleton<SaveDataJson>
 {
+    /// <summary>Followed by an item's name: the item is owed, and with <see cref="OwedAndOffered"/> also to be offered.</summary>
+    private const string DebtKey = "owed_item_";
+
+    private const int Owed = 1;
+    private const int OwedAndOffered = 2;
+
     public PlayerCosmeticDataSO playerCosmeticData = PlayerCosmeticDataSO.Shared;
     public CosmeticDataSO cosmeticData = CosmeticDataSO.Shared;
     public string playerPath = "/playercosmeticData.json";
@@ -29,24 +40,47 @@ public sealed class SaveDataJson : Singleton<SaveDataJson>
         }
     }
 
-    public void SaveToJsonFileCosmetic() => Write(cosmeticPath, new CosmeticSaveData(
+    public bool SaveToJsonFileCosmetic() => Write(cosmeticPath, new CosmeticSaveData(
         cosmeticData.AllCosmetic.ConvertAll(item =>
             new CosmeticDataDTO(item.name, item.isUnlock, item.showInShop, item.isEquipped))));
 
     public void SaveSOToJsonPlayer() =>
         Write(playerPath, new PlayerPartSaveData(playerCosmeticData.parts.ConvertAll(part => new PlayerDataDTO(part.CosmeticName))));
 
-    /// <summary>Gives the player an item, and has it on disk before returning.</summary>
-    public void Unlock(CosmeticDataSO.CosmeticData item)
+    /// <summary>Owes the player an item from the next save of the preferences, which should be the one that stores its price.</summary>
+    /// <param name="offered">Whether it also becomes a prize of the boxes and the wheel.</param>
+    public static void Owe(CosmeticDataSO.CosmeticData item, bool offered = false) =>
+        Preferences.SetInt(DebtKey + item.name, offered ? OwedAndOffered : Owed);
+
+    /// <summary>Gives every owed item, and once the debts are on disk, writes the items there too and strikes the debts.</summary>
+    public void PayDebts()
     {
-        item.isUnlock = true;
-        SaveToJsonFileCosmetic();
+        var owed = cosmeticData.AllCosmetic.FindAll(item => Preferences.Has(DebtKey + item.name));
+        if (owed.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var item in owed)
+        {
+            item.isUnlock = true;
+            item.showInShop |= Preferences.GetInt(DebtKey + item.name) == OwedAndOffered;
+        }
+
+        // Not while a save is held back, nor after one has failed: the item must not reach the disk before its price.
+        Preferences.Save();
+        if (!Preferences.Unsaved && SaveToJsonFileCosmetic())
+        {
+            owed.ForEach(item => Preferences.Delete(DebtKey + item.name));
+            Preferences.Save();
+        }
     }
 
     protected override void Created()
     {
         LoadJsonToSOCosmetic();
         LoadPlayerSOFromJson();
+        PayDebts();
         Owner.Persist();
     }
 
@@ -65,7 +99,7 @@ public sealed class SaveDataJson : Singleton<SaveDataJson>
             Json.Read<TFile>(text) is { } file && listOf(file) is { } list && !list.Exists(entry => entry is null) ? list : null;
     }
 
-    private static void Write<TFile>(string path, TFile file) => Files.Write(path.TrimStart('/'), Json.Write(file, indented: true));
+    private static bool Write<TFile>(string path, TFile file) => Files.Write(path.TrimStart('/'), Json.Write(file, indented: true));
 
     public sealed record CosmeticSaveData(List<CosmeticDataDTO> allCosmetic);
 

@@ -95,17 +95,18 @@ public sealed partial class DailyRewardManager
 
     private void Pay(int coins, bool withItem, int dayIndex, Button dayButton)
     {
-        if (withItem && cosmeticConfig?.GetListByType(item_selected.type).Find(item => item.name == item_selected.name) is { } won)
-        {
-            SaveDataJson.Instance.Unlock(won);
-        }
-
-        // A crash must neither pay a day twice nor use it up unpaid.
+        // A crash must neither pay a day twice nor use it up unpaid: the item is owed in the write that pays the coins.
         using (Preferences.SavedTogether())
         {
             GameData.Instance.AddCoin(coins);
             SetClaim(dayIndex, 1);
+            if (withItem && cosmeticConfig?.GetListByType(item_selected.type).Find(item => item.name == item_selected.name) is { } won)
+            {
+                SaveDataJson.Owe(won);
+            }
         }
+
+        SaveDataJson.Instance.PayDebts();
 
         dayButton.Interactable = false;
         SafeSetActive(popupClaim, false);

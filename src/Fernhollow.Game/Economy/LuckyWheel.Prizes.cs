@@ -94,7 +94,15 @@ public sealed partial class LuckyWheel
         else
         {
             rewardTitle.Text = $"{heading} \n{item.Title}";
-            SaveDataJson.Instance.Unlock(item);
+
+            // The item takes the spin's place as the debt in one write, so that it is neither drawn again nor lost.
+            using (Preferences.SavedTogether())
+            {
+                Preferences.Delete(OwedSlotKey);
+                SaveDataJson.Owe(item);
+            }
+
+            SaveDataJson.Instance.PayDebts();
         }
 
         (icon.Owner.Active, iconItem.Owner.Active, coffecti.Active) = (false, true, true);

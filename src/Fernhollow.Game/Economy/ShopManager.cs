@@ -63,9 +63,15 @@ public sealed class ShopManager : Component
             return;
         }
 
-        // Paying saves at once, so the goods come first: the price is never on disk without them.
-        Deliver(i);
-        GameData.Instance.AddCoin(-ware.Price);
+        // The goods, or the debt of a trail, reach the disk in the same write as the price.
+        using (Preferences.SavedTogether())
+        {
+            Deliver(i);
+            GameData.Instance.AddCoin(-ware.Price);
+        }
+
+        SaveDataJson.Instance.PayDebts();
+        MarkOwnedTrails();
         askPanel.Active = false;
         MessageManager.Instance.ShowMessage("Buy Complete");
         AnalyticsManager.Instance?.SpendCurrency(nameof(CurrencyType.Coin), ware.Price, ware.Name, GameData.Instance.Coin);
@@ -111,9 +117,7 @@ public sealed class ShopManager : Component
                 Charges.AddMagnet();
                 break;
             default:
-                TrailOf(i).showInShop = true;
-                SaveDataJson.Instance.Unlock(TrailOf(i));
-                MarkOwnedTrails();
+                SaveDataJson.Owe(TrailOf(i), offered: true);
                 break;
         }
     }
