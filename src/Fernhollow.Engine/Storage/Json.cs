@@ -18,10 +18,16 @@ public static class Json
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
+    private static readonly JsonSerializerOptions Whole = new(Compact) { RespectRequiredConstructorParameters = true };
+
     public static string Write<T>(T record, bool indented = false) => JsonSerializer.Serialize(record, indented ? Indented : Compact);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Compact);
+
+    /// <summary>The same, for records whose every constructor parameter is a member that the text must have.</summary>
+    /// <exception cref="JsonException">The text is not such a record, or one of its records lacks a member.</exception>
+    public static T? ReadWhole<T>(string text) => JsonSerializer.Deserialize<T>(text, Whole);
 
     /// <summary>The record, or nothing when the text is not one.</summary>
     public static T? ReadOrNull<T>(string text)

@@ -36,7 +36,7 @@ public sealed class SaveDataJson : Singleton<SaveDataJson>
         var entries = Read(playerPath, (PlayerPartSaveData file) => file.playerDataPart);
         foreach (var (part, saved) in playerCosmeticData.parts.Zip(entries))
         {
-            part.CosmeticName = saved.name ?? "";
+            part.CosmeticName = saved.name;
         }
     }
 
@@ -90,13 +90,16 @@ public sealed class SaveDataJson : Singleton<SaveDataJson>
         SaveToJsonFileCosmetic();
     }
 
-    /// <summary>A file without its list, or with a hole in it, counts as damaged.</summary>
+    /// <summary>
+    /// A file without its list, or with a hole in it, or with an entry that lacks a member, counts as damaged: the game
+    /// writes every member, so such a file is not its own, and reading a lacking state as false would lose it.
+    /// </summary>
     private static List<TEntry> Read<TFile, TEntry>(string path, Func<TFile, List<TEntry>?> listOf)
     {
         return Files.Read(path.TrimStart('/'), Parse) ?? [];
 
         List<TEntry>? Parse(string text) =>
-            Json.Read<TFile>(text) is { } file && listOf(file) is { } list && !list.Exists(entry => entry is null) ? list : null;
+            Json.ReadWhole<TFile>(text) is { } file && listOf(file) is { } list && !list.Exists(entry => entry is null) ? list : null;
     }
 
     private static bool Write<TFile>(string path, TFile file) => Files.Write(path.TrimStart('/'), Json.Write(file, indented: true));
@@ -107,5 +110,5 @@ public sealed class SaveDataJson : Singleton<SaveDataJson>
 
     public sealed record PlayerPartSaveData(List<PlayerDataDTO> playerDataPart);
 
-    public sealed record PlayerDataDTO(string? name);
+    public sealed record PlayerDataDTO(string name);
 }

@@ -43,6 +43,10 @@ public sealed class CosmeticSaveTests
     [InlineData("""{"allCosmetic":[{"name":"Acorn Cap","isUnl""")]
     [InlineData("""{"allCosmetic":[null],"playerDataPart":[null]}""")]
     [InlineData("""{"allCosmetic":[{"isUnlock":"yes"}],"playerDataPart":7}""")]
+    [InlineData("""{"allCosmetic":[{"name":"Acorn Cap","showInShop":true,"isEquipped":false}],"playerDataPart":[{}]}""")]
+    [InlineData("""{"allCosmetic":[{"name":"Acorn Cap","isUnlock":true,"isEquipped":false}],"playerDataPart":[{"name":""},{}]}""")]
+    [InlineData("""{"allCosmetic":[{"name":"Acorn Cap","isUnlock":true,"showInShop":true}],"playerDataPart":[{"Name":"Tutu"}]}""")]
+    [InlineData("""{"allCosmetic":[{"isUnlock":true,"showInShop":true,"isEquipped":false}],"playerDataPart":[{"name":null},{}]}""")]
     public void A_damaged_file_is_set_aside_and_its_previous_version_loaded(string damaged)
     {
         using var game = Start(
