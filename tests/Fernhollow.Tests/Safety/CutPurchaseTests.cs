@@ -58,7 +58,7 @@ public sealed class CutPurchaseTests
             outcomes.Add(found);
         }
 
-        Assert.Equal(2, outcomes.Count);
+        Assert.Equal([before, after], outcomes.OrderBy(found => found != before));
     }
 
     private static GameRun ReadyFor(Purchase purchase)
@@ -90,8 +90,9 @@ public sealed class CutPurchaseTests
             default:
                 var wardrobe = purchase == Purchase.GoldBox ? InWardrobe(coins: 250) : InWardrobe(tickets: 2);
                 OfferOnly(Prize);
-                var rates = CustomizeManager.DrawOrder.Select(rarity => rarity == Item(Prize).rarity ? 1f : 0).ToList();
-                (Scene.First<CustomizeManager>()!.goldLootboxRate, Scene.First<CustomizeManager>()!.normalLootboxRate) = (rates, rates);
+                var boxes = Scene.First<CustomizeManager>()!;
+                boxes.goldLootboxRate = boxes.normalLootboxRate =
+                    [.. CustomizeManager.DrawOrder.Select(rarity => rarity == Item(Prize).rarity ? 1f : 0)];
                 return wardrobe;
         }
     }
