@@ -42,7 +42,7 @@ public sealed partial class AdManager
         {
             Log.Info($"[AdManager] LoadAdSequentially skipped for AdType {type}.");
         }
-        else if (IsAdReady(type))
+        else if (HoldsLoadOf(type))
         {
             Log.Info($"[AdManager] AdType {type} already has a loaded ad. Skip loading.");
             if (type is AdType.Banner or AdType.MREC)
@@ -91,7 +91,7 @@ public sealed partial class AdManager
         adLoadStates[type] = LoadState.InProgress;
         foreach (var unit in UnitsOf(type).Where(unit => !unit.IsPenalized()).OrderBy(unit => unit.GetPriority()).ToList())
         {
-            if (IsAdReady(type))
+            if (HoldsLoadOf(type))
             {
                 yield break;
             }
@@ -129,7 +129,7 @@ public sealed partial class AdManager
 
     private IEnumerator RetryLoadAdWithDelay(AdType type, float delay)
     {
-        for (float waited = 0; !IsAdReady(type); waited += Time.Delta)
+        for (float waited = 0; !HoldsLoadOf(type); waited += Time.Delta)
         {
             if (waited >= delay)
             {
@@ -202,6 +202,13 @@ public sealed partial class AdManager
             PAdManager.Instance?.LoadAd();
         }
     }
+
+    /// <summary>
+    /// Whether a type already holds what a load of it would bring. The interstitials that may stand in for a rewarded ad
+    /// do not put off its load: a reward is to be earned by a countdown whenever one can be had.
+    /// </summary>
+    private bool HoldsLoadOf(AdType type) =>
+        type == AdType.Rewarded ? HasLoaded(type) || HasLoaded(AdType.RewardedInter) : IsAdReady(type);
 
     private float RetryDelayOf(AdUnit unit) => globalAdRetryController.GetRetryDelay(unit.GetAdType(), unit.GetAdName());
 

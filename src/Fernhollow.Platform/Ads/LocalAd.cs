@@ -40,35 +40,30 @@ internal abstract class LocalAd(AdStage stage) : IAd
     protected void ReportClosed() => Later.NextFrame(() => Closed?.Invoke());
 }
 
-/// <summary>An interstitial or an app-open ad, which shows once.</summary>
-internal sealed class LocalBreakAd(AdStage stage) : LocalAd(stage), IBreakAd, IWelcomeAd
+/// <summary>An ad that covers the game. It shows once: after that it is spent, and the next show needs a new load.</summary>
+internal abstract class LocalFullScreenAd(AdStage stage) : LocalAd(stage), IFullScreenAd
 {
     public bool CanShow => Card is null;
 
-    public void Show()
+    protected void ShowOnce(AdCardKind kind, Action? earned = null)
     {
         if (CanShow)
         {
-            PutUp(AdCardKind.FullScreen);
+            PutUp(kind, earned: earned);
         }
     }
 }
 
-/// <summary>
-/// A rewarded ad. It can be shown again for as long as the supply lasts: the game loads no new one while it holds an
-/// interstitial, and every later reward would otherwise be had without a countdown.
-/// </summary>
-internal sealed class LocalPrizeAd(AdStage stage, Func<bool> supplyLasts) : LocalAd(stage), IPrizeAd, IPrizeBreakAd
+/// <summary>An interstitial or an app-open ad.</summary>
+internal sealed class LocalBreakAd(AdStage stage) : LocalFullScreenAd(stage), IBreakAd, IWelcomeAd
 {
-    public bool CanShow => Card is null || (Card.IsGone && supplyLasts());
+    public void Show() => ShowOnce(AdCardKind.FullScreen);
+}
 
-    public void Show(Action earned)
-    {
-        if (CanShow)
-        {
-            PutUp(AdCardKind.Rewarded, earned: earned);
-        }
-    }
+/// <summary>A rewarded ad or a rewarded interstitial.</summary>
+internal sealed class LocalPrizeAd(AdStage stage) : LocalFullScreenAd(stage), IPrizeAd, IPrizeBreakAd
+{
+    public void Show(Action earned) => ShowOnce(AdCardKind.Rewarded, earned);
 }
 
 internal sealed class LocalOverlayAd(AdStage stage) : LocalAd(stage), IOverlayAd

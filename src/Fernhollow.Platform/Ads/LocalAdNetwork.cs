@@ -42,14 +42,12 @@ public sealed class LocalAdNetwork : IAdNetwork
 
     public void LoadWelcomeAd(string unitId, AdDelivery<IWelcomeAd> deliver) => Load(unitId, new LocalBreakAd(stage), deliver);
 
-    public void LoadPrizeAd(string unitId, AdDelivery<IPrizeAd> deliver) => Load(unitId, PrizeAd(unitId), deliver);
+    public void LoadPrizeAd(string unitId, AdDelivery<IPrizeAd> deliver) => Load(unitId, new LocalPrizeAd(stage), deliver);
 
-    public void LoadPrizeBreakAd(string unitId, AdDelivery<IPrizeBreakAd> deliver) => Load(unitId, PrizeAd(unitId), deliver);
+    public void LoadPrizeBreakAd(string unitId, AdDelivery<IPrizeBreakAd> deliver) => Load(unitId, new LocalPrizeAd(stage), deliver);
 
     public void LoadOverlayAd(string unitId, OverlayWishes wishes, AdDelivery<IOverlayAd> deliver) =>
         Load(unitId, new LocalOverlayAd(stage), deliver);
-
-    private LocalPrizeAd PrizeAd(string unitId) => new(stage, () => Supply.Obstacle(unitId) is null);
 
     private void Load<TAd>(string unitId, TAd ad, AdDelivery<TAd> deliver)
         where TAd : class => Request(unitId, failure => deliver(failure is null ? ad : null, failure));

@@ -79,6 +79,9 @@ public class AdShowingTests
             Assert.Equal(round, paid);
             game.PressKey(Key.Enter);
             Assert.Null(game.Ad);
+
+            // The ad is spent: the next round waits for the one that its close loads.
+            game.Play(0.5f);
         }
 
         Service.ShowReward(() => paid++, "revive");
@@ -87,6 +90,26 @@ public class AdShowingTests
         Service.ShowAd(AdType.Interstitial, "pause");
         game.WatchAd();
         Assert.Equal(2, paid);
+    }
+
+    [Fact]
+    public void A_rewarded_ad_shows_once_and_its_close_loads_the_next()
+    {
+        using var game = Everything();
+        var requests = Requests(LocalPhone.Ads.Supply);
+        var rewarded = Service.UnitsOf(AdType.Rewarded);
+        for (int round = 1; round <= 2; round++)
+        {
+            Service.ShowReward(() => { }, "revive");
+            game.WatchAd();
+            Assert.DoesNotContain(rewarded, unit => unit.IsLoaded());
+            game.Play(0.5f);
+            Assert.Contains(rewarded, unit => unit.IsLoaded());
+        }
+
+        Assert.Equal(["village/rewarded_high", "village/rewarded_high"], requests.Select(request => request.Id));
+        Assert.Equal(0, game.TimesLogged("AdType Rewarded already has a loaded ad"));
+        Assert.Equal(2, game.AttributionEvents("ad_revenue").Count(paid => paid.ToString().Contains("Rewarded")));
     }
 
     [Theory]
