@@ -167,6 +167,9 @@ public sealed class LevelRunTests
 
         Assert.Equal((scene, banked, banked), (Scene.Name, GameData.Instance.Coin, GameData.Instance.BestCoin));
         Assert.Equal((button == "Quit", button == "Quit"), (App.QuitRequested, Run == before));
+
+        // Only the quit leaves the menu open, and the world stopped behind it.
+        Assert.Equal(button == "Quit" ? 1 : 0, Time.Halts);
     }
 
     [Fact]
