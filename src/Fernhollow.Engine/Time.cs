@@ -18,6 +18,12 @@ public static class Time
     /// <summary>How many things cover the game from outside. Game time stands still under any, whatever the scale.</summary>
     public static int Holds { get; set; }
 
+    /// <summary>
+    /// How many of the game's own screens stand its world still, as an open pause menu does. Game time stands still under any,
+    /// whatever the scale, as under a hold; but the game is not covered, so taps and adverts are not held back.
+    /// </summary>
+    public static int Halts { get; set; }
+
     /// <summary>Game time since the last frame; inside a physics step, the step.</summary>
     public static float Delta => inPhysicsStep ? Step : frameDelta;
 
@@ -41,7 +47,7 @@ public static class Time
         Frame++;
         RealDelta = realSeconds;
         RealElapsed += realSeconds;
-        frameDelta = Holds > 0 ? 0 : MathF.Min(realSeconds, LongestFrame) * Scale;
+        frameDelta = Holds > 0 || Halts > 0 ? 0 : MathF.Min(realSeconds, LongestFrame) * Scale;
         Elapsed += frameDelta;
         unstepped += frameDelta;
     }

@@ -24,7 +24,7 @@ public sealed partial class GameManager
 
     private static LocalisedText qualityLabel => Scene.At(Paths.QualityLabel).Require<LocalisedText>();
 
-    /// <summary>Opens or closes the pause menu. The world goes on behind it.</summary>
+    /// <summary>Opens or closes the pause menu. The world stands still behind it, whatever an advert does to the time scale.</summary>
     public void Pause()
     {
         pause = !pause;
@@ -32,6 +32,8 @@ public sealed partial class GameManager
         {
             AdManager.Instance?.ShowAd(AdUnitConfig.AdType.Interstitial, "pause");
         }
+
+        Time.Halts += pause ? 1 : -1;
 
         ShowOptionsPage(false);
         pauseMenu.Active = pauseMenu.Children[0].Active = pause;
@@ -92,6 +94,9 @@ public sealed partial class GameManager
         timerDisplay.Owner.Parent?.Active = show;
         Preferences.SetInt(ShowTimerKey, show ? 1 : 0);
     }
+
+    /// <summary>A scene left from the pause menu takes its halt with it.</summary>
+    protected override void Destroyed() => Time.Halts -= pause ? 1 : 0;
 
     private static void ShowOptionsPage(bool shown)
     {

@@ -46,8 +46,17 @@ public sealed partial class GameManager : Component
 
     public void TimerCount() => timerDisplay.Text = SecondToTime(++timer);
 
-    /// <summary>The timer keeps its value, and does not start again in this scene.</summary>
+    /// <summary>The timer keeps its value until <see cref="ResumeTimer"/>, and does not start from 0 again in this scene.</summary>
     public void StopTimer() => CancelCalls(nameof(TimerCount));
+
+    /// <summary>Counts on from where the timer stopped. One that has not started yet waits for the first move as before.</summary>
+    public void ResumeTimer()
+    {
+        if (timer != TimerIdle)
+        {
+            CountSeconds();
+        }
+    }
 
     public void ShowWaterFilter(bool show)
     {
@@ -154,7 +163,7 @@ public sealed partial class GameManager : Component
         if (timer == TimerIdle && PlayerController.isMoving && !CinematicManager.instance.isRunning && Time.SinceSceneLoad > SettleSeconds)
         {
             timer = 0;
-            CallEvery(1, TimerCount, firstAfter: 1);
+            CountSeconds();
         }
     }
 
@@ -169,5 +178,11 @@ public sealed partial class GameManager : Component
         }
 
         DailyRewardManager.Instance?.CheckInDaily();
+    }
+
+    private void CountSeconds()
+    {
+        StopTimer();
+        CallEvery(1, TimerCount, firstAfter: 1);
     }
 }

@@ -37,6 +37,7 @@ public sealed class MessageManager : Singleton<MessageManager>
         }
 
         Tween.Kill(messagePanel);
-        return messagePanel.TweenScale(to, UnfoldSeconds).Eased(Ease.InOutBack);
+        // On real time, for it may come up over the pause menu or an ad break.
+        return messagePanel.TweenScale(to, UnfoldSeconds).Eased(Ease.InOutBack).Unscaled();
     }
 }

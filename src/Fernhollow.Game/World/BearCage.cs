@@ -45,10 +45,12 @@ public sealed class BearCage : Component
 
     public void EndGame() => SceneLoader.Load(SceneNames.Hub);
 
+    /// <summary>Closes the panel and plays on, with the clock running again for the next bear.</summary>
     public void TurnOff()
     {
         UI?.Active = false;
         HideBear();
+        GameManager.instance.ResumeTimer();
     }
 
     public void HideBear() => Owner.Active = false;

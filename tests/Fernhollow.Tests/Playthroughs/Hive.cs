@@ -35,16 +35,17 @@ public sealed class Hive
     }
 
     [Fact]
-    public void The_speed_run_is_earned_by_stopping_the_clock_at_a_cage_before_the_long_fights()
+    public void A_bear_freed_before_the_long_fights_leaves_the_clock_running_for_the_finale()
     {
         using var game = LevelChecks.Start(SceneNames.Hive).WithAds();
-        game.RaceTheClock(HiveRoutes.All[1]);
+        var (_, freedAt) = game.RaceTheClock(HiveRoutes.All[1]);
         game.PlayUntil(() => game.CanTap(Paths.EndGame + "/Buttons/Close"));
         game.PressKey(Key.Enter);
         game.Hero.Position = HiveMap.Start.Raised(1);
 
-        HiveRoutes.FinishTheStory(game);
-        Assert.Equal(1, game.MissionSteps(MissionType.SpeedRunLevelHive));
+        HiveRoutes.WinBothFights(game);
+        Assert.InRange(GameManager.timer, freedAt + (int)BeeQueenBoss.FightSeconds, int.MaxValue);
+        Assert.Equal(0, game.MissionSteps(MissionType.SpeedRunLevelHive));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ internal sealed class Fumbler(GameRun game, long seed)
 
     private readonly Dice dice = new(seed);
 
-    private static bool IsInPlay => Time.Scale > 0 && Time.Holds == 0;
+    private static bool IsInPlay => Time.Scale > 0 && Time.Holds == 0 && Time.Halts == 0;
 
     public void Play(float seconds)
     {

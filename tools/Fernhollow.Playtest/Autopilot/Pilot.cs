@@ -66,6 +66,8 @@ public sealed partial class Pilot
 
     private static bool HasControls => Scene.Find(Paths.Inputs) is { IsShown: true };
 
+    private bool IsAtTheWheel => Hero.InCar && Scene.Find(Paths.VehicleInputs) is { IsShown: true };
+
     /// <summary>A step of the route's own making: something to do in each frame, with <see cref="Steer"/> and the like.</summary>
     public Pilot Until(Func<bool> done, Action eachFrame, float atMost = 60, [CallerArgumentExpression(nameof(done))] string what = "") =>
         Step($"until {what}", () => Loop(done, eachFrame, atMost));
@@ -80,12 +82,15 @@ public sealed partial class Pilot
         return Step(Invariant($"wait {seconds} s"), () => Loop(() => Time.Elapsed >= end, StandGuard, seconds + 1));
     }
 
-    /// <summary>Waits out whatever has the screen, be it story shots, an ad or a fade, and until the hero has come down.</summary>
+    /// <summary>
+    /// Waits out whatever has the screen, be it story shots, an ad or a fade, and until the hero has come down or sits at the
+    /// wheel with the car's pad in hand.
+    /// </summary>
     public Pilot Ready() => Step("get ready", () =>
     {
         // Some of these begin a few frames after their cause.
         int calmFrames = 0;
-        Loop(() => (calmFrames = HasControls && (HasSettled || !IsOnFoot) ? calmFrames + 1 : 0) > 5, Brake, atMost: 30);
+        Loop(() => (calmFrames = IsAtTheWheel || (HasControls && (HasSettled || !IsOnFoot)) ? calmFrames + 1 : 0) > 5, Brake, atMost: 30);
     });
 
     /// <summary>Fails the route unless something is so.</summary>

@@ -29,7 +29,10 @@ public class AdShowingTests
         game.PressKey(key);
         game.Play(0.2f);
         Assert.Null(game.Ad);
-        Assert.True(game.IsShown(Paths.PauseMenu));
+        Assert.Equal((true, stoppedAt), (game.IsShown(Paths.PauseMenu), Time.Elapsed));
+
+        game.PressKey(Key.Escape);
+        game.Play(0.2f);
         Assert.True(Time.Elapsed > stoppedAt);
     }
 

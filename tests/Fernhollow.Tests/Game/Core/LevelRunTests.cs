@@ -1,8 +1,11 @@
+using Fernhollow.Content.Characters.Enemies;
 using Fernhollow.Game.Ads;
 using Fernhollow.Game.Economy;
+using Fernhollow.Game.Enemies;
 using Fernhollow.Game.Missions;
 using Fernhollow.Game.Player;
 using Fernhollow.Game.Story;
+using Fernhollow.Platform;
 using Fernhollow.Playtest.Routes;
 
 namespace Fernhollow.Tests.Game.Core;
@@ -164,6 +167,9 @@ public sealed class LevelRunTests
 
         Assert.Equal((scene, banked, banked), (Scene.Name, GameData.Instance.Coin, GameData.Instance.BestCoin));
         Assert.Equal((button == "Quit", button == "Quit"), (App.QuitRequested, Run == before));
+
+        // Only the quit leaves the menu open, and the world stopped behind it.
+        Assert.Equal(button == "Quit" ? 1 : 0, Time.Halts);
     }
 
     [Fact]
@@ -179,6 +185,33 @@ public sealed class LevelRunTests
         Assert.True(game.IsShown(Paths.Inputs) && game.CanTap(Paths.PauseButton));
         game.Tap(Paths.PauseButton);
         Assert.False(game.IsShown(Paths.Options));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_pause_menu_stands_the_world_still_through_its_advert_until_it_is_closed(bool inHouse)
+    {
+        CrocodileMonster crocodile = null!;
+        using var game = GameRun.InYard(
+            yard => crocodile = yard.Crocodile(new(34, 0, 0)),
+            new() { Arrange = () => LocalPhone.AdPlugin.Supply.Fills = _ => inHouse }).WithAds();
+        game.HoldStick(new(0.2f, 0));
+        game.Play(2.5f);
+        game.ReleaseStick();
+        game.Hero.Position = new(26, -1, 0);
+        game.Play(0.5f);
+
+        game.PressKey(Key.Escape);
+        game.SkipAd();
+        var (stoodAt, clock) = (crocodile.Position, GameManager.timer);
+        game.Play(6);
+        Assert.Equal((3, stoodAt, clock), (game.Hero.health, crocodile.Position, GameManager.timer));
+        Assert.True(game.CanTap(Buttons + "Resume") && !game.IsShown(Paths.Inputs));
+
+        game.Tap(Buttons + "Resume");
+        game.PlayUntil(() => game.Hero.health < 3, atMost: 6);
+        Assert.InRange(GameManager.timer, clock + 1, int.MaxValue);
     }
 
     [Fact]

@@ -81,6 +81,41 @@ public sealed class CageTests
         Assert.False(game.IsShown(Paths.EndGame) || Cage.Owner.IsShown);
     }
 
+    [Fact]
+    public void Each_bear_of_a_run_is_freed_at_its_own_time_and_the_clock_stands_while_the_panel_is_up()
+    {
+        const int NextBear = 5;
+        using var game = GameRun.InYard(yard =>
+        {
+            yard.Cage(Bear, new(0, 0, 3));
+            yard.Cage(NextBear, new(0, 0, -3));
+        });
+        game.Play(1.2f);
+        Step(game, Vector2.UnitY);
+        game.Play(4);
+        game.Hero.ShowKey(Bear);
+        game.Attack();
+        game.Play(3);
+        Assert.Equal(("Time : 00:04 (new best !)", 4), (Results().First(), GameManager.timer));
+
+        game.Tap(Paths.EndGame + "/Buttons/Close");
+        game.Play(5);
+        Step(game, -Vector2.UnitY);
+        game.Hero.ShowKey(NextBear);
+        game.Attack();
+
+        Assert.Equal("Time : 00:09 (new best !)", Results().First());
+        Assert.Equal((4, 9), (Preferences.GetInt("bestTime4"), Preferences.GetInt("bestTime5")));
+    }
+
+    private static void Step(GameRun game, Vector2 way)
+    {
+        game.HoldStick(way * 0.2f);
+        game.Play(0.2f);
+        game.ReleaseStick();
+        game.Play(0.3f);
+    }
+
     [Theory]
     [InlineData(59, "Time : 00:59 (new best !)", "(-00:31)", 59)]
     [InlineData(60, "Time : 01:00", "(-00:30)", 60)]
