@@ -36,7 +36,7 @@ public sealed partial class Village
 
         var step = level.Island(at: new(GladeX, Step, -33.75f), size: new(22, 12.5f), squareness: 6).Dressed(bushes: 4, flowers: 16);
         step.Path(step.Edge(Compass.South), step.At(-0.6f, 0), step.Edge(Compass.North));
-        Lesson(step.At(5, -3), "lesson_jump");
+        Lesson(step.At(6.5f, -1), "lesson_jump");
 
         var perch = level.Island(at: new(GladeX, Perch, -17.5f), size: new(22, 11), squareness: 6).Dressed(bushes: 3, flowers: 12);
         perch.Path(perch.Edge(Compass.South), perch.Edge(Compass.North));
