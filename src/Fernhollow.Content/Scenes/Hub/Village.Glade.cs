@@ -13,7 +13,7 @@ public sealed partial class Village
     private const float GladeX = 70;
     private const float Lawn = -8.5f;
     private const float Step = -7.3f;
-    private const float Perch = -6.7f;
+    private const float Perch = -6.3f;
     private const float Clearing = -5.6f;
 
     /// <summary>Where each of the glade's three jumps lands.</summary>
@@ -32,7 +32,7 @@ public sealed partial class Village
     {
         var lawn = level.Island(at: new(GladeX, Lawn, -51), size: new(22, 28), squareness: 5).Dressed(bushes: 7, flowers: 60);
         lawn.Path(Lane, lawn.At(0, -9), lawn.At(-0.4f, -2), lawn.At(0.8f, 4), lawn.At(0, 12));
-        Lesson(lawn.At(-4, 8), "lesson_run");
+        Lesson(lawn.At(-4, 10), "lesson_run");
 
         var step = level.Island(at: new(GladeX, Step, -33.75f), size: new(22, 12.5f), squareness: 6).Dressed(bushes: 4, flowers: 16);
         step.Path(step.Edge(Compass.South), step.At(-0.6f, 0), step.Edge(Compass.North));
