@@ -29,6 +29,59 @@ public sealed class EnemyTests
         Assert.Equal(2, game.Hero.health);
     }
 
+    /// <summary>
+    /// A hero who keeps walking into it, or swims at it, is hurt once and then has the cooldown's 1.8 s to get away: the
+    /// chase must not stack hits inside that time. And every hit comes at the end of a wind-up that the model shows first.
+    /// </summary>
+    [Theory]
+    [InlineData("turtle")]
+    [InlineData("rabbit")]
+    [InlineData("fennec")]
+    [InlineData("penguin")]
+    [InlineData("sand bear")]
+    [InlineData("bee")]
+    [InlineData("snow monster")]
+    [InlineData("reindeer")]
+    [InlineData("hopper")]
+    [InlineData("crocodile")]
+    public void Pressed_against_it_the_hero_loses_at_most_one_heart_a_cooldown_each_one_shown_coming(string kind)
+    {
+        const float Cooldown = 1.8f, Warning = 0.4f;
+        bool swims = kind == "crocodile";
+        using var game = InYardWith(yard => Place(yard, kind, swims ? new(32, 0, 0) : new(0, 0, 3)), out var enemy);
+        if (swims)
+        {
+            game.Hero.Position = new(27, -1, 0);
+        }
+
+        var model = enemy.Owner.Children[0].Require<StateMachine>();
+        var (hits, warnings) = (new List<float>(), new List<float>());
+        var (clock, health, shownSince) = (0f, game.Hero.health, 0f);
+        game.FramePlayed += () =>
+        {
+            clock += GameRun.FrameTime;
+            if (model.State != CritterClips.Strike)
+            {
+                shownSince = clock;
+            }
+
+            if (game.Hero.health < health)
+            {
+                hits.AddRange(Enumerable.Repeat(clock, health - game.Hero.health));
+                warnings.Add(clock - shownSince);
+                game.Hero.health = 3;
+            }
+
+            health = game.Hero.health;
+            game.Pilot.Steer((enemy.Owner.Position - game.Hero.Position).Flat.Unit);
+        };
+        game.Play(8);
+        Assert.True(hits.Count >= 2, $"It hurt {hits.Count} times in 8 s.");
+        int worst = hits.Max(at => hits.Count(other => other >= at && other < at + Cooldown));
+        Assert.True(worst <= 1, $"{worst} hearts within {Cooldown} s, at {string.Join(", ", hits.Select(at => at.ToString("F2")))} s.");
+        Assert.All(warnings, shown => Assert.True(shown >= Warning, $"Hurt {shown:F2} s into its wind-up."));
+    }
+
     [Theory]
     [InlineData("turtle", 1, 1)]
     [InlineData("fennec", 1, 1)]
@@ -205,6 +258,7 @@ public sealed class EnemyTests
         "bee" => yard.Bee(at),
         "snow monster" => yard.SnowMonster(at),
         "reindeer" => yard.Reindeer(at),
+        "crocodile" => yard.Crocodile(at),
         _ => yard.Hopper(at),
     };
 }
