@@ -166,6 +166,7 @@ public sealed partial class Pilot
     private bool WantsAirJump(Vector3 goal, bool regardless)
     {
         float rising = Hero.yVelocity + Hero.dashDirection.Y, above = Feet.Y - goal.Y;
+        (rising, above) = (rising - Gravity * Lead, above + (rising - Gravity * Lead / 2) * Lead);
         if (Hero.doubleJumped || rising > 1)
         {
             return false;
