@@ -1,5 +1,6 @@
 using Fernhollow.Content.Characters;
 using Fernhollow.Content.Characters.Enemies;
+using Fernhollow.Content.Props;
 using Fernhollow.Game.Enemies;
 using Fernhollow.Game.Missions;
 using Fernhollow.Game.Player;
@@ -238,6 +239,28 @@ public sealed class EnemyTests
         Assert.InRange(bear.Position.Y, 0.35f, 0.55f);
         Assert.InRange(bear.target!.Position.Z, -0.4f, 0.1f);
         game.PlayUntil(() => bear.Position.Z < struckAt, atMost: 1);
+    }
+
+    [Fact]
+    public void The_coves_crabs_carry_nothing_that_hurts_and_duck_at_a_swing()
+    {
+        using var game = GameRun.InScene(
+            SceneNames.Level1, new() { Arrange = () => GameData.Instance.Tutorial = TutorialStage.Done });
+        game.Pilot.Ready();
+        var crabs = Scene.All<Shy>();
+        Assert.NotEmpty(crabs);
+        Assert.All(crabs, crab => Assert.DoesNotContain(
+            crab.Owner.AllBelow<Collider>(), shape => shape.Owner.Name == HitVolumes.Attack || shape.Owner.Tag == Tags.Damage));
+
+        var shy = crabs[0];
+        game.Hero.Position = shy.Position - shy.Owner.Forward * 1.5f + Vector3.Up;
+        game.Play(1);
+        Assert.False(shy.IsDucking);
+        game.Press(ButtonType.Attack);
+        game.Play(0.3f);
+        Assert.True(shy.IsDucking);
+        game.Play(1.5f);
+        Assert.Equal((false, 3), (shy.IsDucking, game.Hero.health));
     }
 
     private static GameRun InYardWith<T>(Func<Level, T> place, out T enemy)
