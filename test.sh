@@ -9,7 +9,7 @@ need_packages "${graphics_packages[@]}" xvfb xdotool
 [[ " $* " != *" --filter"* ]] || exec dotnet test "$tests" "$@"
 
 # A process holds one game at a time, so the whole suite is shared out among several. The last takes all that is left.
-shares=(Playthroughs.WholeGame Playthroughs.Level Playthroughs.Hive Safety Window)
+shares=(Playthroughs.WholeGame Playthroughs.Level Playthroughs.Hive Playthroughs.Newcomer Safety Window)
 filters=()
 rest="FullyQualifiedName~Fernhollow"
 for share in "${shares[@]}"; do

@@ -1,6 +1,9 @@
 using Fernhollow.Content.Characters.Enemies;
 using Fernhollow.Content.Props;
 using Fernhollow.Game.Story;
+using Fernhollow.Game.Cameras;
+using Fernhollow.Game.Player;
+using Manner = Fernhollow.Playtest.Autopilot.Newcomer;
 
 namespace Fernhollow.Tests.Playthroughs;
 
@@ -206,6 +209,57 @@ public sealed class PilotTests
         PhysicsWorld.IgnorePair(rock, game.Hero.Require<CapsuleShape>());
 
         Assert.Contains("inside the scenery", Assert.Throws<PlaytestException>(() => game.Pilot.Monkey(seconds: 2, seed: 1)).Message);
+    }
+
+    [Fact]
+    public void A_newcomer_acts_a_reaction_late_with_a_wandering_aim_and_loose_timing_and_turns_the_view_by_keys()
+    {
+        using var game = GameRun.InYard();
+        var pilot = game.Pilot;
+        pilot.Manner = new Manner(seed: 3);
+        double start = Time.Elapsed;
+        double? firstPush = null;
+        List<float> aims = [];
+        game.FramePlayed += () =>
+        {
+            firstPush ??= Joystick.input.IsNearZero ? null : Time.Elapsed;
+            if (Joystick.input.Length() > 0.9f)
+            {
+                aims.Add(MathF.Atan2(Joystick.input.X, Joystick.input.Y) / Scalar.ToRadians);
+            }
+        };
+        pilot.Until(() => Time.Elapsed > start + 3, () => pilot.Steer(Camera.Main.Owner.Forward.Flat.Unit), atMost: 4);
+
+        Assert.InRange(firstPush!.Value - start, Manner.ReactionTime, Manner.ReactionTime + 0.05f);
+        Assert.InRange(aims.Min(), -15.5f, -1);
+        Assert.InRange(aims.Max(), 1, 15.5f);
+
+        // The view turns only by Q and E, and not while the way on is in sight.
+        bool keyed = false;
+        game.FramePlayed += () => keyed |= Keys.IsHeld(Key.Q) || Keys.IsHeld(Key.E);
+        pilot.Look(CameraController.Instance.yaw + 120);
+        Assert.True(keyed);
+        keyed = false;
+        pilot.WalkTo(pilot.Feet + Camera.Main.Owner.Forward.Flat.Unit * 5);
+        Assert.False(keyed);
+    }
+
+    [Fact]
+    public void Newcomers_press_jump_late_by_a_reaction_give_or_take_a_little_each()
+    {
+        List<double> delays = [];
+        foreach (int seed in Enumerable.Range(1, 6))
+        {
+            using var game = GameRun.InYard();
+            game.Pilot.Manner = new Manner(seed);
+            double start = Time.Elapsed;
+            game.Pilot.Until(() => game.Hero.yVelocity > 0, game.Pilot.Jump, atMost: 1);
+            delays.Add(Time.Elapsed - start);
+        }
+
+        Assert.InRange(delays.Min(), Manner.ReactionTime - Manner.WidestTiming, 1);
+        Assert.InRange(delays.Max(), 0, Manner.ReactionTime + Manner.WidestTiming + 0.1f);
+        Assert.InRange(delays.Max() - delays.Min(), 0.05f, 1);
     }
 
     private static GameRun OnHighGround(Action<Level> furnish, float heading = 0)

@@ -22,11 +22,14 @@ public sealed partial class Pilot
     /// <summary>Where the hero will be when what the pilot does now reaches it, if it keeps going as the screen shows.</summary>
     private Vector3 Ahead(Vector3 position) => Lead == 0 ? position : position + Character.body.Velocity.Flat * Lead;
 
+    /// <summary>Whether a view key is held, or is meant to be.</summary>
+    private bool IsTurningView => heldTurn != 0 || meantTurn != 0 || intents.Any(intent => intent.Turn != 0);
+
     private static float ViewHeading => CameraController.Instance.yaw;
 
-    /// <summary>How far a heading lies from where the view will look once the keys held now have had their reaction time.</summary>
+    /// <summary>How far a heading lies from where the view will look once the keys already meant have turned it.</summary>
     private float ViewError(float heading) =>
-        Scalar.AngleBetween(CameraController.Instance.yaw + heldTurn * Newcomer.KeyTurnSpeed * Lead, heading);
+        Scalar.AngleBetween(CameraController.Instance.yaw + intents.Sum(intent => intent.Turn) * Newcomer.KeyTurnSpeed * GameRun.FrameTime, heading);
 
     /// <summary>Whatever this frame meant, queued to act after the reaction time; and whatever is due now, acted on.</summary>
     private void ActInManner()

@@ -54,7 +54,7 @@ public sealed partial class Pilot
     /// <summary>Turns the camera to look along a heading.</summary>
     public Pilot Look(float heading) => Step($"look along {heading}", () => Loop(
         () => Manner is null ? MathF.Abs(Scalar.AngleBetween(CameraController.Instance.yaw, heading)) < 2 * CameraDegreesAFrame
-            : heldTurn == 0 && meantTurn == 0 && MathF.Abs(ViewError(heading)) < Newcomer.SeenAngle,
+            : !IsTurningView && MathF.Abs(ViewError(heading)) < Newcomer.SeenAngle,
         () =>
         {
             Brake();
@@ -84,7 +84,9 @@ public sealed partial class Pilot
         var wanted = Vector3.Zero.Towards(velocity - drift, TopSpeed);
 
         // The hero faces the way it is steered, so it is left to glide the last bit rather than turned about.
-        Steer(wanted.IsNearZero && Joystick.input.Length() < 0.2f ? default : (wanted + (wanted - OwnVelocity) * Overshoot) / TopSpeed);
+        // A person's thumb goes where it means the hero to go; it cannot lead the stick's lag by what it saw a moment ago.
+        float overshoot = Manner is null ? Overshoot : 0;
+        Steer(wanted.IsNearZero && Joystick.input.Length() < 0.2f ? default : (wanted + (wanted - OwnVelocity) * overshoot) / TopSpeed);
     }
 
     private void Thumb(Vector2 deflection)

@@ -1,4 +1,5 @@
 using System.Text;
+using Fernhollow.Game.Player;
 using static System.FormattableString;
 
 namespace Fernhollow.Playtest.Autopilot;
@@ -8,7 +9,7 @@ public sealed record StretchRun(int Seed, bool Passed, int Falls, int Deaths, fl
 
 /// <summary>
 /// A stretch of play, played first by the plain pilot for its time and then by newcomers of several seeds. A newcomer
-/// passes if it gets through within <see cref="Slack"/> times the plain pilot's time.
+/// passes if it gets through within <see cref="Slack"/> times the plain pilot's time, and falls no more than it may.
 /// </summary>
 /// <param name="Start">Opens a game at the stretch's start; the clock runs from there.</param>
 /// <param name="Play">Plays the stretch, and fails by a <see cref="PlaytestException"/>.</param>
@@ -20,6 +21,9 @@ public sealed record Stretch(string Name, Func<GameRun> Start, Action<GameRun> P
     /// <summary>How far the hero may move in a frame before it counts as put back after a fall.</summary>
     private const float PutBack = 3;
 
+    /// <summary>The falls that a newcomer may take and still pass.</summary>
+    public int MostFalls { get; init; } = int.MaxValue;
+
     /// <summary>Plays it plainly and then once a seed, and sums that up.</summary>
     public StretchResult Try(int seeds = Seeds)
     {
@@ -30,29 +34,33 @@ public sealed record Stretch(string Name, Func<GameRun> Start, Action<GameRun> P
         }
 
         var runs = Enumerable.Range(1, seeds).Select(seed => Once(new Newcomer(seed)))
-            .Select(run => run with { Passed = run.Passed && run.Seconds <= Slack * plain.Seconds }).ToList();
+            .Select(run => run with { Passed = run.Passed && run.Seconds <= Slack * plain.Seconds && run.Falls <= MostFalls }).ToList();
         return new(Name, plain.Seconds, runs);
     }
 
-    /// <summary>Plays it once, counting the game time, the falls and the deaths from the screen: a hero put back, a game over.</summary>
+    /// <summary>
+    /// Plays it once, counting the game time, the falls and the deaths as the screen shows them: a hero put back up from
+    /// below where it fell, and a game over.
+    /// </summary>
     public StretchRun Once(Newcomer? manner)
     {
         using var game = Start();
         game.Pilot.Manner = manner;
         var (falls, deaths, frames) = (0, 0, 0);
-        var (last, wasDead, scene) = (Vector3.Zero, false, "");
+        var (last, wasDead, wasFooted, scene) = (Vector3.Zero, false, true, "");
         void Count()
         {
             frames++;
-            if (Scene.First<Game.Player.PlayerController>() is not { } hero)
+            if (Scene.First<PlayerController>() is not { } hero)
             {
                 return;
             }
 
-            bool isDead = hero.IsDead;
+            var moved = hero.Position - last;
+            bool isDead = hero.IsDead, isPutBack = moved.Length() > PutBack && moved.Flat.Length() > 1 && moved.Y > 0;
             deaths += isDead && !wasDead ? 1 : 0;
-            falls += !isDead && !wasDead && Scene.Name == scene && frames > 1 && Vector3.Distance(hero.Position, last) > PutBack ? 1 : 0;
-            (last, wasDead, scene) = (hero.Position, isDead, Scene.Name);
+            falls += isPutBack && !isDead && !wasDead && !wasFooted && Scene.Name == scene && Time.SinceSceneLoad > 1 ? 1 : 0;
+            (last, wasDead, wasFooted, scene) = (hero.Position, isDead, hero.isGrounded && !hero.IsInWater, Scene.Name);
         }
 
         game.FramePlayed += Count;
