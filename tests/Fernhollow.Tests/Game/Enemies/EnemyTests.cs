@@ -12,16 +12,12 @@ namespace Fernhollow.Tests.Game.Enemies;
 
 public sealed class EnemyTests
 {
+    /// <summary>Every kind that goes after a hero on land.</summary>
+    public static TheoryData<string> Walkers =>
+        ["turtle", "rabbit", "fennec", "penguin", "sand bear", "bee", "snow monster", "reindeer", "hopper"];
+
     [Theory]
-    [InlineData("turtle")]
-    [InlineData("rabbit")]
-    [InlineData("fennec")]
-    [InlineData("penguin")]
-    [InlineData("sand bear")]
-    [InlineData("bee")]
-    [InlineData("snow monster")]
-    [InlineData("reindeer")]
-    [InlineData("hopper")]
+    [MemberData(nameof(Walkers))]
     public void An_enemy_comes_for_a_hero_who_stands_still_and_takes_one_heart(string kind)
     {
         using var game = InYardWith(yard => Place(yard, kind, new(3, 0, 4.5f)), out _);
@@ -35,15 +31,7 @@ public sealed class EnemyTests
     /// chase must not stack hits inside that time. And every hit comes at the end of a wind-up that the model shows first.
     /// </summary>
     [Theory]
-    [InlineData("turtle")]
-    [InlineData("rabbit")]
-    [InlineData("fennec")]
-    [InlineData("penguin")]
-    [InlineData("sand bear")]
-    [InlineData("bee")]
-    [InlineData("snow monster")]
-    [InlineData("reindeer")]
-    [InlineData("hopper")]
+    [MemberData(nameof(Walkers))]
     [InlineData("crocodile")]
     public void Pressed_against_it_the_hero_loses_at_most_one_heart_a_cooldown_each_one_shown_coming(string kind)
     {
@@ -79,7 +67,7 @@ public sealed class EnemyTests
         game.Play(8);
         Assert.True(hits.Count >= 2, $"It hurt {hits.Count} times in 8 s.");
         int worst = hits.Max(at => hits.Count(other => other >= at && other < at + Cooldown));
-        Assert.True(worst <= 1, $"{worst} hearts within {Cooldown} s, at {string.Join(", ", hits.Select(at => at.ToString("F2")))} s.");
+        Assert.True(worst <= 1, $"{worst} hearts within {Cooldown} s, at {string.Join(", ", hits.Select(at => $"{at:F2}"))} s.");
         Assert.All(warnings, shown => Assert.True(shown >= Warning, $"Hurt {shown:F2} s into its wind-up."));
     }
 
