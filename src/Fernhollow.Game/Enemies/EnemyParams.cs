@@ -8,6 +8,7 @@ public static class EnemyParams
     public const string Charge = "charge";
     public const string Active = "active";
     public const string Knock = "knock";
+    public const string Strike = "strike";
     public const string Dead = "dead";
 
     public const string LeapClip = "snow_monster";

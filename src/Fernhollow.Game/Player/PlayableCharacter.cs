@@ -131,7 +131,28 @@ public abstract class PlayableCharacter : Component
         Tint(Colour.White);
         anim.SetBool(AnimParams.Hurt, false);
         isAttacking = false;
-        for (int blink = 0; blink < Blinks; blink++)
+        yield return Blinking(Blinks);
+    }
+
+    /// <summary>
+    /// The cooldown's shelter alone, for as long, as the character comes back to life: no knock-back, red or cry, so that it
+    /// is not hurt again at once by whatever stands beside it.
+    /// </summary>
+    protected IEnumerator ComeBackSheltered()
+    {
+        // The blinking from the last hit may not be over, and would end the shelter early.
+        StopRoutines(nameof(DamageCoolDown));
+        (isAttacking, isInvulnerable) = (false, true);
+        LetFightersCollide(false);
+        anim.SetBool(AnimParams.Hurt, false);
+        Tint(Colour.White);
+        yield return Blinking(Blinks + (int)MathF.Round(Stagger / (2 * HalfBlink)));
+    }
+
+    /// <summary>Blinks, still sheltered, and then lets the character be hurt again.</summary>
+    private IEnumerator Blinking(int blinks)
+    {
+        for (int blink = 0; blink < blinks; blink++)
         {
             yield return Wait.For(HalfBlink);
             Model.LocalScale = Vector3.Zero;

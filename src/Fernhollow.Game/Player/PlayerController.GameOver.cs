@@ -101,6 +101,9 @@ public sealed partial class PlayerController
 
         // The air ran on behind the panel, and a hero revived without any would choke at once.
         SetOxygen(oxygenIndicatior.Max);
+
+        // Nor should what killed it, if it is still there, kill it again before the player has found the keys.
+        StartRoutine(ComeBackSheltered());
     }
 
     private void ShowDead(bool dead)

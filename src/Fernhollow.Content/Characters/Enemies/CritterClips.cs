@@ -7,17 +7,22 @@ namespace Fernhollow.Content.Characters.Enemies;
 /// <summary>How critters move: one set of clips, fitted to each kind's gait.</summary>
 public static class CritterClips
 {
-    public const string Idle = "idle", Walk = "walk", Angry = "angry", Flinch = "flinch", Dead = "dead";
+    public const string Idle = "idle", Walk = "walk", Angry = "angry", Flinch = "flinch", Strike = "strike", Dead = "dead";
 
     private const float Breath = 1.6f;
     private const float Hurry = 0.62f;
 
-    /// <summary>Idle, walking, angry, flinching and dead, steered by the parameters of <see cref="EnemyParams"/>.</summary>
+    /// <summary>
+    /// Idle, walking, angry, striking, flinching and dead, steered by the parameters of <see cref="EnemyParams"/>.
+    /// </summary>
     public static StateChart Chart(Critter kind) => Cached.Value(kind, static kind => new StateChart()
-        .State(Resting(kind)).State(Striding(kind, vigour: 1)).State(Striding(kind, vigour: 2)).State(Flinching()).State(Dying(kind))
+        .State(Resting(kind)).State(Striding(kind, vigour: 1)).State(Striding(kind, vigour: 2)).State(Striking(kind))
+        .State(Flinching()).State(Dying(kind))
         .When(StateChart.Any, Dead, machine => machine.GetBool(EnemyParams.Dead), fade: 0.05f)
         .OnTrigger(StateChart.Any, Flinch, EnemyParams.Knock, fade: 0.03f)
+        .OnTrigger(StateChart.Any, Strike, EnemyParams.Strike, fade: 0.04f)
         .AtEnd(Flinch, Idle)
+        .AtEnd(Strike, Idle)
         .When(Idle, Angry, IsAngry).When(Walk, Angry, IsAngry)
         .When(Angry, Idle, machine => !IsAngry(machine), fade: 0.3f)
         .When(Idle, Walk, IsWalking).When(Walk, Idle, machine => !IsWalking(machine)));
@@ -68,6 +73,26 @@ public static class CritterClips
         return clip;
 
         Vector3 Footfall(float t) => new Vector3(0, 0.6f * MathF.Max(0, Scalar.Cos(360 * t)), Scalar.Sin(360 * t)) * gait.Step * effort;
+    }
+
+    /// <summary>
+    /// Rears back and squats with a glare and its head up for the whole wind-up, so that it is seen coming, then throws
+    /// itself forward for the snap and settles.
+    /// </summary>
+    private static Clip Striking(Critter kind)
+    {
+        const float Snap = Enemies.Strike.WindUpSeconds, Done = Snap + Enemies.Strike.SnapSeconds;
+        float rear = 0.25f * kind.Height;
+        return new Clip(Strike, Done + 0.15f)
+            .Move(FramePart, (0, 0, 0, 0), (Snap - 0.1f, 0, 0.08f, -rear), (Snap, 0, 0.08f, -rear), (Snap + 0.1f, 0, 0, 2 * rear),
+                (Done, 0, 0, 2 * rear), (Done + 0.15f, 0, 0, 0))
+            .Rotate(FramePart, (0, 0, 0, 0), (Snap - 0.1f, -20, 0, 0), (Snap, -22, 0, 0), (Snap + 0.1f, 16, 0, 0), (Done, 12, 0, 0),
+                (Done + 0.15f, 0, 0, 0))
+            .Scale(BodyPart, (0, 1, 1, 1), (Snap - 0.1f, 1.14f, 0.84f, 1.14f), (Snap, 1.16f, 0.82f, 1.16f),
+                (Snap + 0.1f, 0.9f, 1.12f, 0.9f), (Done + 0.15f, 1, 1, 1))
+            .Rotate(HeadPart, (0, 0, 0, 0), (Snap - 0.1f, -16, 0, 0), (Snap, -18, 0, 0), (Snap + 0.1f, 10, 0, 0), (Done + 0.15f, 0, 0, 0))
+            .Scale(EyesPart, (0, 1, 1, 1), (0.12f, 1.15f, 0.55f, 1.15f), (Snap + 0.05f, 1.15f, 0.45f, 1.15f), (Done + 0.15f, 1, 1, 1))
+            .Cue(Snap, model => Sounds.Play(Sfx.Whoosh, model.Position));
     }
 
     private static Clip Flinching() => new Clip(Flinch, 0.45f)

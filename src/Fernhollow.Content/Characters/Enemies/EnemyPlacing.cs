@@ -47,9 +47,9 @@ public static class EnemyPlacing
         {
             var bee = level.Place("Bee", at.Raised(BeeHeight), yaw);
             Furnish(bee, new BeeModel(), feet: -0.4f, shadow: 0.55f);
-            Flesh(bee, radius: 0.4f, height: 0.8f, middle: 0, kinematic: false);
+            var sting = Flesh(bee, radius: 0.4f, height: 0.8f, middle: 0, kinematic: false);
             bee.Add(new SoundSource(Sounds.Clip(Sfx.Buzz)) { SpatialBlend = 1, Loops = true, PlaysWhenShown = true, Volume = 0.25f });
-            return bee.Add(Armed(new BeeEnemies { speed = 4, range = 7 * 7, Chasing = 10 * 10 }));
+            return Striking(bee.Add(Armed(new BeeEnemies { speed = 4, range = 7 * 7, Chasing = 10 * 10 })), sting, 0.4f, 0.8f, 0);
         }
 
         /// <summary>
@@ -60,8 +60,9 @@ public static class EnemyPlacing
             var crocodile = level.Place("Crocodile", at.WithY(CrocodileMonster.HuntingHeight), yaw);
             Furnish(crocodile, new CrocodileModel(), feet: 0, shadow: 0.9f);
             crocodile.Children[0].LocalPosition = new(0, 0, -0.7f);
-            Flesh(crocodile, radius: 0.7f, height: 1.4f, middle: 0, kinematic: false);
-            return crocodile.Add(Armed(new CrocodileMonster { speed = 2, range = 9 * 9, Chasing = 12 * 12 }));
+            var jaws = Flesh(crocodile, radius: 0.7f, height: 1.4f, middle: 0, kinematic: false);
+            var rules = crocodile.Add(Armed(new CrocodileMonster { speed = 2, range = 9 * 9, Chasing = 12 * 12 }));
+            return Striking(rules, jaws, 0.7f, 1.4f, 0);
         }
 
         /// <summary>Wants level, plain ground near height 0, and will creep off any edge after the hero.</summary>
@@ -69,8 +70,9 @@ public static class EnemyPlacing
         {
             var monster = level.Place("Snow Monster", at, yaw);
             Furnish(monster, new SnowMonsterModel(), feet: 0, shadow: 0.8f).Add(new ClipPlayer(CritterClips.Leap) { Enabled = false });
-            Flesh(monster, radius: 0.62f, height: 1.4f, middle: 0.7f, kinematic: false);
-            return monster.Add(Armed(new SnowMonster { speed = 7, jump = 5, gravity = 1, range = 12 * 12 }));
+            var claws = Flesh(monster, radius: 0.62f, height: 1.4f, middle: 0.7f, kinematic: false);
+            var rules = monster.Add(Armed(new SnowMonster { speed = 7, jump = 5, gravity = 1, range = 12 * 12 }));
+            return Striking(rules, claws, 0.62f, 1.4f, 0.7f);
         }
 
         /// <summary>Takes two blows. Given a text key, Pemmi says it the first time that the hero gets away.</summary>
@@ -80,9 +82,10 @@ public static class EnemyPlacing
             Furnish(deer, new ReindeerModel(), feet: 0, shadow: 0.8f);
 
             // With a body of its own the hurting volume keeps its contacts to itself, so that one swing counts once.
-            Flesh(deer, radius: 0.65f, height: 1.7f, middle: 0.85f, kinematic: true).Add(new RigidBody { IsKinematic = true });
+            var antlers = Flesh(deer, radius: 0.65f, height: 1.7f, middle: 0.85f, kinematic: true);
+            antlers.Add(new RigidBody { IsKinematic = true });
             deer.Add(new NavAgent { Radius = 0.8f, Acceleration = 12 });
-            return deer.Add(new ReindeerController
+            return Striking(deer.Add(new ReindeerController
             {
                 playerLayer = LayerSet.Of(Layers.Fighters),
                 HP = 2,
@@ -91,7 +94,7 @@ public static class EnemyPlacing
                 deathAnimationTime = 1,
                 deathSound = Sounds.OneShot(Sfx.EnemyHit),
                 deathFX = Pop(1.3f),
-            });
+            }), antlers, 0.65f, 1.7f, 0.85f);
         }
 
         /// <summary>
@@ -105,8 +108,8 @@ public static class EnemyPlacing
 
             // The soft top is narrower than the body, so it cannot be touched from the side; the sting lies low, out of a stomp's way.
             Volume(hopper, HitVolumes.Death, new SphereShape(0.54f) { Centre = new(0, 0.8f, 0) });
-            Volume(hopper, HitVolumes.Attack, new BoxShape(new(1.25f, 0.4f, 1.25f)) { Centre = new(0, -0.15f, 0) });
-            return hopper.Add(new Enemy
+            var sting = Volume(hopper, HitVolumes.Attack, new BoxShape(new(1.25f, 0.4f, 1.25f)) { Centre = new(0, -0.15f, 0) });
+            return Striking(hopper.Add(new Enemy
             {
                 movementType = PhysicsChaser.MovementType.Jump,
                 speed = 3,
@@ -116,7 +119,7 @@ public static class EnemyPlacing
                 attackSound = Sounds.OneShot(Sfx.Boing),
                 deathSound = Sounds.OneShot(Sfx.EnemyHit),
                 deathFX = Pop(1),
-            });
+            }), sting, 0.6f, 1.2f, 0.6f - ChaserHips);
         }
 
         /// <summary>
@@ -146,9 +149,18 @@ public static class EnemyPlacing
     {
         float height = MathF.Max(kind.Height, 2 * radius);
         Furnish(root, kind, feet: 0, shadow: radius + 0.15f);
-        Flesh(root, radius, height, middle: height / 2, kinematic: true);
+        var bite = Flesh(root, radius, height, middle: height / 2, kinematic: true);
         root.Add(new NavAgent { Radius = radius + Bristle });
-        return root.Add(Armed(new T { speed = speed, range = sight * sight, Chasing = sight + 4 }));
+        var rules = root.Add(Armed(new T { speed = speed, range = sight * sight, Chasing = sight + 4 }));
+        return Striking(rules, bite, radius, height, height / 2);
+    }
+
+    /// <summary>Arms the volume that hurts only for the snap that the enemy shows coming.</summary>
+    private static T Striking<T>(T enemy, SceneObject volume, float radius, float height, float middle)
+        where T : Component
+    {
+        enemy.Owner.Add(new Strike { enemy = enemy, volume = volume, radius = radius, tall = height, middle = middle });
+        return enemy;
     }
 
     private static T Armed<T>(T enemy)

@@ -1,4 +1,5 @@
 using Fernhollow.Content.Props;
+using static Fernhollow.Content.Props.PropParts;
 
 namespace Fernhollow.Content.Scenes.Cove;
 
@@ -6,7 +7,7 @@ namespace Fernhollow.Content.Scenes.Cove;
 internal static class Seaside
 {
     public const int Red = 0xF0523F, White = 0xFFF8EC, Blue = 0x3D9BEA, Yellow = 0xFFC93C, Mint = 0x39C9A7, Pink = 0xFF8FB3,
-        Rope = 0xF6E3B4;
+        Rope = 0xF6E3B4, Ink = 0x241A2E;
 
     extension(Level level)
     {
@@ -103,10 +104,18 @@ internal static class Seaside
             }));
         }
 
-        /// <summary>A harmless crab that scuttles from side to side.</summary>
-        public void Crab(Vector3 at, float yaw) => level.Place("Crab", at, yaw).AddChild("Shell").With(
-            new MeshView(Cached.Mesh(static mesh => DrawCrab(mesh))) { DrawDistance = 40 },
-            new ClipPlayer(Scuttling) { PlaysWhenShown = true, Speed = level.Dice.Between(0.8f, 1.2f) });
+        /// <summary>
+        /// A harmless crab that scuttles from side to side, and ducks when the hero swings at it. Soft colours, beady eyes
+        /// without brows and a smile keep it from looking like any enemy.
+        /// </summary>
+        public void Crab(Vector3 at, float yaw)
+        {
+            var crab = level.Place("Crab", at, yaw).OnLayer(Layers.Unseen).With(BallTrigger(2.2f, height: 0.4f));
+            var scuttle = new ClipPlayer(Scuttling) { PlaysWhenShown = true, Speed = level.Dice.Between(0.8f, 1.2f) };
+            var body = crab.AddChild("Shell").With(scuttle).AddChild("Body")
+                .With(new MeshView(Cached.Mesh(static mesh => DrawCrab(mesh))) { DrawDistance = 40 });
+            crab.Add(new Shy { body = body.Add(new ClipPlayer(Ducking)) });
+        }
 
         /// <summary>Cobbles round a starfish.</summary>
         public void Mosaic(Vector3 at) => level.Trim(at.Raised(0.03f), mesh =>
@@ -140,6 +149,12 @@ internal static class Seaside
     private static Clip Scuttling => Cached.Value(static () => new Clip("scuttle", 6, loops: true)
         .Move("", (0, -1, 0, 0), (1.6f, -1, 0, 0), (3, 1, 0, 0), (4.6f, 1, 0, 0), (6, -1, 0, 0))
         .Rotate("", Curve.Wave(new(0, 0, 7), period: 0.3f)));
+
+    /// <summary>Down into the sand, a wait with only the eyes out, and up again with a little hop.</summary>
+    private static Clip Ducking => Cached.Value(static () => new Clip("duck", 1.1f)
+        .Scale("", (0, 1, 1, 1), (0.08f, 1.3f, 0.3f, 1.3f), (0.75f, 1.25f, 0.35f, 1.25f), (0.9f, 0.9f, 1.2f, 0.9f),
+            (1.1f, 1, 1, 1))
+        .Move("", (0, 0, 0, 0), (0.08f, 0, -0.08f, 0), (0.75f, 0, -0.08f, 0), (0.9f, 0, 0.18f, 0), (1.1f, 0, 0, 0)));
 
     private static Clip Wheeling => Cached.Value(static () => new Clip("wheel", 14, loops: true)
         .Rotate("Wheel", time => new(0, 360 * time / 14, 0))
@@ -220,20 +235,25 @@ internal static class Seaside
         }
     }
 
+    /// <summary>A round seafoam crab with a cream back, beady eyes on stalks, a smile and small mitten claws held low.</summary>
     private static void DrawCrab(MeshBuilder mesh)
     {
-        Colour shell = 0xFF7048;
-        mesh.Ball(new(0, 0.2f, 0), new Vector3(0.32f, 0.16f, 0.24f), shell, sides: 9);
+        Colour shell = 0x8ED9C6, cream = 0xFFF1D6, mitten = 0xFFC2A8;
+        mesh.Ball(new(0, 0.2f, 0), new Vector3(0.32f, 0.17f, 0.26f), Paint.Glowing(shell, 0.2f), sides: 10);
+        mesh.Ball(new(0, 0.3f, -0.02f), new Vector3(0.2f, 0.08f, 0.16f), cream, sides: 8);
+        mesh.Tube(t => new(0.09f * (2 * t - 1), 0.25f - 0.02f * MathF.Sin(MathF.PI * t), 0.25f), _ => 0.012f, Ink, segments: 6,
+            sides: 4);
         mesh.Pair(side =>
         {
-            mesh.Ball(new(side * 0.1f, 0.42f, 0.12f), 0.085f, Colour.White, sides: 6)
-                .Ball(new(side * 0.1f, 0.43f, 0.18f), 0.045f, 0x241A2E, sides: 5);
-            mesh.Ball(new(side * 0.42f, 0.36f, 0.2f), new Vector3(0.11f, 0.15f, 0.08f), shell.Darker(0.08f),
-                Turn.Roll(side * -25), sides: 6);
+            mesh.Rod(new(side * 0.08f, 0.3f, 0.14f), new(side * 0.1f, 0.46f, 0.16f), 0.025f, cream, sides: 4);
+            mesh.Ball(new(side * 0.1f, 0.48f, 0.16f), 0.05f, Paint.Glossy(Ink), sides: 6)
+                .Ball(new(side * 0.1f + 0.015f, 0.5f, 0.2f), 0.016f, Colour.White, sides: 4);
+            mesh.Ball(new(side * 0.18f, 0.22f, 0.22f), new Vector3(0.05f, 0.03f, 0.02f), Pink, sides: 5);
+            mesh.Ball(new(side * 0.38f, 0.1f, 0.28f), new Vector3(0.1f, 0.08f, 0.09f), mitten, sides: 6);
             for (int leg = -1; leg <= 1; leg++)
             {
-                mesh.Rod(new(side * 0.24f, 0.2f, leg * 0.1f), new(side * 0.52f, 0, leg * 0.2f), 0.045f, shell, endRadius: 0,
-                    sides: 3);
+                mesh.Rod(new(side * 0.24f, 0.18f, leg * 0.1f), new(side * 0.48f, 0, leg * 0.18f), 0.04f, shell, endRadius: 0.02f,
+                    sides: 4);
             }
         });
     }

@@ -1,5 +1,6 @@
 using Fernhollow.Content.Characters;
 using Fernhollow.Content.Characters.Enemies;
+using Fernhollow.Content.Props;
 using Fernhollow.Game.Enemies;
 using Fernhollow.Game.Missions;
 using Fernhollow.Game.Player;
@@ -11,22 +12,63 @@ namespace Fernhollow.Tests.Game.Enemies;
 
 public sealed class EnemyTests
 {
+    /// <summary>Every kind that goes after a hero on land.</summary>
+    public static TheoryData<string> Walkers =>
+        ["turtle", "rabbit", "fennec", "penguin", "sand bear", "bee", "snow monster", "reindeer", "hopper"];
+
     [Theory]
-    [InlineData("turtle")]
-    [InlineData("rabbit")]
-    [InlineData("fennec")]
-    [InlineData("penguin")]
-    [InlineData("sand bear")]
-    [InlineData("bee")]
-    [InlineData("snow monster")]
-    [InlineData("reindeer")]
-    [InlineData("hopper")]
+    [MemberData(nameof(Walkers))]
     public void An_enemy_comes_for_a_hero_who_stands_still_and_takes_one_heart(string kind)
     {
         using var game = InYardWith(yard => Place(yard, kind, new(3, 0, 4.5f)), out _);
         Assert.True(game.PlayUntil(() => game.Hero.health < 3, atMost: 5) > 0.8f, "There was no time to react.");
         game.Play(0.5f);
         Assert.Equal(2, game.Hero.health);
+    }
+
+    /// <summary>
+    /// A hero who keeps walking into it, or swims at it, is hurt once and then has the cooldown's 1.8 s to get away: the
+    /// chase must not stack hits inside that time. And every hit comes at the end of a wind-up that the model shows first.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Walkers))]
+    [InlineData("crocodile")]
+    public void Pressed_against_it_the_hero_loses_at_most_one_heart_a_cooldown_each_one_shown_coming(string kind)
+    {
+        const float Cooldown = 1.8f, Warning = 0.4f;
+        bool swims = kind == "crocodile";
+        using var game = InYardWith(yard => Place(yard, kind, swims ? new(32, 0, 0) : new(0, 0, 3)), out var enemy);
+        if (swims)
+        {
+            game.Hero.Position = new(27, -1, 0);
+        }
+
+        var model = enemy.Owner.Children[0].Require<StateMachine>();
+        var (hits, warnings) = (new List<float>(), new List<float>());
+        var (clock, health, shownSince) = (0f, game.Hero.health, 0f);
+        game.FramePlayed += () =>
+        {
+            clock += GameRun.FrameTime;
+            if (model.State != CritterClips.Strike)
+            {
+                shownSince = clock;
+            }
+
+            if (game.Hero.health < health)
+            {
+                hits.AddRange(Enumerable.Repeat(clock, health - game.Hero.health));
+                warnings.Add(clock - shownSince);
+                game.Hero.health = 3;
+            }
+
+            health = game.Hero.health;
+            game.Pilot.Steer((enemy.Owner.Position - game.Hero.Position).Flat.Unit);
+        };
+        game.Play(8);
+        Assert.True(hits.Count >= 2, $"It hurt {hits.Count} times in 8 s.");
+        int worst = hits.Max(at => hits.Count(other => other >= at && other < at + Cooldown));
+        Assert.True(worst <= 1, $"{worst} hearts within {Cooldown} s, at {string.Join(", ", hits.Select(at => $"{at:F2}"))} s.");
+        Assert.All(warnings, shown => Assert.True(shown >= Warning, $"Hurt {shown:F2} s into its wind-up."));
     }
 
     [Theory]
@@ -187,6 +229,28 @@ public sealed class EnemyTests
         game.PlayUntil(() => bear.Position.Z < struckAt, atMost: 1);
     }
 
+    [Fact]
+    public void The_coves_crabs_carry_nothing_that_hurts_and_duck_at_a_swing()
+    {
+        using var game = GameRun.InScene(
+            SceneNames.Level1, new() { Arrange = () => GameData.Instance.Tutorial = TutorialStage.Done });
+        game.Pilot.Ready();
+        var crabs = Scene.All<Shy>();
+        Assert.NotEmpty(crabs);
+        Assert.All(crabs, crab => Assert.DoesNotContain(
+            crab.Owner.AllBelow<Collider>(), shape => shape.Owner.Name == HitVolumes.Attack || shape.Owner.Tag == Tags.Damage));
+
+        var shy = crabs[0];
+        game.Hero.Position = shy.Position - shy.Owner.Forward * 1.5f + Vector3.Up;
+        game.Play(1);
+        Assert.False(shy.IsDucking);
+        game.Press(ButtonType.Attack);
+        game.Play(0.3f);
+        Assert.True(shy.IsDucking);
+        game.Play(1.5f);
+        Assert.Equal((false, 3), (shy.IsDucking, game.Hero.health));
+    }
+
     private static GameRun InYardWith<T>(Func<Level, T> place, out T enemy)
     {
         T placed = default!;
@@ -205,6 +269,7 @@ public sealed class EnemyTests
         "bee" => yard.Bee(at),
         "snow monster" => yard.SnowMonster(at),
         "reindeer" => yard.Reindeer(at),
+        "crocodile" => yard.Crocodile(at),
         _ => yard.Hopper(at),
     };
 }

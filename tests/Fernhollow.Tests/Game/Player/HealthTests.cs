@@ -1,3 +1,4 @@
+using Fernhollow.Content.Characters.Enemies;
 using Fernhollow.Content.Props;
 using Fernhollow.Game.Player;
 using Fernhollow.Game.World;
@@ -101,5 +102,49 @@ public sealed class HealthTests
 
         game.Pilot.Revive();
         Assert.Equal("6", game.TextAt(Paths.Health));
+    }
+
+    /// <summary>
+    /// Brought back beside the penguin that killed it, the hero keeps its hearts for the cooldown's time, blinking but not
+    /// knocked back or reddened; then the penguin can hurt it again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_revive_shelters_the_hero_from_what_killed_it_for_as_long_as_a_hit_would(bool byAd)
+    {
+        using var game = GameRun.InYard(
+            yard => yard.Penguin(new(0, 0, 2.5f)), new() { Arrange = () => GameData.Instance.Coin = 500 });
+        if (byAd)
+        {
+            game.WithAds();
+        }
+
+        var hero = game.Hero;
+        hero.health = 1;
+        game.FramePlayed += () => game.Pilot.Steer(Vector3.Forward);
+        game.PlayUntil(() => hero.IsDead, atMost: 5);
+        game.Play(2.5f);
+        if (byAd)
+        {
+            game.Pilot.Revive();
+        }
+        else
+        {
+            game.Tap(PlayerController.ReviveCoinButton);
+        }
+
+        var (blinked, reddened, pushed) = (false, false, false);
+        game.FramePlayed += () =>
+        {
+            if (hero.health == 3)
+            {
+                blinked |= hero.Model.LocalScale == Vector3.Zero;
+                reddened |= hero.playerMaterial.Colour == Colour.Red;
+                pushed |= hero.dashDirection != Vector3.Zero;
+            }
+        };
+        Assert.True(game.PlayUntil(() => hero.health < 3, atMost: 6) > 1.7f, "It was hurt again at once.");
+        Assert.Equal((true, false, false), (blinked, reddened, pushed));
     }
 }

@@ -1,6 +1,7 @@
 using Fernhollow.Content.Characters;
 using Fernhollow.Content.Props;
 using Fernhollow.Game.Player;
+using Fernhollow.Game.UI;
 using Fernhollow.Game.World;
 using static Fernhollow.Game.Player.PlayerController;
 
@@ -44,6 +45,21 @@ public sealed class SpecialMovesTests
         float air = game.Hero.oxygen;
         game.Play(1);
         Assert.Equal(air + 8, game.Hero.oxygen, 0.2f);
+    }
+
+    [Fact]
+    public void The_first_dive_in_a_scene_has_Pemmi_say_how_to_come_back_up_and_later_ones_do_not()
+    {
+        using var game = InTheSea();
+        game.Play(0.5f);
+        Assert.NotEqual(LanguageManager.GetText(DiveTip.Tip), game.Hint);
+        game.Swing();
+        Assert.Equal(LanguageManager.GetText(DiveTip.Tip), game.Hint);
+
+        PemmiTooltip.Instance.tooltipText!.Text = "";
+        game.Pilot.SwimTo(OpenSea);
+        game.Swing();
+        Assert.True(game.Hero.playerState == PlayerState.Underwater && game.Hint == "");
     }
 
     [Fact]

@@ -96,6 +96,20 @@ internal static class CoveShots
         game.Pilot.SwimTo(cove.Wreck.Key.Position).Collect(cove.Wreck.Key);
     }
 
+    [Shot("cove-crab")]
+    private static void Crab(Studio studio)
+    {
+        var game = Start(studio);
+        var crab = Scene.All<Content.Props.Shy>()[0].Owner;
+        game.Hero.Position = crab.Position - crab.Forward * 2.2f + Vector3.Up;
+        game.Play(1.5f);
+        var (eye, target) = (crab.Position - crab.Forward * 3.5f + crab.Right * 2 + Vector3.Up * 1.6f, crab.Position);
+        studio.Save("calm", eye, target);
+        game.Press(Game.Player.TouchButton.ButtonType.Attack);
+        game.Play(0.35f);
+        studio.Save("ducked", eye, target);
+    }
+
     [Shot("cove-boss")]
     private static void Fight(Studio studio)
     {

@@ -18,8 +18,10 @@ internal static class EnemyShots
     {
         studio.Sheet("all", Cast(null));
         studio.Sheet("behind", Cast(null), yaw: 60);
-        studio.Sheet("angry", Cast(EnemyParams.Active), yaw: 230, seconds: 0.4f);
-        studio.Sheet("dead", Cast(EnemyParams.Dead), seconds: 0.7f);
+        studio.Sheet("angry", Cast(machine => machine.SetBool(EnemyParams.Active, true)), yaw: 230, seconds: 0.4f);
+        studio.Sheet("wind-up", Cast(machine => machine.SetTrigger(EnemyParams.Strike)), yaw: 250, seconds: 0.42f);
+        studio.Sheet("snap", Cast(machine => machine.SetTrigger(EnemyParams.Strike)), yaw: 250, seconds: 0.62f);
+        studio.Sheet("dead", Cast(machine => machine.SetBool(EnemyParams.Dead, true)), seconds: 0.7f);
     }
 
     [Shot("skirmish")]
@@ -71,8 +73,8 @@ internal static class EnemyShots
         }
     }
 
-    /// <summary>Every enemy's model: as it is built, or moving with one parameter set.</summary>
-    private static List<Action<SceneObject>> Cast(string? parameter)
+    /// <summary>Every enemy's model: as it is built, or moving once its parameters are set.</summary>
+    private static List<Action<SceneObject>> Cast(Action<StateMachine>? set)
     {
         return
         [
@@ -82,9 +84,9 @@ internal static class EnemyShots
 
         void Animate(SceneObject model, StateChart chart)
         {
-            if (parameter is not null)
+            if (set is not null)
             {
-                model.Add(new StateMachine(chart)).SetBool(parameter, true);
+                set(model.Add(new StateMachine(chart)));
             }
         }
     }
