@@ -2,11 +2,13 @@ using Fernhollow.Game.World;
 
 namespace Fernhollow.Game.Car;
 
-/// <summary>A volume that has the car waiting at its place whenever the hero walks in.</summary>
+/// <summary>A volume that has the car waiting at its place whenever the hero walks in, turned the way it first stood.</summary>
 public sealed class SpawnVehicle : Component
 {
     public Vector3 respawnPoint;
     public SceneObject vehicle = null!;
+
+    private Quaternion waiting = Turn.None;
 
     /// <summary>Puts a vehicle down at rest.</summary>
     internal static void Park(SceneObject vehicle, Vector3 at, Quaternion rotation)
@@ -25,11 +27,13 @@ public sealed class SpawnVehicle : Component
         }
     }
 
+    protected override void Created() => waiting = vehicle.Rotation;
+
     protected override void TriggerEntered(Collider other)
     {
         if (other.IsHero)
         {
-            Park(vehicle, respawnPoint, Turn.None);
+            Park(vehicle, respawnPoint, waiting);
         }
     }
 }

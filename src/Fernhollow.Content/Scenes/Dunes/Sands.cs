@@ -10,6 +10,12 @@ internal static class Sands
     public const float TrackWidth = 10;
 
     private const float DuneHeight = 3.4f, RimHeight = 9;
+
+    /// <summary>
+    /// The rock wall at the edge of the part that can be reached: too steep to climb, and coloured like the mesas, so that
+    /// nobody takes it for sand that leads on. It sinks back into the far dunes out of sight.
+    /// </summary>
+    private const float CliffHeight = 8, CliffDepth = 4;
     private const float BeachSlope = 0.36f, BedSlope = 0.55f;
 
     /// <summary>The corners of the part that can be reached.</summary>
@@ -41,6 +47,13 @@ internal static class Sands
         new(new(-50, 100), new(-50, 165), 10),
     ];
 
+    /// <summary>How far a point lies past the edge of the part that can be reached; negative inside it.</summary>
+    public static float PastRim(Vector2 point)
+    {
+        var beyond = Vector2.Max(SouthWest - point, point - NorthEast);
+        return MathF.Max(beyond.X, beyond.Y);
+    }
+
     /// <summary>How far a point is from the water's edge; negative in the water.</summary>
     public static float Inland(Vector2 point) => Nearest(Waters, point) + 1.3f * Noise.At(point * 0.09f);
 
@@ -51,11 +64,12 @@ internal static class Sands
         {
             float inland = Inland(point), offTrack = Nearest(track, point);
             float wild = Scalar.Smooth(0, 13, MathF.Min(Nearest(Flats, point), offTrack - 1));
-            var beyond = Vector2.Max(SouthWest - point, point - NorthEast);
-            float dune = DuneAt(point) * wild, rim = RimHeight * Scalar.Smooth(-10, 22, MathF.Max(beyond.X, beyond.Y));
+            float past = PastRim(point), cliff = Scalar.Smooth(-CliffDepth, 0, past) - Scalar.Smooth(8, 20, past);
+            float dune = DuneAt(point) * wild, rim = RimHeight * Scalar.Smooth(-10, 22, past) + CliffHeight * cliff;
             float beach = WaterLine + inland * (inland > 0 ? BeachSlope : BedSlope);
             float height = MathF.Max(Bed, MathF.Min(beach, (DuneHeight * dune + rim) * Scalar.Smooth(5, 20, inland)));
-            return (height, ColourAt(point, dune, inland, offTrack));
+            float rock = Scalar.Smooth(-CliffDepth - 0.6f, -CliffDepth + 0.4f, past) * Scalar.Smooth(1.2f, 0.2f, past);
+            return (height, ColourAt(point, dune, inland, offTrack).Blend(Desert.Mesas.CliffDark.Blend(Desert.Mesas.Cliff, cliff), rock));
         });
     });
 

@@ -109,7 +109,7 @@ public sealed partial class SunspireDunes
             float inland = Sands.Inland(at.XZ), luck = dice.Value();
             bool lush = inland < 8;
             var palette = lush ? green : dry;
-            if (inland < -0.5f)
+            if (inland < -0.5f || Sands.PastRim(at.XZ) > -5)
             {
                 continue;
             }

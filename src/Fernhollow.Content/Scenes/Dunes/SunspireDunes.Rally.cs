@@ -9,7 +9,15 @@ public sealed partial class SunspireDunes
 {
     private const float RampWidth = 10;
 
-    public static Vector3 CarPark => new(26, 0, -3);
+    /// <summary>
+    /// The car waits behind the start gantry, turned towards the first bend, so that a driver who only holds the throttle
+    /// follows the flags out onto the long straight instead of heading for the river.
+    /// </summary>
+    public const float CarHeading = 48;
+
+    private static Vector3 StartGantry => Sands.Track[2] + Vector3.Forward * 2;
+
+    public static Vector3 CarPark => StartGantry - Compass.Direction(CarHeading) * 7;
 
     public PlayerCarControl Car { get; private set; } = null!;
 
@@ -18,10 +26,10 @@ public sealed partial class SunspireDunes
 
     private void Rally()
     {
-        Car = ToyCar.Build(CarPark, hero);
+        Car = ToyCar.Build(CarPark, CarHeading, hero);
         level.Volume("Car Call", CarPark.Raised(-1), new(26, 12, 26))
             .Add(new SpawnVehicle { respawnPoint = CarPark.Raised(0.1f), vehicle = Car.Owner });
-        level.Sign(At(19.5f, 1.5f), "dunes_sign_car", yaw: 40);
+        level.Sign(At(18, 3.5f), "dunes_sign_car", yaw: 40);
         level.Hint(CarPark, "dunes_hint_car", radius: 6);
 
         var track = Sands.Track;
@@ -31,7 +39,7 @@ public sealed partial class SunspireDunes
             Marker(track[i], (track[i] - track[i - 1]).Heading, i);
         }
 
-        Gantry(track[2] + Vector3.Forward * 2, yaw: 12);
+        Gantry(StartGantry, yaw: 30);
         Gantry(track[16], yaw: 0);
         StuntRamp(At(52, 17), Compass.East, length: 9, height: 1.1f);
         Ribs(At(84, 17));

@@ -19,10 +19,11 @@ public static class ToyCar
     private static ParticleStyle Exhaust =>
         Effects.DustRing(0.8f) with { Burst = 0, Rate = 22, Velocity = new(0, 1, -1), Scatter = new(0.8f) };
 
-    public static PlayerCarControl Build(Vector3 at, PlayerController hero)
+    public static PlayerCarControl Build(Vector3 at, float heading, PlayerController hero)
     {
-        var car = new SceneObject("Car") { Position = at, Layer = Layers.Props };
-        car.Add(new RigidBody { Mass = 500, Inertia = new(600, 450, 500), AngularDamping = 2.5f, Continuous = true });
+        var car = new SceneObject("Car") { Position = at, Rotation = Turn.Yaw(heading), Layer = Layers.Props };
+        // Strong damping of its turning, so that after a dune's crest it comes down on its wheels instead of tumbling.
+        car.Add(new RigidBody { Mass = 500, Inertia = new(600, 450, 500), AngularDamping = 6, Continuous = true });
 
         // A hull with a raked nose and tail, which skids over what it meets.
         Vector3[] corners = [new(0.6f, 0.4f, 0.9f), new(0.85f, 0.65f, 1.4f), new(0.75f, 0.9f, 1.3f)];
@@ -50,7 +51,7 @@ public static class ToyCar
             _suspensionStroke = Stroke,
             _suspensionDampingRatio = 0.55f,
             _maxBrakeTorque = 600,
-            _downforceCoef = 0.5f,
+            _downforceCoef = 6, // Keeps it on the sand over low crests at full speed.
             _maxForwardSpeedKPH = 92,
             _maxBackwardSpeedKPH = 30,
             _maxMotorTorque = 420,

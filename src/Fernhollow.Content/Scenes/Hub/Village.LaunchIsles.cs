@@ -8,16 +8,29 @@ namespace Fernhollow.Content.Scenes.Hub;
 public sealed partial class Village
 {
     private const float IsleDistance = 56;
-    private const float IsleSize = 17;
+    public const float IsleSize = 17;
 
     /// <summary>The middle of the isle that launches to a level, by the level's number.</summary>
     public static Vector3 LaunchIsle(int number) =>
         (Square + Compass.Direction(HeadingTo(number)) * IsleDistance).Raised(number is 1 or 4 ? 1.5f : 3.5f);
 
-    /// <summary>Where the bridge to a level's isle leaves the green.</summary>
-    public static Vector3 GateOf(int number) => Square + Compass.Direction(HeadingTo(number)) * (number is 1 or 4 ? 29 : 28);
+    /// <summary>
+    /// Where the bridge to a level's isle leaves the green: on the line from the crossroads to the isle, so that the path, the
+    /// gate's middle and the bridge are one straight way for a walker who heads for the flower.
+    /// </summary>
+    public static Vector3 GateOf(int number)
+    {
+        var (from, way) = (Crossroads - Square, GateHeading(number));
+        float reach = number is 1 or 4 ? 29 : 28, across = Vector3.Dot(from, Compass.Direction(way));
+        return Crossroads + Compass.Direction(way) * (MathF.Sqrt(across * across - from.LengthSquared() + reach * reach) - across);
+    }
+
+    /// <summary>The middle of the path from the crossroads to a level's gate.</summary>
+    public static Vector3[] WayToGate(int number) => [Crossroads, GateOf(number)];
 
     private static float HeadingTo(int number) => (number - 2.5f) * 22;
+
+    private static float GateHeading(int number) => (LaunchIsle(number) - Crossroads).Heading;
 
     private void LaunchIsles()
     {
@@ -29,17 +42,19 @@ public sealed partial class Village
             meadow with { Ground = 0xF3C765, GroundLight = 0xFFE08F, Cliff = 0xE88E55, CliffDark = 0xC0603C }, DuneTokens);
         Isle(4, accent: 0xFFB21E,
             meadow with { Ground = 0xF2A21E, GroundLight = 0xFFCB45, Cliff = 0xB9722E, CliffDark = 0x7E4524 }, HiveTokens);
-        level.Hint(GateOf(1) - Compass.Direction(HeadingTo(1)) * 4, "tip_launch");
+        level.Hint(GateOf(1) - Compass.Direction(GateHeading(1)) * 4, "tip_launch");
 
         void Isle(int number, Colour accent, Palette palette, Action<Func<float, float, Vector3>> dress)
         {
-            float heading = HeadingTo(number);
+            var (heading, towards) = (HeadingTo(number), GateHeading(number));
             var (info, gate, outward) = (LevelInfo.All[number - 1], GateOf(number), Turn.Yaw(heading));
-            green.Path(Lane, Crossroads, gate - Compass.Direction(heading) * 6, gate);
-            level.KeepClear(Square, gate, 3);
-            Gateway(gate, heading, info.Scene, accent);
-            Gate(gate, heading, LevelPanel.BearsNeeded[number - 1], LaunchIsle(number));
-            StickerBoard(gate + outward * new Vector3(number <= 2 ? -4.9f : 4.9f, 0, -2.2f), heading + 180, number, accent);
+            green.Path(Lane, WayToGate(number));
+            level.KeepClear(Crossroads, gate, 3);
+            Gateway(gate, towards, info.Scene, accent);
+            Gate(gate, towards, LevelPanel.BearsNeeded[number - 1], LaunchIsle(number));
+            // Each board stands on its gate's outer side, its far end turned back so that it hides no other gate.
+            float side = number <= 2 ? -1 : 1;
+            StickerBoard(gate + Turn.Yaw(towards) * new Vector3(side * 4.9f, 0, -0.4f), towards + 180 - side * 30, number, accent);
 
             var isle = level.In(palette, () => level.FloatingIsland(LaunchIsle(number), new(IsleSize)));
             level.Bridge(gate, isle.EdgeTowards(gate, inset: 0.2f));
@@ -176,9 +191,10 @@ public sealed partial class Village
                 .Box(new(0, 1.6f, -0.3f), new(2.5f, 1.6f, 0.4f), Paint.Glossy(Brass, 0.4f), 0.2f);
             BearHead(mesh, new(0, 2.02f, -0.52f), 0.26f, 0xB9722E);
         })));
+        // A target of two figures stands a little further out, so that the stroke stays in the middle of the gap.
         Count(LevelUnlock.CurrentLabel, -0.62f, "");
         Count("Of", 0, "/");
-        Count(LevelUnlock.TargetLabel, 0.62f, "");
+        Count(LevelUnlock.TargetLabel, bearsNeeded < 10 ? 0.62f : 0.78f, "");
         gate.Add(new BoxShape(new(4.6f, 30, 22)) { Centre = new(0, 12, 10.6f) });
         gate.Add(new BoxShape(new(IsleSize + 1, 30, IsleSize + 1)) { Centre = gate.ToLocal(isle).WithY(12) });
         gate.Add(new LevelUnlock { UnlockValue = bearsNeeded });

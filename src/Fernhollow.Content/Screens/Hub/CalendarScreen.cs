@@ -1,3 +1,4 @@
+using Fernhollow.Game.Cosmetics;
 using Fernhollow.Game.Economy;
 using FernhollowTeam.UI.Effects;
 
@@ -57,11 +58,11 @@ public static class CalendarScreen
     private static SceneObject AddDay(SceneObject page, DailyRewardManager calendar, int day, DailyConfigure row)
     {
         bool tall = day == SmallDays;
-        var (tone, icon) = row.reward switch
+        (Tone? tone, Icon icon, CosmeticType? wear) = row.reward switch
         {
-            TypeReward.ClothesRare => (Tone.Blue, Icon.Hat),
-            TypeReward.ClothesLegend => (Tone.Purple, Icon.Shirt),
-            _ => ((Tone?)null, row.Quanity switch { < 200 => Icon.Coin, < 400 => Icon.Coins, _ => Icon.Chest }),
+            TypeReward.ClothesRare => (Tone.Blue, Icon.Hat, CosmeticType.Hat),
+            TypeReward.ClothesLegend => (Tone.Purple, Icon.Shirt, CosmeticType.Cloth),
+            _ => ((Tone?)null, row.Quanity switch { < 200 => Icon.Coin, < 400 => Icon.Coins, _ => Icon.Chest }, (CosmeticType?)null),
         };
         var place = tall
             ? Place.TopRight(Margin, Top, 230, 2 * CardHeight + Gap)
@@ -70,6 +71,14 @@ public static class CalendarScreen
         card.AddText("Name", Place.TopStrip(tall ? 16 : 6, tall ? 48 : 34, margin: 10), row.Name_key, size: tall ? 38 : 25);
 
         var prize = card.AddShiningIcon("Prize", tall ? Place.Top(0, 104, 128, 128) : Place.Top(0, 42, 78, 78), icon);
+        if (wear is { } type)
+        {
+            // The clothes themselves, as the wardrobe shows them: each that can still be won, in turn.
+            prize.At("Icon").Require<Picture>().Enabled = false;
+            // A hat is shown alone, as in the wardrobe, so that it fills its card.
+            var model = prize.AddCosmetic("Model", Place.Fill(tall ? -10 : -6), spin: 40).Owner.With(new Parade(type));
+            model.At("Hat/Head").Active = false;
+        }
         if (tall)
         {
             card.AddText("Note", Place.TopStrip(268, 64, margin: 14), "ui_surprise_outfit", size: 25);
@@ -97,6 +106,33 @@ public static class CalendarScreen
 
         // Collecting is the only way out, so a drawn item can be neither lost nor drawn again.
         calendar.claimed = page.AddButton("Collect", Place.Bottom(0, 34, 300, 76), "ui_collect").OnKeys(Key.Enter, Key.Escape);
+    }
+
+    /// <summary>Shows the items of a kind that are still locked one after another, or the whole kind when all are won.</summary>
+    private sealed class Parade(CosmeticType type) : Component
+    {
+        private const float Each = 1.6f;
+
+        private float shownFor = Each;
+        private int next;
+
+        protected override void Update()
+        {
+            if ((shownFor += Time.RealDelta) < Each)
+            {
+                return;
+            }
+
+            var kind = CosmeticDataSO.Shared.AllCosmetic.FindAll(item => item.type == type);
+            var locked = kind.FindAll(item => !item.isUnlock);
+            var shown = locked.Count > 0 ? locked : kind;
+            if (shown.Count > 0)
+            {
+                Require<CosmeticView>().Show(shown[next++ % shown.Count]);
+            }
+
+            shownFor = 0;
+        }
     }
 
     /// <summary>Today's card glows until it is claimed, a claimed one is ticked, and the prizes of days gone by fade.</summary>
@@ -128,6 +164,7 @@ public static class CalendarScreen
             Owner.At("Prize/Rays").Active = offered || shines && !over;
             var icon = Owner.At("Prize/Icon");
             (icon.Require<UIIconLoop>().Enabled, icon.Require<Picture>().Alpha) = (offered, over ? 0.45f : 1);
+            Owner.Find("Prize/Model")?.Require<ModelView>().Alpha = over ? 0.45f : 1;
         }
     }
 }

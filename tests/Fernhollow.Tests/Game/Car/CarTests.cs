@@ -113,13 +113,27 @@ public sealed class CarTests
         game.Play(1);
         Assert.True(hero.IsInWater && hero.Position.Y > 5 && game.IsShown(Paths.Inputs));
         Assert.InRange(flights, 2, 6);
-        Assert.InRange(leastUp, 0.7f, 1);
+        Assert.InRange(leastUp, Scalar.Cos(25), 1);
         Assert.InRange(worstJolt, 0, 0.4f);
 
         Assert.Equal(1, car.ThrottleInput);
         hero.Position = SunspireDunes.CarPark + new Vector3(-8, 1, 0);
         game.Play(3);
         Assert.InRange(Vector3.Distance(car.Position, SunspireDunes.CarPark), 0, 0.2f);
+    }
+
+    [Fact]
+    public void It_waits_facing_its_course_so_that_the_throttle_alone_follows_the_flags()
+    {
+        using var game = LevelChecks.Start(SceneNames.Level3);
+        DunesRoutes.GetIn(game);
+        var course = SunspireDunes.Map.Course;
+        float widest = 0;
+        game.FramePlayed += () => widest = MathF.Max(widest, Enumerable.Range(1, course.Length - 1)
+            .Min(i => Car.Position.XZ.DistanceToSegment(course[i - 1].XZ, course[i].XZ)));
+        game.Hold(ButtonType.Accel);
+        game.PlayUntil(() => Vector3.Distance(Car.Position, SunspireDunes.CarPark) > 30, atMost: 5);
+        Assert.True(game.Hero.InCar && widest < 9, $"It strayed {widest} from the course, to {Car.Position}.");
     }
 
     [Theory]
@@ -131,7 +145,7 @@ public sealed class CarTests
 
     private static GameRun AtTheWheel()
     {
-        var game = GameRun.InYard(_ => ToyCar.Build(new(0, 0, 2.5f), Scene.First<Fernhollow.Game.Player.PlayerController>()!));
+        var game = GameRun.InYard(_ => ToyCar.Build(new(0, 0, 2.5f), 0, Scene.First<Fernhollow.Game.Player.PlayerController>()!));
         game.Play(1);
         game.Attack();
         game.Play(1);

@@ -82,6 +82,26 @@ public sealed class CalendarTests
         Assert.Empty(Offered);
     }
 
+    [Theory]
+    [InlineData(2, CosmeticType.Hat)]
+    [InlineData(6, CosmeticType.Cloth)]
+    public void A_clothes_day_shows_in_turn_the_models_of_what_it_can_still_give(int day, CosmeticType type)
+    {
+        using var game = Start(Today);
+        var kind = CosmeticDataSO.Shared.GetListByType(type);
+        kind.ForEach(item => item.isUnlock = item != kind[1] && item != kind[^1]);
+        var view = Scene.At($"{CalendarScreen.Page}/Day {day + 1}/Prize/Model");
+        HashSet<string> shown = [];
+        for (int look = 0; look < 6; look++)
+        {
+            game.Play(0.8f);
+            var item = view.AllBelow<MeshView>().Single(part => part.Mesh != Mesh.Empty && kind.Exists(item => item.mesh == part.Mesh));
+            shown.Add(kind.Single(each => each.mesh == item.Mesh).name);
+        }
+
+        Assert.Equal(new[] { kind[1].name, kind[^1].name }.Order(), shown.Order());
+    }
+
     [Fact]
     public void A_draw_finds_the_last_locked_hat_and_then_the_day_pays_coins_only()
     {

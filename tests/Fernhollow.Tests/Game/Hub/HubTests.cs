@@ -61,6 +61,43 @@ public sealed class HubTests
             .WalkInto(flower + aside, until: () => game.IsShown(Paths.StartLevel));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_walker_whose_stick_is_off_by_15_degrees_keeps_to_the_way_from_the_crossroads_over_the_bridge(int number)
+    {
+        var (gate, flower) = (Village.GateOf(number), Village.LaunchIsle(number));
+        var along = (flower - gate).Flat.Unit;
+        float isle = (flower - gate).Flat.Length() - Village.IsleSize / 2 + 1;
+        // One walker follows the path through the gate; the other heads straight for the flower that it sees, and hops.
+        foreach (var (off, hops) in new[] { (-15f, false), (15f, false), (-15f, true), (15f, true) })
+        {
+            Vector3[] way = hops ? [Village.Crossroads, flower] : [.. Village.WayToGate(number), flower];
+            using var game = GameRun.InScene(SceneNames.Hub, new()
+            {
+                Arrange = () => (GameData.Instance.Tutorial, GameData.Instance.Bear) = (TutorialStage.Done, 40),
+            });
+            game.CloseGreetings();
+            game.Pilot.Ready();
+            var (next, lowest) = (0, game.Hero.Position.Y);
+            bool Across() => Vector3.Dot(game.Hero.Position - gate, along) > isle;
+            game.Pilot.Until(() => Across() || game.Hero.Position.Y < lowest - 1.5f, () =>
+            {
+                next += (way[next] - game.Hero.Position).Flat.Length() < 1.5f ? 1 : 0;
+                game.Pilot.Steer(Turn.Yaw(off) * (way[next] - game.Hero.Position).Flat.Unit);
+                if (hops && game.Pilot.IsStanding)
+                {
+                    game.Pilot.Jump();
+                }
+
+                lowest = MathF.Min(lowest, game.Hero.Position.Y);
+            }, atMost: 30);
+            Assert.True(Across(), $"Off by {off}{(hops ? ", hopping" : "")}, the walker left the way at {game.Hero.Position}.");
+        }
+    }
+
     [Fact]
     public void Go_launches_once_into_the_selected_level_and_reports_it()
     {

@@ -45,6 +45,13 @@ internal static class HubShots
         studio.Save("wardrobe", new(-31, 2, -17), new(-23.2f, 1, -10.7f));
         studio.Save("gates", new(-3, 4, 19), new(-2, 3.5f, 40));
         studio.Save("isles", new(0, 9, 36), Village.LaunchIsle(1) + new Vector3(14, 0, 6));
+        studio.Save("gates-above", new(0, 34, 12), new(0, 1, 27), fieldOfView: 70);
+        var (gate, isle) = (Village.GateOf(2), Village.LaunchIsle(2));
+        studio.Save("bridge", gate - (isle - gate).Flat.Unit * 5 + new Vector3(0, 2.2f, 0), isle);
+        studio.Save("hive-gate", Village.Crossroads.Raised(2.6f), Village.GateOf(4).Raised(1.5f));
+        studio.Save("hive-gate-near", Village.GateOf(4).Raised(2.2f) - Compass.Direction((Village.LaunchIsle(4) - Village.Crossroads).Heading) * 7,
+            Village.GateOf(4).Raised(1.6f));
+        studio.Save("hive-gate-far", new(0, 3.6f, 2), Village.GateOf(4).Raised(1.5f));
     }
 
     [Shot("postcard-hub")]
