@@ -5,7 +5,11 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Fernhollow.Playtest;
 
-public sealed class PlaytestException(string message) : Exception(message);
+public sealed class PlaytestException(string message, bool byTheGame = false) : Exception(message)
+{
+    /// <summary>The game itself failed, rather than a step that could not be done.</summary>
+    public bool ByTheGame => byTheGame;
+}
 
 /// <summary>
 /// The real game with no window, on its own clock, seed and data folder. An exception in any of the game's callbacks
@@ -169,7 +173,7 @@ public sealed partial class GameRun : IDisposable
         if (failure is { } entry)
         {
             failure = null;
-            throw new PlaytestException($"In \"{Scene.Name}\", frame {Time.Frame}: {entry.Message}\n{entry.StackTrace}");
+            throw new PlaytestException($"In \"{Scene.Name}\", frame {Time.Frame}: {entry.Message}\n{entry.StackTrace}", byTheGame: true);
         }
     }
 }

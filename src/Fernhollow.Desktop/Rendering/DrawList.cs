@@ -14,6 +14,9 @@ internal enum Technique : byte
     OpenWater,
     ShoreWater,
     Caster,
+
+    /// <summary>Lit pixel by pixel, and cut away where it would hide the view's subject.</summary>
+    GivingWay,
 }
 
 /// <summary>A mesh that is to be drawn, and how.</summary>

@@ -29,6 +29,10 @@ internal struct FrameValues
     public Colour AmbientGround;
     public Colour Zenith;
     public Colour Horizon;
+    public Vector3 Subject;
+
+    /// <summary>How far round the line from the eye to the subject what gives way is cut away; zero for no subject.</summary>
+    public float SightRadius;
 
     private const float FairDayAmbient = 0.55f;
 
@@ -49,6 +53,8 @@ internal struct FrameValues
         Brightness = Scalar.Clamp01(Vector3.Sum(AmbientSky) / 3 / FairDayAmbient);
         (AmbientGround, Zenith, Horizon) = (air.AmbientGround, air.Zenith, air.Horizon);
     }
+
+    public void KeepInSight(Vector3? subject) => (Subject, SightRadius) = subject is { } point ? (point, SightCut.Radius) : default;
 
     public void ShineFrom(Vector3 toSun, Colour colour, float intensity = 1) =>
         (ToSun, SunColour) = (toSun, colour.Channels.AsVector3() * intensity);

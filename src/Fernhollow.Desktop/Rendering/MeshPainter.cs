@@ -49,6 +49,7 @@ internal sealed class MeshPainter(Gpu gpu, Lamps lamps)
     {
         Technique.Plain => Program("plain", Shadows),
         Technique.Detailed => Program("detailed", Shadows),
+        Technique.GivingWay => Program("detailed GIVES_WAY", Shadows),
         Technique.OpenWater => Program("water", Shadows),
         Technique.ShoreWater => Program("water SHORE", Shadows),
         Technique.Caster => Program("caster", ShadowKind.None),
@@ -72,7 +73,7 @@ internal sealed class MeshPainter(Gpu gpu, Lamps lamps)
 
     private void SetUniforms(in MeshDraw draw, int reachingLamps)
     {
-        if (draw.Technique is Technique.Detailed or Technique.ShoreWater)
+        if (draw.Technique is Technique.Detailed or Technique.GivingWay or Technique.ShoreWater)
         {
             lamps.Light(ProgramFor(draw.Technique), reachingLamps);
         }

@@ -17,6 +17,7 @@ internal sealed class WorldPass(Gpu gpu, MeshStore meshes, MeshPainter painter, 
     [
         (Technique.Plain, false, true),
         (Technique.Detailed, false, true),
+        (Technique.GivingWay, false, true),
         (Technique.Unlit, false, true),
         (Technique.OpenWater, false, true),
         (Technique.ShoreWater, true, false),
@@ -35,6 +36,7 @@ internal sealed class WorldPass(Gpu gpu, MeshStore meshes, MeshPainter painter, 
     public void Draw(Surface surface, in Viewpoint view, SunLight? sun)
     {
         var frame = new FrameValues(view.ViewProjection(surface.Aspect), view.Eye, Atmosphere.Current);
+        frame.KeepInSight(view.Subject);
         if (sun is not null)
         {
             frame.ShineFrom(-sun.Owner.Forward, sun.Colour, sun.Intensity);
@@ -111,6 +113,11 @@ internal sealed class WorldPass(Gpu gpu, MeshStore meshes, MeshPainter painter, 
         byte reaching = lamps.Reaching(bounds);
         bool detailed = reaching != 0 || (mesh.IsGlossy && !view.IsScenery && distance < GlossDistance);
         var draw = MeshDraw.Of(mesh, view.Owner.Matrix, view.Material, distance, detailed) with { Lamps = reaching };
+        if (view.GivesWay && draw.Technique is Technique.Plain or Technique.Detailed)
+        {
+            draw.Technique = Technique.GivingWay;
+        }
+
         blobs.Offer(view, mesh, bounds, distance);
         if (draw.Technique == Technique.ShoreWater)
         {

@@ -1,4 +1,4 @@
-// Meshes lit pixel by pixel: those that are glossy, translucent, two-sided or near a lamp.
+// Meshes lit pixel by pixel: those that are glossy, translucent, two-sided or near a lamp, and those that give way.
 #include "frame.glsl"
 #include "instance.glsl"
 #include "light.glsl"
@@ -22,6 +22,12 @@ void main()
 #else
 void main()
 {
+#ifdef GIVES_WAY
+    if (givesWay(worldAndFog.xyz))
+    {
+        discard;
+    }
+#endif
     vec3 facing = facingAndGlow.xyz * ((gl_FrontFacing ? 1.0 : -1.0) / (length(facingAndGlow.xyz) + 1e-6));
     vec3 shade, sun;
     daylight(paint.rgb, facingAndGlow.w, shadowAndGloss.w, facing, normalize(eye - worldAndFog.xyz), shade, sun);

@@ -13,6 +13,7 @@ layout(std140) uniform Frame
     vec4 ambientGround;
     vec4 zenith;
     vec4 horizon;
+    vec3 subject;               float sightRadius;
 };
 
 // Linear in the depth, so that it can be interpolated across the largest triangle and clamped afterwards.
@@ -31,3 +32,24 @@ vec3 fogged(vec3 colour, float fog)
 {
     return mix(colour, horizon.rgb, fogThickness(fog));
 }
+
+#ifdef FRAGMENT
+// Whether a point of something slight is cut away, standing between the eye and what the view is kept on. Mirrors
+// SightCut.cs: clear within the core, dithered out to the rim.
+bool givesWay(vec3 world)
+{
+    vec3 line = subject - eye;
+    float reach = length(line);
+    float along = dot(world - eye, line) / max(reach * reach, 1e-6);
+    if (sightRadius <= 0.0 || along <= 0.0 || along * reach > reach - sightRadius)
+    {
+        return false;
+    }
+
+    float off = length(world - eye - line * along) / sightRadius;
+    const float core = 0.75;
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+    const float order[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+    return off < core || (off < 1.0 && (1.0 - off) / (1.0 - core) > (order[cell.y * 4 + cell.x] + 0.5) / 16.0);
+}
+#endif

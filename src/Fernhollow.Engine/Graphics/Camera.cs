@@ -40,6 +40,9 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.15f;
     public float Far { get; set; } = 900;
     public int Priority { get; set; }
+
+    /// <summary>The point that the view is kept on, if any. What is marked to give way clears the line of sight to it.</summary>
+    public Vector3? Subject { get; set; }
     public RenderPicture? Target { get; set; }
 
     protected internal override void SwitchedOn() => Drawables.Cameras.Add(this);

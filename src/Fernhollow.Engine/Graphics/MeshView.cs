@@ -13,6 +13,12 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : Component
 
     public bool CastsShadow { get; init; } = true;
 
+    /// <summary>
+    /// So slight that the view never stops at it: where it comes between the camera and its <see cref="Camera.Subject"/>,
+    /// it is cut away for the subject to be seen through it.
+    /// </summary>
+    public bool GivesWay { get; init; }
+
     /// <summary>The view is left out when the nearest point of its bounds is further than this from the camera.</summary>
     public float DrawDistance { get; set; } = 110;
 

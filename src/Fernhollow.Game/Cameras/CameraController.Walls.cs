@@ -43,6 +43,22 @@ public sealed partial class CameraController
         return point.WithY(MathF.Max(point.Y, hero.Y));
     }
 
+    /// <summary>Takes the distance that the wall check would settle at, at once rather than over a few frames.</summary>
+    private Vector3 SettleWallCheck(Vector3 hero, Vector3 desired)
+    {
+        hero = hero.Raised(EyeHeight);
+        var way = (desired - hero).Unit;
+        _currDist = _tgtDist = Vector3.Distance(hero, desired);
+        _unoccludeTimer = 0;
+        if (way != Vector3.Zero && PhysicsWorld.CastSphere(hero, ProbeRadius, way, _currDist, out var wall, wallCheckLayers))
+        {
+            _currDist = _tgtDist = MathF.Max(wall.Distance - WallMargin, NearestDistance);
+        }
+
+        var point = hero + way * _currDist;
+        return point.WithY(MathF.Max(point.Y, hero.Y));
+    }
+
     private bool IsInside(SceneObject hero) => Vector3.Distance(Position, hero.Position.Raised(EyeHeight)) < InsideHead;
 
     /// <summary>

@@ -14,6 +14,9 @@ public sealed partial class CameraController : Singleton<CameraController>
     private const float TopDownHeight = 15;
     private const float TopDownYaw = 180;
 
+    /// <summary>The middle of the hero's body above its origin, which the slight things in the way leave in sight.</summary>
+    private const float BodyMiddle = 0.35f;
+
     public CameraMode mode;
     public SceneObject? player;
     public SceneObject? focusTarget;
@@ -55,6 +58,24 @@ public sealed partial class CameraController : Singleton<CameraController>
 
     public void ShakeScreen(float intensity) => shake = intensity;
 
+    /// <summary>
+    /// Puts the orbit at once behind the hero, looking along a heading: after a teleport or a revive the player sees the
+    /// way on rather than the camera swinging round from where it was.
+    /// </summary>
+    public void PlaceBehind(float heading)
+    {
+        yaw = heading;
+        if (!player.IsAlive())
+        {
+            return;
+        }
+
+        (_smoothedAim, _aimVel) = (player.Position, default);
+        distance = Math.Clamp(distance, minDistance, maxDistance);
+        Position = SettleWallCheck(player.Position, player.Position + Turn.Euler(pitch, yaw, 0) * Vector3.Back * distance);
+        Owner.LookAt(_smoothedAim);
+    }
+
     protected override void Started()
     {
         Get<StateMachine>()?.Enabled = CinematicIntro.IsPreviewing;
@@ -66,6 +87,7 @@ public sealed partial class CameraController : Singleton<CameraController>
         if (mode == CameraMode.Wait)
         {
             ShowHero(true);
+            KeepInSight(null);
             return;
         }
 
@@ -73,6 +95,8 @@ public sealed partial class CameraController : Singleton<CameraController>
         {
             Follow(player);
         }
+
+        KeepInSight(player.IsAlive() && !firstPerson ? player : null);
 
         ShowHero(mode != CameraMode.Free || firstPerson || !player.IsAlive() || !IsInside(player));
 
@@ -144,6 +168,8 @@ public sealed partial class CameraController : Singleton<CameraController>
         Position = Vector3.Lerp(Position, WallCheck(hero.Position, desired), 1 - MathF.Exp(-smoothSpeed * Time.Delta));
         Owner.LookAt(_smoothedAim);
     }
+
+    private void KeepInSight(SceneObject? hero) => Get<Camera>()?.Subject = hero?.Position.Raised(BodyMiddle);
 
     private void GlideTo(Vector3 point) => Position = Position.Damped(point, ref velocity, 1 / smoothSpeed, Time.Delta);
 }

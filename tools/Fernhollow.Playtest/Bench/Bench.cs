@@ -27,9 +27,10 @@ internal sealed class Bench : IDisposable
 
     private const int WarmingFrames = 30;
     private const float LookingSeconds = 15;
+    private const float WanderingSeconds = 600;
 
-    /// <summary>The scenes that are loaded in turn when looking for leaks.</summary>
-    private static readonly string[] Round = [SceneNames.Hub, SceneNames.Level1, SceneNames.Level2, SceneNames.Level3, SceneNames.Hive];
+    /// <summary>The scenes that are loaded in turn when looking for leaks, which are also those where the camera follows the hero.</summary>
+    public static readonly string[] Round = [SceneNames.Hub, SceneNames.Level1, SceneNames.Level2, SceneNames.Level3, SceneNames.Hive];
 
     private readonly GameWindow window = new(Width, Height);
     private readonly Renderer renderer;
@@ -107,6 +108,22 @@ internal sealed class Bench : IDisposable
     }
 
     public void Dispose() => window.Dispose();
+
+    /// <summary>How the camera shows the hero while a visitor wanders the scene for ten minutes, with no window.</summary>
+    public static CameraFigures MeasureCamera(string scene, long seed = 1)
+    {
+        var options = new GameRunOptions { ScreenSize = new(Width, Height), Arrange = SkipTutorial };
+        var watch = new CameraWatch(scene);
+        for (float played = 0; played < WanderingSeconds; seed++)
+        {
+            // A visitor who leaves by a gateway starts again in the scene, as the scene is what is measured.
+            using var game = GameRun.InScene(scene, options);
+            watch.Follow(game);
+            played += game.Pilot.Ready().Wander(WanderingSeconds - played, seed);
+        }
+
+        return watch.Figures;
+    }
 
     private static void SkipTutorial()
     {

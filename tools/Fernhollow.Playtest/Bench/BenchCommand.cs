@@ -25,17 +25,23 @@ internal static class BenchCommand
         var scenes = new Argument<string[]>("scene") { Description = "Measures only these, and leaves out the start and the memory." };
         scenes.AcceptOnlyFromAmong(known);
         var quality = new Option<int>("--quality") { Description = "The picture quality, 0 to 4.", DefaultValueFactory = _ => 1 };
-        var command = new Command("bench", "Prints speed and memory figures.") { scenes, quality };
+        var cameraOnly = new Option<bool>("--camera") { Description = "Measures only how well the camera shows the hero." };
+        var command = new Command("bench", "Prints speed, memory and camera figures.") { scenes, quality, cameraOnly };
         command.SetAction(arguments =>
         {
-            using var bench = new Bench(arguments.GetValue(quality));
             string[] chosen = arguments.GetValue(scenes) ?? [];
-            PrintScenes(bench, chosen.Length > 0 ? chosen : known);
-            if (chosen.Length == 0)
+            if (!arguments.GetValue(cameraOnly))
             {
-                PrintStart();
-                PrintLoads(bench);
+                using var bench = new Bench(arguments.GetValue(quality));
+                PrintScenes(bench, chosen.Length > 0 ? chosen : known);
+                if (chosen.Length == 0)
+                {
+                    PrintStart();
+                    PrintLoads(bench);
+                }
             }
+
+            PrintCamera(chosen.Length > 0 ? [.. chosen.Intersect(Bench.Round)] : Bench.Round);
         });
         return command;
     }
@@ -79,6 +85,29 @@ internal static class BenchCommand
             Judged($"{figures.MedianFrame:0.0}", figures.MedianFrame <= 15),
             Judged($"{figures.SlowFrame:0.0}", figures.SlowFrame <= 2 * figures.MedianFrame),
         ];
+    }
+
+    private static void PrintCamera(string[] scenes)
+    {
+        Console.WriteLine("\nThe orbit camera while a visitor wanders each scene for ten minutes of play, with the places that hide the hero most.");
+        CameraRow("scene", "frames", "hidden", "near", "longest hidden");
+        CameraRow("target", "", "< 1 % ", "< 5 % ", "<= 1 s ");
+        foreach (string scene in scenes)
+        {
+            var figures = Bench.MeasureCamera(scene);
+            CameraRow(scene,
+                $"{figures.Frames}",
+                Judged($"{figures.Hidden * 100:0.00} %", figures.Hidden < 0.01),
+                Judged($"{figures.Near * 100:0.00} %", figures.Near < 0.05),
+                Judged($"{figures.LongestHidden:0.00} s", figures.LongestHidden <= 1));
+            foreach (var (at, frames) in figures.Spots)
+            {
+                Console.WriteLine(Invariant($"    hidden {frames * GameRun.FrameTime,6:0.0} s about ({at.X:0}, {at.Y:0}, {at.Z:0})"));
+            }
+        }
+
+        static void CameraRow(string first, params string[] cells) =>
+            Console.WriteLine(first.PadRight(16) + string.Concat(cells.Zip((int[])[8, 10, 10, 16], (cell, width) => cell.PadLeft(width))));
     }
 
     private static void PrintStart()

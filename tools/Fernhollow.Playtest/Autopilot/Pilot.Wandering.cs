@@ -1,0 +1,158 @@
+using Fernhollow.Game.Cameras;
+
+namespace Fernhollow.Playtest.Autopilot;
+
+// Going about a scene as a visitor does, from one place that catches the eye to the next.
+public sealed partial class Pilot
+{
+    /// <summary>How far off the view's middle the way on may lie before it is out of sight.</summary>
+    private const float OutOfSight = 55;
+
+    /// <summary>Near enough to the view's middle to let go of the camera key.</summary>
+    private const float InSightAgain = 15;
+
+    /// <summary>What a person sees is this old by the time the fingers answer it.</summary>
+    private const int ReactionFrames = 15;
+
+    /// <summary>Most places are this near, the others anywhere.</summary>
+    private const float NearbyReach = 30;
+    private const float NearbyShare = 0.75f;
+
+    private const float SlowestSeen = 1;
+    private const float HopChance = 0.004f;
+
+    /// <summary>
+    /// For some seconds of play, heads for one random place on walkable ground after another, walking, jumping, swimming
+    /// and climbing on the way, and gives up on a place that it cannot reach. It turns the camera only with Q and E, and
+    /// only when the way that the hero goes is out of sight. It revives, and stops early where it leaves the scene.
+    /// </summary>
+    /// <returns>The seconds that it played.</returns>
+    public float Wander(float seconds, long seed)
+    {
+        string scene = Scene.Name;
+        var (dice, ground) = (new Dice(seed), GroundBounds());
+        var waters = Scene.All<Collider>().FindAll(collider => collider is { IsTrigger: true, Owner.Tag: Tags.Swim })
+            .ConvertAll(water => water.Bounds);
+        var (turnedCamera, revived) = (TurnsCamera, Revives);
+        var seen = new Queue<float?>();
+        int frames = 0, limit = (int)(seconds / GameRun.FrameTime);
+        Key? held = null;
+        (TurnsCamera, Revives) = (false, true);
+        game.FramePlayed += TurnByKeys;
+        try
+        {
+            while (frames < limit && Scene.Name == scene)
+            {
+                var place = WalkablePlace(dice, ground, waters);
+                try
+                {
+                    Step($"wander to {Show(place)}", () => Travel(place, Near, stop: () => frames >= limit || Scene.Name != scene || Hopped(dice)));
+                }
+                catch (PlaytestException failure) when (!failure.ByTheGame)
+                {
+                    // A person gives up on a place that will not come nearer and picks another.
+                }
+            }
+        }
+        finally
+        {
+            game.FramePlayed -= TurnByKeys;
+            Hold(null);
+            (TurnsCamera, Revives) = (turnedCamera, revived);
+        }
+
+        return frames * GameRun.FrameTime;
+
+        void TurnByKeys()
+        {
+            frames++;
+            var moving = Character.IsLive ? Character.body.Velocity.Flat : default;
+            seen.Enqueue(moving.Length() > SlowestSeen && HasControls ? moving.Heading : null);
+            if (seen.Count <= ReactionFrames)
+            {
+                return;
+            }
+
+            var camera = CameraController.Instance;
+            float? error = seen.Dequeue() is { } heading && camera.mode == CameraController.CameraMode.Free
+                ? Scalar.AngleBetween(camera.yaw, heading) : null;
+            if (error is not { } off || MathF.Abs(off) < InSightAgain)
+            {
+                Hold(null);
+            }
+            else if (held is null && MathF.Abs(off) > OutOfSight)
+            {
+                // E turns the view to the right, which raises the yaw.
+                Hold(off > 0 ? Key.E : Key.Q);
+            }
+        }
+
+        void Hold(Key? key)
+        {
+            if (held is { } old && key != old)
+            {
+                InputQueue.KeyUp(old);
+            }
+
+            if (key is { } pressed && key != held)
+            {
+                InputQueue.KeyDown(pressed);
+            }
+
+            held = key;
+        }
+    }
+
+    /// <summary>A hop now and then on the way, as people do; it never ends the trip.</summary>
+    private bool Hopped(Dice dice)
+    {
+        if (IsStanding && dice.Chance(HopChance))
+        {
+            Jump();
+        }
+
+        return false;
+    }
+
+    /// <summary>Where the walkable ground of the scene lies.</summary>
+    private static Bounds GroundBounds()
+    {
+        var bounds = Bounds.Empty;
+        foreach (var collider in Scene.All<Collider>())
+        {
+            if (!collider.IsTrigger && Layers.Ground.Contains(collider.Owner.Layer))
+            {
+                bounds = bounds.Including(collider.Bounds);
+            }
+        }
+
+        return bounds;
+    }
+
+    /// <summary>
+    /// A place on dry, walkable ground: mostly one nearby that the ground leads to, as a visitor tends to keep to where
+    /// they are, and now and then one anywhere.
+    /// </summary>
+    private Vector3 WalkablePlace(Dice dice, Bounds ground, List<Bounds> waters)
+    {
+        // The largest water is the sea, and what lies below its floor is the bed of the sea beyond it.
+        float seaBed = waters.Count == 0 ? float.MinValue : waters.MaxBy(water => water.Size.X * water.Size.Z).Min.Y;
+        for (int tries = 0; ; tries++)
+        {
+            bool nearby = dice.Chance(NearbyShare) && tries < 200;
+            var at = nearby ? Feet + (dice.InCircle() * NearbyReach).AtHeight(0)
+                : new Vector3(dice.Between(ground.Min.X, ground.Max.X), 0, dice.Between(ground.Min.Z, ground.Max.Z));
+            var above = at.WithY(nearby ? Feet.Y + HighestHop : ground.Max.Y + 1);
+            if (PhysicsWorld.CastRay(above, Vector3.Down, above.Y - ground.Min.Y + 1, out var hit, Layers.Ground)
+                && hit.Normal.Y > Walkable
+                && !waters.Exists(water => water.Contains(hit.Point.WithY(MathF.Max(hit.Point.Y, water.Min.Y))))
+                && hit.Point.Y > seaBed
+                && (!nearby || Hero.IsInWater || CanWalkTo(hit.Point)))
+            {
+                return hit.Point;
+            }
+
+            Require(tries < 1000, "the scene has no walkable ground");
+        }
+    }
+}

@@ -1,0 +1,163 @@
+using Fernhollow.Desktop.Rendering;
+using Fernhollow.Game.Cameras;
+using Fernhollow.Game.Player;
+
+namespace Fernhollow.Playtest.Bench;
+
+/// <summary>How the orbit camera showed the hero over a stretch of play.</summary>
+/// <param name="Frames">The frames in which the orbit camera had the screen and the hero was on foot.</param>
+/// <param name="Hidden">The share of those in which too little of the hero could be seen.</param>
+/// <param name="Near">The share in which the camera was nearer than <see cref="CameraWatch.NearDistance"/>.</param>
+/// <param name="LongestHidden">The longest run of hidden frames, in seconds.</param>
+/// <param name="Spots">Where the hero stood in the hidden frames, the commonest first, with their counts.</param>
+internal sealed record CameraFigures(int Frames, double Hidden, double Near, double LongestHidden, IReadOnlyList<(Vector3 At, int Frames)> Spots);
+
+/// <summary>
+/// Watches, in every frame of the orbit camera, how much of the hero the camera sees: a few points on its body, each seen
+/// when the line to it meets nothing that is drawn, or only what gives way where it is cut away.
+/// </summary>
+internal sealed class CameraWatch(string scene)
+{
+    public const float NearDistance = 2.5f;
+
+    /// <summary>The screen's shape, whose sides also hide what lies beyond them.</summary>
+    private const float Aspect = (float)Bench.Width / Bench.Height;
+
+    private const float SpotSize = 4;
+
+    /// <summary>Points on the hero's body, about its origin and in its own frame: feet, belly, chest, head, and the sides.</summary>
+    private static readonly Vector3[] BodyPoints =
+    [
+        new(0, -0.25f, 0), new(0, 0.1f, 0), new(0, 0.45f, 0), new(0, 0.85f, 0),
+        new(0.3f, 0.3f, 0), new(-0.3f, 0.3f, 0), new(0, 0.3f, 0.3f), new(0, 0.3f, -0.3f),
+    ];
+
+    private readonly List<MeshView> candidates = [];
+    private readonly HashSet<MeshView> heroViews = [];
+    private readonly Dictionary<(int, int, int), int> spots = [];
+    private int frames, hidden, near, spell, longest;
+
+    public CameraFigures Figures => new(
+        frames,
+        (double)hidden / Math.Max(frames, 1),
+        (double)near / Math.Max(frames, 1),
+        longest * GameRun.FrameTime,
+        [.. spots.OrderByDescending(spot => spot.Value).Take(5)
+            .Select(spot => (new Vector3(spot.Key.Item1, spot.Key.Item2, spot.Key.Item3) * SpotSize, spot.Value))]);
+
+    public void Follow(GameRun game) => game.FramePlayed += Record;
+
+    private void Record()
+    {
+        if (Scene.Name != scene || !CameraController.Exists() || !Camera.HasMain)
+        {
+            return;
+        }
+
+        var follower = CameraController.Instance;
+        var camera = Camera.Main;
+        if (follower is not { mode: CameraController.CameraMode.Free, firstPerson: false, player: { } body }
+            || body.Get<PlayerController>() is not { IsDead: false, InCar: false } hero
+            || Camera.OnScreen != camera || Scene.Find(Paths.Inputs) is not { IsShown: true })
+        {
+            spell = 0;
+            return;
+        }
+
+        frames++;
+        var middle = camera.Subject ?? hero.Position;
+        if (Vector3.Distance(camera.Position, middle) < NearDistance)
+        {
+            near++;
+        }
+
+        if (Sees(camera, hero) * 4 < BodyPoints.Length)
+        {
+            hidden++;
+            longest = Math.Max(longest, ++spell);
+            var spot = Vector3.Round(hero.Position / SpotSize);
+            var key = ((int)spot.X, (int)spot.Y, (int)spot.Z);
+            spots[key] = spots.GetValueOrDefault(key) + 1;
+        }
+        else
+        {
+            spell = 0;
+        }
+    }
+
+    /// <summary>How many of the body's points are in the picture and in sight.</summary>
+    private int Sees(Camera camera, PlayerController hero)
+    {
+        heroViews.Clear();
+        heroViews.UnionWith(hero.Owner.AllBelow<MeshView>().Where(view => view.IsLive));
+        if (heroViews.Count == 0)
+        {
+            // Squeezed into the hero, the camera shows none of it.
+            return 0;
+        }
+
+        var eye = camera.Position;
+        var points = BodyPoints.Select(point => hero.Owner.ToWorld(point)).ToArray();
+        var bundle = points.Aggregate(new Bounds(eye, eye), (box, point) => box.Including(point));
+        Gather(bundle, eye);
+        return points.Count(point => IsInPicture(camera, point) && IsInSight(camera, point));
+    }
+
+    private void Gather(Bounds bundle, Vector3 eye)
+    {
+        candidates.Clear();
+        foreach (var view in Drawables.Meshes.Items)
+        {
+            var bounds = view.Bounds;
+            float distance = Vector3.Distance(bounds.ClosestPoint(eye), eye);
+            var material = view.Material;
+            bool blends = material.Translucent || material.Alpha < 1 || material.Shading == Shading.Glowing;
+            if (view.IsLive && !blends && material.Alpha > 0 && distance <= view.DrawDistance && bounds.Overlaps(bundle)
+                && !heroViews.Contains(view))
+            {
+                candidates.Add(view);
+            }
+        }
+    }
+
+    private static bool IsInPicture(Camera camera, Vector3 point)
+    {
+        var seen = camera.Rotation.Inverted * (point - camera.Position);
+        float spread = MathF.Tan(camera.FieldOfView * Scalar.ToRadians / 2);
+        return seen.Z > camera.Near && MathF.Abs(seen.Y) < seen.Z * spread && MathF.Abs(seen.X) < seen.Z * spread * Aspect;
+    }
+
+    private bool IsInSight(Camera camera, Vector3 point)
+    {
+        var eye = camera.Position;
+        var subject = camera.Subject;
+        var from = eye + (point - eye).Unit * camera.Near;
+        var inverse = Vector3.One / (point - from);
+        foreach (var view in candidates)
+        {
+            var bounds = view.Bounds;
+            if (!TriangleTree.Crosses(bounds, from, inverse))
+            {
+                continue;
+            }
+
+            float distance = Vector3.Distance(bounds.ClosestPoint(eye), eye);
+            var mesh = distance > view.CoarseDistance ? view.CoarseMesh ?? view.Mesh : view.Mesh;
+            if (!Matrix4x4.Invert(view.Owner.Matrix, out var toLocal))
+            {
+                continue;
+            }
+
+            bool bothSides = view.Material.TwoSided || view.Material.Shading == Shading.Water;
+            Func<float, bool>? cutAway = view.GivesWay && subject is { } kept
+                ? share => SightCut.Clears(eye, kept, Vector3.Lerp(from, point, share))
+                : null;
+            if (TriangleTree.Of(mesh).Blocks(Vector3.Transform(from, toLocal), Vector3.Transform(point, toLocal), bothSides, cutAway))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}
