@@ -1,0 +1,125 @@
+using Fernhollow.Content.Scenes;
+using Fernhollow.Game.Player;
+using Fernhollow.Playtest.Autopilot;
+using static System.FormattableString;
+
+namespace Fernhollow.Playtest.DeadEnds;
+
+/// <summary>Where a hero can end up, by kind of place.</summary>
+public enum Stranding
+{
+    Ground,
+    WaterBed,
+    WaterSurface,
+    OffShore,
+    CliffFoot,
+}
+
+/// <summary>One place that the hero was put down at, and how its way home went.</summary>
+public sealed record Strand(Stranding Kind, Vector3 Feet, string? Failure, float Seconds)
+{
+    public override string ToString() =>
+        Invariant($"{Kind} at ({Feet.X:F1}, {Feet.Y:F1}, {Feet.Z:F1}): {Failure ?? $"home in {Seconds:F0} s"}");
+}
+
+/// <summary>
+/// Puts the hero down at seeded places of a gameplay scene, one kind after another: on ground that can be got to, at the
+/// bottom and on the surface of each water, in the water just off the land, and at the feet of cliffs. From each the
+/// autopilot has to make its own way back to the start.
+/// </summary>
+public static class Strandings
+{
+    /// <summary>How long the way home may take, in game seconds.</summary>
+    public const float Allowed = 90;
+
+    private const float CliffHeight = 3;
+    private const float OffShoreReach = 10;
+
+    public static string[] Scenes => [SceneNames.Hub, SceneNames.Level1, SceneNames.Level2, SceneNames.Level3, SceneNames.Hive];
+
+    /// <summary>Plays a scene from its start and tries this many places in it. The report says how each went.</summary>
+    public static List<Strand> Try(string scene, int count, long seed, Action<Strand>? reported = null)
+    {
+        using var game = GameRun.InScene(scene, new()
+        {
+            Seed = seed,
+            Arrange = () => (GameData.Instance.Tutorial, GameData.Instance.Bear) = (TutorialStage.Done, 14),
+        });
+        game.WithAds().Pilot.Ready();
+        var map = new HomeMap(game.Pilot.Feet);
+        var strands = new List<Strand>();
+        foreach (var (kind, feet) in Places(map, count, seed))
+        {
+            PutDown(game, feet);
+            double start = Time.Elapsed;
+            string? failure = game.Pilot.FindWayHome(map, Allowed);
+            var strand = new Strand(kind, feet, failure, (float)(Time.Elapsed - start));
+            strands.Add(strand);
+            reported?.Invoke(strand);
+        }
+
+        return strands;
+    }
+
+    /// <summary>Seeded places of each kind in turn, for as long as there are places of that kind.</summary>
+    public static List<(Stranding Kind, Vector3 Feet)> Places(HomeMap map, int count, long seed)
+    {
+        var dice = new Dice(seed);
+        var kinds = Kinds(map);
+        var places = new List<(Stranding, Vector3)>();
+        for (int i = 0; places.Count < count && kinds.Count > 0; i++)
+        {
+            var (kind, list) = kinds[i % kinds.Count];
+            int place = dice.Pick(list);
+            places.Add((kind, kind == Stranding.WaterBed ? BedUnder(map[place]) : map[place]));
+        }
+
+        return places;
+    }
+
+    private static List<(Stranding, List<int>)> Kinds(HomeMap map)
+    {
+        var reachable = map.Reachable;
+        var ground = reachable.Where(place => !map.IsAfloat(place)).ToList();
+        var water = reachable.Where(map.IsAfloat).ToList();
+        var offShore = water.Where(place => map.NearestTo(map[place].Raised(0.5f), OffShoreReach, afloat: false) is not null).ToList();
+        var cliffFeet = reachable.Where(place => IsAtCliffFoot(map, place)).ToList();
+        return [.. new (Stranding, List<int>)[]
+        {
+            (Stranding.Ground, ground), (Stranding.WaterBed, water), (Stranding.WaterSurface, water), (Stranding.OffShore, offShore),
+            (Stranding.CliffFoot, cliffFeet),
+        }.Where(kind => kind.Item2.Count > 0)];
+    }
+
+    private static bool IsAtCliffFoot(HomeMap map, int place)
+    {
+        var point = map[place];
+        foreach (var way in Enumerable.Range(0, 8).Select(i => Compass.Direction(45 * i)))
+        {
+            var beyond = point + way * 2.5f;
+            if (PhysicsWorld.CastRay(beyond.WithY(point.Y + 40), Vector3.Down, 40, out var top, Layers.Ground)
+                && top.Point.Y > point.Y + CliffHeight && PhysicsWorld.CastRay(point.Raised(1), way, 3, out _, Layers.Ground))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static Vector3 BedUnder(Vector3 surface) =>
+        PhysicsWorld.CastRay(surface.Raised(-0.5f), Vector3.Down, 60, out var bed, Layers.Ground) ? bed.Point.Raised(0.3f) : surface;
+
+    /// <summary>Sets the hero down, still, at a place, with the camera behind it.</summary>
+    private static void PutDown(GameRun game, Vector3 feet)
+    {
+        if (game.Hero.IsDead)
+        {
+            game.Pilot.Revive();
+        }
+
+        game.Hero.Position = feet.Raised(PlayerController.Radius + 0.05f);
+        game.Hero.StopVelocity();
+        game.Frames(2);
+    }
+}
