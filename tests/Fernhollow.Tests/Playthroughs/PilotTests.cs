@@ -63,12 +63,15 @@ public sealed class PilotTests
     }
 
     [Theory]
-    [InlineData("shuttle", 0)]
-    [InlineData("shuttle", 3.7f)]
-    [InlineData("ferry", 0)]
-    [InlineData("ferry", 1.4f)]
-    [InlineData("lift", 1.9f)]
-    public void It_waits_for_a_ride_and_takes_it_there_and_back(string kind, float late)
+    [InlineData("shuttle", 0, false)]
+    [InlineData("shuttle", 3.7f, false)]
+    [InlineData("shuttle", 1.2f, true)]
+    [InlineData("ferry", 0, false)]
+    [InlineData("ferry", 1.4f, false)]
+    [InlineData("ferry", 0.5f, true)]
+    [InlineData("lift", 1.9f, false)]
+    [InlineData("lift", 1.9f, true)]
+    public void It_waits_for_a_ride_and_takes_it_there_and_back(string kind, float late, bool asNewcomer)
     {
         Ride ride = null!;
         var beyond = kind == "lift" ? new Vector3(0, Sky + 10, 12) : new Vector3(0, Sky, 32);
@@ -83,6 +86,7 @@ public sealed class PilotTests
             };
         });
 
+        game.Pilot.Manner = asNewcomer ? new Manner(seed: 2) : null;
         game.Pilot.Wait(late).Ride(ride, beyond);
         Assert.Equal(beyond.Y, game.Pilot.Feet.Y, 0.05f);
         game.Pilot.Ride(ride, Vector3.Up * Sky);

@@ -8,13 +8,17 @@ public sealed partial class Pilot
 {
     private const float StrikingGap = 1.2f;
 
+    /// <summary>How nearly the hero faces what it swings at (a cosine), and how fast it steps round to face it.</summary>
+    private const float FacingTarget = 0.8f, TurningSpeed = 1.5f;
+
     /// <summary>How high above its soles the hero touches a pickup: standing, and at the top of one jump.</summary>
     private const float StandingReach = 1.7f, JumpingReach = 3.5f;
 
     /// <summary>Swings where it stands.</summary>
     public Pilot Attack() => Step("attack", () =>
     {
-        Loop(() => Character is { canAttack: true, isAttacking: false }, Brake, atMost: 5);
+        // A swing with the stick pushed would lunge; a person lets go and waits to see the hero stand before pressing.
+        Loop(() => Character is { canAttack: true, isAttacking: false } && (Manner is null || Joystick.input.IsNearZero), Brake, atMost: 5);
         Loop(() => Character.isAttacking || !HasControls, () =>
         {
             Thumb(default);
@@ -139,6 +143,10 @@ public sealed partial class Pilot
         bool IsClose() => IsStanding && GapTo(target) < gap + OwnVelocity.Length() * 0.12f;
 
         Walk(() => Before().WithY(MathF.Min(Before().Y, Feet.Y)), Near, stop: IsClose);
+
+        // A swing goes the way the hero faces, so it first turns to what it means to hit.
+        Loop(() => Vector3.Dot(Character.Owner.Forward.Flat.Unit, WayTo(target.Position)) > FacingTarget,
+            () => Aim(WayTo(target.Position) * TurningSpeed), atMost: 2);
         Loop(() => Joystick.input.Length() < 0.3f, Brake, atMost: 2);
     }
 
