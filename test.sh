@@ -38,4 +38,9 @@ for i in "${!jobs[@]}"; do
   wait "${jobs[i]}" || status=1
   cat "$results/$i.log"
 done
+
+# What the tests themselves print, such as the newcomers' tables, is kept in the results; the runner's own notes are not.
+awk '/<StdOut>/ { out = 1; sub(/.*<StdOut>/, ""); mine = $0 !~ /^\[xUnit/ }
+  out { ends = sub(/<\/StdOut>.*/, ""); gsub(/&lt;/, "<"); gsub(/&gt;/, ">"); gsub(/&quot;/, "\""); gsub(/&apos;/, "'\''");
+        gsub(/&amp;/, "\\&"); if (mine) print; if (ends) out = 0 }' "$results"/*.trx
 exit $status

@@ -4,8 +4,8 @@ using Fernhollow.Game.UI;
 namespace Fernhollow.Content.Characters;
 
 /// <summary>
-/// Pemmi's word on how to come back up, the first time in a scene that the hero dives: a dive is easy to find by chance, and
-/// the way up, a stroke for each press of jump, is not.
+/// Pemmi's word on how to come back up, through the first dive in a scene: a dive is easy to find by chance, and the way
+/// up, a stroke for each press of jump, is not. Whenever the bubble is free while that dive lasts, Pemmi says it again.
 /// </summary>
 public sealed class DiveTip : Component
 {
@@ -15,15 +15,24 @@ public sealed class DiveTip : Component
     public string text = Tip;
 
     private PlayerController hero = null!;
+    private bool diving;
 
     protected override void Started() => hero = Require<PlayerController>();
 
     protected override void Update()
     {
-        if (hero.playerState == PlayerController.PlayerState.Underwater)
+        bool under = hero.playerState == PlayerController.PlayerState.Underwater;
+        if (diving && !under)
         {
-            PemmiTooltip.Instance.ShowTooltip(text);
             Enabled = false;
+            return;
+        }
+
+        var bubble = PemmiTooltip.Instance;
+        if (under && (!diving || bubble.anima is { IsPlaying: false }))
+        {
+            bubble.ShowTooltip(text);
+            diving = true;
         }
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class Pilot
 
     /// <summary>How far a heading lies from where the view will look once the keys already meant have turned it.</summary>
     private float ViewError(float heading) =>
-        Scalar.AngleBetween(CameraController.Instance.yaw + intents.Sum(intent => intent.Turn) * Newcomer.KeyTurnSpeed * GameRun.FrameTime, heading);
+        Scalar.AngleBetween(ViewHeading + intents.Sum(intent => intent.Turn) * Newcomer.KeyTurnSpeed * GameRun.FrameTime, heading);
 
     /// <summary>Whatever this frame meant, queued to act after the reaction time; and whatever is due now, acted on.</summary>
     private void ActInManner()
@@ -65,11 +65,11 @@ public sealed partial class Pilot
     }
 
     /// <summary>Turns the view with the keys if it cannot see where it is going, and until it can.</summary>
-    private void TurnWithKeys(float heading, float seen = Newcomer.SeenAngle)
+    private void TurnWithKeys(float heading)
     {
         float error = ViewError(heading);
         bool blind = MathF.Abs(error) > Newcomer.BlindAngle;
-        bool turning = meantTurn != 0 && MathF.Abs(error) > seen && MathF.Sign(error) == meantTurn;
+        bool turning = meantTurn != 0 && MathF.Abs(error) > Newcomer.SeenAngle && MathF.Sign(error) == meantTurn;
         meantTurn = (blind || turning) && CameraController.Instance.mode == CameraController.CameraMode.Free ? MathF.Sign(error) : 0;
     }
 

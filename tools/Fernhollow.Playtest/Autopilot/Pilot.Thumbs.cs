@@ -83,8 +83,8 @@ public sealed partial class Pilot
         var drift = Character.dashDirection.Flat + (Hero.IsInWater ? Hero.waterMovement.AtHeight(0) : default);
         var wanted = Vector3.Zero.Towards(velocity - drift, TopSpeed);
 
-        // The hero faces the way it is steered, so it is left to glide the last bit rather than turned about.
-        // A person's thumb goes where it means the hero to go; it cannot lead the stick's lag by what it saw a moment ago.
+        // The hero faces the way it is steered, so it is left to glide the last bit rather than turned about. Behind a
+        // newcomer's reaction time, pushing past the wanted velocity to hurry the stick would only rock the hero to and fro.
         float overshoot = Manner is null ? Overshoot : 0;
         Steer(wanted.IsNearZero && Joystick.input.Length() < 0.2f ? default : (wanted + (wanted - OwnVelocity) * overshoot) / TopSpeed);
     }

@@ -33,8 +33,12 @@ public sealed record Stretch(string Name, Func<GameRun> Start, Action<GameRun> P
             throw new PlaytestException($"The plain pilot fails the stretch \"{Name}\": {plain.Failure}");
         }
 
-        var runs = Enumerable.Range(1, seeds).Select(seed => Once(new Newcomer(seed)))
-            .Select(run => run with { Passed = run.Passed && run.Seconds <= Slack * plain.Seconds && run.Falls <= MostFalls }).ToList();
+        var runs = Enumerable.Range(1, seeds).Select(seed => Once(new Newcomer(seed))).Select(run => run with
+        {
+            Failure = run.Failure
+                ?? (run.Seconds > Slack * plain.Seconds ? Invariant($"took {run.Seconds:F1} s, over {Slack} times the plain pilot's")
+                    : run.Falls > MostFalls ? $"fell {run.Falls} times" : null),
+        }).Select(run => run with { Passed = run.Failure is null }).ToList();
         return new(Name, plain.Seconds, runs);
     }
 
@@ -97,7 +101,7 @@ public sealed record StretchResult(string Name, float PlainSeconds, IReadOnlyLis
                 $"{result.Name,-34} {result.Passed,4}/{result.Runs.Count,-2} {result.Falls,6} {result.Deaths,7} {result.MedianSeconds,7:F1}s {result.PlainSeconds,6:F1}s\n"));
             foreach (var run in result.Runs.Where(run => !run.Passed))
             {
-                table.Append(Invariant($"    seed {run.Seed}: {run.Failure ?? $"took {run.Seconds:F1} s"}\n"));
+                table.Append($"    seed {run.Seed}: {run.Failure}\n");
             }
         }
 

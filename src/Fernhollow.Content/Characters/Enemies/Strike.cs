@@ -25,6 +25,9 @@ public sealed class Strike : Component
 
     private const int WarningColour = 0xFF5A2E;
 
+    /// <summary>How far over its head the stars burst, so that they show above the hero who stands in front of it.</summary>
+    private const float FlashAbove = 0.3f;
+
     /// <summary>How much further than the touch of their two bodies the enemy starts its wind-up.</summary>
     private const float Lunge = 0.8f;
 
@@ -40,8 +43,8 @@ public sealed class Strike : Component
     /// <summary>The height of the enemy's middle above its origin, and how far above and below it it reaches.</summary>
     public float middle, tall;
 
-    /// <summary>The flash over its head as it winds up, the same for every enemy.</summary>
-    private static readonly Template Warning = Effects.Sparkle(WarningColour);
+    /// <summary>The burst of stars over its head as it winds up, the same for every enemy.</summary>
+    private static readonly Template Warning = Effects.Burst("Warning", null, Effects.Stars(WarningColour, 0.8f));
 
     private SceneObject? hero;
     private float timer;
@@ -82,7 +85,7 @@ public sealed class Strike : Component
                 Begin(Phase.WindingUp, WindUpSeconds);
                 enemy.Owner.Children[0].Require<StateMachine>().SetTrigger(EnemyParams.Strike);
                 Sounds.Play(Sfx.Growl, Position);
-                Warning.Spawn(Position.Raised(middle + tall / 2));
+                Warning.Spawn(Position.Raised(middle + tall / 2 + FlashAbove));
                 break;
             case Phase.WindingUp when timer <= 0:
                 Begin(Phase.Snapping, SnapSeconds);

@@ -52,7 +52,7 @@ public sealed partial class Village
         clearing.Path(clearing.Edge(Compass.South), clearing.At(0, -4), clearing.At(-1, 5), clearing.At(-10.5f, 8))
             .Patch(clearing.At(0, -8), radius: 3.6f);
         Lesson(clearing.At(-6.5f, -13), "lesson_double_jump");
-        Lesson(clearing.At(4.4f, -9), "lesson_swing");
+        Lesson(clearing.At(5.2f, -8.5f), "lesson_swing");
         level.TutorialDummy(clearing.At(-1.8f, -7.5f));
         level.TutorialDummy(clearing.At(1.8f, -6));
         WaitingPemmi(PemmisStump);

@@ -48,13 +48,19 @@ public sealed class SpecialMovesTests
     }
 
     [Fact]
-    public void The_first_dive_in_a_scene_has_Pemmi_say_how_to_come_back_up_and_later_ones_do_not()
+    public void The_first_dive_in_a_scene_has_Pemmi_say_how_to_come_back_up_until_it_ends_and_later_ones_do_not()
     {
         using var game = InTheSea();
         game.Play(0.5f);
         Assert.NotEqual(LanguageManager.GetText(DiveTip.Tip), game.Hint);
         game.Swing();
         Assert.Equal(LanguageManager.GetText(DiveTip.Tip), game.Hint);
+
+        // Another hint may take the bubble, but not for the rest of the dive.
+        PemmiTooltip.Instance.ShowTooltip(GameManager.KeepCoinsTip);
+        game.Play(1);
+        Assert.Equal(LanguageManager.GetText(GameManager.KeepCoinsTip), game.Hint);
+        game.PlayUntil(() => game.Hint == LanguageManager.GetText(DiveTip.Tip), atMost: 7);
 
         PemmiTooltip.Instance.tooltipText!.Text = "";
         game.Pilot.SwimTo(OpenSea);

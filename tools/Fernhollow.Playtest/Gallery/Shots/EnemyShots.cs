@@ -49,6 +49,21 @@ internal static class EnemyShots
         }
     }
 
+    [Shot("strike")]
+    private static void Strike(Studio studio)
+    {
+        var game = studio.Start(options => GameRun.InYard(yard => yard.Penguin(new(2.4f, 0, 5)), options, withView: true));
+        var strike = Scene.First<Strike>()!;
+        game.Play(1.2f);
+        game.Hero.Position = new(1.4f, PlayerController.Radius, 3.2f);
+        game.PlayUntil(() => strike.IsWindingUp, atMost: 5);
+        game.Play(0.15f);
+        studio.Save("wind-up");
+        game.PlayUntil(() => strike.IsArmed, atMost: 1);
+        game.Play(0.1f);
+        studio.Save("snap");
+    }
+
     [Shot("crocodile")]
     private static void Hunt(Studio studio)
     {
