@@ -216,6 +216,23 @@ public sealed class PilotTests
     }
 
     [Fact]
+    public void Newcomers_land_jumps_that_take_one_jump_or_two()
+    {
+        (float Gap, float Rise, float Heading)[] jumps = [(3, 0, 0), (2, 1.5f, 90), (10, 0, 135), (12, -1, 0), (7, 3.5f, 300)];
+        foreach (var ((gap, rise, heading), seed) in jumps.Select((jump, i) => (jump, i + 1)))
+        {
+            var landing = (Turn.Yaw(heading) * Vector3.Forward * (4 + gap + 2)).WithY(Sky + rise);
+            using var game = OnHighGround(yard => yard.SolidBox(landing.Raised(-0.5f), new(4, 1, 4), Turn.Yaw(heading)), heading);
+            game.Pilot.Manner = new Manner(seed);
+
+            // Its stop is as late as everything else it does, so it may come to rest anywhere on the landing.
+            game.Pilot.JumpTo(landing).Wait(0.5f);
+            Assert.Equal(landing.Y, game.Pilot.Feet.Y, 0.05f);
+            Assert.InRange((game.Pilot.Feet - landing).Flat.Length(), 0, 2.5f);
+        }
+    }
+
+    [Fact]
     public void A_newcomer_acts_a_reaction_late_with_a_wandering_aim_and_loose_timing_and_turns_the_view_by_keys()
     {
         using var game = GameRun.InYard();
@@ -249,16 +266,22 @@ public sealed class PilotTests
     }
 
     [Fact]
-    public void Newcomers_press_jump_late_by_a_reaction_give_or_take_a_little_each()
+    public void Newcomers_press_jump_late_by_a_reaction_give_or_take_a_little_each_and_only_once()
     {
         List<double> delays = [];
         foreach (int seed in Enumerable.Range(1, 6))
         {
             using var game = GameRun.InYard();
             game.Pilot.Manner = new Manner(seed);
+            bool jumpedTwice = false;
+            game.FramePlayed += () => jumpedTwice |= game.Hero.doubleJumped;
             double start = Time.Elapsed;
+
+            // Asked for every frame until the jump shows, as a run-up does, and then left alone while it plays out.
             game.Pilot.Until(() => game.Hero.yVelocity > 0, game.Pilot.Jump, atMost: 1);
             delays.Add(Time.Elapsed - start);
+            game.Pilot.Until(() => Time.Elapsed > start + 1.5f, () => { }, atMost: 2);
+            Assert.False(jumpedTwice);
         }
 
         Assert.InRange(delays.Min(), Manner.ReactionTime - Manner.WidestTiming, 1);

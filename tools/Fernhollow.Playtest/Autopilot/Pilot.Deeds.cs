@@ -35,24 +35,32 @@ public sealed partial class Pilot
     });
 
     /// <summary>Goes after an enemy and swings until it is dead.</summary>
-    public Pilot Defeat(Component enemy) => Step($"defeat \"{enemy.Owner.Name}\"", () => Loop(() => !enemy.IsLive, () =>
+    public Pilot Defeat(Component enemy) => Step($"defeat \"{enemy.Owner.Name}\"", () =>
     {
-        SteerTo(enemy.Position - WayTo(enemy.Position) * StrikingGap);
-        if (DistanceTo(enemy.Position) < 3.5f && Character is { canAttack: true, isAttacking: false })
+        var foe = Ahead(enemy);
+        Loop(() => !enemy.IsLive, () =>
         {
-            Swing();
-        }
-    }, atMost: 30));
+            SteerTo(foe() - WayTo(foe()) * StrikingGap);
+            if (DistanceTo(foe()) < 3.5f && Character is { canAttack: true, isAttacking: false })
+            {
+                Swing();
+            }
+        }, atMost: 30);
+    });
 
     /// <summary>Jumps on an enemy's head until it is dead.</summary>
-    public Pilot Stomp(Component enemy) => Step($"stomp \"{enemy.Owner.Name}\"", () => Loop(() => !enemy.IsLive && IsStanding, () =>
+    public Pilot Stomp(Component enemy) => Step($"stomp \"{enemy.Owner.Name}\"", () =>
     {
-        SteerTo(enemy.Position);
-        if (enemy.IsLive && IsStanding && DistanceTo(enemy.Position) < EasyJump && !Hero.isAttacking)
+        var foe = Ahead(enemy);
+        Loop(() => !enemy.IsLive && IsStanding, () =>
         {
-            Jump();
-        }
-    }, atMost: 30));
+            SteerTo(foe());
+            if (enemy.IsLive && IsStanding && DistanceTo(foe()) < EasyJump && !Hero.isAttacking)
+            {
+                Jump();
+            }
+        }, atMost: 30);
+    });
 
     /// <summary>
     /// Fetches pickups in the order given, by walking, jumping or diving straight to each. Those that are gone are skipped.

@@ -22,6 +22,26 @@ public sealed partial class Pilot
     /// <summary>Where the hero will be when what the pilot does now reaches it, if it keeps going as the screen shows.</summary>
     private Vector3 Ahead(Vector3 position) => Lead == 0 ? position : position + Character.body.Velocity.Flat * Lead;
 
+    /// <summary>
+    /// Where something that moves will be when what the pilot does now reaches the hero, going by how it moved over the
+    /// last frame.
+    /// </summary>
+    private Func<Vector3> Ahead(Component thing)
+    {
+        var (last, guess, frame) = (thing.Position, thing.Position, -1L);
+        return () =>
+        {
+            if (Time.Frame != frame)
+            {
+                var now = thing.Position;
+                guess = Lead == 0 || Time.Delta <= 0 ? now : now + (now - last).Flat / Time.Delta * Lead;
+                (last, frame) = (now, Time.Frame);
+            }
+
+            return guess;
+        };
+    }
+
     /// <summary>Whether a view key is held, or is meant to be.</summary>
     private bool IsTurningView => heldTurn != 0 || meantTurn != 0 || intents.Any(intent => intent.Turn != 0);
 
@@ -106,9 +126,14 @@ public sealed partial class Pilot
         ReleaseTurnKey();
     }
 
+    /// <summary>
+    /// Means to press a button, unless a press of it is on the way or has only just been made: the frames in which a
+    /// press is still being taken up must not queue another, which would come a reaction later as a second jump.
+    /// </summary>
     private void MeanToPress(TouchButton.ButtonType button)
     {
-        if (!presses.Exists(press => press.Button == button))
+        bool isRecent = pressedInFrame.TryGetValue(button, out long frame) && Time.Frame - frame is >= 0 and < PressFrames;
+        if (!isRecent && !presses.Exists(press => press.Button == button))
         {
             presses.Add((Time.Elapsed + Newcomer.ReactionTime + Manner!.TimingError(), button));
         }
