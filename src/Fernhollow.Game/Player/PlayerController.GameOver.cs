@@ -1,3 +1,4 @@
+using Fernhollow.Game.Cameras;
 using Fernhollow.Game.Ads;
 using Fernhollow.Game.Analytics;
 
@@ -101,6 +102,10 @@ public sealed partial class PlayerController
 
         // The air ran on behind the panel, and a hero revived without any would choke at once.
         SetOxygen(oxygenIndicatior.Max);
+        if (CameraController.Exists() && CameraController.Instance.mode == CameraController.CameraMode.Free)
+        {
+            CameraController.Instance.PlaceBehind(Owner.Rotation.Angles.Y);
+        }
     }
 
     private void ShowDead(bool dead)
