@@ -1,4 +1,5 @@
 using Fernhollow.Game.Cameras;
+using Fernhollow.Game.Player;
 
 namespace Fernhollow.Playtest.Autopilot;
 
@@ -18,7 +19,7 @@ public sealed partial class Pilot
     private const float NearbyReach = 30;
     private const float NearbyShare = 0.75f;
 
-    private const float SlowestSeen = 1;
+    private const float LeastPush = 0.3f;
     private const float HopChance = 0.004f;
 
     /// <summary>
@@ -65,18 +66,17 @@ public sealed partial class Pilot
 
         void TurnByKeys()
         {
+            // Where the thumb pushes, against the view, is the way that the player means to go.
             frames++;
-            var moving = Character.IsLive ? Character.body.Velocity.Flat : default;
-            seen.Enqueue(moving.Length() > SlowestSeen && HasControls ? moving.Heading : null);
+            var stick = Joystick.input;
+            bool orbits = CameraController.Instance.mode == CameraController.CameraMode.Free;
+            seen.Enqueue(stick.Length() > LeastPush && HasControls && orbits ? MathF.Atan2(stick.X, stick.Y) * Scalar.ToDegrees : null);
             if (seen.Count <= ReactionFrames)
             {
                 return;
             }
 
-            var camera = CameraController.Instance;
-            float? error = seen.Dequeue() is { } heading && camera.mode == CameraController.CameraMode.Free
-                ? Scalar.AngleBetween(camera.yaw, heading) : null;
-            if (error is not { } off || MathF.Abs(off) < InSightAgain)
+            if (seen.Dequeue() is not { } off || MathF.Abs(off) < InSightAgain)
             {
                 Hold(null);
             }
