@@ -25,7 +25,7 @@ public sealed partial class Pilot
     /// <summary>
     /// For some seconds of play, heads for one random place on walkable ground after another, walking, jumping, swimming
     /// and climbing on the way, and gives up on a place that it cannot reach. It turns the camera only with Q and E, and
-    /// only when the way that the hero goes is out of sight. It revives, and stops early where it leaves the scene.
+    /// only when the way that it pushes the stick is out of sight. It stops early where the hero dies or leaves the scene.
     /// </summary>
     /// <returns>The seconds that it played.</returns>
     public float Wander(float seconds, long seed)
@@ -38,11 +38,11 @@ public sealed partial class Pilot
         var seen = new Queue<float?>();
         int frames = 0, limit = (int)(seconds / GameRun.FrameTime);
         Key? held = null;
-        (TurnsCamera, Revives) = (false, true);
+        (TurnsCamera, Revives) = (false, false);
         game.FramePlayed += TurnByKeys;
         try
         {
-            while (frames < limit && Scene.Name == scene)
+            while (frames < limit && Scene.Name == scene && !Hero.IsDead)
             {
                 var place = WalkablePlace(dice, ground, waters);
                 try

@@ -114,6 +114,11 @@ internal static class BenchCommand
             {
                 Console.WriteLine(Invariant($"    near   {frames * GameRun.FrameTime,6:0.0} s by {what}"));
             }
+
+            foreach (var (what, frames) in figures.LeftOut)
+            {
+                Console.WriteLine(Invariant($"    left out {frames * GameRun.FrameTime,4:0} s: {what}"));
+            }
         }
 
         static void CameraRow(string first, params string[] cells) =>

@@ -12,9 +12,11 @@ namespace Fernhollow.Playtest.Bench;
 /// <param name="Spots">Where the hero stood in the hidden frames, the commonest first, with their counts.</param>
 /// <param name="Hiders">What stood in the way in the hidden frames, the commonest first, with their counts.</param>
 /// <param name="Crowders">What the wall check met behind the hero in the near frames, the commonest first.</param>
+/// <param name="LeftOut">Why the other frames of play were not the orbit camera's, the commonest first.</param>
 internal sealed record CameraFigures(
     int Frames, double Hidden, double Near, double LongestHidden, IReadOnlyList<(Vector3 At, int Frames)> Spots,
-    IReadOnlyList<(string What, int Frames)> Hiders, IReadOnlyList<(string What, int Frames)> Crowders);
+    IReadOnlyList<(string What, int Frames)> Hiders, IReadOnlyList<(string What, int Frames)> Crowders,
+    IReadOnlyList<(string What, int Frames)> LeftOut);
 
 /// <summary>
 /// Watches, in every frame of the orbit camera, how much of the hero the camera sees: a few points on its body, each seen
@@ -42,6 +44,7 @@ internal sealed class CameraWatch(string scene)
     private readonly Dictionary<string, int> hiders = [];
     private readonly HashSet<string> hidersNow = [];
     private readonly Dictionary<string, int> crowders = [];
+    private readonly Dictionary<string, int> leftOut = [];
     private int frames, hidden, near, spell, longest;
 
     public CameraFigures Figures => new(
@@ -52,7 +55,8 @@ internal sealed class CameraWatch(string scene)
         [.. spots.OrderByDescending(spot => spot.Value).Take(5)
             .Select(spot => (new Vector3(spot.Key.Item1, spot.Key.Item2, spot.Key.Item3) * SpotSize, spot.Value))],
         Commonest(hiders),
-        Commonest(crowders));
+        Commonest(crowders),
+        Commonest(leftOut));
 
     private static List<(string, int)> Commonest(Dictionary<string, int> counts) =>
         [.. counts.OrderByDescending(count => count.Value).Take(8).Select(count => (count.Key, count.Value))];
@@ -68,10 +72,18 @@ internal sealed class CameraWatch(string scene)
 
         var follower = CameraController.Instance;
         var camera = Camera.Main;
-        if (follower is not { mode: CameraController.CameraMode.Free, firstPerson: false, player: { } body }
-            || body.Get<PlayerController>() is not { IsDead: false, InCar: false } hero
-            || Camera.OnScreen != camera || Scene.Find(Paths.Inputs) is not { IsShown: true })
+        var hero = follower.player?.Get<PlayerController>();
+        string? why = follower.mode != CameraController.CameraMode.Free ? $"the camera is {follower.mode}"
+            : follower.firstPerson ? "first person"
+            : hero is null ? "no hero"
+            : hero.IsDead ? "the hero is dead"
+            : hero.InCar ? "the hero drives"
+            : Camera.OnScreen != camera ? "another camera has the screen"
+            : Scene.Find(Paths.Inputs) is not { IsShown: true } ? "the controls are hidden"
+            : null;
+        if (why is not null || hero is null)
         {
+            leftOut[why ?? ""] = leftOut.GetValueOrDefault(why ?? "") + 1;
             spell = 0;
             return;
         }
