@@ -20,12 +20,16 @@ public sealed partial class Pilot
     private const float NearbyShare = 0.75f;
 
     private const float LeastPush = 0.3f;
+
+    /// <summary>A fight or a game that keeps the camera from following this long is left, for ordinary play.</summary>
+    private const float LongestAside = 30;
     private const float HopChance = 0.004f;
 
     /// <summary>
     /// For some seconds of play, heads for one random place on walkable ground after another, walking, jumping, swimming
     /// and climbing on the way, and gives up on a place that it cannot reach. It turns the camera only with Q and E, and
-    /// only when the way that it pushes the stick is out of sight. It stops early where the hero dies or leaves the scene.
+    /// only when the way that it pushes the stick is out of sight. It stops early where the hero dies or leaves the scene,
+    /// or where a fight or a game has held the camera for long.
     /// </summary>
     /// <returns>The seconds that it played.</returns>
     public float Wander(float seconds, long seed)
@@ -36,18 +40,18 @@ public sealed partial class Pilot
             .ConvertAll(water => water.Bounds);
         var (turnedCamera, revived) = (TurnsCamera, Revives);
         var seen = new Queue<float?>();
-        int frames = 0, limit = (int)(seconds / GameRun.FrameTime);
-        Key? held = null;
+        int frames = 0, held = 0, limit = (int)(seconds / GameRun.FrameTime);
+        Key? pressed = null;
         (TurnsCamera, Revives) = (false, false);
         game.FramePlayed += TurnByKeys;
         try
         {
-            while (frames < limit && Scene.Name == scene && !Hero.IsDead)
+            while (!IsOver() && !Hero.IsDead)
             {
                 var place = WalkablePlace(dice, ground, waters);
                 try
                 {
-                    Step($"wander to {Show(place)}", () => Travel(place, Near, stop: () => frames >= limit || Scene.Name != scene || Hopped(dice)));
+                    Step($"wander to {Show(place)}", () => Travel(place, Near, stop: () => IsOver() || Hopped(dice)));
                 }
                 catch (PlaytestException failure) when (!failure.ByTheGame)
                 {
@@ -64,12 +68,15 @@ public sealed partial class Pilot
 
         return frames * GameRun.FrameTime;
 
+        bool IsOver() => frames >= limit || Scene.Name != scene || held * GameRun.FrameTime >= LongestAside;
+
         void TurnByKeys()
         {
             // Where the thumb pushes, against the view, is the way that the player means to go.
             frames++;
             var stick = Joystick.input;
             bool orbits = CameraController.Instance.mode == CameraController.CameraMode.Free;
+            held = orbits ? 0 : held + 1;
             seen.Enqueue(stick.Length() > LeastPush && HasControls && orbits ? MathF.Atan2(stick.X, stick.Y) * Scalar.ToDegrees : null);
             if (seen.Count <= ReactionFrames)
             {
@@ -80,7 +87,7 @@ public sealed partial class Pilot
             {
                 Hold(null);
             }
-            else if (held is null && MathF.Abs(off) > OutOfSight)
+            else if (pressed is null && MathF.Abs(off) > OutOfSight)
             {
                 // E turns the view to the right, which raises the yaw.
                 Hold(off > 0 ? Key.E : Key.Q);
@@ -89,17 +96,17 @@ public sealed partial class Pilot
 
         void Hold(Key? key)
         {
-            if (held is { } old && key != old)
+            if (pressed is { } old && key != old)
             {
                 InputQueue.KeyUp(old);
             }
 
-            if (key is { } pressed && key != held)
+            if (key is { } now && key != pressed)
             {
-                InputQueue.KeyDown(pressed);
+                InputQueue.KeyDown(now);
             }
 
-            held = key;
+            pressed = key;
         }
     }
 
