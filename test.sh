@@ -9,7 +9,7 @@ need_packages "${graphics_packages[@]}" xvfb xdotool
 [[ " $* " != *" --filter"* ]] || exec dotnet test "$tests" "$@"
 
 # A process holds one game at a time, so the whole suite is shared out among several. The last takes all that is left.
-shares=(Playthroughs.WholeGame Playthroughs.Level Playthroughs.Hive Safety Window)
+shares=(Playthroughs.WholeGame Playthroughs.Level Playthroughs.Hive Playthroughs.Newcomer Safety Window)
 filters=()
 rest="FullyQualifiedName~Fernhollow"
 for share in "${shares[@]}"; do
@@ -38,4 +38,9 @@ for i in "${!jobs[@]}"; do
   wait "${jobs[i]}" || status=1
   cat "$results/$i.log"
 done
+
+# What the tests themselves print, such as the newcomers' tables, is kept in the results; the runner's own notes are not.
+awk '/<StdOut>/ { out = 1; sub(/.*<StdOut>/, ""); mine = $0 !~ /^\[xUnit/ }
+  out { ends = sub(/<\/StdOut>.*/, ""); gsub(/&lt;/, "<"); gsub(/&gt;/, ">"); gsub(/&quot;/, "\""); gsub(/&apos;/, "'\''");
+        gsub(/&amp;/, "\\&"); if (mine) print; if (ends) out = 0 }' "$results"/*.trx
 exit $status

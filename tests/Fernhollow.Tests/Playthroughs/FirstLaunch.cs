@@ -46,6 +46,28 @@ public sealed class FirstLaunch
         game.Pilot.Ready().Climb(new(57, -11, z), new(61.5f, Village.PemmisStump.Y, z));
     }
 
+    [Theory]
+    [InlineData(1, -25.2f)]
+    [InlineData(2, -8)]
+    public void A_fall_into_a_gap_of_the_glade_puts_the_cub_back_where_its_lesson_starts_facing_the_way_on(int gap, float z)
+    {
+        using var game = GameRun.InScene(SceneNames.Hub, new() { Arrange = () => GameData.Instance.Tutorial = TutorialStage.InGlade });
+        var landings = Village.GladeLandings;
+        var pilot = game.Pilot.Ready();
+        for (int landing = 0; landing < gap; landing++)
+        {
+            pilot.JumpTo(landings[landing]);
+        }
+
+        pilot.WalkInto(landings[gap] with { Z = z }, until: () => !game.IsShown(Paths.PlayerUI)).Ready();
+
+        var (hero, camera) = (game.Hero.Owner, Camera.Main.Owner);
+        Assert.InRange(Vector3.Distance(pilot.Feet, landings[gap - 1]), 0, 3);
+        Assert.InRange(Vector3.Dot(hero.Forward.Flat.Unit, Vector3.Forward), 0.9f, 1);
+        Assert.InRange(hero.Position.Z - camera.Position.Z, 3, 9);
+        Assert.InRange(Vector3.Dot(camera.Forward.Flat.Unit, Vector3.Forward), 0.9f, 1);
+    }
+
     [Fact]
     public void A_fall_in_the_glade_puts_the_cub_back_and_brings_a_raft_that_needs_no_double_jump()
     {

@@ -1,6 +1,9 @@
 using Fernhollow.Content.Characters.Enemies;
 using Fernhollow.Content.Props;
 using Fernhollow.Game.Story;
+using Fernhollow.Game.Cameras;
+using Fernhollow.Game.Player;
+using Manner = Fernhollow.Playtest.Autopilot.Newcomer;
 
 namespace Fernhollow.Tests.Playthroughs;
 
@@ -60,12 +63,15 @@ public sealed class PilotTests
     }
 
     [Theory]
-    [InlineData("shuttle", 0)]
-    [InlineData("shuttle", 3.7f)]
-    [InlineData("ferry", 0)]
-    [InlineData("ferry", 1.4f)]
-    [InlineData("lift", 1.9f)]
-    public void It_waits_for_a_ride_and_takes_it_there_and_back(string kind, float late)
+    [InlineData("shuttle", 0, false)]
+    [InlineData("shuttle", 3.7f, false)]
+    [InlineData("shuttle", 1.2f, true)]
+    [InlineData("ferry", 0, false)]
+    [InlineData("ferry", 1.4f, false)]
+    [InlineData("ferry", 0.5f, true)]
+    [InlineData("lift", 1.9f, false)]
+    [InlineData("lift", 1.9f, true)]
+    public void It_waits_for_a_ride_and_takes_it_there_and_back(string kind, float late, bool asNewcomer)
     {
         Ride ride = null!;
         var beyond = kind == "lift" ? new Vector3(0, Sky + 10, 12) : new Vector3(0, Sky, 32);
@@ -80,6 +86,7 @@ public sealed class PilotTests
             };
         });
 
+        game.Pilot.Manner = asNewcomer ? new Manner(seed: 2) : null;
         game.Pilot.Wait(late).Ride(ride, beyond);
         Assert.Equal(beyond.Y, game.Pilot.Feet.Y, 0.05f);
         game.Pilot.Ride(ride, Vector3.Up * Sky);
@@ -206,6 +213,80 @@ public sealed class PilotTests
         PhysicsWorld.IgnorePair(rock, game.Hero.Require<CapsuleShape>());
 
         Assert.Contains("inside the scenery", Assert.Throws<PlaytestException>(() => game.Pilot.Monkey(seconds: 2, seed: 1)).Message);
+    }
+
+    [Fact]
+    public void Newcomers_land_jumps_that_take_one_jump_or_two()
+    {
+        (float Gap, float Rise, float Heading)[] jumps = [(3, 0, 0), (2, 1.5f, 90), (10, 0, 135), (12, -1, 0), (7, 3.5f, 300)];
+        foreach (var ((gap, rise, heading), seed) in jumps.Select((jump, i) => (jump, i + 1)))
+        {
+            var landing = (Turn.Yaw(heading) * Vector3.Forward * (4 + gap + 2)).WithY(Sky + rise);
+            using var game = OnHighGround(yard => yard.SolidBox(landing.Raised(-0.5f), new(4, 1, 4), Turn.Yaw(heading)), heading);
+            game.Pilot.Manner = new Manner(seed);
+
+            // Its stop is as late as everything else it does, so it may come to rest anywhere on the landing.
+            game.Pilot.JumpTo(landing).Wait(0.5f);
+            Assert.Equal(landing.Y, game.Pilot.Feet.Y, 0.05f);
+            Assert.InRange((game.Pilot.Feet - landing).Flat.Length(), 0, 2.5f);
+        }
+    }
+
+    [Fact]
+    public void A_newcomer_acts_a_reaction_late_with_a_wandering_aim_and_loose_timing_and_turns_the_view_by_keys()
+    {
+        using var game = GameRun.InYard();
+        var pilot = game.Pilot;
+        pilot.Manner = new Manner(seed: 3);
+        double start = Time.Elapsed;
+        double? firstPush = null;
+        List<float> aims = [];
+        game.FramePlayed += () =>
+        {
+            firstPush ??= Joystick.input.IsNearZero ? null : Time.Elapsed;
+            if (Joystick.input.Length() > 0.9f)
+            {
+                aims.Add(MathF.Atan2(Joystick.input.X, Joystick.input.Y) / Scalar.ToRadians);
+            }
+        };
+        pilot.Until(() => Time.Elapsed > start + 3, () => pilot.Steer(Camera.Main.Owner.Forward.Flat.Unit), atMost: 4);
+
+        Assert.InRange(firstPush!.Value - start, Manner.ReactionTime, Manner.ReactionTime + 0.05f);
+        Assert.InRange(aims.Min(), -15.5f, -1);
+        Assert.InRange(aims.Max(), 1, 15.5f);
+
+        // The view turns only by Q and E, and not while the way on is in sight.
+        bool keyed = false;
+        game.FramePlayed += () => keyed |= Keys.IsHeld(Key.Q) || Keys.IsHeld(Key.E);
+        pilot.Look(CameraController.Instance.yaw + 120);
+        Assert.True(keyed);
+        keyed = false;
+        pilot.WalkTo(pilot.Feet + Camera.Main.Owner.Forward.Flat.Unit * 5);
+        Assert.False(keyed);
+    }
+
+    [Fact]
+    public void Newcomers_press_jump_late_by_a_reaction_give_or_take_a_little_each_and_only_once()
+    {
+        List<double> delays = [];
+        foreach (int seed in Enumerable.Range(1, 6))
+        {
+            using var game = GameRun.InYard();
+            game.Pilot.Manner = new Manner(seed);
+            bool jumpedTwice = false;
+            game.FramePlayed += () => jumpedTwice |= game.Hero.doubleJumped;
+            double start = Time.Elapsed;
+
+            // Asked for every frame until the jump shows, as a run-up does, and then left alone while it plays out.
+            game.Pilot.Until(() => game.Hero.yVelocity > 0, game.Pilot.Jump, atMost: 1);
+            delays.Add(Time.Elapsed - start);
+            game.Pilot.Until(() => Time.Elapsed > start + 1.5f, () => { }, atMost: 2);
+            Assert.False(jumpedTwice);
+        }
+
+        Assert.InRange(delays.Min(), Manner.ReactionTime - Manner.WidestTiming, 1);
+        Assert.InRange(delays.Max(), 0, Manner.ReactionTime + Manner.WidestTiming + 0.1f);
+        Assert.InRange(delays.Max() - delays.Min(), 0.05f, 1);
     }
 
     private static GameRun OnHighGround(Action<Level> furnish, float heading = 0)

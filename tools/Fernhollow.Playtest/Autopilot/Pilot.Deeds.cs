@@ -8,13 +8,17 @@ public sealed partial class Pilot
 {
     private const float StrikingGap = 1.2f;
 
+    /// <summary>How nearly the hero faces what it swings at (a cosine), and how fast it steps round to face it.</summary>
+    private const float FacingTarget = 0.8f, TurningSpeed = 1.5f;
+
     /// <summary>How high above its soles the hero touches a pickup: standing, and at the top of one jump.</summary>
     private const float StandingReach = 1.7f, JumpingReach = 3.5f;
 
     /// <summary>Swings where it stands.</summary>
     public Pilot Attack() => Step("attack", () =>
     {
-        Loop(() => Character is { canAttack: true, isAttacking: false }, Brake, atMost: 5);
+        // A swing with the stick pushed would lunge; a person lets go and waits to see the hero stand before pressing.
+        Loop(() => Character is { canAttack: true, isAttacking: false } && (Manner is null || Joystick.input.IsNearZero), Brake, atMost: 5);
         Loop(() => Character.isAttacking || !HasControls, () =>
         {
             Thumb(default);
@@ -31,24 +35,32 @@ public sealed partial class Pilot
     });
 
     /// <summary>Goes after an enemy and swings until it is dead.</summary>
-    public Pilot Defeat(Component enemy) => Step($"defeat \"{enemy.Owner.Name}\"", () => Loop(() => !enemy.IsLive, () =>
+    public Pilot Defeat(Component enemy) => Step($"defeat \"{enemy.Owner.Name}\"", () =>
     {
-        SteerTo(enemy.Position - WayTo(enemy.Position) * StrikingGap);
-        if (DistanceTo(enemy.Position) < 3.5f && Character is { canAttack: true, isAttacking: false })
+        var foe = Ahead(enemy);
+        Loop(() => !enemy.IsLive, () =>
         {
-            Swing();
-        }
-    }, atMost: 30));
+            SteerTo(foe() - WayTo(foe()) * StrikingGap);
+            if (DistanceTo(foe()) < 3.5f && Character is { canAttack: true, isAttacking: false })
+            {
+                Swing();
+            }
+        }, atMost: 30);
+    });
 
     /// <summary>Jumps on an enemy's head until it is dead.</summary>
-    public Pilot Stomp(Component enemy) => Step($"stomp \"{enemy.Owner.Name}\"", () => Loop(() => !enemy.IsLive && IsStanding, () =>
+    public Pilot Stomp(Component enemy) => Step($"stomp \"{enemy.Owner.Name}\"", () =>
     {
-        SteerTo(enemy.Position);
-        if (enemy.IsLive && IsStanding && DistanceTo(enemy.Position) < EasyJump && !Hero.isAttacking)
+        var foe = Ahead(enemy);
+        Loop(() => !enemy.IsLive && IsStanding, () =>
         {
-            Jump();
-        }
-    }, atMost: 30));
+            SteerTo(foe());
+            if (enemy.IsLive && IsStanding && DistanceTo(foe()) < EasyJump && !Hero.isAttacking)
+            {
+                Jump();
+            }
+        }, atMost: 30);
+    });
 
     /// <summary>
     /// Fetches pickups in the order given, by walking, jumping or diving straight to each. Those that are gone are skipped.
@@ -139,6 +151,10 @@ public sealed partial class Pilot
         bool IsClose() => IsStanding && GapTo(target) < gap + OwnVelocity.Length() * 0.12f;
 
         Walk(() => Before().WithY(MathF.Min(Before().Y, Feet.Y)), Near, stop: IsClose);
+
+        // A swing goes the way the hero faces, so it first turns to what it means to hit.
+        Loop(() => Vector3.Dot(Character.Owner.Forward.Flat.Unit, WayTo(target.Position)) > FacingTarget,
+            () => Aim(WayTo(target.Position) * TurningSpeed), atMost: 2);
         Loop(() => Joystick.input.Length() < 0.3f, Brake, atMost: 2);
     }
 

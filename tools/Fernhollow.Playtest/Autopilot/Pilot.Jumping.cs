@@ -166,6 +166,7 @@ public sealed partial class Pilot
     private bool WantsAirJump(Vector3 goal, bool regardless)
     {
         float rising = Hero.yVelocity + Hero.dashDirection.Y, above = Feet.Y - goal.Y;
+        (rising, above) = (rising - Gravity * Lead, above + (rising - Gravity * Lead / 2) * Lead);
         if (Hero.doubleJumped || rising > 1)
         {
             return false;
@@ -179,15 +180,18 @@ public sealed partial class Pilot
         }
 
         bool overLanding = distance < 2.5f && GroundAt(Feet.WithY(goal.Y)) is not null;
-        if (above > 0 && (overLanding || Range(above, rising, way) > distance - 0.2f))
+        // Reckoning ahead, it may find itself already down on the landing by the time a press would take.
+        if ((above > 0 || (Lead > 0 && overLanding)) && (overLanding || Range(above, rising, way) > distance - 0.2f))
         {
             return false;
         }
 
         // The later the second jump, the further it goes, until the fall is as fast as the landing would be.
         float clearance = above + AirJumpRise;
-        return clearance < 1 || Range(above, AirJumpSpeed, way) > DistanceToShore(goal) + 2.5f
-            || -rising > MathF.Sqrt(2 * Gravity * clearance) - 1.5f;
+        // Someone whose presses may come late leaves room for that.
+        float late = Manner is null ? 0 : Newcomer.WidestTiming;
+        return clearance < 1 || Range(above, AirJumpSpeed, way) > DistanceToShore(goal) + 2.5f + TopSpeed * late
+            || -rising > MathF.Sqrt(2 * Gravity * clearance) - 1.5f - Gravity * late;
     }
 
     /// <summary>How far it is to the near edge of the ground that a place lies on.</summary>

@@ -16,6 +16,12 @@ public sealed partial class Pilot
 
     private const float BoardingSeconds = 0.8f;
 
+    /// <summary>How lately a ride must have come in for someone who has not yet seen it rest to trust it to wait.</summary>
+    private const float JustIn = 0.4f;
+
+    /// <summary>What a newcomer allows beyond the walk and the reaction, to get onto a ride before it leaves.</summary>
+    private const float BoardingSpare = 0.4f;
+
     /// <summary>How near to an end a ride counts as being there.</summary>
     private const float Docking = 0.4f;
 
@@ -26,7 +32,13 @@ public sealed partial class Pilot
     {
         bool outward = Vector3.Distance(Feet, ride.Start) < Vector3.Distance(Feet, ride.End);
         var (near, far) = outward ? (ride.Start, ride.End) : (ride.End, ride.Start);
-        Loop(() => Vector3.Distance(ride.Deck.Position, near) < Docking && !IsRestless(ride.Deck), StandGuard, atMost: 90);
+        var dock = new Dock();
+        bool IsDocked() => Vector3.Distance(ride.Deck.Position, near) < Docking;
+        Loop(() => IsDocked() && (Manner is null ? !IsRestless(ride.Deck) : dock.WillWait(BoardingTime(near))), () =>
+        {
+            dock.See(IsDocked());
+            StandGuard();
+        }, atMost: 90);
         GetOnto(TopOf(ride.Deck));
         StayOn(until: () => Vector3.Distance(ride.Deck.Position, far) < Docking);
         Travel(to, Passing);
@@ -95,12 +107,17 @@ public sealed partial class Pilot
         {
             if (shuttle.Plate.Owner == platform)
             {
-                return shuttle.Speed > Creeping || Time.Elapsed + BoardingSeconds > shuttle.LeftAt + shuttle.Plate.timeDelay;
+                return shuttle.Speed > Creeping || (Manner is null
+                    ? Time.Elapsed + BoardingSeconds > shuttle.LeftAt + shuttle.Plate.timeDelay
+                    : !shuttle.Dock.WillWait(BoardingTime(platform.Position)));
             }
         }
 
         return false;
     }
+
+    /// <summary>How long a newcomer takes from seeing that it may board to standing on a ride at a place.</summary>
+    private float BoardingTime(Vector3 deck) => Lead + DistanceTo(deck) / TopSpeed + BoardingSpare;
 
     private void WatchShuttles()
     {
@@ -121,6 +138,7 @@ public sealed partial class Pilot
                 float speed = Vector3.Distance(shuttle.Plate.Position, shuttle.Position) / Time.Delta;
                 bool setsOff = speed > 0 && shuttle.Speed == 0 && Time.Elapsed - shuttle.LeftAt > shuttle.Plate.timeDelay / 2;
                 shuttle.LeftAt = setsOff ? Time.Elapsed : shuttle.LeftAt;
+                shuttle.Dock.See(atRest: speed == 0);
                 (shuttle.Position, shuttle.Speed) = (shuttle.Plate.Position, speed);
             }
         }
@@ -132,5 +150,39 @@ public sealed partial class Pilot
         public Vector3 Position { get; set; }
         public float Speed { get; set; }
         public double LeftAt { get; set; }
+        public Dock Dock { get; } = new();
+    }
+
+    /// <summary>
+    /// What someone learns of a ride's rests by watching it: when it last came in, and how long the last whole rest lasted.
+    /// </summary>
+    private sealed class Dock
+    {
+        private bool wasResting = true;
+        private double arrivedAt = double.NaN, rest = double.NaN;
+
+        public void See(bool atRest)
+        {
+            if (atRest && !wasResting)
+            {
+                arrivedAt = Time.Elapsed;
+            }
+            else if (!atRest && wasResting && !double.IsNaN(arrivedAt))
+            {
+                rest = Time.Elapsed - arrivedAt;
+            }
+
+            wasResting = atRest;
+        }
+
+        /// <summary>
+        /// Whether it will wait for a boarding that takes some seconds: once a whole rest has been seen, it is known how long
+        /// they last; until then only a ride that has just come in is trusted.
+        /// </summary>
+        public bool WillWait(float boarding)
+        {
+            double resting = Time.Elapsed - arrivedAt;
+            return double.IsNaN(rest) ? resting < JustIn : resting + boarding < rest;
+        }
     }
 }

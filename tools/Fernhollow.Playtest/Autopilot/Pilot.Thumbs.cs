@@ -53,11 +53,20 @@ public sealed partial class Pilot
 
     /// <summary>Turns the camera to look along a heading.</summary>
     public Pilot Look(float heading) => Step($"look along {heading}", () => Loop(
-        () => MathF.Abs(Scalar.AngleBetween(CameraController.Instance.yaw, heading)) < 2 * CameraDegreesAFrame,
+        () => Manner is null ? MathF.Abs(Scalar.AngleBetween(CameraController.Instance.yaw, heading)) < 2 * CameraDegreesAFrame
+            : !IsTurningView && MathF.Abs(ViewError(heading)) < Newcomer.SeenAngle,
         () =>
         {
             Brake();
-            DragCamera(heading, slack: 0);
+            if (Manner is null)
+            {
+                DragCamera(heading, slack: 0);
+            }
+            else
+            {
+                float error = ViewError(heading);
+                meantTurn = MathF.Abs(error) > Newcomer.SeenAngle / 2 ? MathF.Sign(error) : 0;
+            }
         },
         atMost: 5));
 
@@ -74,17 +83,44 @@ public sealed partial class Pilot
         var drift = Character.dashDirection.Flat + (Hero.IsInWater ? Hero.waterMovement.AtHeight(0) : default);
         var wanted = Vector3.Zero.Towards(velocity - drift, TopSpeed);
 
-        // The hero faces the way it is steered, so it is left to glide the last bit rather than turned about.
-        Steer(wanted.IsNearZero && Joystick.input.Length() < 0.2f ? default : (wanted + (wanted - OwnVelocity) * Overshoot) / TopSpeed);
+        // The hero faces the way it is steered, so it is left to glide the last bit rather than turned about. Behind a
+        // newcomer's reaction time, pushing past the wanted velocity to hurry the stick would only rock the hero to and fro.
+        float overshoot = Manner is null ? Overshoot : 0;
+        Steer(wanted.IsNearZero && Joystick.input.Length() < 0.2f ? default : (wanted + (wanted - OwnVelocity) * overshoot) / TopSpeed);
     }
 
     private void Thumb(Vector2 deflection)
     {
-        game.HoldStick(deflection.Length() > 1 ? deflection.Unit : deflection);
+        var held = deflection.Length() > 1 ? deflection.Unit : deflection;
+        if (Manner is null)
+        {
+            Hold(held);
+        }
+        else
+        {
+            meantStick = held;
+        }
+    }
+
+    private void Hold(Vector2 deflection)
+    {
+        game.HoldStick(deflection);
         lastHold = game.StickHolds;
     }
 
     private void Press(TouchButton.ButtonType button)
+    {
+        if (Manner is null)
+        {
+            PressNow(button);
+        }
+        else
+        {
+            MeanToPress(button);
+        }
+    }
+
+    private void PressNow(TouchButton.ButtonType button)
     {
         bool isPending = pressedInFrame.TryGetValue(button, out long frame) && Time.Frame - frame is >= 0 and < PressFrames;
         if (HasControls && !game.IsAdUp && !isPending)
@@ -96,7 +132,11 @@ public sealed partial class Pilot
 
     private void FollowWithCamera(Vector3 way)
     {
-        if (TurnsCamera && (swipe is not null || way.Length() > 3))
+        if (Manner is not null)
+        {
+            TurnWithKeys(TurnsCamera && way.Length() > 3 ? way.Heading : ViewHeading);
+        }
+        else if (TurnsCamera && (swipe is not null || way.Length() > 3))
         {
             DragCamera(way.Length() > 2 ? way.Heading : CameraController.Instance.yaw, CameraSlack);
         }
@@ -104,6 +144,12 @@ public sealed partial class Pilot
 
     private void DragCamera(float heading, float slack)
     {
+        if (Manner is not null)
+        {
+            TurnWithKeys(heading);
+            return;
+        }
+
         var (camera, screen) = (CameraController.Instance, App.ScreenSize);
         float error = Scalar.AngleBetween(camera.yaw, heading);
         if (swipe is { } finger)
@@ -135,6 +181,7 @@ public sealed partial class Pilot
     private void LetGo()
     {
         EndSwipe();
+        DropIntents();
         if (lastHold == game.StickHolds)
         {
             game.ReleaseStick();

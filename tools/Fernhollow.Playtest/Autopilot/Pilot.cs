@@ -37,7 +37,7 @@ public sealed partial class Pilot
     public PlayableCharacter Character => pemmi is { IsLive: true } ? pemmi : Hero;
 
     /// <summary>Where its soles are.</summary>
-    public Vector3 Feet => Character.Position.Raised(-PlayerController.Radius);
+    public Vector3 Feet => Ahead(Character.Position.Raised(-PlayerController.Radius));
 
     /// <summary>Standing on something, and not just leaving it.</summary>
     public bool IsStanding => Character != Hero || (Hero is { isGrounded: true, yVelocity: <= 0, IsHanging: false } && IsOnFoot);
@@ -145,6 +145,7 @@ public sealed partial class Pilot
             }
 
             eachFrame();
+            ActInManner();
             game.Frames(1);
         }
     }

@@ -1,5 +1,6 @@
 using Fernhollow.Content.Scenes.Hub;
 using Fernhollow.Game.Hub;
+using Fernhollow.Playtest.Autopilot;
 using Fernhollow.Playtest.Bench;
 
 namespace Fernhollow.Playtest.Routes;
@@ -22,15 +23,16 @@ public static class HubRoutes
     }
 
     /// <summary>From the glade's start, past the dummies and Pemmi, to the village square.</summary>
-    public static void CrossGlade(this GameRun game)
+    public static void CrossGlade(this GameRun game) => game.MeetPemmi().Ready().Through(Village.WayUp);
+
+    /// <summary>From the glade's start, past the dummies, until Pemmi joins the hero.</summary>
+    public static Pilot MeetPemmi(this GameRun game)
     {
         var pilot = game.Pilot.Ready();
         Array.ForEach(Village.GladeLandings, landing => pilot.JumpTo(landing));
-        pilot.Attack(Scene.FindTagged(Tags.TutorialDummy)!)
+        return pilot.Attack(Scene.FindTagged(Tags.TutorialDummy)!)
             .WalkTo(Village.PemmisStump + Vector3.Back * 7)
-            .WalkInto(Village.PemmisStump, until: () => GameData.Instance.Tutorial == TutorialStage.Done)
-            .Ready()
-            .Through(Village.WayUp);
+            .WalkInto(Village.PemmisStump, until: () => GameData.Instance.Tutorial == TutorialStage.Done);
     }
 
     /// <summary>From the square onto a level's launch flower, where its panel opens.</summary>

@@ -5,16 +5,19 @@ using Fernhollow.Game.World;
 
 namespace Fernhollow.Content.Scenes.Hub;
 
-// The glade is a gorge that runs north: a lawn, a step, a short gap, a long one, the dummies, and Pemmi.
+// The glade is a gorge that runs north: a lawn, a step, a short gap, a long one, the dummies, and Pemmi. Each landing stands
+// a little higher than the ground before it, so that its cliff shows across the path from behind the cub, and pale stones
+// line the edges on either side of each gap.
 public sealed partial class Village
 {
     private const float GladeX = 70;
     private const float Lawn = -8.5f;
     private const float Step = -7.3f;
+    private const float Perch = -6.3f;
     private const float Clearing = -5.6f;
 
     /// <summary>Where each of the glade's three jumps lands.</summary>
-    public static Vector3[] GladeLandings => [new(GladeX, Step, -37), new(GladeX, Step, -19.5f), new(GladeX, Clearing, -1.5f)];
+    public static Vector3[] GladeLandings => [new(GladeX, Step, -37), new(GladeX, Perch, -19.5f), new(GladeX, Clearing, -1.5f)];
 
     private static Vector3 SlopeTop => new(46.2f, Ground, 20);
 
@@ -29,24 +32,27 @@ public sealed partial class Village
     {
         var lawn = level.Island(at: new(GladeX, Lawn, -51), size: new(22, 28), squareness: 5).Dressed(bushes: 7, flowers: 60);
         lawn.Path(Lane, lawn.At(0, -9), lawn.At(-0.4f, -2), lawn.At(0.8f, 4), lawn.At(0, 12));
-        Lesson(lawn.At(-4.2f, 5), "lesson_run");
+        Lesson(lawn.At(-4, 10), "lesson_run");
 
-        var step = level.Island(at: new(GladeX, Step, -33), size: new(22, 14), squareness: 6).Dressed(bushes: 4, flowers: 16);
+        var step = level.Island(at: new(GladeX, Step, -33.75f), size: new(22, 12.5f), squareness: 6).Dressed(bushes: 4, flowers: 16);
         step.Path(step.Edge(Compass.South), step.At(-0.6f, 0), step.Edge(Compass.North));
-        Lesson(step.At(3.8f, -4.5f), "lesson_jump");
+        Lesson(step.At(6.5f, -1), "lesson_jump");
 
-        var perch = level.Island(at: new(GladeX, Step, -17.5f), size: new(22, 11), squareness: 6).Dressed(bushes: 3, flowers: 12);
+        var perch = level.Island(at: new(GladeX, Perch, -17.5f), size: new(22, 11), squareness: 6).Dressed(bushes: 3, flowers: 12);
         perch.Path(perch.Edge(Compass.South), perch.Edge(Compass.North));
-        Lesson(perch.At(-3.8f, 2.5f), "lesson_double_jump");
-        Pool(z: -24.5f, length: 5, backTo: step.At(0, -2));
+        Pool(z: -25.25f, length: 4.5f, backTo: step.At(0, -1.25f));
         Pool(z: -8, length: 10, backTo: perch.At(0, -2.5f));
+        EdgeStones(step, Compass.North);
+        EdgeStones(perch, Compass.South);
+        EdgeStones(perch, Compass.North);
         Balloons();
 
         var clearing = level.Island(at: new(GladeX, Clearing, 12), size: new(24, 32), squareness: 6)
             .Dressed(trees: 2, bushes: 7, flowers: 40);
         clearing.Path(clearing.Edge(Compass.South), clearing.At(0, -4), clearing.At(-1, 5), clearing.At(-10.5f, 8))
             .Patch(clearing.At(0, -8), radius: 3.6f);
-        Lesson(clearing.At(4.4f, -9), "lesson_swing");
+        Lesson(clearing.At(-6.5f, -13), "lesson_double_jump");
+        Lesson(clearing.At(5.2f, -8.5f), "lesson_swing");
         level.TutorialDummy(clearing.At(-1.8f, -7.5f));
         level.TutorialDummy(clearing.At(1.8f, -6));
         WaitingPemmi(PemmisStump);
@@ -98,6 +104,29 @@ public sealed partial class Village
         }
     });
 
+    /// <summary>A row of pale, flat stones just inside a rim, across the whole width of the gorge.</summary>
+    private void EdgeStones(Island island, float heading)
+    {
+        const float Spacing = 0.85f, Inset = 0.55f;
+        var middle = island.Edge(heading, Inset);
+        var across = Compass.Direction(heading + 90);
+        level.Scenery(middle, mesh =>
+        {
+            for (float x = -island.Size.X / 2 + 1.5f; x < island.Size.X / 2 - 1.5f; x += Spacing)
+            {
+                var at = island.EdgeTowards(middle + across * x, Inset) - middle;
+                float size = 0.34f + 0.08f * Noise.At(at.XZ * 1.7f);
+                mesh.Dome(at, new(size, 0.16f, size * 0.8f), Paint.Flat(EdgeStone), Turn.Yaw(37 * x), sides: 7);
+            }
+        });
+    }
+
+    private static Colour EdgeStone => 0xF4E6C8;
+
+    /// <summary>
+    /// A board that names a lesson. Each stands beside the path some way ahead of where its lesson is met, so that it is read
+    /// on the way there and the camera behind the cub never has to pass close by it.
+    /// </summary>
     private void Lesson(Vector3 at, string textKey)
     {
         float yaw = at.X < GladeX ? 165 : 195;

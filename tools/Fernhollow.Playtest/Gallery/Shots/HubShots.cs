@@ -1,4 +1,6 @@
 using Fernhollow.Content.Scenes.Hub;
+using Fernhollow.Game.Hub;
+using Fernhollow.Game.World;
 
 namespace Fernhollow.Playtest.Gallery.Shots;
 
@@ -59,5 +61,18 @@ internal static class HubShots
         studio.Save("start");
         studio.Save("gap", new(70, -4.2f, -23), new(70, -6.5f, -10));
         studio.Save("end", new(70, -2.6f, -3), new(69, -4.8f, 10));
+    }
+
+    /// <summary>The glade's lessons as the player meets them, from the camera behind the cub, and what a fall brings.</summary>
+    [Shot("glade-cub")]
+    private static void GladeFromBehind(Studio studio)
+    {
+        var game = studio.InScene(SceneNames.Hub, () => GameData.Instance.Tutorial = TutorialStage.InGlade);
+        var landings = Village.GladeLandings;
+        var pilot = game.Pilot.Ready().WalkTo(HubManager.GladeStart + Vector3.Forward * 6).Wait(1).Then(() => studio.Save("lawn"));
+        pilot.JumpTo(landings[0]).WalkTo(landings[0] + Vector3.Forward * 4).Wait(1).Then(() => studio.Save("short-gap"));
+        pilot.JumpTo(landings[1]).Wait(1).Then(() => studio.Save("long-gap"));
+        pilot.WalkInto(landings[1] + Vector3.Forward * 9, until: () => !game.IsShown(Paths.PlayerUI)).Ready().Then(() => studio.Save("after-fall"));
+        pilot.JumpTo(Scene.At(Teleport.TutorialHelper)).JumpTo(landings[2]).Wait(1).Then(() => studio.Save("clearing"));
     }
 }
