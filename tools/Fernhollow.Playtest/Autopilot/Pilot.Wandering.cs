@@ -1,35 +1,24 @@
 using Fernhollow.Game.Cameras;
-using Fernhollow.Game.Player;
 
 namespace Fernhollow.Playtest.Autopilot;
 
 // Going about a scene as a visitor does, from one place that catches the eye to the next.
 public sealed partial class Pilot
 {
-    /// <summary>How far off the view's middle the way on may lie before it is out of sight.</summary>
-    private const float OutOfSight = 55;
-
-    /// <summary>Near enough to the view's middle to let go of the camera key.</summary>
-    private const float InSightAgain = 15;
-
-    /// <summary>What a person sees is this old by the time the fingers answer it.</summary>
-    private const int ReactionFrames = 15;
-
     /// <summary>Most places are this near, the others anywhere.</summary>
     private const float NearbyReach = 30;
-    private const float NearbyShare = 0.75f;
 
-    private const float LeastPush = 0.3f;
+    private const float NearbyShare = 0.75f;
+    private const float HopChance = 0.004f;
 
     /// <summary>A fight or a game that keeps the camera from following this long is left, for ordinary play.</summary>
     private const float LongestAside = 30;
-    private const float HopChance = 0.004f;
 
     /// <summary>
     /// For some seconds of play, heads for one random place on walkable ground after another, walking, jumping, swimming
-    /// and climbing on the way, and gives up on a place that it cannot reach. It turns the camera only with Q and E, and
-    /// only when the way that it pushes the stick is out of sight. It stops early where the hero dies or leaves the scene,
-    /// or where a fight or a game has held the camera for long.
+    /// and climbing on the way, and gives up on a place that it cannot reach. It plays in a newcomer's manner unless it
+    /// has one already, so it turns the camera with Q and E only when the way on is out of sight. It stops early where
+    /// the hero dies or leaves the scene, or where a fight or a game has held the camera for long.
     /// </summary>
     /// <returns>The seconds that it played.</returns>
     public float Wander(float seconds, long seed)
@@ -38,12 +27,10 @@ public sealed partial class Pilot
         var (dice, ground) = (new Dice(seed), GroundBounds());
         var waters = Scene.All<Collider>().FindAll(collider => collider is { IsTrigger: true, Owner.Tag: Tags.Swim })
             .ConvertAll(water => water.Bounds);
-        var (turnedCamera, revived) = (TurnsCamera, Revives);
-        var seen = new Queue<float?>();
+        var (turnedCamera, revived, manner) = (TurnsCamera, Revives, Manner);
         int frames = 0, held = 0, limit = (int)(seconds / GameRun.FrameTime);
-        Key? pressed = null;
-        (TurnsCamera, Revives) = (false, false);
-        game.FramePlayed += TurnByKeys;
+        (TurnsCamera, Revives, Manner) = (true, false, Manner ?? new Newcomer((int)seed));
+        game.FramePlayed += Count;
         try
         {
             while (!IsOver() && !Hero.IsDead)
@@ -61,52 +48,18 @@ public sealed partial class Pilot
         }
         finally
         {
-            game.FramePlayed -= TurnByKeys;
-            Hold(null);
-            (TurnsCamera, Revives) = (turnedCamera, revived);
+            game.FramePlayed -= Count;
+            (TurnsCamera, Revives, Manner) = (turnedCamera, revived, manner);
         }
 
         return frames * GameRun.FrameTime;
 
         bool IsOver() => frames >= limit || Scene.Name != scene || held * GameRun.FrameTime >= LongestAside;
 
-        void TurnByKeys()
+        void Count()
         {
-            // Where the thumb pushes, against the view, is the way that the player means to go.
             frames++;
-            var stick = Joystick.input;
-            bool orbits = CameraController.Instance.mode == CameraController.CameraMode.Free;
-            held = orbits ? 0 : held + 1;
-            seen.Enqueue(stick.Length() > LeastPush && HasControls && orbits ? MathF.Atan2(stick.X, stick.Y) * Scalar.ToDegrees : null);
-            if (seen.Count <= ReactionFrames)
-            {
-                return;
-            }
-
-            if (seen.Dequeue() is not { } off || MathF.Abs(off) < InSightAgain)
-            {
-                Hold(null);
-            }
-            else if (pressed is null && MathF.Abs(off) > OutOfSight)
-            {
-                // E turns the view to the right, which raises the yaw.
-                Hold(off > 0 ? Key.E : Key.Q);
-            }
-        }
-
-        void Hold(Key? key)
-        {
-            if (pressed is { } old && key != old)
-            {
-                InputQueue.KeyUp(old);
-            }
-
-            if (key is { } now && key != pressed)
-            {
-                InputQueue.KeyDown(now);
-            }
-
-            pressed = key;
+            held = CameraController.Instance.mode == CameraController.CameraMode.Free ? 0 : held + 1;
         }
     }
 
