@@ -64,7 +64,21 @@ public sealed partial class Level
         }
     }
 
-    /// <summary>Draws a small detail, which casts no shadow and is left out in the distance.</summary>
+    /// <summary>
+    /// Draws something that never moves but is too slight to stand in the camera's way, such as a post or a sign: where it
+    /// comes between the camera and the hero, it gives way.
+    /// </summary>
+    public void Slight(Vector3 at, Action<MeshBuilder> recipe, float yaw = 0, float scale = 1)
+    {
+        var chunk = ChunkAt(at);
+        foreach (var mesh in (ReadOnlySpan<MeshBuilder>)[chunk.SlightFine, chunk.SlightCoarse])
+        {
+            using var placed = mesh.At(at, Turn.Yaw(yaw), new(scale));
+            recipe(mesh);
+        }
+    }
+
+    /// <summary>Draws a small detail, which casts no shadow, is left out in the distance, and gives way as a slight thing does.</summary>
     public void Trim(Vector3 at, Action<MeshBuilder> recipe, float yaw = 0, float scale = 1)
     {
         var mesh = ChunkAt(at).Trim;
@@ -72,7 +86,7 @@ public sealed partial class Level
         recipe(mesh);
     }
 
-    /// <summary>Stamps a prop, at a random yaw unless it is given one.</summary>
+    /// <summary>Stamps a prop, at a random yaw unless it is given one. Props are slight things, which give way to the view.</summary>
     public void Plant(Prop prop, Vector3 at, float scale = 1, float? yaw = null)
     {
         var chunk = ChunkAt(at);
@@ -83,8 +97,8 @@ public sealed partial class Level
             return;
         }
 
-        chunk.Fine.Add(prop.Fine, at, turn, scale);
-        chunk.Coarse.Add(prop.Coarse, at, turn, scale);
+        chunk.SlightFine.Add(prop.Fine, at, turn, scale);
+        chunk.SlightCoarse.Add(prop.Coarse, at, turn, scale);
         KeepClear(at, 0.6f * prop.Shade * scale);
         if (prop.Shade > 0 && IslandUnder(at) is { } island)
         {
@@ -120,22 +134,33 @@ public sealed partial class Level
         waters.ForEach(water => water.Pour([.. islands, .. otherShores]));
         foreach (var chunk in chunks.Values)
         {
-            if (!chunk.Fine.IsEmpty)
-            {
-                scenery.AddChild("Chunk").Add(new MeshView(chunk.Fine.ToMesh())
-                {
-                    IsScenery = true,
-                    CoarseMesh = chunk.Coarse.ToMesh(),
-                    CoarseDistance = CoarseDistance,
-                    DrawDistance = Atmosphere.Current.FogEnd,
-                });
-            }
-
+            AddChunk("Chunk", chunk.Fine, chunk.Coarse, givesWay: false);
+            AddChunk("Slight", chunk.SlightFine, chunk.SlightCoarse, givesWay: true);
             if (!chunk.Trim.IsEmpty)
             {
-                scenery.AddChild("Trim")
-                    .Add(new MeshView(chunk.Trim.ToMesh()) { IsScenery = true, CastsShadow = false, DrawDistance = TrimDistance });
+                scenery.AddChild("Trim").Add(new MeshView(chunk.Trim.ToMesh())
+                {
+                    IsScenery = true,
+                    CastsShadow = false,
+                    DrawDistance = TrimDistance,
+                    GivesWay = true,
+                });
             }
+        }
+    }
+
+    private void AddChunk(string name, MeshBuilder fine, MeshBuilder coarse, bool givesWay)
+    {
+        if (!fine.IsEmpty)
+        {
+            scenery.AddChild(name).Add(new MeshView(fine.ToMesh())
+            {
+                IsScenery = true,
+                CoarseMesh = coarse.ToMesh(),
+                CoarseDistance = CoarseDistance,
+                DrawDistance = Atmosphere.Current.FogEnd,
+                GivesWay = givesWay,
+            });
         }
     }
 
@@ -155,5 +180,7 @@ public sealed partial class Level
         public MeshBuilder Fine { get; } = new();
         public MeshBuilder Coarse { get; } = new() { Detail = 0.5f };
         public MeshBuilder Trim { get; } = new();
+        public MeshBuilder SlightFine { get; } = new();
+        public MeshBuilder SlightCoarse { get; } = new() { Detail = 0.5f };
     }
 }

@@ -79,7 +79,7 @@ public static class Pickups
         key.AddChild("Halo").With(new MeshView(halo, new() { Shading = Shading.Unlit, Translucent = true }) { CastsShadow = false },
             new LookAtCamera());
         return key.Tagged(Tags.Key).OnLayer(Layers.Coins).With(
-            new MeshView(PickupModels.Key(colour)),
+            new MeshView(PickupModels.Key(colour)) { GivesWay = true },
             BallTrigger(Reach),
             new BlobShadow(0.45f) { Reach = 10 },
             new ParticleEffect(Effects.Twinkle(colour, 0.9f)),

@@ -18,7 +18,7 @@ public static class Storytelling
         public Sign Sign(Vector3 at, string text, float yaw = 0)
         {
             var wood = level.Palette.Wood;
-            level.Scenery(at, mesh => DrawSign(mesh, wood), yaw);
+            level.Slight(at, mesh => DrawSign(mesh, wood), yaw);
             level.SolidPost(at, 0.25f, 1.8f);
             level.KeepClear(at, 2);
             var sign = level.Place("Sign", at, yaw).OnLayer(Layers.Unseen).With(BallTrigger(1.9f, height: 0.5f));

@@ -69,7 +69,7 @@ public static class Toys
         {
             const float Beam = 4, Bag = 1.1f, Span = 2;
             var wood = level.Palette.Wood;
-            level.Scenery(at, mesh =>
+            level.Slight(at, mesh =>
             {
                 mesh.Pair(side =>
                     mesh.Capsule(new(side * Span, 0, 0), new(side * Span, Beam + 0.3f, 0), 0.17f, wood.Darker(0.15f), sides: 8));

@@ -14,9 +14,6 @@ internal enum Technique : byte
     OpenWater,
     ShoreWater,
     Caster,
-
-    /// <summary>Lit pixel by pixel, and cut away where it would hide the view's subject.</summary>
-    GivingWay,
 }
 
 /// <summary>A mesh that is to be drawn, and how.</summary>
@@ -27,6 +24,9 @@ internal struct MeshDraw
     public Technique Technique;
     public bool TwoSided, Mirrored, Blends, HidesWhatFollows;
 
+    /// <summary>Cut away where it would hide the view's subject.</summary>
+    public bool GivesWay;
+
     /// <summary>A bit for each of the frame's lamps that reaches it.</summary>
     public byte Lamps;
 
@@ -36,7 +36,7 @@ internal struct MeshDraw
     public Vector2 PatternOffset;
     public float Distance;
 
-    public readonly int Style => (int)Technique << 2 | (TwoSided ? 2 : 0) | (Mirrored ? 1 : 0);
+    public readonly int Style => (GivesWay ? 64 : 0) | (int)Technique << 2 | (TwoSided ? 2 : 0) | (Mirrored ? 1 : 0);
 
     /// <summary>A draw with its material's technique. Water starts out as all shore.</summary>
     public static MeshDraw Of(GpuMesh mesh, in Matrix4x4 pose, Material material, float distance, bool detailed)

@@ -45,11 +45,10 @@ internal sealed class MeshPainter(Gpu gpu, Lamps lamps)
         gpu.Gl.FrontFace(FrontFaceDirection.CW);
     }
 
-    public ShaderProgram ProgramFor(Technique technique) => technique switch
+    public ShaderProgram ProgramFor(Technique technique, bool givesWay = false) => technique switch
     {
-        Technique.Plain => Program("plain", Shadows),
-        Technique.Detailed => Program("detailed", Shadows),
-        Technique.GivingWay => Program("detailed GIVES_WAY", Shadows),
+        Technique.Plain => Program(givesWay ? "plain GIVES_WAY" : "plain", Shadows),
+        Technique.Detailed => Program(givesWay ? "detailed GIVES_WAY" : "detailed", Shadows),
         Technique.OpenWater => Program("water", Shadows),
         Technique.ShoreWater => Program("water SHORE", Shadows),
         Technique.Caster => Program("caster", ShadowKind.None),
@@ -60,7 +59,7 @@ internal sealed class MeshPainter(Gpu gpu, Lamps lamps)
 
     private void SetState(in MeshDraw draw)
     {
-        var program = ProgramFor(draw.Technique);
+        var program = ProgramFor(draw.Technique, draw.GivesWay);
         program.Use();
         gpu.State(draw.HidesWhatFollows ? DepthUse.TestAndWrite : DepthUse.Test, draw.Blends, cullsBacks: !draw.TwoSided);
         gpu.Gl.FrontFace(draw.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
@@ -73,9 +72,9 @@ internal sealed class MeshPainter(Gpu gpu, Lamps lamps)
 
     private void SetUniforms(in MeshDraw draw, int reachingLamps)
     {
-        if (draw.Technique is Technique.Detailed or Technique.GivingWay or Technique.ShoreWater)
+        if (draw.Technique is Technique.Detailed or Technique.ShoreWater)
         {
-            lamps.Light(ProgramFor(draw.Technique), reachingLamps);
+            lamps.Light(ProgramFor(draw.Technique, draw.GivesWay), reachingLamps);
         }
 
         if (draw.Technique is Technique.OpenWater or Technique.ShoreWater)

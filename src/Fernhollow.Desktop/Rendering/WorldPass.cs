@@ -13,18 +13,19 @@ internal sealed class WorldPass(Gpu gpu, MeshStore meshes, MeshPainter painter, 
     private static readonly Mesh Nothing = new([default, new() { Colour = uint.MaxValue, Shore = byte.MaxValue }], [0, 0, 0, 1, 1, 1]);
 
     /// <summary>The ways of drawing a mesh that each make a driver compile something, the commonest first.</summary>
-    private static readonly (Technique Technique, bool Blends, bool Hides)[] Variants =
+    private static readonly (Technique Technique, bool Blends, bool Hides, bool GivesWay)[] Variants =
     [
-        (Technique.Plain, false, true),
-        (Technique.Detailed, false, true),
-        (Technique.GivingWay, false, true),
-        (Technique.Unlit, false, true),
-        (Technique.OpenWater, false, true),
-        (Technique.ShoreWater, true, false),
-        (Technique.Glowing, true, false),
-        (Technique.Unlit, true, true),
-        (Technique.Detailed, true, true),
-        (Technique.Detailed, true, false),
+        (Technique.Plain, false, true, false),
+        (Technique.Plain, false, true, true),
+        (Technique.Detailed, false, true, false),
+        (Technique.Detailed, false, true, true),
+        (Technique.Unlit, false, true, false),
+        (Technique.OpenWater, false, true, false),
+        (Technique.ShoreWater, true, false, false),
+        (Technique.Glowing, true, false, false),
+        (Technique.Unlit, true, true, false),
+        (Technique.Detailed, true, true, false),
+        (Technique.Detailed, true, false, false),
     ];
 
     private readonly DrawList opaque = new(gpu), water = new(gpu), translucent = new(gpu);
@@ -78,9 +79,16 @@ internal sealed class WorldPass(Gpu gpu, MeshStore meshes, MeshPainter painter, 
             return true;
         }
 
-        var (technique, blends, hides) = Variants[step];
+        var (technique, blends, hides, givesWay) = Variants[step];
         opaque.Clear();
-        opaque.Add(new MeshDraw { Mesh = meshes[Nothing], Technique = technique, Blends = blends, HidesWhatFollows = hides });
+        opaque.Add(new MeshDraw
+        {
+            Mesh = meshes[Nothing],
+            Technique = technique,
+            Blends = blends,
+            HidesWhatFollows = hides,
+            GivesWay = givesWay,
+        });
         opaque.SortNearFirst();
         painter.Draw(opaque, Matrix4x4.Identity);
         return true;
@@ -113,10 +121,7 @@ internal sealed class WorldPass(Gpu gpu, MeshStore meshes, MeshPainter painter, 
         byte reaching = lamps.Reaching(bounds);
         bool detailed = reaching != 0 || (mesh.IsGlossy && !view.IsScenery && distance < GlossDistance);
         var draw = MeshDraw.Of(mesh, view.Owner.Matrix, view.Material, distance, detailed) with { Lamps = reaching };
-        if (view.GivesWay && draw.Technique is Technique.Plain or Technique.Detailed)
-        {
-            draw.Technique = Technique.GivingWay;
-        }
+        draw.GivesWay = view.GivesWay && draw.Technique is Technique.Plain or Technique.Detailed;
 
         blobs.Offer(view, mesh, bounds, distance);
         if (draw.Technique == Technique.ShoreWater)

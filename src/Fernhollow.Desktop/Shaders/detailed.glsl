@@ -1,4 +1,4 @@
-// Meshes lit pixel by pixel: those that are glossy, translucent, two-sided or near a lamp, and those that give way.
+// Meshes lit pixel by pixel: those that are glossy, translucent, two-sided or near a lamp.
 #include "frame.glsl"
 #include "instance.glsl"
 #include "light.glsl"

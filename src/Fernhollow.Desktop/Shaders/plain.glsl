@@ -6,6 +6,9 @@
 varying vec4 shadeAndFog;
 varying vec3 sun;
 varying vec3 onShadowMap;
+#ifdef GIVES_WAY
+varying vec3 world;
+#endif
 
 #ifdef VERTEX
 void main()
@@ -19,10 +22,19 @@ void main()
     shadeAndFog = vec4(shade, fogAt(gl_Position.w));
     sun = added;
     onShadowMap = shadowPoint(still, facing);
+#ifdef GIVES_WAY
+    world = still;
+#endif
 }
 #else
 void main()
 {
+#ifdef GIVES_WAY
+    if (givesWay(world))
+    {
+        discard;
+    }
+#endif
     pixel = vec4(fogged(shadeAndFog.rgb + sun * sunlight(onShadowMap), shadeAndFog.a), 1.0);
 }
 #endif

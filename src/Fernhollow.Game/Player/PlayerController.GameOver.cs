@@ -1,3 +1,4 @@
+using Fernhollow.Game.Cameras;
 using Fernhollow.Game.Ads;
 using Fernhollow.Game.Analytics;
 
@@ -104,6 +105,11 @@ public sealed partial class PlayerController
 
         // Nor should what killed it, if it is still there, kill it again before the player has found the keys.
         StartRoutine(ComeBackSheltered());
+
+        if (CameraController.Exists() && CameraController.Instance.mode == CameraController.CameraMode.Free)
+        {
+            CameraController.Instance.PlaceBehind(Owner.Rotation.Angles.Y);
+        }
     }
 
     private void ShowDead(bool dead)

@@ -77,6 +77,12 @@ public sealed class Teleport : Component
         player.Require<RigidBody>().Interpolates = false;
         player.LocalPosition = playerPos;
         CameraController.Instance.mode = newCameraMode;
+        if (newCameraMode == CameraController.CameraMode.Free)
+        {
+            // The camera was set down behind the new place, so the way on is from it to the hero.
+            CameraController.Instance.PlaceBehind((playerPos - cameraPos).Flat.Heading);
+        }
+
         Torch.TakeFrom(player.Require<PlayerController>());
         Contacts.LogObjectHit("teleport");
     }

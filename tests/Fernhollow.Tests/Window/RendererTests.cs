@@ -45,6 +45,13 @@ public sealed class RendererTests(VirtualScreen screen) : IClassFixture<VirtualS
 
         Assert.InRange(Seen("torch", FarFromTorch).G, 0, 0.03f);
         Assert.InRange(Seen("torch", OpenGrass).R, 0.4f, 1);
+
+        // What gives way is cut away round the line to the subject, and only there.
+        var (through, blocked) = (Seen("gives-way", RendererShots.Target), Seen("in-the-way", RendererShots.Target));
+        Assert.True(through.R > 2 * through.G, $"the post is not seen through the hedge: {through}");
+        Assert.True(blocked.G > blocked.R, $"the hedge does not hide the post without a subject: {blocked}");
+        var besideTheLine = RendererShots.Target + new Vector3(2.5f, 0, 0);
+        Assert.Equal(Seen("in-the-way", besideTheLine), Seen("gives-way", besideTheLine));
     }
 
     private void TakePictures()

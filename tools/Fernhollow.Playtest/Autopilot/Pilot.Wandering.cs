@@ -5,26 +5,20 @@ namespace Fernhollow.Playtest.Autopilot;
 // Going about a scene as a visitor does, from one place that catches the eye to the next.
 public sealed partial class Pilot
 {
-    /// <summary>How far off the view's middle the way on may lie before it is out of sight.</summary>
-    private const float OutOfSight = 55;
-
-    /// <summary>Near enough to the view's middle to let go of the camera key.</summary>
-    private const float InSightAgain = 15;
-
-    /// <summary>What a person sees is this old by the time the fingers answer it.</summary>
-    private const int ReactionFrames = 15;
-
     /// <summary>Most places are this near, the others anywhere.</summary>
     private const float NearbyReach = 30;
-    private const float NearbyShare = 0.75f;
 
-    private const float SlowestSeen = 1;
+    private const float NearbyShare = 0.75f;
     private const float HopChance = 0.004f;
+
+    /// <summary>A fight or a game that keeps the camera from following this long is left, for ordinary play.</summary>
+    private const float LongestAside = 30;
 
     /// <summary>
     /// For some seconds of play, heads for one random place on walkable ground after another, walking, jumping, swimming
-    /// and climbing on the way, and gives up on a place that it cannot reach. It turns the camera only with Q and E, and
-    /// only when the way that the hero goes is out of sight. It revives, and stops early where it leaves the scene.
+    /// and climbing on the way, and gives up on a place that it cannot reach. It plays in a newcomer's manner unless it
+    /// has one already, so it turns the camera with Q and E only when the way on is out of sight. It stops early where
+    /// the hero dies or leaves the scene, or where a fight or a game has held the camera for long.
     /// </summary>
     /// <returns>The seconds that it played.</returns>
     public float Wander(float seconds, long seed)
@@ -33,20 +27,18 @@ public sealed partial class Pilot
         var (dice, ground) = (new Dice(seed), GroundBounds());
         var waters = Scene.All<Collider>().FindAll(collider => collider is { IsTrigger: true, Owner.Tag: Tags.Swim })
             .ConvertAll(water => water.Bounds);
-        var (turnedCamera, revived) = (TurnsCamera, Revives);
-        var seen = new Queue<float?>();
-        int frames = 0, limit = (int)(seconds / GameRun.FrameTime);
-        Key? held = null;
-        (TurnsCamera, Revives) = (false, true);
-        game.FramePlayed += TurnByKeys;
+        var (turnedCamera, revived, manner) = (TurnsCamera, Revives, Manner);
+        int frames = 0, held = 0, limit = (int)(seconds / GameRun.FrameTime);
+        (TurnsCamera, Revives, Manner) = (true, false, Manner ?? new Newcomer((int)seed));
+        game.FramePlayed += Count;
         try
         {
-            while (frames < limit && Scene.Name == scene)
+            while (!IsOver() && !Hero.IsDead)
             {
                 var place = WalkablePlace(dice, ground, waters);
                 try
                 {
-                    Step($"wander to {Show(place)}", () => Travel(place, Near, stop: () => frames >= limit || Scene.Name != scene || Hopped(dice)));
+                    Step($"wander to {Show(place)}", () => Travel(place, Near, stop: () => IsOver() || Hopped(dice)));
                 }
                 catch (PlaytestException failure) when (!failure.ByTheGame)
                 {
@@ -56,50 +48,18 @@ public sealed partial class Pilot
         }
         finally
         {
-            game.FramePlayed -= TurnByKeys;
-            Hold(null);
-            (TurnsCamera, Revives) = (turnedCamera, revived);
+            game.FramePlayed -= Count;
+            (TurnsCamera, Revives, Manner) = (turnedCamera, revived, manner);
         }
 
         return frames * GameRun.FrameTime;
 
-        void TurnByKeys()
+        bool IsOver() => frames >= limit || Scene.Name != scene || held * GameRun.FrameTime >= LongestAside;
+
+        void Count()
         {
             frames++;
-            var moving = Character.IsLive ? Character.body.Velocity.Flat : default;
-            seen.Enqueue(moving.Length() > SlowestSeen && HasControls ? moving.Heading : null);
-            if (seen.Count <= ReactionFrames)
-            {
-                return;
-            }
-
-            var camera = CameraController.Instance;
-            float? error = seen.Dequeue() is { } heading && camera.mode == CameraController.CameraMode.Free
-                ? Scalar.AngleBetween(camera.yaw, heading) : null;
-            if (error is not { } off || MathF.Abs(off) < InSightAgain)
-            {
-                Hold(null);
-            }
-            else if (held is null && MathF.Abs(off) > OutOfSight)
-            {
-                // E turns the view to the right, which raises the yaw.
-                Hold(off > 0 ? Key.E : Key.Q);
-            }
-        }
-
-        void Hold(Key? key)
-        {
-            if (held is { } old && key != old)
-            {
-                InputQueue.KeyUp(old);
-            }
-
-            if (key is { } pressed && key != held)
-            {
-                InputQueue.KeyDown(pressed);
-            }
-
-            held = key;
+            held = CameraController.Instance.mode == CameraController.CameraMode.Free ? 0 : held + 1;
         }
     }
 

@@ -116,7 +116,7 @@ internal sealed class Bench : IDisposable
         var watch = new CameraWatch(scene);
         for (float played = 0; played < WanderingSeconds; seed++)
         {
-            // A visitor who leaves by a gateway starts again in the scene, as the scene is what is measured.
+            // A visitor who dies, or leaves by a gateway, starts again in the scene, as ordinary play in it is what is measured.
             using var game = GameRun.InScene(scene, options);
             watch.Follow(game);
             played += game.Pilot.Ready().Wander(WanderingSeconds - played, seed);

@@ -104,6 +104,21 @@ internal static class BenchCommand
             {
                 Console.WriteLine(Invariant($"    hidden {frames * GameRun.FrameTime,6:0.0} s about ({at.X:0}, {at.Y:0}, {at.Z:0})"));
             }
+
+            foreach (var (what, frames) in figures.Hiders)
+            {
+                Console.WriteLine(Invariant($"    hidden {frames * GameRun.FrameTime,6:0.0} s by {what}"));
+            }
+
+            foreach (var (what, frames) in figures.Crowders)
+            {
+                Console.WriteLine(Invariant($"    near   {frames * GameRun.FrameTime,6:0.0} s by {what}"));
+            }
+
+            foreach (var (what, frames) in figures.LeftOut)
+            {
+                Console.WriteLine(Invariant($"    left out {frames * GameRun.FrameTime,4:0} s: {what}"));
+            }
         }
 
         static void CameraRow(string first, params string[] cells) =>

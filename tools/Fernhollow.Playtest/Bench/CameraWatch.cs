@@ -10,7 +10,13 @@ namespace Fernhollow.Playtest.Bench;
 /// <param name="Near">The share in which the camera was nearer than <see cref="CameraWatch.NearDistance"/>.</param>
 /// <param name="LongestHidden">The longest run of hidden frames, in seconds.</param>
 /// <param name="Spots">Where the hero stood in the hidden frames, the commonest first, with their counts.</param>
-internal sealed record CameraFigures(int Frames, double Hidden, double Near, double LongestHidden, IReadOnlyList<(Vector3 At, int Frames)> Spots);
+/// <param name="Hiders">What stood in the way in the hidden frames, the commonest first, with their counts.</param>
+/// <param name="Crowders">What the wall check met behind the hero in the near frames, the commonest first.</param>
+/// <param name="LeftOut">Why the other frames of play were not the orbit camera's, the commonest first.</param>
+internal sealed record CameraFigures(
+    int Frames, double Hidden, double Near, double LongestHidden, IReadOnlyList<(Vector3 At, int Frames)> Spots,
+    IReadOnlyList<(string What, int Frames)> Hiders, IReadOnlyList<(string What, int Frames)> Crowders,
+    IReadOnlyList<(string What, int Frames)> LeftOut);
 
 /// <summary>
 /// Watches, in every frame of the orbit camera, how much of the hero the camera sees: a few points on its body, each seen
@@ -35,6 +41,10 @@ internal sealed class CameraWatch(string scene)
     private readonly List<MeshView> candidates = [];
     private readonly HashSet<MeshView> heroViews = [];
     private readonly Dictionary<(int, int, int), int> spots = [];
+    private readonly Dictionary<string, int> hiders = [];
+    private readonly HashSet<string> hidersNow = [];
+    private readonly Dictionary<string, int> crowders = [];
+    private readonly Dictionary<string, int> leftOut = [];
     private int frames, hidden, near, spell, longest;
 
     public CameraFigures Figures => new(
@@ -43,7 +53,13 @@ internal sealed class CameraWatch(string scene)
         (double)near / Math.Max(frames, 1),
         longest * GameRun.FrameTime,
         [.. spots.OrderByDescending(spot => spot.Value).Take(5)
-            .Select(spot => (new Vector3(spot.Key.Item1, spot.Key.Item2, spot.Key.Item3) * SpotSize, spot.Value))]);
+            .Select(spot => (new Vector3(spot.Key.Item1, spot.Key.Item2, spot.Key.Item3) * SpotSize, spot.Value))],
+        Commonest(hiders),
+        Commonest(crowders),
+        Commonest(leftOut));
+
+    private static List<(string, int)> Commonest(Dictionary<string, int> counts) =>
+        [.. counts.OrderByDescending(count => count.Value).Take(8).Select(count => (count.Key, count.Value))];
 
     public void Follow(GameRun game) => game.FramePlayed += Record;
 
@@ -56,10 +72,18 @@ internal sealed class CameraWatch(string scene)
 
         var follower = CameraController.Instance;
         var camera = Camera.Main;
-        if (follower is not { mode: CameraController.CameraMode.Free, firstPerson: false, player: { } body }
-            || body.Get<PlayerController>() is not { IsDead: false, InCar: false } hero
-            || Camera.OnScreen != camera || Scene.Find(Paths.Inputs) is not { IsShown: true })
+        var hero = follower.player?.Get<PlayerController>();
+        string? why = follower.mode != CameraController.CameraMode.Free ? $"the camera is {follower.mode}"
+            : follower.firstPerson ? "first person"
+            : hero is null ? "no hero"
+            : hero.IsDead ? "the hero is dead"
+            : hero.InCar ? "the hero drives"
+            : Camera.OnScreen != camera ? "another camera has the screen"
+            : Scene.Find(Paths.Inputs) is not { IsShown: true } ? "the controls are hidden"
+            : null;
+        if (why is not null || hero is null)
         {
+            leftOut[why ?? ""] = leftOut.GetValueOrDefault(why ?? "") + 1;
             spell = 0;
             return;
         }
@@ -69,11 +93,23 @@ internal sealed class CameraWatch(string scene)
         if (Vector3.Distance(camera.Position, middle) < NearDistance)
         {
             near++;
+            var eyes = hero.Position.Raised(0.8f);
+            var back = Turn.Euler(follower.pitch, follower.yaw, 0) * Vector3.Back;
+            string crowder = PhysicsWorld.CastSphere(eyes, 0.2f, back, follower.maxDistance, out var wall, follower.wallCheckLayers)
+                ? $"{wall.Collider.Owner.Path} ({wall.Collider.GetType().Name}) about {Show(wall.Collider.Bounds.Centre)}, {hero.playerState}"
+                : "(nothing now)";
+            crowders[crowder] = crowders.GetValueOrDefault(crowder) + 1;
         }
 
+        hidersNow.Clear();
         if (Sees(camera, hero) * 4 < BodyPoints.Length)
         {
             hidden++;
+            foreach (string hider in hidersNow)
+            {
+                hiders[hider] = hiders.GetValueOrDefault(hider) + 1;
+            }
+
             longest = Math.Max(longest, ++spell);
             var spot = Vector3.Round(hero.Position / SpotSize);
             var key = ((int)spot.X, (int)spot.Y, (int)spot.Z);
@@ -85,6 +121,8 @@ internal sealed class CameraWatch(string scene)
         }
     }
 
+    private static string Show(Vector3 point) => FormattableString.Invariant($"({point.X:0}, {point.Y:0}, {point.Z:0})");
+
     /// <summary>How many of the body's points are in the picture and in sight.</summary>
     private int Sees(Camera camera, PlayerController hero)
     {
@@ -93,6 +131,7 @@ internal sealed class CameraWatch(string scene)
         if (heroViews.Count == 0)
         {
             // Squeezed into the hero, the camera shows none of it.
+            hidersNow.Add($"(the hero's meshes hidden), {hero.playerState}");
             return 0;
         }
 
@@ -100,7 +139,20 @@ internal sealed class CameraWatch(string scene)
         var points = BodyPoints.Select(point => hero.Owner.ToWorld(point)).ToArray();
         var bundle = points.Aggregate(new Bounds(eye, eye), (box, point) => box.Including(point));
         Gather(bundle, eye);
-        return points.Count(point => IsInPicture(camera, point) && IsInSight(camera, point));
+        int seen = 0;
+        foreach (var point in points)
+        {
+            if (!IsInPicture(camera, point))
+            {
+                hidersNow.Add("(out of the picture)");
+            }
+            else if (IsInSight(camera, point))
+            {
+                seen++;
+            }
+        }
+
+        return seen;
     }
 
     private void Gather(Bounds bundle, Vector3 eye)
@@ -154,6 +206,7 @@ internal sealed class CameraWatch(string scene)
                 : null;
             if (TriangleTree.Of(mesh).Blocks(Vector3.Transform(from, toLocal), Vector3.Transform(point, toLocal), bothSides, cutAway))
             {
+                hidersNow.Add(view.Owner.Path);
                 return false;
             }
         }

@@ -43,7 +43,8 @@ public sealed partial class BrambleCove
             level.Plant(growth[i % growth.Length], middle + spot, level.Dice.Between(0.8f, 1.4f));
         }
 
-        level.Scenery(middle + Vector3.Forward * 1.6f, mesh =>
+        // The camera follows a diver into the shell, so it gives way.
+        level.Slight(middle + Vector3.Forward * 1.6f, mesh =>
         {
             CovePlants.DrawScallop(mesh, 0xFFD2DE, 3.2f, ribs: 7);
             using var open = mesh.At(default, Turn.Pitch(-100) * Turn.Roll(180));

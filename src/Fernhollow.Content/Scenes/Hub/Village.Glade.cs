@@ -130,8 +130,8 @@ public sealed partial class Village
     private void Lesson(Vector3 at, string textKey)
     {
         float yaw = at.X < GladeX ? 165 : 195;
-        level.Scenery(at, mesh => mesh.Pair(side => mesh.Box(new(side * 1.5f, 1.1f, -0.2f), new(0.2f, 2.2f, 0.2f), Buildings.Timber)), yaw);
-        level.Nameboard(at.Raised(2.2f), yaw, textKey, 0x2F9F9A, width: 4.6f);
+        level.Slight(at, mesh => mesh.Pair(side => mesh.Box(new(side * 1.5f, 1.1f, -0.2f), new(0.2f, 2.2f, 0.2f), Buildings.Timber)), yaw);
+        level.Nameboard(at.Raised(2.2f), yaw, textKey, 0x2F9F9A, width: 4.6f, slight: true);
         level.KeepClear(at, 2);
     }
 

@@ -63,7 +63,7 @@ public sealed partial class FrostwhistlePeak
 
     private static Clip Flight => Cached.Value(static () => new Clip("preview", 36, loops: true).Fly("",
         (0, new(-34, 12, -92), new(-30, 3, -30)),
-        (7, new(-30, 9, -28), new(-30, 4, 40)),
+        (7, new(-34, 16, -30), new(-26, 2, 40)),
         (14, new(-44, 26, 40), new(-76, 16, 80)),
         (20, new(-22, 32, 70), new(-26, 30, 112)),
         (26, new(30, 22, 30), new(62, 6, 86)),

@@ -202,7 +202,8 @@ internal static class Homestead
         public void FishingHole(Vector3 at, float yaw)
         {
             level.Scenery(at, mesh => mesh
-                .Spot(new(0, 0.05f, 0), 0.95f, Paint.Flat(0x2050B0), 12).Ring(default, 1.05f, 0.2f, Snow, sides: 12)
+                .Spot(new(0, 0.05f, 0), 0.95f, Paint.Flat(0x2050B0), 12).Ring(default, 1.05f, 0.2f, Snow, sides: 12), yaw);
+            level.Slight(at, mesh => mesh
                 .Drum(new(0, 0, -2), 0.42f, 0.6f, Red, sides: 9)
                 .Rod(new(0.6f, 0, -1.6f), new(0, 2.1f, 0), 0.04f, Logs, sides: 4)
                 .Rod(new(0, 0, 0), new(0, 2.1f, 0), 0.012f, Colour.White, sides: 3)

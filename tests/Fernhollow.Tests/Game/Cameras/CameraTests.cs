@@ -94,6 +94,43 @@ public sealed class CameraTests
     }
 
     [Theory]
+    [InlineData(90, 0)]
+    [InlineData(200, 3)]
+    public void Placed_behind_the_hero_it_looks_the_way_on_at_once_and_stops_short_of_a_wall(float heading, float wallBehind)
+    {
+        using var game = Settled();
+        var (hero, back) = (game.Hero.Position, -new Vector3(Scalar.Sin(heading), 0, Scalar.Cos(heading)));
+        if (wallBehind > 0)
+        {
+            _ = new SceneObject("Wall") { Position = hero + back * wallBehind, Rotation = Turn.Yaw(heading) }.With(new BoxShape(new(20, 20, 1)));
+        }
+
+        Follower.PlaceBehind(heading);
+        Assert.InRange(MathF.Abs(Scalar.AngleBetween(heading, Follower.Owner.Forward.Heading)), 0, 1);
+        Assert.InRange(Vector3.Dot(Follower.Position - hero, back), wallBehind > 0 ? 1.5f : 6.5f, wallBehind > 0 ? wallBehind - 0.5f : 7);
+
+        game.Play(0.5f);
+        Assert.InRange(MathF.Abs(Scalar.AngleBetween(heading, Follower.Owner.Forward.Heading)), 0, 1);
+    }
+
+    [Fact]
+    public void The_hero_is_what_the_view_keeps_in_sight_until_the_camera_waits_or_looks_through_its_eyes()
+    {
+        using var game = Settled();
+        Assert.Equal(game.Hero.Position.Y + 0.35f, Camera.Main.Subject?.Y ?? 0, 0.01f);
+
+        game.Hold(TouchButton.ButtonType.Camera);
+        game.Frames(2);
+        Assert.Null(Camera.Main.Subject);
+        game.Release(TouchButton.ButtonType.Camera);
+        game.Frames(2);
+
+        Follower.mode = CameraMode.Wait;
+        game.Frames(1);
+        Assert.Null(Camera.Main.Subject);
+    }
+
+    [Theory]
     [InlineData(CameraMode.Focus, -6, 2, 0, 10, 0, 0)]
     [InlineData(CameraMode.TopDown, 0, 15, -1, 0, 0, 1)]
     [InlineData(CameraMode.FixedFocusPlayer, 3, 3, 3, 0, 0, 0)]

@@ -5,6 +5,8 @@ public static class RendererShots
 {
     public static readonly Vector3 Eye = new(0, 4, -9), Target = new(0, 1, 2);
 
+    public static readonly Colour Hedge = 0x2E7D32, Post = 0xE02020;
+
     /// <summary>Further away than one shadow map reaches.</summary>
     private static readonly Vector3 FarOff = new(500, 0, 0);
 
@@ -51,6 +53,20 @@ public static class RendererShots
             new SceneObject("Torch") { Position = new(-1, 1.8f, -2) }.Add(new PointLight { Colour = 0xFFB866, Intensity = 1.3f });
         }).Play(2);
         studio.Save("torch", Eye, Target);
+
+        // A hedge that gives way between the eye and a red post, which shows through it only while it is the subject.
+        studio.InBareScene(() =>
+        {
+            BuildIsland();
+            var hedge = MeshBuilder.Make(mesh => mesh.Box(default, new(6, 3, 0.6f), Hedge));
+            new SceneObject("Hedge") { Position = Vector3.Lerp(Eye, Target, 0.5f) }.Add(new MeshView(hedge) { GivesWay = true });
+            new SceneObject("Post") { Position = Target }.Add(new MeshView(MeshBuilder.Make(mesh => mesh.Box(default, Vector3.One, Post))));
+            new SceneObject("Lens") { Position = Eye, Rotation = Turn.Look(Target - Eye) }
+                .Add(new Camera { IsMain = true, FieldOfView = 60, Subject = Target });
+        }).Play(1);
+        studio.Save("gives-way");
+        Camera.Main.Subject = null;
+        studio.Save("in-the-way");
 
         studio.Sheet("sheet", MeshBuilder.Make(Tree), MeshBuilder.Make(Toy),
             MeshBuilder.Make(mesh => mesh.Box(default, Vector3.One, 0xE0A060)));
