@@ -14,6 +14,9 @@ public sealed partial class Pilot
 
     private const int LongestLegMoves = 40;
 
+    /// <summary>A leap or a climb that failed will fail as well from a little aside.</summary>
+    private const float AlikeMoves = 2;
+
     /// <summary>
     /// Makes its way over the map to the start, by the stick and the buttons, and replans round each move that fails.
     /// </summary>
@@ -21,6 +24,7 @@ public sealed partial class Pilot
     public string? FindWayHome(HomeMap map, float seconds)
     {
         double end = Time.Elapsed + seconds;
+        if (Environment.GetEnvironmentVariable("HOMING_TRACE") == "2") game.FramePlayed += () => Console.Error.WriteLine(Invariant($"    {Time.Elapsed:F2} {Show(Feet)} {Hero.playerState} g{Hero.isGrounded} vy {Hero.yVelocity:F1} body {Show(Hero.body.Velocity)} stick {Joystick.input.X:F2},{Joystick.input.Y:F2} jump {TouchButton.jump} roof {(PhysicsWorld.CastRay(Hero.Position, Vector3.Up, 5, out var r, Layers.Ground) ? r.Owner.Path + " " + r.Distance.ToString("F2") : "-")} ground {(PhysicsWorld.CastRay(Hero.Position.Raised(3), Vector3.Down, 8, out var g, Layers.Ground) ? g.Owner.Path + " " + g.Point.Y.ToString("F2") + " n" + g.Normal.Y.ToString("F2") : "-")} over {string.Join("/", nearby.AsSpan(0, PhysicsWorld.OverlapSphere(Hero.Position, 0.5f, nearby, Layers.Ground)).ToArray().Select(c => c.Owner.Path))}"));
         var penalties = new Dictionary<(int, int), float>();
         string last = "it never set off";
         int? reached = null;
@@ -29,8 +33,14 @@ public sealed partial class Pilot
         Revives = true;
         try
         {
+            string scene = Scene.Name;
             while (!map.IsHome(Feet))
             {
+                if (Scene.Name != scene)
+                {
+                    return $"it left for \"{Scene.Name}\"";
+                }
+
                 if (Time.Elapsed > end)
                 {
                     return Invariant($"still at {Show(Feet)} after {seconds} s; last, {last}");
@@ -70,23 +80,34 @@ public sealed partial class Pilot
                 waited = 0;
 
                 var (legs, taken) = Leg(map, place, way);
+                if (Environment.GetEnvironmentVariable("HOMING_TRACE") is not null) Console.Error.WriteLine(Invariant($"  {Time.Elapsed:F1} at {Show(Feet)} {way[0].Move} x{taken} to {Show(legs[^1])} cost {map.CostHome(place):F0}"));
                 long frame = Time.Frame;
                 try
                 {
                     reached = null;
                     Follow(map, legs, way[taken - 1]);
-                    reached = way[taken - 1].To;
                     if (Time.Frame == frame)
                     {
                         game.Frames(1);
                     }
+
+                    if (way[taken - 1].To < 0 || map.IsHome(Feet) || map.IsAt(way[taken - 1].To, Feet, Hero.IsInWater))
+                    {
+                        reached = way[taken - 1].To;
+                        continue;
+                    }
+
+                    throw Failure("it ended up elsewhere");
                 }
                 catch (PlaytestException failure)
                 {
                     last = failure.Message;
-                    for (int i = 0, from = place; i < taken; from = way[i].To, i++)
+                    var failed = way[0].Move is Move.Walk or Move.Swim
+                        ? Enumerable.Range(0, taken).Select(i => (i == 0 ? place : way[i - 1].To, way[i].To))
+                        : map.Alike(place, way[0].To, within: AlikeMoves);
+                    foreach (var move in failed.ToList())
                     {
-                        penalties[(from, way[i].To)] = penalties.GetValueOrDefault((from, way[i].To)) + FailedMove;
+                        penalties[move] = penalties.GetValueOrDefault(move) + FailedMove;
                     }
                 }
             }
@@ -157,7 +178,8 @@ public sealed partial class Pilot
         }
         else
         {
-            Loop(() => false, () => Steer((map.Start - Feet).Flat.Unit), atMost: 1);
+            double end = Time.Elapsed + 1;
+            Loop(() => Time.Elapsed > end, () => Steer((map.Start - Feet).Flat.Unit), atMost: 2);
         }
     }
 
@@ -214,9 +236,11 @@ public sealed partial class Pilot
                 }
 
                 break;
+            case Move.Drop when map.IsAfloat(lastMove.To):
+                Step($"wade into {Show(target)}", () => Walk(() => target, within: 0, brakes: false, stop: () => Hero.IsInWater));
+                break;
             case Move.Drop:
-                Step($"drop to {Show(target)}", () =>
-                    Walk(() => target, Passing, brakes: false, stop: () => map.IsAfloat(lastMove.To) ? Hero.IsInWater : Feet.Y < target.Y + 1));
+                Step($"drop to {Show(target)}", () => Walk(() => target, Passing, brakes: false, stop: () => Feet.Y < target.Y + 1));
                 break;
             case Move.Hop or Move.Leap:
                 Step($"leap to {Show(target)}", () => Leap(() => target, twice: false));

@@ -48,8 +48,22 @@ public static class Strandings
         game.WithAds().Pilot.Ready();
         var map = new HomeMap(game.Pilot.Feet);
         var strands = new List<Strand>();
-        foreach (var (kind, feet) in Places(map, count, seed))
+        var places = Places(map, count, seed);
+        if (Environment.GetEnvironmentVariable("HOMING_AT") is { } only)
         {
+            var xyz = only.Split(',').Select(float.Parse).ToArray();
+            places = [(Stranding.Ground, new Vector3(xyz[0], xyz[1], xyz[2]))];
+        }
+
+        foreach (var (kind, feet) in places)
+        {
+            if (Scene.Name != scene)
+            {
+                SceneLoader.Load(scene);
+                game.PlayUntilScene(scene);
+                game.Pilot.Ready();
+            }
+
             PutDown(game, feet);
             double start = Time.Elapsed;
             string? failure = game.Pilot.FindWayHome(map, Allowed);
