@@ -1,3 +1,4 @@
+using Fernhollow.Game.Bosses;
 using Fernhollow.Game.Player;
 using Fernhollow.Game.World;
 
@@ -37,6 +38,9 @@ public sealed class HomeMap
 
     /// <summary>How high a bank may stand over the water for the hero to jump out onto it.</summary>
     private const float HighestBank = 1.2f;
+
+    /// <summary>Ground just at the water line is still in the water, for a hero who stands there.</summary>
+    private const float LowestBank = 0.3f;
 
     /// <summary>The seconds that a unit of each move takes, about.</summary>
     private const float SwimCost = 1.9f, LeapCost = 3, ClimbCost = 4, PlungeCost = 40;
@@ -280,11 +284,22 @@ public sealed class HomeMap
         ground.Body is null && ground.Owner.Layer is not (Layers.MovingPlatform or Layers.Carryable)
         && ground.Owner.Root.Name != Teleport.TutorialHelper;
 
-    /// <summary>Near a portal to the hub, which would end the scene.</summary>
-    private bool IsWayOut(Vector3 feet) => (portals ??= [.. Scene.All<ReturnHub>().Select(portal => portal.Position)])
-        .Exists(portal => Vector3.Distance(portal, feet) < PortalReach);
+    /// <summary>Near a portal to the hub, which would end the scene, or in the way into a boss's arena, which ends in a fight.</summary>
+    private bool IsWayOut(Vector3 feet)
+    {
+        portals ??= [.. Scene.All<ReturnHub>().Select(portal => portal.Position)];
+        entrances ??= [.. from boss in Scene.All<Boss>()
+            from name in (string[])[Boss.EnableTrigger, BeeQueenBoss.EntranceName]
+            let entrance = boss.Owner.Find(name)
+            where entrance is not null
+            from volume in entrance.AllBelow<Collider>(hiddenToo: true)
+            select volume.Bounds.Grown(PortalReach)];
+        return portals.Exists(portal => Vector3.Distance(portal, feet) < PortalReach)
+            || entrances.Exists(entrance => entrance.Contains(feet.Raised(1)));
+    }
 
     private List<Vector3>? portals;
+    private List<Bounds>? entrances;
 
     private bool HasRoom(Vector3 feet) =>
         PhysicsWorld.OverlapCapsule(feet.Raised(0.75f), feet.Raised(1.5f), 0.35f, nearby, Layers.Ground) == 0;
@@ -305,7 +320,7 @@ public sealed class HomeMap
     {
         foreach (var (volume, box, level) in waters ??= [.. Waters()])
         {
-            if (floor.Y < level + 0.05f && IsInside(volume, box, floor.Raised(-0.1f)))
+            if (floor.Y < level && IsInside(volume, box, floor.Raised(-0.1f)))
             {
                 return true;
             }
@@ -417,14 +432,26 @@ public sealed class HomeMap
         foreach (int other in Beside(place))
         {
             var way = (points[other] - surface).Flat;
-            float rise = points[other].Y - surface.Y;
-            if (afloat[other] && MathF.Abs(rise) < 0.2f)
+            if (afloat[other] && MathF.Abs(points[other].Y - surface.Y) < 0.2f)
             {
                 Connect(place, other, Move.Swim, way.Length() * SwimCost);
             }
-            else if (!afloat[other] && rise is > -1 and <= HighestBank)
+        }
+
+        // A beach may rise gently for a stride or two before it is above the water.
+        var (x, z) = Key(surface);
+        for (int dx = -2; dx <= 2; dx++)
+        {
+            for (int dz = -2; dz <= 2; dz++)
             {
-                Connect(place, other, Move.Wade, way.Length() + 1);
+                foreach (int other in columns.GetValueOrDefault((x + dx, z + dz)) ?? [])
+                {
+                    float rise = points[other].Y - surface.Y;
+                    if (!afloat[other] && rise is >= LowestBank and <= HighestBank)
+                    {
+                        Connect(place, other, Move.Wade, (points[other] - surface).Flat.Length() + 1);
+                    }
+                }
             }
         }
     }

@@ -24,7 +24,6 @@ public sealed partial class Pilot
     public string? FindWayHome(HomeMap map, float seconds)
     {
         double end = Time.Elapsed + seconds;
-        if (Environment.GetEnvironmentVariable("HOMING_TRACE") == "2") game.FramePlayed += () => Console.Error.WriteLine(Invariant($"    {Time.Elapsed:F2} {Show(Feet)} {Hero.playerState} g{Hero.isGrounded} vy {Hero.yVelocity:F1} body {Show(Hero.body.Velocity)} stick {Joystick.input.X:F2},{Joystick.input.Y:F2} jump {TouchButton.jump} roof {(PhysicsWorld.CastRay(Hero.Position, Vector3.Up, 5, out var r, Layers.Ground) ? r.Owner.Path + " " + r.Distance.ToString("F2") : "-")} ground {(PhysicsWorld.CastRay(Hero.Position.Raised(3), Vector3.Down, 8, out var g, Layers.Ground) ? g.Owner.Path + " " + g.Point.Y.ToString("F2") + " n" + g.Normal.Y.ToString("F2") : "-")} over {string.Join("/", nearby.AsSpan(0, PhysicsWorld.OverlapSphere(Hero.Position, 0.5f, nearby, Layers.Ground)).ToArray().Select(c => c.Owner.Path))}"));
         var penalties = new Dictionary<(int, int), float>();
         string last = "it never set off";
         int? reached = null;
@@ -80,7 +79,6 @@ public sealed partial class Pilot
                 waited = 0;
 
                 var (legs, taken) = Leg(map, place, way);
-                if (Environment.GetEnvironmentVariable("HOMING_TRACE") is not null) Console.Error.WriteLine(Invariant($"  {Time.Elapsed:F1} at {Show(Feet)} {way[0].Move} x{taken} to {Show(legs[^1])} cost {map.CostHome(place):F0}"));
                 long frame = Time.Frame;
                 try
                 {

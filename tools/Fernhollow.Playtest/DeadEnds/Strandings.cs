@@ -48,14 +48,7 @@ public static class Strandings
         game.WithAds().Pilot.Ready();
         var map = new HomeMap(game.Pilot.Feet);
         var strands = new List<Strand>();
-        var places = Places(map, count, seed);
-        if (Environment.GetEnvironmentVariable("HOMING_AT") is { } only)
-        {
-            var xyz = only.Split(',').Select(float.Parse).ToArray();
-            places = [(Stranding.Ground, new Vector3(xyz[0], xyz[1], xyz[2]))];
-        }
-
-        foreach (var (kind, feet) in places)
+        foreach (var (kind, feet) in Places(map, count, seed))
         {
             if (Scene.Name != scene)
             {
