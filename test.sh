@@ -19,7 +19,7 @@ for share in "${shares[@]}"; do
   rest+="&FullyQualifiedName!~Fernhollow.Tests.$share"
 done
 for scene in hub level_1 level_2 level_3 hive; do
-  filters+=("$strandings&DisplayName~\"$scene\"")
+  filters+=("$strandings&DisplayName~$scene")
 done
 filters+=("$rest")
 
