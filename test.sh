@@ -9,12 +9,17 @@ need_packages "${graphics_packages[@]}" xvfb xdotool
 [[ " $* " != *" --filter"* ]] || exec dotnet test "$tests" "$@"
 
 # A process holds one game at a time, so the whole suite is shared out among several. The last takes all that is left.
+# The strandings are long, so each scene's has a share of its own.
 shares=(Playthroughs.WholeGame Playthroughs.Level Playthroughs.Hive Playthroughs.Newcomer Safety Window)
+strandings=FullyQualifiedName~Fernhollow.Tests.Safety.NoDeadEnds
 filters=()
 rest="FullyQualifiedName~Fernhollow"
 for share in "${shares[@]}"; do
-  filters+=("FullyQualifiedName~Fernhollow.Tests.$share")
+  filters+=("FullyQualifiedName~Fernhollow.Tests.$share&FullyQualifiedName!~Fernhollow.Tests.Safety.NoDeadEnds")
   rest+="&FullyQualifiedName!~Fernhollow.Tests.$share"
+done
+for scene in hub level_1 level_2 level_3 hive; do
+  filters+=("$strandings&DisplayName~$scene")
 done
 filters+=("$rest")
 

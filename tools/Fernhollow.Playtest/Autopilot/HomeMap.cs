@@ -1,4 +1,6 @@
+using Fernhollow.Game.Bosses;
 using Fernhollow.Game.Player;
+using Fernhollow.Game.World;
 
 namespace Fernhollow.Playtest.Autopilot;
 
@@ -29,19 +31,28 @@ public sealed class HomeMap
     private const float Walkable = 0.6f;
     private const float Stepping = 0.7f;
     private const float Hopping = 1.4f;
-    private const float SingleJump = 5;
-    private const float DoubleJump = 9;
-    private const float DoubleJumpRise = 3.5f;
+    private const float SingleJump = 5.5f;
+    private const float DoubleJump = 10;
+    private const float DoubleJumpRise = 4;
     private const float LongestDrop = 60;
 
     /// <summary>How high a bank may stand over the water for the hero to jump out onto it.</summary>
     private const float HighestBank = 1.2f;
 
+    /// <summary>Ground just at the water line is still in the water, for a hero who stands there.</summary>
+    private const float LowestBank = 0.3f;
+
     /// <summary>The seconds that a unit of each move takes, about.</summary>
     private const float SwimCost = 1.9f, LeapCost = 3, ClimbCost = 4, PlungeCost = 40;
 
     private const float HomeReach = 3;
+
+    /// <summary>A landing on the very edge is a landing half missed.</summary>
+    private const float RimLanding = 3;
     private const float OutOfTheWorld = -100;
+    private const float Sky = 200;
+    private const float LandAbove = 15;
+    private const float PortalReach = 3.5f;
 
     private readonly List<Vector3> points = [];
     private readonly List<bool> afloat = [];
@@ -181,6 +192,31 @@ public sealed class HomeMap
         return true;
     }
 
+    /// <summary>The moves of the same kind as one, from about the same place to about the same place.</summary>
+    public IEnumerable<(int From, int To)> Alike(int from, int to, float within)
+    {
+        yield return (from, to);
+        if (to < 0)
+        {
+            yield break;
+        }
+
+        var move = links[from].Find(edge => edge.To == to).Move;
+        foreach (var edge in arrivals[to])
+        {
+            if (edge.Move == move && Vector3.Distance(points[edge.From], points[from]) < within)
+            {
+                foreach (var other in links[edge.From])
+                {
+                    if (other.Move == move && other.To >= 0 && Vector3.Distance(points[other.To], points[to]) < within)
+                    {
+                        yield return (edge.From, other.To);
+                    }
+                }
+            }
+        }
+    }
+
     /// <summary>The nearest place of a kind to a point.</summary>
     public int? NearestTo(Vector3 point, float within, bool afloat) => Nearest(point, afloat, within);
 
@@ -230,7 +266,8 @@ public sealed class HomeMap
                 return;
             }
 
-            if (floor.Normal.Y >= Walkable && floor.Collider.Body is null && HasRoom(floor.Point) && !IsUnderWater(floor.Point))
+            if (floor.Normal.Y >= Walkable && IsStill(floor.Collider) && HasRoom(floor.Point) && !IsUnderWater(floor.Point)
+                && !IsWayOut(floor.Point))
             {
                 Add(floor.Point, isAfloat: false);
             }
@@ -239,11 +276,36 @@ public sealed class HomeMap
         }
     }
 
+    /// <summary>
+    /// Ground that stays where it is. Platforms and what can be carried move, and the glade's raft waits out of sight
+    /// until a fall calls it.
+    /// </summary>
+    private static bool IsStill(Collider ground) =>
+        ground.Body is null && ground.Owner.Layer is not (Layers.MovingPlatform or Layers.Carryable)
+        && ground.Owner.Root.Name != Teleport.TutorialHelper;
+
+    /// <summary>Near a portal to the hub, which would end the scene, or in the way into a boss's arena, which ends in a fight.</summary>
+    private bool IsWayOut(Vector3 feet)
+    {
+        portals ??= [.. Scene.All<ReturnHub>().Select(portal => portal.Position)];
+        entrances ??= [.. from boss in Scene.All<Boss>()
+            from name in (string[])[Boss.EnableTrigger, BeeQueenBoss.EntranceName]
+            let entrance = boss.Owner.Find(name)
+            where entrance is not null
+            from volume in entrance.AllBelow<Collider>(hiddenToo: true)
+            select volume.Bounds.Grown(PortalReach)];
+        return portals.Exists(portal => Vector3.Distance(portal, feet) < PortalReach)
+            || entrances.Exists(entrance => entrance.Contains(feet.Raised(1)));
+    }
+
+    private List<Vector3>? portals;
+    private List<Bounds>? entrances;
+
     private bool HasRoom(Vector3 feet) =>
         PhysicsWorld.OverlapCapsule(feet.Raised(0.75f), feet.Raised(1.5f), 0.35f, nearby, Layers.Ground) == 0;
 
     private static IEnumerable<(SceneObject Volume, BoxShape Box, float Level)> Waters() =>
-        from river in Scene.All<Fernhollow.Game.World.River>()
+        from river in Scene.All<River>()
         let box = river.Owner.Get<BoxShape>()
         where box is not null && river.Owner.Tag == Tags.Swim
         select (river.Owner, box, box.Bounds.Max.Y);
@@ -258,7 +320,7 @@ public sealed class HomeMap
     {
         foreach (var (volume, box, level) in waters ??= [.. Waters()])
         {
-            if (floor.Y < level - 0.3f && IsInside(volume, box, floor.Raised(0.1f)))
+            if (floor.Y < level && IsInside(volume, box, floor.Raised(-0.1f)))
             {
                 return true;
             }
@@ -279,8 +341,8 @@ public sealed class HomeMap
                 for (float z = MathF.Floor(bounds.Min.Z / Spacing) * Spacing; z < bounds.Max.Z; z += Spacing)
                 {
                     var surface = new Vector3(x + Spacing / 2, level, z + Spacing / 2);
-                    if (IsInside(volume, box, surface.Raised(-0.2f)) && HasRoom(surface.Raised(-0.7f))
-                        && !PhysicsWorld.CastRay(surface.Raised(1.2f), Vector3.Down, 1.6f, out _, Layers.Ground))
+                    // A box of water may reach in under the land, which is no water at all.
+                    if (IsInside(volume, box, surface.Raised(-0.2f)) && HasRoom(surface.Raised(-0.7f)) && !IsUnderLand(surface))
                     {
                         Add(surface, isAfloat: true);
                     }
@@ -288,6 +350,12 @@ public sealed class HomeMap
             }
         }
     }
+
+    /// <summary>Under a thin sheet of ground, such as the sand, whose underside a ray from below meets where its top is.</summary>
+    private static bool IsUnderLand(Vector3 surface) =>
+        PhysicsWorld.CastRay(surface.Raised(-0.5f), Vector3.Up, LandAbove, out var under, Layers.Ground)
+        && (under.Distance < 3 || (PhysicsWorld.CastRay(under.Point.Raised(1), Vector3.Down, 2, out var top, Layers.Ground)
+            && top.Point.Y - under.Point.Y < 0.5f));
 
     private IEnumerable<int> Beside(int place)
     {
@@ -364,14 +432,26 @@ public sealed class HomeMap
         foreach (int other in Beside(place))
         {
             var way = (points[other] - surface).Flat;
-            float rise = points[other].Y - surface.Y;
-            if (afloat[other] && MathF.Abs(rise) < 0.2f)
+            if (afloat[other] && MathF.Abs(points[other].Y - surface.Y) < 0.2f)
             {
                 Connect(place, other, Move.Swim, way.Length() * SwimCost);
             }
-            else if (!afloat[other] && rise is > -1 and <= HighestBank)
+        }
+
+        // A beach may rise gently for a stride or two before it is above the water.
+        var (x, z) = Key(surface);
+        for (int dx = -2; dx <= 2; dx++)
+        {
+            for (int dz = -2; dz <= 2; dz++)
             {
-                Connect(place, other, Move.Wade, way.Length() + 1);
+                foreach (int other in columns.GetValueOrDefault((x + dx, z + dz)) ?? [])
+                {
+                    float rise = points[other].Y - surface.Y;
+                    if (!afloat[other] && rise is >= LowestBank and <= HighestBank)
+                    {
+                        Connect(place, other, Move.Wade, (points[other] - surface).Flat.Length() + 1);
+                    }
+                }
             }
         }
     }
@@ -409,7 +489,7 @@ public sealed class HomeMap
     private void LinkLeaps()
     {
         var rims = Enumerable.Range(0, points.Count).Where(place => !afloat[place] && IsRim(place)).ToList();
-        var byColumn = rims.ToLookup(place => Key(points[place]));
+        var isRim = rims.ToHashSet();
         int reach = (int)MathF.Ceiling(DoubleJump / Spacing);
         foreach (int place in rims)
         {
@@ -419,21 +499,24 @@ public sealed class HomeMap
             {
                 for (int dz = -reach; dz <= reach; dz++)
                 {
-                    foreach (int other in byColumn[(x + dx, z + dz)])
+                    foreach (int other in columns.GetValueOrDefault((x + dx, z + dz)) ?? [])
                     {
-                        TryLeap(place, other);
+                        if (!afloat[other])
+                        {
+                            TryLeap(place, other, isRim.Contains(other));
+                        }
                     }
                 }
             }
         }
     }
 
-    private void TryLeap(int place, int other)
+    private void TryLeap(int place, int other, bool ontoRim)
     {
         var (feet, landing) = (points[place], points[other]);
         float distance = (landing - feet).Flat.Length(), rise = landing.Y - feet.Y;
         bool single = distance <= SingleJump && rise <= Hopping;
-        bool twice = distance <= DoubleJump - MathF.Max(0, rise) && rise <= DoubleJumpRise;
+        bool twice = distance <= DoubleJump - MathF.Max(0, rise) / 2 && rise <= DoubleJumpRise;
         if (distance < 1.9f * Spacing || (!single && !twice) || rise < -LongestDrop)
         {
             return;
@@ -450,7 +533,7 @@ public sealed class HomeMap
         float clearance = MathF.Max(0, rise) + 1;
         if (IsClear(feet, (landing - feet).Flat, clearance) && IsClear(landing.Raised(-rise), (feet - landing).Flat, clearance))
         {
-            Connect(place, other, Move.Leap, distance + LeapCost + (single ? 0 : 2));
+            Connect(place, other, Move.Leap, distance + LeapCost + (single ? 0 : 2) + (ontoRim ? RimLanding : 0));
         }
     }
 
@@ -493,7 +576,7 @@ public sealed class HomeMap
         !PhysicsWorld.CastSphere(feet.Raised(raised), 0.3f, way, way.Length(), out var hit, Layers.Ground) || hit.Normal.Y >= Walkable;
 
     private static bool IsBottomless(Vector3 feet) =>
-        !PhysicsWorld.CastRay(feet, Vector3.Down, feet.Y - OutOfTheWorld + 1, out _, LayerSet.All, triggers: true);
+        !PhysicsWorld.CastRay(feet.Raised(Sky), Vector3.Down, Sky + feet.Y - OutOfTheWorld + 1, out _, LayerSet.All, triggers: true);
 
     private void Connect(int from, int to, Move move, float seconds)
     {

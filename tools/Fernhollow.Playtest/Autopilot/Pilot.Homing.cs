@@ -14,6 +14,9 @@ public sealed partial class Pilot
 
     private const int LongestLegMoves = 40;
 
+    /// <summary>A leap or a climb that failed will fail as well from a little aside.</summary>
+    private const float AlikeMoves = 2;
+
     /// <summary>
     /// Makes its way over the map to the start, by the stick and the buttons, and replans round each move that fails.
     /// </summary>
@@ -29,8 +32,14 @@ public sealed partial class Pilot
         Revives = true;
         try
         {
+            string scene = Scene.Name;
             while (!map.IsHome(Feet))
             {
+                if (Scene.Name != scene)
+                {
+                    return $"it left for \"{Scene.Name}\"";
+                }
+
                 if (Time.Elapsed > end)
                 {
                     return Invariant($"still at {Show(Feet)} after {seconds} s; last, {last}");
@@ -75,18 +84,28 @@ public sealed partial class Pilot
                 {
                     reached = null;
                     Follow(map, legs, way[taken - 1]);
-                    reached = way[taken - 1].To;
                     if (Time.Frame == frame)
                     {
                         game.Frames(1);
                     }
+
+                    if (way[taken - 1].To < 0 || map.IsHome(Feet) || map.IsAt(way[taken - 1].To, Feet, Hero.IsInWater))
+                    {
+                        reached = way[taken - 1].To;
+                        continue;
+                    }
+
+                    throw Failure("it ended up elsewhere");
                 }
                 catch (PlaytestException failure)
                 {
                     last = failure.Message;
-                    for (int i = 0, from = place; i < taken; from = way[i].To, i++)
+                    var failed = way[0].Move is Move.Walk or Move.Swim
+                        ? Enumerable.Range(0, taken).Select(i => (i == 0 ? place : way[i - 1].To, way[i].To))
+                        : map.Alike(place, way[0].To, within: AlikeMoves);
+                    foreach (var move in failed.ToList())
                     {
-                        penalties[(from, way[i].To)] = penalties.GetValueOrDefault((from, way[i].To)) + FailedMove;
+                        penalties[move] = penalties.GetValueOrDefault(move) + FailedMove;
                     }
                 }
             }
@@ -157,7 +176,8 @@ public sealed partial class Pilot
         }
         else
         {
-            Loop(() => false, () => Steer((map.Start - Feet).Flat.Unit), atMost: 1);
+            double end = Time.Elapsed + 1;
+            Loop(() => Time.Elapsed > end, () => Steer((map.Start - Feet).Flat.Unit), atMost: 2);
         }
     }
 
@@ -214,9 +234,11 @@ public sealed partial class Pilot
                 }
 
                 break;
+            case Move.Drop when map.IsAfloat(lastMove.To):
+                Step($"wade into {Show(target)}", () => Walk(() => target, within: 0, brakes: false, stop: () => Hero.IsInWater));
+                break;
             case Move.Drop:
-                Step($"drop to {Show(target)}", () =>
-                    Walk(() => target, Passing, brakes: false, stop: () => map.IsAfloat(lastMove.To) ? Hero.IsInWater : Feet.Y < target.Y + 1));
+                Step($"drop to {Show(target)}", () => Walk(() => target, Passing, brakes: false, stop: () => Feet.Y < target.Y + 1));
                 break;
             case Move.Hop or Move.Leap:
                 Step($"leap to {Show(target)}", () => Leap(() => target, twice: false));

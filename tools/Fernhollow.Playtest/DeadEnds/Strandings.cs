@@ -50,6 +50,13 @@ public static class Strandings
         var strands = new List<Strand>();
         foreach (var (kind, feet) in Places(map, count, seed))
         {
+            if (Scene.Name != scene)
+            {
+                SceneLoader.Load(scene);
+                game.PlayUntilScene(scene);
+                game.Pilot.Ready();
+            }
+
             PutDown(game, feet);
             double start = Time.Elapsed;
             string? failure = game.Pilot.FindWayHome(map, Allowed);
