@@ -57,6 +57,16 @@ public static class Looks
         Gloss = 0.3f,
     };
 
+    /// <summary>A button that can't be used: pale, flat and dull, with no lip to press and no shine, and its words faded.</summary>
+    public static PanelArt Unusable(float radius = 20) => new(radius, ColourOf(Tone.Grey).Lighter(0.45f), ColourOf(Tone.Grey).Lighter(0.45f))
+    {
+        Border = 2.5f,
+        BorderColour = ColourOf(Tone.Grey).Lighter(0.1f),
+    };
+
+    /// <summary>How much of the words and icon of a button that can't be used still shows.</summary>
+    public const float UnusableInk = 0.55f;
+
     /// <summary>A card that stands out in a colour: the chosen one, today's, a rare one.</summary>
     public static PanelArt TintedCard(Tone tone) => new(20, ColourOf(tone).Lighter(0.85f), ColourOf(tone).Lighter(0.55f))
     {
