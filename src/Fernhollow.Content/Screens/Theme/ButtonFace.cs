@@ -46,9 +46,10 @@ public sealed class ButtonFace(Tone tone, float radius) : Component
             shown = look;
             var art = Looks.Button(look.Tone, radius);
             picture.Art = off ? Looks.Unusable(radius) : look.Pressed ? art with { Sink = Looks.Travel, Lip = Looks.Lip - Looks.Travel } : art;
-            text.Outline = Looks.ShadeOf(look.Tone);
+            (text.Colour, text.Outline) = off ? (Looks.UnusableInk, Colour.Clear) : (Colour.White, Looks.ShadeOf(look.Tone));
         }
 
-        icon.Alpha = text.Alpha = picture.Alpha * (off ? Looks.UnusableInk : 1);
+        text.Alpha = picture.Alpha;
+        icon.Alpha = picture.Alpha * (off ? Looks.UnusableIcon : 1);
     }
 }

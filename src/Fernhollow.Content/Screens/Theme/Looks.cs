@@ -64,8 +64,11 @@ public static class Looks
         BorderColour = ColourOf(Tone.Grey).Lighter(0.1f),
     };
 
-    /// <summary>How much of the words and icon of a button that can't be used still shows.</summary>
-    public const float UnusableInk = 0.55f;
+    /// <summary>The words of a button that can't be used: a plain grey, without the outline of the others.</summary>
+    public static Colour UnusableInk => 0x8E8785;
+
+    /// <summary>How much of the icon of a button that can't be used still shows.</summary>
+    public const float UnusableIcon = 0.5f;
 
     /// <summary>A card that stands out in a colour: the chosen one, today's, a rare one.</summary>
     public static PanelArt TintedCard(Tone tone) => new(20, ColourOf(tone).Lighter(0.85f), ColourOf(tone).Lighter(0.55f))

@@ -177,19 +177,20 @@ public sealed class PanelTests
     {
         Button button = null!;
         using var game = OnCanvas(canvas => button = canvas.AddButton("Claim", Place.Sized(200, 68), "claim_item", Tone.Green));
-        (PanelArt Face, float Ink) Look()
+        (PanelArt Face, Colour Ink, Colour Outline, float Icon) Look()
         {
             game.Frames(1);
-            return ((PanelArt)button.Require<Picture>().Art!, button.Owner.At("Text").Require<Label>().Alpha);
+            var text = button.Owner.At("Text").Require<Label>();
+            return ((PanelArt)button.Require<Picture>().Art!, text.Colour, text.Outline, button.Owner.At("Icon").Require<Picture>().Alpha);
         }
 
         var usable = Look();
         button.Interactable = false;
         var off = Look();
-        Assert.Equal((Looks.Lip, 1), (usable.Face.Lip, usable.Ink));
+        Assert.Equal((Looks.Lip, Colour.White, 1), (usable.Face.Lip, usable.Ink, usable.Icon));
         Assert.Equal((0, 0, 0), (off.Face.Lip, off.Face.Gloss, off.Face.Sink));
-        Assert.Equal(off.Face.Top, off.Face.Bottom);
-        Assert.InRange(off.Ink, 0.3f, 0.7f);
+        Assert.Equal((off.Face.Top, Looks.UnusableInk, 0), (off.Face.Bottom, off.Ink, off.Outline.A));
+        Assert.InRange(off.Icon, 0.3f, 0.7f);
         button.Interactable = true;
         Assert.Equal(usable, Look());
     }
