@@ -49,6 +49,13 @@ public sealed class Backdrop : Visual
 {
     public Backdrop(Colour colour) => (Colour, BlocksTouches) = (colour, true);
 
+    /// <summary>How many backdrops are up, each over a page that covers what lies under it.</summary>
+    public static int Shown { get; private set; }
+
+    protected internal override void SwitchedOn() => Shown++;
+
+    protected internal override void SwitchedOff() => Shown--;
+
     internal override Pane Covering(in Pane box) => Pane.Screen with { Alpha = box.Alpha };
 }
 

@@ -15,7 +15,9 @@ internal static class Sands
     /// The rock wall at the edge of the part that can be reached: too steep to climb, and coloured like the mesas, so that
     /// nobody takes it for sand that leads on. It sinks back into the far dunes out of sight.
     /// </summary>
-    private const float CliffHeight = 8, CliffDepth = 4;
+    public const float CliffDepth = 3;
+
+    private const float CliffHeight = 10;
     private const float BeachSlope = 0.36f, BedSlope = 0.55f;
 
     /// <summary>The corners of the part that can be reached.</summary>
@@ -64,7 +66,7 @@ internal static class Sands
         {
             float inland = Inland(point), offTrack = Nearest(track, point);
             float wild = Scalar.Smooth(0, 13, MathF.Min(Nearest(Flats, point), offTrack - 1));
-            float past = PastRim(point), cliff = Scalar.Smooth(-CliffDepth, 0, past) - Scalar.Smooth(8, 20, past);
+            float past = PastRim(point), cliff = Scalar.Clamp01(past / CliffDepth + 1) - Scalar.Smooth(8, 20, past);
             float dune = DuneAt(point) * wild, rim = RimHeight * Scalar.Smooth(-10, 22, past) + CliffHeight * cliff;
             float beach = WaterLine + inland * (inland > 0 ? BeachSlope : BedSlope);
             float height = MathF.Max(Bed, MathF.Min(beach, (DuneHeight * dune + rim) * Scalar.Smooth(5, 20, inland)));

@@ -151,14 +151,19 @@ public sealed partial class SunspireDunes
         }
     });
 
-    /// <summary>Unseen walls in the dunes of the rim, and sand from there to the sky.</summary>
+    /// <summary>
+    /// Walls in the rock of the rim, whose inner sides stand in its face, so that no hop gets up it; and sand from there to the
+    /// sky.
+    /// </summary>
     private void Horizon()
     {
+        const float Thickness = 4, InFace = Sands.CliffDepth - 0.5f;
         var (middle, size) = (((Sands.SouthWest + Sands.NorthEast) / 2).AtHeight(0), Sands.NorthEast - Sands.SouthWest);
         foreach (float side in (float[])[-1, 1])
         {
-            level.SolidBox(middle + Vector3.Right * side * (size.X / 2 + 2), new(4, 120, size.Y + 8), layer: Layers.Props);
-            level.SolidBox(middle + Vector3.Forward * side * (size.Y / 2 + 2), new(size.X + 8, 120, 4), layer: Layers.Props);
+            var (across, along) = (size / 2 + new Vector2(Thickness / 2 - InFace), size + new Vector2(2 * Thickness));
+            level.SolidBox(middle + Vector3.Right * side * across.X, new(Thickness, 120, along.Y), layer: Layers.Props);
+            level.SolidBox(middle + Vector3.Forward * side * across.Y, new(along.X, 120, Thickness), layer: Layers.Props);
         }
 
         level.Place("Far Sand", middle)

@@ -62,7 +62,10 @@ public sealed partial class SunspireDunes : Component
         Cinematic.View(new(-14, 14, 10), new(4, 12, 100), seconds: 3),
         Cinematic.Line(Storytelling.Pemmi, "dunes_intro_1", new(-12, 14, 72), new(0, 22, 132)),
         Cinematic.Line(Storytelling.Pemmi, "dunes_intro_2", new(-50, 22, 52), new(-68, 12, 125)),
-        Cinematic.Line(Storytelling.Pemmi, "dunes_intro_3", CarPark + new Vector3(-1, 3, 10), CarPark.Raised(1)));
+        Cinematic.Line(Storytelling.Pemmi, "dunes_intro_3", CarShowing, CarPark.Raised(1)));
+
+    /// <summary>Where the opening looks at the waiting car from: in front of it, a little to one side.</summary>
+    public static Vector3 CarShowing => CarPark + Turn.Yaw(CarHeading) * new Vector3(-1.5f, 3, 9);
 
     /// <summary>The point of the sand at a place on the map.</summary>
     private Vector3 At(float x, float z) => land.Under(new(x, 0, z));

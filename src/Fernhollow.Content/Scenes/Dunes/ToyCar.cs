@@ -47,6 +47,7 @@ public static class ToyCar
             _maxSteerAngle = 22,
             _maxTurnSpeed = 80,
             _mu = 3,
+            _peakFrictionSlipAngle = 15, // Its grip builds over a slide, so that landing askew slews it instead of tripping it.
             _wheelRadius = WheelRadius,
             _suspensionStroke = Stroke,
             _suspensionDampingRatio = 0.55f,

@@ -57,7 +57,8 @@ public sealed partial class Village
         Mailbox(green.At(10.5f, 9.5f), yaw: 215);
         level.ClockTower(green.At(21, 14));
         green.Path(Lane, Square, green.At(-6, 2), green.At(-11.5f, 7));
-        level.Sign(green.At(6.4f, 4.2f), "sign_welcome", yaw: 35);
+        // Off the lines from the start to the gates, so that its bubble hides no count.
+        level.Sign(green.At(7.8f, 6.2f), "sign_welcome", yaw: 35);
         level.Birds(green.At(-4.5f, 11));
     }
 

@@ -50,7 +50,7 @@ internal static class Hud
     private static void AddOxygen(SceneObject hud)
     {
         var oxygen = hud.AddPicture(Paths.Names.Oxygen, Place.Bottom(0, 72, 320, 32), Looks.Glass with { Radius = 16 })
-            .Owner.Hidden();
+            .Owner.Hidden().With(new Veil(), new GivesWayToPages());
         var air = oxygen.AddPicture("Fill", Place.Fill(20, 5, 5, 5), Looks.Pill(Tone.Blue));
         oxygen.AddIcon("Icon", Place.Left(-24, 0, 56, 56), Icon.Bubble);
         oxygen.Add(new Slider { Bar = air, Interactable = false });
@@ -82,4 +82,10 @@ internal static class Hud
     }
 
     private static void AddAdMark(SceneObject button) => button.AddIcon("Ad", Place.BottomRight(-10, -8, 32, 32), Icon.Video);
+
+    /// <summary>The air bar belongs to play: while a page covers play, it does not peek out from under it.</summary>
+    private sealed class GivesWayToPages : Component
+    {
+        protected override void BeforeRender() => Require<Veil>().Alpha = Backdrop.Shown > 0 ? 0 : 1;
+    }
 }

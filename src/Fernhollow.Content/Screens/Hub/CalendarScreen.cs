@@ -40,7 +40,7 @@ public static class CalendarScreen
             poup = screen,
             title = page.At("Header/Title/Text").Require<Label>(),
             active_btn = Looks.Button(Tone.Green, radius: 16),
-            disative_btn = Looks.Button(Tone.Grey, radius: 16),
+            disative_btn = Looks.Unusable(radius: 16),
             endPoint = Scene.At(Paths.CoinsUI),
             node = HubButtons.Add(HubButton.Calendar, () => screen.Active = true).AddBadge()
                 .With(new UIPulseScale { scaleUp = 1.2f }).Hidden(),

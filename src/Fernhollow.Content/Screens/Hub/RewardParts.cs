@@ -12,7 +12,9 @@ internal static class RewardParts
     {
         var button = parent.AddPicture(name, place, art).Owner;
         button.AddOutlinedText("Text", Place.Fill(12, 5, 12, 5 + Looks.Lip), key, size).Wraps = false;
-        return button.With(new ClickSound()).Add(new Button());
+        var pressable = button.With(new ClickSound()).Add(new Button());
+        button.Add<FadedWhenOff>();
+        return pressable;
     }
 
     /// <summary>Makes a button pulse and answer to Enter for as long as it can be pressed.</summary>

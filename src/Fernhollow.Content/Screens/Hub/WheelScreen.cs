@@ -19,6 +19,7 @@ public static class WheelScreen
 
     private const float RimSize = 580;
     private const float FaceSize = 500;
+    private const float WheelScale = 0.94f;
     private const int Bulbs = 24;
 
     /// <summary>In the order of the face's colours. The rates are percentages; a spin returns about 200 coins on average.</summary>
@@ -63,7 +64,10 @@ public static class WheelScreen
 
     private static void AddWheel(LuckyWheel rules)
     {
-        var wheel = rules.wheelPopup.AddBox("Frame", Place.Centre(-250, 10, RimSize, RimSize));
+        var wheel = rules.wheelPopup.AddBox("Frame", Place.Centre(-250, -6, RimSize, RimSize));
+
+        // A little smaller than drawn and low, so that its pointer keeps clear of the counters along the top of the screen.
+        wheel.LocalScale = new(WheelScale);
         wheel.AddIcon("Stand", Place.Bottom(0, -50, 360, 144), Icon.WheelStand);
         rules.spiner = wheel.AddIcon("Face", Place.Sized(FaceSize, FaceSize), Icon.WheelFace).Owner;
         rules.spinAudio = wheel.Add(new SoundSource(Sounds.Clip(Sfx.WheelSpin)));

@@ -2,14 +2,14 @@ using Fernhollow.Game.Player;
 
 namespace Fernhollow.Content.Screens.Theme;
 
-/// <summary>A button's look: it sinks when pressed, greys when it is off, and fades with its picture.</summary>
+/// <summary>A button's look: it sinks when pressed, lies flat and faded when it is off, and fades with its picture.</summary>
 public sealed class ButtonFace(Tone tone, float radius) : Component
 {
     private Picture picture = null!;
     private Picture icon = null!;
     private Label text = null!;
     private StateMachine machine = null!;
-    private (Tone Tone, bool Pressed)? shown;
+    private (Tone Tone, bool Pressed, bool Off)? shown;
 
     public Tone Tone { get; set; } = tone;
 
@@ -39,16 +39,17 @@ public sealed class ButtonFace(Tone tone, float radius) : Component
             machine.SetBool(TouchButton.PressedParameter, button.IsPressed);
         }
 
-        bool pressed = machine.GetBool(TouchButton.PressedParameter);
-        var look = (Tone: button is { Interactable: false } ? Tone.Grey : Tone, Pressed: pressed);
+        bool pressed = machine.GetBool(TouchButton.PressedParameter), off = button is { Interactable: false };
+        var look = (Tone: off ? Tone.Grey : Tone, Pressed: pressed, Off: off);
         if (look != shown)
         {
             shown = look;
             var art = Looks.Button(look.Tone, radius);
-            picture.Art = look.Pressed ? art with { Sink = Looks.Travel, Lip = Looks.Lip - Looks.Travel } : art;
-            text.Outline = Looks.ShadeOf(look.Tone);
+            picture.Art = off ? Looks.Unusable(radius) : look.Pressed ? art with { Sink = Looks.Travel, Lip = Looks.Lip - Looks.Travel } : art;
+            (text.Colour, text.Outline) = off ? (Looks.UnusableInk, Colour.Clear) : (Colour.White, Looks.ShadeOf(look.Tone));
         }
 
-        icon.Alpha = text.Alpha = picture.Alpha;
+        text.Alpha = picture.Alpha;
+        icon.Alpha = picture.Alpha * (off ? Looks.UnusableIcon : 1);
     }
 }

@@ -57,6 +57,19 @@ public static class Looks
         Gloss = 0.3f,
     };
 
+    /// <summary>A button that can't be used: pale, flat and dull, with no lip to press and no shine, and its words faded.</summary>
+    public static PanelArt Unusable(float radius = 20) => new(radius, ColourOf(Tone.Grey).Lighter(0.45f), ColourOf(Tone.Grey).Lighter(0.45f))
+    {
+        Border = 2.5f,
+        BorderColour = ColourOf(Tone.Grey).Lighter(0.1f),
+    };
+
+    /// <summary>The words of a button that can't be used: a plain grey, without the outline of the others.</summary>
+    public static Colour UnusableInk => 0x8E8785;
+
+    /// <summary>How much of the icon of a button that can't be used still shows.</summary>
+    public const float UnusableIcon = 0.5f;
+
     /// <summary>A card that stands out in a colour: the chosen one, today's, a rare one.</summary>
     public static PanelArt TintedCard(Tone tone) => new(20, ColourOf(tone).Lighter(0.85f), ColourOf(tone).Lighter(0.55f))
     {

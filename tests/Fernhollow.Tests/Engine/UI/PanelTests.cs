@@ -172,6 +172,29 @@ public sealed class PanelTests
         Assert.All(texts, text => Assert.True(text.Size > 32, text.Text));
     }
 
+    [Fact]
+    public void A_button_that_cannot_be_used_lies_flat_and_faded_and_stands_up_again_when_it_can()
+    {
+        Button button = null!;
+        using var game = OnCanvas(canvas => button = canvas.AddButton("Claim", Place.Sized(200, 68), "claim_item", Tone.Green));
+        (PanelArt Face, Colour Ink, Colour Outline, float Icon) Look()
+        {
+            game.Frames(1);
+            var text = button.Owner.At("Text").Require<Label>();
+            return ((PanelArt)button.Require<Picture>().Art!, text.Colour, text.Outline, button.Owner.At("Icon").Require<Picture>().Alpha);
+        }
+
+        var usable = Look();
+        button.Interactable = false;
+        var off = Look();
+        Assert.Equal((Looks.Lip, Colour.White, 1), (usable.Face.Lip, usable.Ink, usable.Icon));
+        Assert.Equal((0, 0, 0), (off.Face.Lip, off.Face.Gloss, off.Face.Sink));
+        Assert.Equal((off.Face.Top, Looks.UnusableInk, 0), (off.Face.Bottom, off.Ink, off.Outline.A));
+        Assert.InRange(off.Icon, 0.3f, 0.7f);
+        button.Interactable = true;
+        Assert.Equal(usable, Look());
+    }
+
     [Theory]
     [InlineData(Align.Start, 14)]
     [InlineData(Align.Middle, 9)]

@@ -137,6 +137,29 @@ public sealed class CarTests
     }
 
     [Theory]
+    [InlineData(4, ButtonType.Left)]
+    [InlineData(4, ButtonType.Right)]
+    [InlineData(6, ButtonType.Left)]
+    [InlineData(6, ButtonType.Right)]
+    [InlineData(8, ButtonType.Left)]
+    [InlineData(8, ButtonType.Right)]
+    public void It_keeps_its_wheels_down_through_full_turns_off_the_course_onto_the_dunes(int from, ButtonType side)
+    {
+        // From a point of the straight, along it at the course's speed, until full lock takes it out over the dunes beside it.
+        using var game = LevelChecks.Start(SceneNames.Level3);
+        DunesRoutes.GetIn(game);
+        var course = SunspireDunes.Map.Course;
+        (Car.Owner.Position, Car.Owner.Rotation) = (course[from].Raised(2), Turn.Yaw((course[from + 1] - course[from]).Heading));
+        game.Hold(ButtonType.Accel);
+        game.Play(2.5f);
+        float fastest = Car.Speed, leastUp = 1;
+        game.FramePlayed += () => leastUp = MathF.Min(leastUp, Car.Owner.Up.Y);
+        game.Hold(side);
+        game.Play(5);
+        Assert.True(fastest > 15 && leastUp > Scalar.Cos(30), $"From {from} turning {side} at {fastest} m/s it tilted to {Scalar.ToDegrees * MathF.Acos(leastUp)}°.");
+    }
+
+    [Theory]
     [InlineData(1, 9, 2)]
     [InlineData(9, 1, -2)]
     [InlineData(6, 1, 5)]

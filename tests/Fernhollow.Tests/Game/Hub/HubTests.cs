@@ -71,10 +71,10 @@ public sealed class HubTests
         var (gate, flower) = (Village.GateOf(number), Village.LaunchIsle(number));
         var along = (flower - gate).Flat.Unit;
         float isle = (flower - gate).Flat.Length() - Village.IsleSize / 2 + 1;
-        // One walker follows the path through the gate; the other heads straight for the flower that it sees, and hops.
+        // One walker follows the path through the gate; the other heads from the square straight for the flower, and hops.
         foreach (var (off, hops) in new[] { (-15f, false), (15f, false), (-15f, true), (15f, true) })
         {
-            Vector3[] way = hops ? [Village.Crossroads, flower] : [.. Village.WayToGate(number), flower];
+            Vector3[] way = hops ? [flower] : [.. Village.WayToGate(number), flower];
             using var game = GameRun.InScene(SceneNames.Hub, new()
             {
                 Arrange = () => (GameData.Instance.Tutorial, GameData.Instance.Bear) = (TutorialStage.Done, 40),

@@ -1,3 +1,5 @@
+using Fernhollow.Content.Screens.Hub;
+using Fernhollow.Playtest.Routes;
 using Fernhollow.Game.UI;
 
 namespace Fernhollow.Tests.Game.UI;
@@ -25,6 +27,27 @@ public sealed class VillagePopupTests
 
         game.Restart(killed: true);
         Assert.Equal((amount, 0), (Preferences.GetInt(record), GameData.Instance.Ticket));
+    }
+
+    [Fact]
+    public void The_air_bar_does_not_peek_out_from_under_a_page_and_is_back_when_it_closes()
+    {
+        using var game = GameRun.InScene(SceneNames.Hub, new() { Arrange = () => GameData.Instance.Tutorial = TutorialStage.Done });
+        game.CloseGreetings();
+        var air = Scene.At(Paths.Oxygen);
+        air.Active = true;
+        float Seen()
+        {
+            game.Frames(1);
+            return air.Require<Veil>().Alpha;
+        }
+
+        Assert.Equal(1, Seen());
+        game.OpenWheel();
+        Assert.Equal(0, Seen());
+        game.Tap(WheelScreen.Close);
+        game.Play(0.5f);
+        Assert.Equal(1, Seen());
     }
 
     [Fact]

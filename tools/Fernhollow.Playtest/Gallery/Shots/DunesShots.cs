@@ -20,11 +20,14 @@ internal static class DunesShots
         studio.Save("start");
         Scene.At(Paths.PlayerUI).Active = false;
         studio.Save("overview", new(10, 70, -50), new(8, 0, 70));
-        studio.Save("car", SunspireDunes.CarPark + new Vector3(-2.6f, 2, 4), SunspireDunes.CarPark.Raised(1.1f));
         var car = SunspireDunes.Map.Car.Owner;
+        studio.Save("car", car.ToWorld(new(-2.6f, 2, 4)), car.Position.Raised(1.1f));
+        studio.Save("car-opening", SunspireDunes.CarShowing, SunspireDunes.CarPark.Raised(1));
         studio.Save("car-waits", car.Position - car.Forward * 8 + Vector3.Up * 3.5f, car.Position + car.Forward * 12);
         studio.Save("rim", new(-6, 3.2f, -16), new(8, 2, -38));
         studio.Save("rim-east", new(110, 4, 30), new(140, 4, 40));
+        studio.Save("rim-north", new(10, 12, 150), new(20, 6, 190));
+        studio.Save("rim-west", new(-80, 12, 30), new(-112, 6, 20));
         studio.Save("colossus", new(-8, 4, 6), new(-27, 4, 19));
         studio.Save("temple", new(0, 3.5f, 82), new(0, 10, 130));
         studio.Save("canyon", new(-66, 16, 70), new(-70, 12, 130));

@@ -14,6 +14,18 @@ internal static class ShoppingShots
         }
     }
 
+    /// <summary>The wheel opened by a player who swims in the village pond, so that the air bar is up.</summary>
+    [Shot("wheel-swimming")]
+    private static void WheelSwimming(Studio studio)
+    {
+        var game = studio.Start(options => GameRun.InScene(SceneNames.Hub, options), ShoppingTour.Arrange);
+        game.CloseGreetings();
+        var oxygen = Scene.At(Paths.Oxygen).Require<Slider>();
+        (oxygen.Owner.Active, oxygen.Value) = (true, oxygen.Max * 0.6f);
+        game.OpenWheel();
+        studio.Save();
+    }
+
     [Shot("magnet")]
     private static void Magnet(Studio studio)
     {
