@@ -30,8 +30,8 @@ public static class HubRoutes
     {
         var pilot = game.Pilot.Ready();
         // Until the long gap has shown the jump in the air, one press is all that a newcomer knows of jumping.
-        Array.ForEach(Village.GladeLandings[..^1], landing => pilot.JumpTo(landing, once: true));
-        pilot.JumpTo(Village.GladeLandings[^1]);
+        var (step, perch, clearing) = (Village.GladeLandings[0], Village.GladeLandings[1], Village.GladeLandings[2]);
+        pilot.WalkTo(step).JumpTo(perch, once: true).JumpTo(clearing);
         return pilot.Attack(Scene.FindTagged(Tags.TutorialDummy)!)
             .WalkTo(Village.PemmisStump + Vector3.Back * 7)
             .WalkInto(Village.PemmisStump, until: () => GameData.Instance.Tutorial == TutorialStage.Done);

@@ -5,19 +5,22 @@ using Fernhollow.Game.World;
 
 namespace Fernhollow.Content.Scenes.Hub;
 
-// The glade is a gorge that runs north: a lawn, a step, a short gap, a long one, the dummies, and Pemmi. Each landing stands
-// a little higher than the ground before it, so that its cliff shows across the path from behind the cub, and pale stones
-// line the edges on either side of each gap.
+// The glade is a gorge that runs north: a lawn, a ramp up to a step, a short gap, a long one, the dummies, and Pemmi. Each
+// landing lies a little below the rim before it, so that a jump pressed early or late still comes down on it, and pale
+// stones line the edges on either side of each gap.
 public sealed partial class Village
 {
     private const float GladeX = 70;
     private const float Lawn = -8.5f;
-    private const float Step = -7.3f;
-    private const float Perch = -6.3f;
+    private const float Step = -5;
+    private const float Perch = -5.3f;
     private const float Clearing = -5.6f;
 
+    /// <summary>Where the step's rim and the perch's two rims lie along the gorge.</summary>
+    private const float StepRim = -27.5f, PerchNear = -23.3f, PerchFar = -12;
+
     /// <summary>Where each of the glade's three jumps lands.</summary>
-    public static Vector3[] GladeLandings => [new(GladeX, Step, -37), new(GladeX, Perch, -19.5f), new(GladeX, Clearing, -1.5f)];
+    public static Vector3[] GladeLandings => [new(GladeX, Step, -35.5f), new(GladeX, Perch, -19.5f), new(GladeX, Clearing, -1.5f)];
 
     private static Vector3 SlopeTop => new(46.2f, Ground, 20);
 
@@ -32,15 +35,19 @@ public sealed partial class Village
     {
         var lawn = level.Island(at: new(GladeX, Lawn, -51), size: new(22, 28), squareness: 5).Dressed(bushes: 7, flowers: 60);
         lawn.Path(Lane, lawn.At(0, -9), lawn.At(-0.4f, -2), lawn.At(0.8f, 4), lawn.At(0, 12));
-        Lesson(lawn.At(-4, 10), "lesson_run");
+        Lesson(lawn.At(-6.5f, 4), "lesson_run");
 
-        var step = level.Island(at: new(GladeX, Step, -33.75f), size: new(22, 12.5f), squareness: 6).Dressed(bushes: 4, flowers: 16);
+        const float StepFoot = -38.5f;
+        level.Ramp(new(GladeX, Lawn, StepFoot - 8), new(GladeX, Step, StepFoot + 0.5f), width: 9);
+        var step = level.Island(at: new(GladeX, Step, (StepFoot + StepRim) / 2), size: new(22, StepRim - StepFoot), squareness: 6)
+            .Dressed(bushes: 4, flowers: 16);
         step.Path(step.Edge(Compass.South), step.At(-0.6f, 0), step.Edge(Compass.North));
         Lesson(step.At(6.5f, -1), "lesson_jump");
 
-        var perch = level.Island(at: new(GladeX, Perch, -17.5f), size: new(22, 11), squareness: 6).Dressed(bushes: 3, flowers: 12);
+        var perch = level.Island(at: new(GladeX, Perch, (PerchNear + PerchFar) / 2), size: new(22, PerchFar - PerchNear), squareness: 6)
+            .Dressed(bushes: 3, flowers: 12);
         perch.Path(perch.Edge(Compass.South), perch.Edge(Compass.North));
-        Pool(z: -25.25f, length: 4.5f, backTo: step.At(0, -1.25f));
+        Pool(z: (StepRim + PerchNear) / 2, length: PerchNear - StepRim, backTo: step.At(0, -1.25f));
         Pool(z: -8, length: 10, backTo: perch.At(0, -2.5f));
         EdgeStones(step, Compass.North);
         EdgeStones(perch, Compass.South);
