@@ -49,15 +49,16 @@ public sealed partial class Village
         perch.Path(perch.Edge(Compass.South), perch.Edge(Compass.North));
         Pool(z: (StepRim + PerchNear) / 2, length: PerchNear - StepRim, backTo: step.At(0, -1.25f));
         Pool(z: -8, length: 10, backTo: perch.At(0, -2.5f));
-        EdgeStones(step, Compass.North);
-        EdgeStones(perch, Compass.South);
-        EdgeStones(perch, Compass.North);
+        EdgeStones(step, Compass.North, EdgeStone);
+        EdgeStones(perch, Compass.South, LandingStone);
+        EdgeStones(perch, Compass.North, EdgeStone);
         Balloons();
 
         var clearing = level.Island(at: new(GladeX, Clearing, 12), size: new(24, 32), squareness: 6)
             .Dressed(trees: 2, bushes: 7, flowers: 40);
         clearing.Path(clearing.Edge(Compass.South), clearing.At(0, -4), clearing.At(-1, 5), clearing.At(-10.5f, 8))
             .Patch(clearing.At(0, -8), radius: 3.6f);
+        EdgeStones(clearing, Compass.South, LandingStone);
         Lesson(clearing.At(-6.5f, -13), "lesson_double_jump");
         Lesson(clearing.At(5.2f, -8.5f), "lesson_swing");
         level.TutorialDummy(clearing.At(-1.8f, -7.5f));
@@ -111,8 +112,8 @@ public sealed partial class Village
         }
     });
 
-    /// <summary>A row of pale, flat stones just inside a rim, across the whole width of the gorge.</summary>
-    private void EdgeStones(Island island, float heading)
+    /// <summary>A row of flat stones just inside a rim, across the whole width of the gorge.</summary>
+    private void EdgeStones(Island island, float heading, Colour colour)
     {
         const float Spacing = 0.85f, Inset = 0.55f;
         var middle = island.Edge(heading, Inset);
@@ -123,12 +124,15 @@ public sealed partial class Village
             {
                 var at = island.EdgeTowards(middle + across * x, Inset) - middle;
                 float size = 0.34f + 0.08f * Noise.At(at.XZ * 1.7f);
-                mesh.Dome(at, new(size, 0.16f, size * 0.8f), Paint.Flat(EdgeStone), Turn.Yaw(37 * x), sides: 7);
+                mesh.Dome(at, new(size, 0.16f, size * 0.8f), Paint.Flat(colour), Turn.Yaw(37 * x), sides: 7);
             }
         });
     }
 
+    /// <summary>Pale stones mark where a jump leaves, and warm ones where it lands, so that the two rims of a gap differ.</summary>
     private static Colour EdgeStone => 0xF4E6C8;
+
+    private static Colour LandingStone => 0xE2743F;
 
     /// <summary>
     /// A board that names a lesson. Each stands beside the path some way ahead of where its lesson is met, so that it is read
