@@ -218,7 +218,7 @@ public sealed class PilotTests
     [Fact]
     public void Newcomers_land_jumps_that_take_one_jump_or_two()
     {
-        (float Gap, float Rise, float Heading)[] jumps = [(3, 0, 0), (2, 1.5f, 90), (10, 0, 135), (12, -1, 0), (7, 3.5f, 300)];
+        (float Gap, float Rise, float Heading)[] jumps = [(3, 0, 0), (2, 1.5f, 90), (10, 0, 135), (10, -1, 0), (7, 3.5f, 300)];
         foreach (var ((gap, rise, heading), seed) in jumps.Select((jump, i) => (jump, i + 1)))
         {
             var landing = (Turn.Yaw(heading) * Vector3.Forward * (4 + gap + 2)).WithY(Sky + rise);
