@@ -12,12 +12,18 @@ public sealed partial class Village
 {
     private const float GladeX = 70;
     private const float Lawn = -8.5f;
-    private const float Step = -5;
-    private const float Perch = -5.3f;
+    private const float Step = -4.6f;
+    private const float Perch = -5.1f;
     private const float Clearing = -5.6f;
 
     /// <summary>Where the step's rim and the perch's two rims lie along the gorge.</summary>
-    private const float StepRim = -27.5f, PerchNear = -23.3f, PerchFar = -12;
+    private const float StepRim = -27.5f, PerchNear = -23.3f, PerchFar = -12, ClearingRim = -4;
+
+    /// <summary>
+    /// The deck of the raft that the first fall calls into the middle of the long gap. It floats on the water there, and a
+    /// cub that has fallen in is taken below the raft's logs, so that it is still in the water when the raft comes.
+    /// </summary>
+    private const float RaftDeck = -6.45f;
 
     /// <summary>Where each of the glade's three jumps lands.</summary>
     public static Vector3[] GladeLandings => [new(GladeX, Step, -35.5f), new(GladeX, Perch, -19.5f), new(GladeX, Clearing, -1.5f)];
@@ -35,10 +41,10 @@ public sealed partial class Village
     {
         var lawn = level.Island(at: new(GladeX, Lawn, -51), size: new(22, 28), squareness: 5).Dressed(bushes: 7, flowers: 60);
         lawn.Path(Lane, lawn.At(0, -9), lawn.At(-0.4f, -2), lawn.At(0.8f, 4), lawn.At(0, 12));
-        Lesson(lawn.At(-6.5f, 4), "lesson_run");
+        Lesson(lawn.At(-7, 3), "lesson_run");
 
         const float StepFoot = -38.5f;
-        level.Ramp(new(GladeX, Lawn, StepFoot - 8), new(GladeX, Step, StepFoot + 0.5f), width: 9);
+        level.Ramp(new(GladeX, Lawn, StepFoot - 9), new(GladeX, Step, StepFoot + 0.5f), width: 9);
         var step = level.Island(at: new(GladeX, Step, (StepFoot + StepRim) / 2), size: new(22, StepRim - StepFoot), squareness: 6)
             .Dressed(bushes: 4, flowers: 16);
         step.Path(step.Edge(Compass.South), step.At(-0.6f, 0), step.Edge(Compass.North));
@@ -47,8 +53,9 @@ public sealed partial class Village
         var perch = level.Island(at: new(GladeX, Perch, (PerchNear + PerchFar) / 2), size: new(22, PerchFar - PerchNear), squareness: 6)
             .Dressed(bushes: 3, flowers: 12);
         perch.Path(perch.Edge(Compass.South), perch.Edge(Compass.North));
-        Pool(z: (StepRim + PerchNear) / 2, length: PerchNear - StepRim, backTo: step.At(0, -1.25f));
-        Pool(z: -8, length: 10, backTo: perch.At(0, -2.5f));
+        Pool(z: (StepRim + PerchNear) / 2, length: PerchNear - StepRim, surface: Perch - 0.25f, backTo: step.At(0, -1.25f));
+        Pool(z: (PerchFar + ClearingRim) / 2, length: ClearingRim - PerchFar, surface: RaftDeck - 0.45f, backTo: perch.At(0, -2.5f),
+            sinks: 0.6f);
         EdgeStones(step, Compass.North, EdgeStone);
         EdgeStones(perch, Compass.South, LandingStone);
         EdgeStones(perch, Compass.North, EdgeStone);
@@ -93,7 +100,7 @@ public sealed partial class Village
         }
 
         level.Waterfall(lip: new(77.9f, 2.6f, -24.5f), Compass.West, width: 3, drop: 2.6f - SeaLevel);
-        level.Bunting(new(62, -2, -42), new(78, -2, -42));
+        level.Bunting(new(62, -0.4f, -42), new(78, -0.4f, -42));
         level.Bunting(new(61.5f, 0.6f, 3), new(79, 0.6f, 3));
 
         level.Island(at: new(GladeX, 1.5f, -68), size: new(30, 12), squareness: 4).Dressed(trees: 4);
@@ -146,10 +153,17 @@ public sealed partial class Village
         level.KeepClear(at, 2);
     }
 
-    /// <summary>The water under a gap puts the hero back before the jump.</summary>
-    private void Pool(float z, float length, Vector3 backTo) =>
-        level.Volume("Pool", foot: new(GladeX, level.Floor, z), size: new(26, SeaLevel + 1.6f - level.Floor, length + 4))
+    /// <summary>
+    /// The water under a gap puts the hero back before the jump. It lies just below the landing, so that from behind the cub
+    /// a band of blue shows across the path beyond the rim.
+    /// </summary>
+    /// <param name="sinks">How far below the surface a cub that falls in is taken.</param>
+    private void Pool(float z, float length, float surface, Vector3 backTo, float sinks = 0.1f)
+    {
+        level.Scenery(new(GladeX, surface, z), mesh => mesh.Box(Vector3.Down * 0.05f, new(24, 0.1f, length + 1), Paint.Glossy(level.Palette.Shallows)));
+        level.Volume("Pool", foot: new(GladeX, level.Floor, z), size: new(26, surface - sinks - level.Floor, length + 4))
             .Add(new Teleport { playerPos = backTo.Raised(0.6f), cameraPos = backTo + new Vector3(0, 2.6f, -6.5f) });
+    }
 
     /// <summary>The raft that the first fall calls into the long gap. Its origin is up among its balloons.</summary>
     private void Balloons()
