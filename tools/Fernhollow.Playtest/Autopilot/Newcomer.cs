@@ -17,11 +17,11 @@ public sealed record Newcomer
 
     /// <summary>
     /// The most that it misreads, either way, how far off a rim lies on the screen, in units. A first-timer reads depth on
-    /// a flat screen to within about a sixth of the way, and at take-off the rim lies some seven units from the camera
-    /// behind the hero: so a jump starts up to 1.2 units early or late, a seventh of a second of running, before the
-    /// press's own slip.
+    /// a flat screen to within about a sixth of the way; the jump is decided a reaction before take-off, when the rim lies
+    /// some nine units from the camera behind the hero. So a jump starts up to 1.5 units early or late, a sixth of a second
+    /// of running, before the press's own slip.
     /// </summary>
-    public const float WidestMisjudgement = 1.2f;
+    public const float WidestMisjudgement = 1.5f;
 
     /// <summary>How far from straight ahead the way on may lie, in degrees, before the view is turned towards it.</summary>
     public const float BlindAngle = 55;
