@@ -66,7 +66,7 @@ internal static class HubShots
     {
         studio.InScene(SceneNames.Hub, () => GameData.Instance.Tutorial = TutorialStage.InGlade).Play(3);
         studio.Save("start");
-        studio.Save("gap", new(70, -4.2f, -23), new(70, -6.5f, -10));
+        studio.Save("gap", new(70, -2.4f, -24), new(70, -5.3f, -10));
         studio.Save("end", new(70, -2.6f, -3), new(69, -4.8f, 10));
     }
 
