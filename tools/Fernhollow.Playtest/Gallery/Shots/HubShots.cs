@@ -78,6 +78,7 @@ internal static class HubShots
         var landings = Village.GladeLandings;
         var pilot = game.Pilot.Ready().WalkTo(HubManager.GladeStart + Vector3.Forward * 6).Wait(1).Then(() => studio.Save("lawn"));
         pilot.JumpTo(landings[0]).WalkTo(landings[0] + Vector3.Forward * 4).Wait(1).Then(() => studio.Save("short-gap"));
+        pilot.WalkTo(landings[0] + Vector3.Forward * 6).Wait(1).Then(() => studio.Save("short-gap-rim"));
         pilot.JumpTo(landings[1]).Wait(1).Then(() => studio.Save("long-gap"));
         pilot.WalkInto(landings[1] + Vector3.Forward * 9, until: () => !game.IsShown(Paths.PlayerUI)).Ready().Then(() => studio.Save("after-fall"));
         pilot.JumpTo(Scene.At(Teleport.TutorialHelper)).JumpTo(landings[2]).Wait(1).Then(() => studio.Save("clearing"));
