@@ -1,8 +1,9 @@
 namespace Fernhollow.Playtest.Autopilot;
 
 /// <summary>
-/// How someone new to the game handles it: late to react, a little off in aim and in timing, and turning the view with
-/// the keys only when the way on is out of sight. Every slip comes from the seed, so that a run plays again exactly.
+/// How someone new to the game handles it: late to react, a little off in aim and in timing, unsure how far off a rim
+/// lies, and turning the view with the keys only when the way on is out of sight. Every slip comes from the seed, so
+/// that a run plays again exactly.
 /// </summary>
 public sealed record Newcomer
 {
