@@ -6,8 +6,8 @@ using Fernhollow.Game.World;
 namespace Fernhollow.Content.Scenes.Hub;
 
 // The glade is a gorge that runs north: a lawn, a ramp up to a step, a short gap, a long one, the dummies, and Pemmi. Each
-// landing lies a little below the rim before it, so that a jump pressed early or late still comes down on it, and pale
-// stones line the edges on either side of each gap.
+// landing lies a little below the rim before it, so that a jump pressed early or late still comes down on it. Pale stones
+// line the rim that a jump leaves and warm ones the rim where it lands, with water showing between them.
 public sealed partial class Village
 {
     private const float GladeX = 70;
@@ -16,7 +16,7 @@ public sealed partial class Village
     private const float Perch = -5.1f;
     private const float Clearing = -5.6f;
 
-    /// <summary>Where the step's rim and the perch's two rims lie along the gorge.</summary>
+    /// <summary>Where the rims of the two gaps lie along the gorge.</summary>
     private const float StepRim = -27.5f, PerchNear = -23.3f, PerchFar = -12, ClearingRim = -4;
 
     /// <summary>
@@ -26,7 +26,8 @@ public sealed partial class Village
     private const float RaftDeck = -6.45f;
 
     /// <summary>Where each of the glade's three jumps lands.</summary>
-    public static Vector3[] GladeLandings => [new(GladeX, Step, -35.5f), new(GladeX, Perch, -19.5f), new(GladeX, Clearing, -1.5f)];
+    public static Vector3[] GladeLandings =>
+        [new(GladeX, Step, -35.5f), new(GladeX, Perch, -19.5f), new(GladeX, Clearing, -1.5f)];
 
     private static Vector3 SlopeTop => new(46.2f, Ground, 20);
 
@@ -43,6 +44,7 @@ public sealed partial class Village
         lawn.Path(Lane, lawn.At(0, -9), lawn.At(-0.4f, -2), lawn.At(0.8f, 4), lawn.At(0, 12));
         Lesson(lawn.At(-7, 3), "lesson_run");
 
+        // A ramp rather than a hop lifts the step high enough for both gaps to land a little lower than they leave.
         const float StepFoot = -38.5f;
         level.Ramp(new(GladeX, Lawn, StepFoot - 9), new(GladeX, Step, StepFoot + 0.5f), width: 9);
         var step = level.Island(at: new(GladeX, Step, (StepFoot + StepRim) / 2), size: new(22, StepRim - StepFoot), squareness: 6)
@@ -50,12 +52,13 @@ public sealed partial class Village
         step.Path(step.Edge(Compass.South), step.At(-0.6f, 0), step.Edge(Compass.North));
         Lesson(step.At(6.5f, -1), "lesson_jump");
 
-        var perch = level.Island(at: new(GladeX, Perch, (PerchNear + PerchFar) / 2), size: new(22, PerchFar - PerchNear), squareness: 6)
+        var perch = level
+            .Island(at: new(GladeX, Perch, (PerchNear + PerchFar) / 2), size: new(22, PerchFar - PerchNear), squareness: 6)
             .Dressed(bushes: 3, flowers: 12);
         perch.Path(perch.Edge(Compass.South), perch.Edge(Compass.North));
         Pool(z: (StepRim + PerchNear) / 2, length: PerchNear - StepRim, surface: Perch - 0.25f, backTo: step.At(0, -1.25f));
-        Pool(z: (PerchFar + ClearingRim) / 2, length: ClearingRim - PerchFar, surface: RaftDeck - 0.45f, backTo: perch.At(0, -2.5f),
-            sinks: 0.6f);
+        Pool(z: (PerchFar + ClearingRim) / 2, length: ClearingRim - PerchFar, surface: RaftDeck - 0.45f,
+            backTo: perch.At(0, -2.5f), sinks: 0.6f);
         EdgeStones(step, Compass.North, EdgeStone);
         EdgeStones(perch, Compass.South, LandingStone);
         EdgeStones(perch, Compass.North, EdgeStone);
@@ -160,7 +163,8 @@ public sealed partial class Village
     /// <param name="sinks">How far below the surface a cub that falls in is taken.</param>
     private void Pool(float z, float length, float surface, Vector3 backTo, float sinks = 0.1f)
     {
-        level.Scenery(new(GladeX, surface, z), mesh => mesh.Box(Vector3.Down * 0.05f, new(24, 0.1f, length + 1), Paint.Glossy(level.Palette.Shallows)));
+        var water = Paint.Glossy(level.Palette.Shallows);
+        level.Scenery(new(GladeX, surface, z), mesh => mesh.Box(Vector3.Down * 0.05f, new(24, 0.1f, length + 1), water));
         level.Volume("Pool", foot: new(GladeX, level.Floor, z), size: new(26, surface - sinks - level.Floor, length + 4))
             .Add(new Teleport { playerPos = backTo.Raised(0.6f), cameraPos = backTo + new Vector3(0, 2.6f, -6.5f) });
     }
