@@ -17,7 +17,7 @@ public sealed partial class Village
     private const float Clearing = -5.6f;
 
     /// <summary>Where the rims of the two gaps lie along the gorge.</summary>
-    private const float StepRim = -27.5f, PerchNear = -23.3f, PerchFar = -12, ClearingRim = -4;
+    private const float StepRim = -27.5f, PerchNear = -23.3f, PerchFar = -12, ClearingRim = -5;
 
     /// <summary>
     /// The deck of the raft that the first fall calls into the middle of the long gap. It floats on the water there, and a
@@ -64,17 +64,19 @@ public sealed partial class Village
         EdgeStones(perch, Compass.North, EdgeStone);
         Balloons();
 
-        var clearing = level.Island(at: new(GladeX, Clearing, 12), size: new(24, 32), squareness: 6)
+        const float ClearingEnd = 28;
+        var clearing = level.Island(at: new(GladeX, Clearing, (ClearingRim + ClearingEnd) / 2),
+                size: new(24, ClearingEnd - ClearingRim), squareness: 6)
             .Dressed(trees: 2, bushes: 7, flowers: 40);
-        clearing.Path(clearing.Edge(Compass.South), clearing.At(0, -4), clearing.At(-1, 5), clearing.At(-10.5f, 8))
-            .Patch(clearing.At(0, -8), radius: 3.6f);
+        clearing.Path(clearing.Edge(Compass.South), clearing.At(0, -3.5f), clearing.At(-1, 5.5f), clearing.At(-10.5f, 8.5f))
+            .Patch(clearing.At(0, -7.5f), radius: 3.6f);
         EdgeStones(clearing, Compass.South, LandingStone);
-        Lesson(clearing.At(-6.5f, -13), "lesson_double_jump");
-        Lesson(clearing.At(5.2f, -8.5f), "lesson_swing");
-        level.TutorialDummy(clearing.At(-1.8f, -7.5f));
-        level.TutorialDummy(clearing.At(1.8f, -6));
+        Lesson(clearing.At(-6.5f, -12.5f), "lesson_double_jump");
+        Lesson(clearing.At(5.2f, -8), "lesson_swing");
+        level.TutorialDummy(clearing.At(-1.8f, -7));
+        level.TutorialDummy(clearing.At(1.8f, -5.5f));
         WaitingPemmi(PemmisStump);
-        level.Ramp(clearing.At(-10.5f, 8), SlopeTop);
+        level.Ramp(clearing.At(-10.5f, 8.5f), SlopeTop);
         level.Slab(SlopeTop + Vector3.Left * 1.9f, size: new(4, 6), thickness: 1.5f, squareness: 8)
             .Path(Lane, SlopeTop, SlopeTop + Vector3.Left * 3);
 
