@@ -7,8 +7,8 @@ using Xunit.Abstractions;
 namespace Fernhollow.Tests.Playthroughs;
 
 /// <summary>
-/// Stretches of the game played by newcomers of ten seeds, each late to react and a little off in aim and in timing. All
-/// but two of them must get through each stretch, within three times the plain pilot's time.
+/// Stretches of the game played by newcomers of ten seeds, each late to react, a little off in aim and in timing, and
+/// unsure where a rim lies. All but two of them must get through each stretch, within three times the plain pilot's time.
 /// </summary>
 public sealed class Newcomer(ITestOutputHelper output)
 {

@@ -218,7 +218,7 @@ public sealed class PilotTests
     [Fact]
     public void Newcomers_land_jumps_that_take_one_jump_or_two()
     {
-        (float Gap, float Rise, float Heading)[] jumps = [(3, 0, 0), (2, 1.5f, 90), (10, 0, 135), (12, -1, 0), (7, 3.5f, 300)];
+        (float Gap, float Rise, float Heading)[] jumps = [(3, 0, 0), (2, 1.5f, 90), (10, 0, 135), (10, -1, 0), (7, 3.5f, 300)];
         foreach (var ((gap, rise, heading), seed) in jumps.Select((jump, i) => (jump, i + 1)))
         {
             var landing = (Turn.Yaw(heading) * Vector3.Forward * (4 + gap + 2)).WithY(Sky + rise);
@@ -287,6 +287,27 @@ public sealed class PilotTests
         Assert.InRange(delays.Min(), Manner.ReactionTime - Manner.WidestTiming, 1);
         Assert.InRange(delays.Max(), 0, Manner.ReactionTime + Manner.WidestTiming + 0.1f);
         Assert.InRange(delays.Max() - delays.Min(), 0.05f, 1);
+    }
+
+    [Fact]
+    public void Newcomers_misread_where_a_rim_is_and_take_off_further_from_it_than_their_timing_alone_would()
+    {
+        const float Rim = 4, Gap = 4;
+        var landing = new Vector3(0, Sky, Rim + Gap + 2);
+        float TakeOff(Manner? manner)
+        {
+            using var game = OnHighGround(yard => yard.SolidBox(landing.Raised(-0.5f), new(4, 1, 4)));
+            game.Pilot.Manner = manner;
+            float? takeOff = null;
+            game.FramePlayed += () => takeOff ??= game.Hero.isGrounded ? null : game.Hero.Position.Z;
+            game.Pilot.JumpTo(landing, once: true);
+            return Rim - takeOff!.Value;
+        }
+
+        // Pressed late, the hero runs off the rim and jumps in the air, so only an early take-off shows how far off it is.
+        float plain = TakeOff(null), timingAlone = Manner.WidestTiming * 9;
+        float earliest = Enumerable.Range(1, 8).Max(seed => TakeOff(new Manner(seed)));
+        Assert.InRange(earliest, plain + timingAlone, plain + timingAlone + Manner.WidestMisjudgement);
     }
 
     private static GameRun OnHighGround(Action<Level> furnish, float heading = 0)

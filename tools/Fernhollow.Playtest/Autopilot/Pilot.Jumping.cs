@@ -17,7 +17,9 @@ public sealed partial class Pilot
     /// there. The place may be water or a climbable wall.
     /// </summary>
     /// <param name="twice">Makes it a double jump at the top of the first, for height.</param>
-    public Pilot JumpTo(Vector3 place, bool twice = false) => Step($"jump to {Show(place)}", () => Leap(() => place, twice));
+    /// <param name="once">Keeps it to the one jump, as for someone who has not yet been shown the jump in the air.</param>
+    public Pilot JumpTo(Vector3 place, bool twice = false, bool once = false) =>
+        Step($"jump to {Show(place)}", () => Leap(() => place, twice, once: once));
 
     /// <summary>Jumps onto the middle of something, which may be moving.</summary>
     public Pilot JumpTo(SceneObject thing, bool twice = false) => Step($"jump onto \"{thing.Name}\"", () => Leap(TopOf(thing), twice));
@@ -32,7 +34,7 @@ public sealed partial class Pilot
         Walk(() => landing, Passing);
     });
 
-    private void Leap(Func<Vector3> place, bool twice, Func<bool>? stop = null)
+    private void Leap(Func<Vector3> place, bool twice, Func<bool>? stop = null, bool once = false)
     {
         for (int attempt = 1; ; attempt++)
         {
@@ -42,7 +44,7 @@ public sealed partial class Pilot
             }
 
             RunUp(place, stop);
-            Fly(place, twice, stop);
+            Fly(place, twice, stop, once);
             if (stop?.Invoke() == true || IsClimbing || (Hero.IsInWater && place().Y < Hero.waterLevel + 0.1f))
             {
                 return;
@@ -86,6 +88,8 @@ public sealed partial class Pilot
             return;
         }
 
+        // A newcomer reads the rim and the landing off the screen, and takes a jump for nearer or further than it is.
+        float misread = Manner?.Misjudgement() ?? 0;
         Loop(() => stop?.Invoke() == true || !IsStanding, () =>
         {
             var goal = place();
@@ -99,11 +103,12 @@ public sealed partial class Pilot
             }
 
             SteerTo(goal);
-            float rise = goal.Y - Feet.Y, wallAt = rise > HighestHop ? 3 : 2;
-            var soon = Feet + OwnVelocity * 0.06f + OwnVelocity.Unit * 0.15f;
+            float rise = goal.Y - Feet.Y, wallAt = MathF.Max(Stride, (rise > HighestHop ? 3 : 2) + misread);
+            float distance = DistanceTo(goal) - misread;
+            var soon = Feet + OwnVelocity * 0.06f + OwnVelocity.Unit * (0.15f + misread);
             if (GroundAt(soon) is null
-                || DistanceTo(goal) < (rise > Unevenness ? 3 : EasyJump)
-                || (rise > Unevenness && DistanceTo(goal) < 2 * EasyJump
+                || distance < (rise > Unevenness ? 3 : EasyJump)
+                || (rise > Unevenness && distance < 2 * EasyJump
                     && (Obstacle(way, wallAt) is not null || IsRoofed(Feet + way * wallAt, goal.Y)))
                 || Obstacle(way, 1) is not null)
             {
@@ -116,9 +121,10 @@ public sealed partial class Pilot
         }, atMost: 10 + DistanceTo(place()) / 2);
     }
 
-    private void Fly(Func<Vector3> place, bool twice, Func<bool>? stop = null)
+    private void Fly(Func<Vector3> place, bool twice, Func<bool>? stop = null, bool once = false)
     {
         var last = place();
+        float misread = Manner?.Misjudgement() ?? 0;
         Loop(() => stop?.Invoke() == true || IsStanding || IsClimbing || Hero.IsInWater, () =>
         {
             var goal = place();
@@ -149,7 +155,7 @@ public sealed partial class Pilot
                 Seek(goal, drift);
             }
 
-            if (Hero.IsHanging || WantsAirJump(goal, twice))
+            if (Hero.IsHanging || (!once && WantsAirJump(goal, twice, misread)))
             {
                 Jump();
             }
@@ -163,7 +169,8 @@ public sealed partial class Pilot
             && IsFoeNear(below + OwnVelocity * 0.2f, within: 4.5f) && CanWalkTo(goal, from: below);
     }
 
-    private bool WantsAirJump(Vector3 goal, bool regardless)
+    /// <param name="misread">How much nearer than it is the far rim looks.</param>
+    private bool WantsAirJump(Vector3 goal, bool regardless, float misread)
     {
         float rising = Hero.yVelocity + Hero.dashDirection.Y, above = Feet.Y - goal.Y;
         (rising, above) = (rising - Gravity * Lead, above + (rising - Gravity * Lead / 2) * Lead);
@@ -190,7 +197,7 @@ public sealed partial class Pilot
         float clearance = above + AirJumpRise;
         // Someone whose presses may come late leaves room for that.
         float late = Manner is null ? 0 : Newcomer.WidestTiming;
-        return clearance < 1 || Range(above, AirJumpSpeed, way) > DistanceToShore(goal) + 2.5f + TopSpeed * late
+        return clearance < 1 || Range(above, AirJumpSpeed, way) > DistanceToShore(goal) - misread + 2.5f + TopSpeed * late
             || -rising > MathF.Sqrt(2 * Gravity * clearance) - 1.5f - Gravity * late;
     }
 

@@ -29,7 +29,9 @@ public static class HubRoutes
     public static Pilot MeetPemmi(this GameRun game)
     {
         var pilot = game.Pilot.Ready();
-        Array.ForEach(Village.GladeLandings, landing => pilot.JumpTo(landing));
+        // Until the long gap has shown the jump in the air, one press is all that a newcomer knows of jumping.
+        var (step, perch, clearing) = (Village.GladeLandings[0], Village.GladeLandings[1], Village.GladeLandings[2]);
+        pilot.WalkTo(step).JumpTo(perch, once: true).JumpTo(clearing);
         return pilot.Attack(Scene.FindTagged(Tags.TutorialDummy)!)
             .WalkTo(Village.PemmisStump + Vector3.Back * 7)
             .WalkInto(Village.PemmisStump, until: () => GameData.Instance.Tutorial == TutorialStage.Done);

@@ -5,19 +5,29 @@ using Fernhollow.Game.World;
 
 namespace Fernhollow.Content.Scenes.Hub;
 
-// The glade is a gorge that runs north: a lawn, a step, a short gap, a long one, the dummies, and Pemmi. Each landing stands
-// a little higher than the ground before it, so that its cliff shows across the path from behind the cub, and pale stones
-// line the edges on either side of each gap.
+// The glade is a gorge that runs north: a lawn, a ramp up to a step, a short gap, a long one, the dummies, and Pemmi. Each
+// landing lies a little below the rim before it, so that a jump pressed early or late still comes down on it. Pale stones
+// line the rim that a jump leaves and warm ones the rim where it lands, with water showing between them.
 public sealed partial class Village
 {
     private const float GladeX = 70;
     private const float Lawn = -8.5f;
-    private const float Step = -7.3f;
-    private const float Perch = -6.3f;
+    private const float Step = -4.6f;
+    private const float Perch = -5.1f;
     private const float Clearing = -5.6f;
 
+    /// <summary>Where the rims of the two gaps lie along the gorge.</summary>
+    private const float StepRim = -27.5f, PerchNear = -23.3f, PerchFar = -12, ClearingRim = -5;
+
+    /// <summary>
+    /// The deck of the raft that the first fall calls into the middle of the long gap. It floats on the water there, and a
+    /// cub that has fallen in is taken below the raft's logs, so that it is still in the water when the raft comes.
+    /// </summary>
+    private const float RaftDeck = -6.45f;
+
     /// <summary>Where each of the glade's three jumps lands.</summary>
-    public static Vector3[] GladeLandings => [new(GladeX, Step, -37), new(GladeX, Perch, -19.5f), new(GladeX, Clearing, -1.5f)];
+    public static Vector3[] GladeLandings =>
+        [new(GladeX, Step, -35.5f), new(GladeX, Perch, -19.5f), new(GladeX, Clearing, -1.5f)];
 
     private static Vector3 SlopeTop => new(46.2f, Ground, 20);
 
@@ -32,31 +42,41 @@ public sealed partial class Village
     {
         var lawn = level.Island(at: new(GladeX, Lawn, -51), size: new(22, 28), squareness: 5).Dressed(bushes: 7, flowers: 60);
         lawn.Path(Lane, lawn.At(0, -9), lawn.At(-0.4f, -2), lawn.At(0.8f, 4), lawn.At(0, 12));
-        Lesson(lawn.At(-4, 10), "lesson_run");
+        Lesson(lawn.At(-7, 3), "lesson_run");
 
-        var step = level.Island(at: new(GladeX, Step, -33.75f), size: new(22, 12.5f), squareness: 6).Dressed(bushes: 4, flowers: 16);
+        // A ramp rather than a hop lifts the step high enough for both gaps to land a little lower than they leave.
+        const float StepFoot = -38.5f;
+        level.Ramp(new(GladeX, Lawn, StepFoot - 9), new(GladeX, Step, StepFoot + 0.5f), width: 9);
+        var step = level.Island(at: new(GladeX, Step, (StepFoot + StepRim) / 2), size: new(22, StepRim - StepFoot), squareness: 6)
+            .Dressed(bushes: 4, flowers: 16);
         step.Path(step.Edge(Compass.South), step.At(-0.6f, 0), step.Edge(Compass.North));
         Lesson(step.At(6.5f, -1), "lesson_jump");
 
-        var perch = level.Island(at: new(GladeX, Perch, -17.5f), size: new(22, 11), squareness: 6).Dressed(bushes: 3, flowers: 12);
+        var perch = level
+            .Island(at: new(GladeX, Perch, (PerchNear + PerchFar) / 2), size: new(22, PerchFar - PerchNear), squareness: 6)
+            .Dressed(bushes: 3, flowers: 12);
         perch.Path(perch.Edge(Compass.South), perch.Edge(Compass.North));
-        Pool(z: -25.25f, length: 4.5f, backTo: step.At(0, -1.25f));
-        Pool(z: -8, length: 10, backTo: perch.At(0, -2.5f));
-        EdgeStones(step, Compass.North);
-        EdgeStones(perch, Compass.South);
-        EdgeStones(perch, Compass.North);
+        Pool(z: (StepRim + PerchNear) / 2, length: PerchNear - StepRim, surface: Perch - 0.25f, backTo: step.At(0, -1.25f));
+        Pool(z: (PerchFar + ClearingRim) / 2, length: ClearingRim - PerchFar, surface: RaftDeck - 0.45f,
+            backTo: perch.At(0, -2.5f), sinks: 0.6f);
+        EdgeStones(step, Compass.North, EdgeStone);
+        EdgeStones(perch, Compass.South, LandingStone);
+        EdgeStones(perch, Compass.North, EdgeStone);
         Balloons();
 
-        var clearing = level.Island(at: new(GladeX, Clearing, 12), size: new(24, 32), squareness: 6)
+        const float ClearingEnd = 28;
+        var clearing = level.Island(at: new(GladeX, Clearing, (ClearingRim + ClearingEnd) / 2),
+                size: new(24, ClearingEnd - ClearingRim), squareness: 6)
             .Dressed(trees: 2, bushes: 7, flowers: 40);
-        clearing.Path(clearing.Edge(Compass.South), clearing.At(0, -4), clearing.At(-1, 5), clearing.At(-10.5f, 8))
-            .Patch(clearing.At(0, -8), radius: 3.6f);
-        Lesson(clearing.At(-6.5f, -13), "lesson_double_jump");
-        Lesson(clearing.At(5.2f, -8.5f), "lesson_swing");
-        level.TutorialDummy(clearing.At(-1.8f, -7.5f));
-        level.TutorialDummy(clearing.At(1.8f, -6));
+        clearing.Path(clearing.Edge(Compass.South), clearing.At(0, -3.5f), clearing.At(-1, 5.5f), clearing.At(-10.5f, 8.5f))
+            .Patch(clearing.At(0, -7.5f), radius: 3.6f);
+        EdgeStones(clearing, Compass.South, LandingStone);
+        Lesson(clearing.At(-6.5f, -12.5f), "lesson_double_jump");
+        Lesson(clearing.At(5.2f, -8), "lesson_swing");
+        level.TutorialDummy(clearing.At(-1.8f, -7));
+        level.TutorialDummy(clearing.At(1.8f, -5.5f));
         WaitingPemmi(PemmisStump);
-        level.Ramp(clearing.At(-10.5f, 8), SlopeTop);
+        level.Ramp(clearing.At(-10.5f, 8.5f), SlopeTop);
         level.Slab(SlopeTop + Vector3.Left * 1.9f, size: new(4, 6), thickness: 1.5f, squareness: 8)
             .Path(Lane, SlopeTop, SlopeTop + Vector3.Left * 3);
 
@@ -85,7 +105,7 @@ public sealed partial class Village
         }
 
         level.Waterfall(lip: new(77.9f, 2.6f, -24.5f), Compass.West, width: 3, drop: 2.6f - SeaLevel);
-        level.Bunting(new(62, -2, -42), new(78, -2, -42));
+        level.Bunting(new(62, -0.4f, -42), new(78, -0.4f, -42));
         level.Bunting(new(61.5f, 0.6f, 3), new(79, 0.6f, 3));
 
         level.Island(at: new(GladeX, 1.5f, -68), size: new(30, 12), squareness: 4).Dressed(trees: 4);
@@ -104,8 +124,8 @@ public sealed partial class Village
         }
     });
 
-    /// <summary>A row of pale, flat stones just inside a rim, across the whole width of the gorge.</summary>
-    private void EdgeStones(Island island, float heading)
+    /// <summary>A row of flat stones just inside a rim, across the whole width of the gorge.</summary>
+    private void EdgeStones(Island island, float heading, Colour colour)
     {
         const float Spacing = 0.85f, Inset = 0.55f;
         var middle = island.Edge(heading, Inset);
@@ -116,12 +136,15 @@ public sealed partial class Village
             {
                 var at = island.EdgeTowards(middle + across * x, Inset) - middle;
                 float size = 0.34f + 0.08f * Noise.At(at.XZ * 1.7f);
-                mesh.Dome(at, new(size, 0.16f, size * 0.8f), Paint.Flat(EdgeStone), Turn.Yaw(37 * x), sides: 7);
+                mesh.Dome(at, new(size, 0.16f, size * 0.8f), Paint.Flat(colour), Turn.Yaw(37 * x), sides: 7);
             }
         });
     }
 
+    /// <summary>Pale stones mark where a jump leaves, and warm ones where it lands, so that the two rims of a gap differ.</summary>
     private static Colour EdgeStone => 0xF4E6C8;
+
+    private static Colour LandingStone => 0xE2743F;
 
     /// <summary>
     /// A board that names a lesson. Each stands beside the path some way ahead of where its lesson is met, so that it is read
@@ -135,10 +158,18 @@ public sealed partial class Village
         level.KeepClear(at, 2);
     }
 
-    /// <summary>The water under a gap puts the hero back before the jump.</summary>
-    private void Pool(float z, float length, Vector3 backTo) =>
-        level.Volume("Pool", foot: new(GladeX, level.Floor, z), size: new(26, SeaLevel + 1.6f - level.Floor, length + 4))
+    /// <summary>
+    /// The water under a gap puts the hero back before the jump. It lies just below the landing, so that from behind the cub
+    /// a band of blue shows across the path beyond the rim.
+    /// </summary>
+    /// <param name="sinks">How far below the surface a cub that falls in is taken.</param>
+    private void Pool(float z, float length, float surface, Vector3 backTo, float sinks = 0.1f)
+    {
+        var water = Paint.Glossy(level.Palette.Shallows);
+        level.Scenery(new(GladeX, surface, z), mesh => mesh.Box(Vector3.Down * 0.05f, new(24, 0.1f, length + 1), water));
+        level.Volume("Pool", foot: new(GladeX, level.Floor, z), size: new(26, surface - sinks - level.Floor, length + 4))
             .Add(new Teleport { playerPos = backTo.Raised(0.6f), cameraPos = backTo + new Vector3(0, 2.6f, -6.5f) });
+    }
 
     /// <summary>The raft that the first fall calls into the long gap. Its origin is up among its balloons.</summary>
     private void Balloons()

@@ -66,7 +66,7 @@ internal static class HubShots
     {
         studio.InScene(SceneNames.Hub, () => GameData.Instance.Tutorial = TutorialStage.InGlade).Play(3);
         studio.Save("start");
-        studio.Save("gap", new(70, -4.2f, -23), new(70, -6.5f, -10));
+        studio.Save("gap", new(70, -2.4f, -24), new(70, -5.3f, -10));
         studio.Save("end", new(70, -2.6f, -3), new(69, -4.8f, 10));
     }
 
@@ -78,6 +78,7 @@ internal static class HubShots
         var landings = Village.GladeLandings;
         var pilot = game.Pilot.Ready().WalkTo(HubManager.GladeStart + Vector3.Forward * 6).Wait(1).Then(() => studio.Save("lawn"));
         pilot.JumpTo(landings[0]).WalkTo(landings[0] + Vector3.Forward * 4).Wait(1).Then(() => studio.Save("short-gap"));
+        pilot.WalkTo(landings[0] + Vector3.Forward * 6).Wait(1).Then(() => studio.Save("short-gap-rim"));
         pilot.JumpTo(landings[1]).Wait(1).Then(() => studio.Save("long-gap"));
         pilot.WalkInto(landings[1] + Vector3.Forward * 9, until: () => !game.IsShown(Paths.PlayerUI)).Ready().Then(() => studio.Save("after-fall"));
         pilot.JumpTo(Scene.At(Teleport.TutorialHelper)).JumpTo(landings[2]).Wait(1).Then(() => studio.Save("clearing"));
