@@ -211,7 +211,7 @@ public sealed partial class Village
     {
         static Vector3 Slot(int bear) => new(1.2f - bear % 4 * 0.8f, 2.35f - bear / 4 * 0.9f, 0.1f);
 
-        level.Scenery(at, mesh =>
+        level.Slight(at, mesh =>
         {
             mesh.Box(new(0, 1.9f, 0), new(3.5f, 2.1f, 0.16f), 0xFFE9BE)
                 .Box(new(0, 3.05f, 0.05f), new(4, 0.26f, 0.7f), accent, 0.12f, Turn.Pitch(12));
@@ -233,7 +233,7 @@ public sealed partial class Village
         for (int bear = 0; bear < HubManager.bearNames.Length; bear++)
         {
             var sticker = board.AddChild("Sticker", Slot(bear) + Vector3.Forward * 0.1f)
-                .With(new MeshView(Cached.Mesh(MissingNotice)) { CastsShadow = false, DrawDistance = 60 });
+                .With(new MeshView(Cached.Mesh(MissingNotice)) { CastsShadow = false, DrawDistance = 60, GivesWay = true });
             sticker.LocalRotation = Turn.Roll(5 * Noise.At(bear * 1.9f, number));
         }
 
