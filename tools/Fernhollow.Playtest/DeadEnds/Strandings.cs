@@ -37,15 +37,19 @@ public static class Strandings
 
     public static string[] Scenes => [SceneNames.Hub, SceneNames.Level1, SceneNames.Level2, SceneNames.Level3, SceneNames.Hive];
 
+    /// <summary>The places that can be got to and that the map knows no way home from, a few for each spot of 10 units.</summary>
+    public static List<Vector3> Unmapped(string scene)
+    {
+        using var game = Start(scene, seed: 1);
+        var map = new HomeMap(game.Pilot.Feet);
+        return [.. map.Reachable.Where(place => float.IsInfinity(map.CostHome(place))).Select(place => map[place])
+            .GroupBy(point => Vector3.Round(point / 10)).Select(spot => spot.First())];
+    }
+
     /// <summary>Plays a scene from its start and tries this many places in it. The report says how each went.</summary>
     public static List<Strand> Try(string scene, int count, long seed, Action<Strand>? reported = null)
     {
-        using var game = GameRun.InScene(scene, new()
-        {
-            Seed = seed,
-            Arrange = () => (GameData.Instance.Tutorial, GameData.Instance.Bear) = (TutorialStage.Done, 14),
-        });
-        game.WithAds().Pilot.Ready();
+        using var game = Start(scene, seed);
         var map = new HomeMap(game.Pilot.Feet);
         var strands = new List<Strand>();
         foreach (var (kind, feet) in Places(map, count, seed))
@@ -66,6 +70,17 @@ public static class Strandings
         }
 
         return strands;
+    }
+
+    private static GameRun Start(string scene, long seed)
+    {
+        var game = GameRun.InScene(scene, new()
+        {
+            Seed = seed,
+            Arrange = () => (GameData.Instance.Tutorial, GameData.Instance.Bear) = (TutorialStage.Done, 14),
+        });
+        game.WithAds().Pilot.Ready();
+        return game;
     }
 
     /// <summary>Seeded places of each kind in turn, for as long as there are places of that kind.</summary>
