@@ -1,4 +1,5 @@
 using Fernhollow.Content.Scenes;
+using Fernhollow.Game.Bosses;
 using Fernhollow.Game.Player;
 using Fernhollow.Playtest.Autopilot;
 using static System.FormattableString;
@@ -34,6 +35,9 @@ public static class Strandings
 
     private const float CliffHeight = 3;
     private const float OffShoreReach = 10;
+
+    /// <summary>Round a boss lies its arena, whose way out is the fight.</summary>
+    private const float ArenaReach = 30;
 
     public static string[] Scenes => [SceneNames.Hub, SceneNames.Level1, SceneNames.Level2, SceneNames.Level3, SceneNames.Hive];
 
@@ -101,7 +105,8 @@ public static class Strandings
 
     private static List<(Stranding, List<int>)> Kinds(HomeMap map)
     {
-        var reachable = map.Reachable;
+        var bosses = Scene.All<Boss>().Select(boss => boss.Position).ToList();
+        var reachable = map.Reachable.Where(place => !bosses.Exists(boss => (boss - map[place]).Flat.Length() < ArenaReach)).ToList();
         var ground = reachable.Where(place => !map.IsAfloat(place)).ToList();
         var water = reachable.Where(map.IsAfloat).ToList();
         var offShore = water.Where(place => map.NearestTo(map[place].Raised(0.5f), OffShoreReach, afloat: false) is not null).ToList();
