@@ -1,4 +1,5 @@
 using Fernhollow.Game.Bosses;
+using Fernhollow.Game.Cosmetics;
 using Fernhollow.Game.Hub;
 using Fernhollow.Game.Player;
 using Fernhollow.Game.World;
@@ -291,12 +292,15 @@ public sealed class HomeMap
             && ground.Bounds.Size.X > water.Box.Bounds.Size.X && ground.Bounds.Max.Y < water.Level);
 
     /// <summary>
-    /// Near a portal to the hub or a launch flower, which end the scene, or in the way into a boss's arena, which ends in a fight.
+    /// Near a portal to the hub, a launch flower, the studio's door or the intro's teleport, which end the scene, near the
+    /// wardrobe, which takes the screen, or in the way into a boss's arena, which ends in a fight.
     /// </summary>
     private bool IsWayOut(Vector3 feet)
     {
         portals ??= [.. Scene.All<ReturnHub>().Select(portal => portal.Position),
-            .. Scene.All<LaunchPlateform>().Select(flower => flower.Position)];
+            .. Scene.All<LaunchPlateform>().Select(flower => flower.Position),
+            .. Scene.All<CustomizeManager>().Select(corner => corner.Position), .. Scene.All<StudioTrigger>().Select(door => door.Position),
+            .. Scene.All<StoryReplay>().Select(teleport => teleport.Position)];
         entrances ??= [.. from boss in Scene.All<Boss>()
             from name in (string[])[Boss.EnableTrigger, BeeQueenBoss.EntranceName]
             let entrance = boss.Owner.Find(name)

@@ -35,6 +35,7 @@ public static class Strandings
 
     private const float CliffHeight = 3;
     private const float OffShoreReach = 10;
+    private const int ClosingPresses = 10;
 
     /// <summary>Round a boss lies its arena, whose way out is the fight.</summary>
     private const float ArenaReach = 30;
@@ -140,6 +141,13 @@ public static class Strandings
     /// <summary>Sets the hero down, still, at a place, with the camera behind it.</summary>
     private static void PutDown(GameRun game, Vector3 feet)
     {
+        // A panel that a way home opened by mistake is closed as a person would close it.
+        for (int press = 0; press < ClosingPresses && !game.IsShown(Paths.Inputs); press++)
+        {
+            game.PressKey(Key.Escape);
+            game.Frames(20);
+        }
+
         if (game.Hero.IsDead)
         {
             game.Pilot.Revive();
