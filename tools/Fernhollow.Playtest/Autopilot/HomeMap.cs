@@ -1,4 +1,6 @@
 using Fernhollow.Game.Bosses;
+using Fernhollow.Game.Cosmetics;
+using Fernhollow.Game.Hub;
 using Fernhollow.Game.Player;
 using Fernhollow.Game.World;
 
@@ -52,7 +54,7 @@ public sealed class HomeMap
     private const float OutOfTheWorld = -100;
     private const float Sky = 200;
     private const float LandAbove = 15;
-    private const float PortalReach = 3.5f;
+    private const float PortalReach = 5;
 
     private readonly List<Vector3> points = [];
     private readonly List<bool> afloat = [];
@@ -277,17 +279,28 @@ public sealed class HomeMap
     }
 
     /// <summary>
-    /// Ground that stays where it is. Platforms and what can be carried move, and the glade's raft waits out of sight
+    /// Ground that stays where it is, and that is not out of bounds. Platforms and what can be carried move, and the glade's raft waits out of sight
     /// until a fall calls it.
     /// </summary>
-    private static bool IsStill(Collider ground) =>
+    private bool IsStill(Collider ground) =>
         ground.Body is null && ground.Owner.Layer is not (Layers.MovingPlatform or Layers.Carryable)
-        && ground.Owner.Root.Name != Teleport.TutorialHelper;
+        && ground.Owner.Root.Name != Teleport.TutorialHelper && !IsSeaBed(ground);
 
-    /// <summary>Near a portal to the hub, which would end the scene, or in the way into a boss's arena, which ends in a fight.</summary>
+    /// <summary>The sea's bed runs on a little beyond the walls round the sea, where no one can go.</summary>
+    private bool IsSeaBed(Collider ground) =>
+        (waters ??= [.. Waters()]).Exists(water => water.Volume.Name == "Sea" && ground is BoxShape
+            && ground.Bounds.Size.X > water.Box.Bounds.Size.X && ground.Bounds.Max.Y < water.Level);
+
+    /// <summary>
+    /// Near a portal to the hub, a launch flower, the studio's door or the intro's teleport, which end the scene, near the
+    /// wardrobe, which takes the screen, or in the way into a boss's arena, which ends in a fight.
+    /// </summary>
     private bool IsWayOut(Vector3 feet)
     {
-        portals ??= [.. Scene.All<ReturnHub>().Select(portal => portal.Position)];
+        portals ??= [.. Scene.All<ReturnHub>().Select(portal => portal.Position),
+            .. Scene.All<LaunchPlateform>().Select(flower => flower.Position),
+            .. Scene.All<CustomizeManager>().Select(corner => corner.Position), .. Scene.All<StudioTrigger>().Select(door => door.Position),
+            .. Scene.All<StoryReplay>().Select(teleport => teleport.Position)];
         entrances ??= [.. from boss in Scene.All<Boss>()
             from name in (string[])[Boss.EnableTrigger, BeeQueenBoss.EntranceName]
             let entrance = boss.Owner.Find(name)
@@ -301,8 +314,16 @@ public sealed class HomeMap
     private List<Vector3>? portals;
     private List<Bounds>? entrances;
 
-    private bool HasRoom(Vector3 feet) =>
-        PhysicsWorld.OverlapCapsule(feet.Raised(0.75f), feet.Raised(1.5f), 0.35f, nearby, Layers.Ground) == 0;
+    private bool HasRoom(Vector3 feet)
+    {
+        int count = PhysicsWorld.OverlapCapsule(feet.Raised(0.75f), feet.Raised(1.5f), 0.35f, nearby, Layers.Ground);
+        return !nearby.AsSpan(0, count).ToArray().Any(collider => !IsDoor(collider));
+    }
+
+    /// <summary>Doors open for a hero who comes near, or who has paid, and then let the hero out again.</summary>
+    private static bool IsDoor(Collider collider) =>
+        collider.Owner.GetAbove<SpiralDoor>() is not null || collider.Owner.GetAbove<CoinDoor>() is not null
+        || collider.Owner.GetAbove<SinkingDoor>() is not null;
 
     private static IEnumerable<(SceneObject Volume, BoxShape Box, float Level)> Waters() =>
         from river in Scene.All<River>()
@@ -573,7 +594,8 @@ public sealed class HomeMap
     }
 
     private static bool IsClear(Vector3 feet, Vector3 way, float raised) =>
-        !PhysicsWorld.CastSphere(feet.Raised(raised), 0.3f, way, way.Length(), out var hit, Layers.Ground) || hit.Normal.Y >= Walkable;
+        !PhysicsWorld.CastSphere(feet.Raised(raised), 0.3f, way, way.Length(), out var hit, Layers.Ground)
+        || hit.Normal.Y >= Walkable || IsDoor(hit.Collider);
 
     private static bool IsBottomless(Vector3 feet) =>
         !PhysicsWorld.CastRay(feet.Raised(Sky), Vector3.Down, Sky + feet.Y - OutOfTheWorld + 1, out _, LayerSet.All, triggers: true);

@@ -14,6 +14,9 @@ public sealed partial class Pilot
 
     private const int LongestLegMoves = 40;
 
+    /// <summary>How far past the edge of the ground across a gap a leap aims.</summary>
+    private const float Overshot = 1.5f;
+
     /// <summary>A leap or a climb that failed will fail as well from a little aside.</summary>
     private const float AlikeMoves = 2;
 
@@ -82,7 +85,9 @@ public sealed partial class Pilot
                 long frame = Time.Frame;
                 try
                 {
+                    // A teleport centres the stick under a thumb that is still down, as a person would lift it.
                     reached = null;
+                    LetGo();
                     Follow(map, legs, way[taken - 1]);
                     if (Time.Frame == frame)
                     {
@@ -240,8 +245,14 @@ public sealed partial class Pilot
             case Move.Drop:
                 Step($"drop to {Show(target)}", () => Walk(() => target, Passing, brakes: false, stop: () => Feet.Y < target.Y + 1));
                 break;
-            case Move.Hop or Move.Leap:
-                Step($"leap to {Show(target)}", () => Leap(() => target, twice: false));
+            case Move.Hop:
+                Step($"hop to {Show(target)}", () => Leap(() => target, twice: false));
+                break;
+            case Move.Leap:
+                // Aimed a little beyond the edge, the landing has room to spare.
+                var beyond = target + WayTo(target) * Overshot;
+                var landing = GroundAt(beyond) is { } ground && MathF.Abs(ground.Point.Y - target.Y) < Unevenness ? ground.Point : target;
+                Step($"leap to {Show(landing)}", () => Leap(() => landing, twice: false));
                 break;
             case Move.Wade:
                 LeaveWater(target);

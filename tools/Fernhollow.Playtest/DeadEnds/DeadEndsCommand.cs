@@ -13,7 +13,11 @@ internal static class DeadEndsCommand
         var count = new Option<int>("--points") { Description = "Places a scene.", DefaultValueFactory = _ => 300 };
         var seed = new Option<long>("--seed") { Description = "Chooses the places.", DefaultValueFactory = _ => 1 };
         var all = new Option<bool>("--all") { Description = "Prints every place, not only those that fail." };
-        var command = new Command("deadends", "Prints the places from which the hero cannot get back to the start.") { scenes, count, seed, all };
+        var mapOnly = new Option<bool>("--map") { Description = "Only prints the places that the map knows no way home from." };
+        var command = new Command("deadends", "Prints the places from which the hero cannot get back to the start.")
+        {
+            scenes, count, seed, all, mapOnly,
+        };
         command.SetAction(arguments =>
         {
             string[] chosen = arguments.GetValue(scenes) is { Length: > 0 } some ? some : Strandings.Scenes;
@@ -21,6 +25,15 @@ internal static class DeadEndsCommand
             int failed = 0;
             foreach (string scene in chosen)
             {
+                if (arguments.GetValue(mapOnly))
+                {
+                    var stranded = Strandings.Unmapped(scene);
+                    Console.WriteLine(Invariant($"{scene}: no way home from {stranded.Count} spots"));
+                    stranded.ForEach(point => Console.WriteLine(Invariant($"  ({point.X:F1}, {point.Y:F1}, {point.Z:F1})")));
+                    failed += stranded.Count;
+                    continue;
+                }
+
                 var strands = Strandings.Try(scene, arguments.GetValue(count), arguments.GetValue(seed), strand =>
                 {
                     if (everything || strand.Failure is not null)

@@ -1,4 +1,5 @@
 using Fernhollow.Content.Scenes;
+using Fernhollow.Game.Bosses;
 using Fernhollow.Game.Player;
 using Fernhollow.Playtest.Autopilot;
 using static System.FormattableString;
@@ -34,18 +35,26 @@ public static class Strandings
 
     private const float CliffHeight = 3;
     private const float OffShoreReach = 10;
+    private const int ClosingPresses = 10;
+
+    /// <summary>Round a boss lies its arena, whose way out is the fight.</summary>
+    private const float ArenaReach = 30;
 
     public static string[] Scenes => [SceneNames.Hub, SceneNames.Level1, SceneNames.Level2, SceneNames.Level3, SceneNames.Hive];
+
+    /// <summary>The places that can be got to and that the map knows no way home from, a few for each spot of 10 units.</summary>
+    public static List<Vector3> Unmapped(string scene)
+    {
+        using var game = Start(scene, seed: 1);
+        var map = new HomeMap(game.Pilot.Feet);
+        return [.. map.Reachable.Where(place => float.IsInfinity(map.CostHome(place))).Select(place => map[place])
+            .GroupBy(point => Vector3.Round(point / 10)).Select(spot => spot.First())];
+    }
 
     /// <summary>Plays a scene from its start and tries this many places in it. The report says how each went.</summary>
     public static List<Strand> Try(string scene, int count, long seed, Action<Strand>? reported = null)
     {
-        using var game = GameRun.InScene(scene, new()
-        {
-            Seed = seed,
-            Arrange = () => (GameData.Instance.Tutorial, GameData.Instance.Bear) = (TutorialStage.Done, 14),
-        });
-        game.WithAds().Pilot.Ready();
+        using var game = Start(scene, seed);
         var map = new HomeMap(game.Pilot.Feet);
         var strands = new List<Strand>();
         foreach (var (kind, feet) in Places(map, count, seed))
@@ -68,6 +77,17 @@ public static class Strandings
         return strands;
     }
 
+    private static GameRun Start(string scene, long seed)
+    {
+        var game = GameRun.InScene(scene, new()
+        {
+            Seed = seed,
+            Arrange = () => (GameData.Instance.Tutorial, GameData.Instance.Bear) = (TutorialStage.Done, 14),
+        });
+        game.WithAds().Pilot.Ready();
+        return game;
+    }
+
     /// <summary>Seeded places of each kind in turn, for as long as there are places of that kind.</summary>
     public static List<(Stranding Kind, Vector3 Feet)> Places(HomeMap map, int count, long seed)
     {
@@ -86,7 +106,8 @@ public static class Strandings
 
     private static List<(Stranding, List<int>)> Kinds(HomeMap map)
     {
-        var reachable = map.Reachable;
+        var bosses = Scene.All<Boss>().Select(boss => boss.Position).ToList();
+        var reachable = map.Reachable.Where(place => !bosses.Exists(boss => (boss - map[place]).Flat.Length() < ArenaReach)).ToList();
         var ground = reachable.Where(place => !map.IsAfloat(place)).ToList();
         var water = reachable.Where(map.IsAfloat).ToList();
         var offShore = water.Where(place => map.NearestTo(map[place].Raised(0.5f), OffShoreReach, afloat: false) is not null).ToList();
@@ -120,6 +141,13 @@ public static class Strandings
     /// <summary>Sets the hero down, still, at a place, with the camera behind it.</summary>
     private static void PutDown(GameRun game, Vector3 feet)
     {
+        // A panel that a way home opened by mistake is closed as a person would close it.
+        for (int press = 0; press < ClosingPresses && !game.IsShown(Paths.Inputs); press++)
+        {
+            game.PressKey(Key.Escape);
+            game.Frames(20);
+        }
+
         if (game.Hero.IsDead)
         {
             game.Pilot.Revive();

@@ -39,7 +39,8 @@ public sealed partial class FrostwhistlePeak
         level.FairyLights(lanterns[3].Raised(3), green.At(15, 11.5f).Raised(7.5f));
         level.Fence(Winter.Logs, green.At(9, 20.4f), green.At(16, 19.6f), green.At(22, 17));
         Bluff(-57, 5, -82, 20, trees: 4);
-        Bluff(-15, 5.5f, -84, 18, trees: 3);
+        // The cove east of it is closed in by rock, so vines lead up out of the water.
+        level.Vines(Bluff(-15, 5.5f, -84, 18, trees: 3), Compass.East, WaterLevel);
         Bluff(-32, 6.5f, -98, 24, trees: 4);
         Landing(green, 262);
         return new([top, .. level.CoinLine(foot, Square, 3)], level.CoinLine(green.At(0.6f, 4), green.At(0, 20), 5));

@@ -17,6 +17,7 @@ internal static class PeakShots
         studio.Save("hamlet", new(-28, 5, -68), new(-42, 3, -48));
         studio.Save("lake", new(-30, 3, -32), new(-20, 0, 10));
         studio.Save("springs", new(-14, 5, -58), new(10, 2, -60));
+        studio.Save("lagoon", new(10, 1, -90), new(-6, 1, -84));
         studio.Save("mouth", new(-74, 3, -41), new(-84, 4, -24));
         studio.Save("terrace", new(-70, 21, 58), new(-80, 17, 82));
         studio.Save("summit", new(-14, 26, 84), new(-32, 29, 108));
