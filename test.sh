@@ -18,7 +18,7 @@ for share in "${shares[@]}"; do
   filters+=("FullyQualifiedName~Fernhollow.Tests.$share&FullyQualifiedName!~Fernhollow.Tests.Safety.NoDeadEnds")
   rest+="&FullyQualifiedName!~Fernhollow.Tests.$share"
 done
-for scene in level_1 level_2 level_3 hive; do
+for scene in hub level_1 level_2 level_3 hive; do
   filters+=("$strandings&DisplayName~$scene")
 done
 filters+=("$rest")

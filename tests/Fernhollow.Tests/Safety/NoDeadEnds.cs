@@ -10,8 +10,7 @@ public sealed class NoDeadEnds
 {
     private const int Places = 40;
 
-    /// <summary>The hub waits for its glade's long gap, across which the way home from the glade's pools leads.</summary>
-    public static TheoryData<string> Scenes => [SceneNames.Level1, SceneNames.Level2, SceneNames.Level3, SceneNames.Hive];
+    public static TheoryData<string> Scenes => [SceneNames.Hub, SceneNames.Level1, SceneNames.Level2, SceneNames.Level3, SceneNames.Hive];
 
     [Theory]
     [MemberData(nameof(Scenes))]
