@@ -90,6 +90,10 @@ internal sealed class DesktopInput(GameWindow window)
         SDL_SCANCODE_V => Key.V,
         SDL_SCANCODE_C => Key.C,
         SDL_SCANCODE_X => Key.X,
+        SDL_SCANCODE_1 or SDL_SCANCODE_KP_1 => Key.Digit1,
+        SDL_SCANCODE_2 or SDL_SCANCODE_KP_2 => Key.Digit2,
+        SDL_SCANCODE_3 or SDL_SCANCODE_KP_3 => Key.Digit3,
+        SDL_SCANCODE_4 or SDL_SCANCODE_KP_4 => Key.Digit4,
         _ => null,
     };
 

@@ -21,4 +21,8 @@ public enum Key
     V,
     C,
     X,
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
 }

@@ -68,11 +68,17 @@ public static class OnScreenControls
     {
         var button = parent.AddPicture(type.ToString(), place, Disc).Owner;
         button.AddIcon("Icon", Place.Share(0.2f, 0.22f, 0.8f, 0.82f), icon).Alpha = 0.92f;
-        var cap = button.AddPicture("Key", Place.Bottom(0, -13, 18 + 12 * keyName.Length, 29), Looks.Card with { Radius = 8, Lip = 4 });
-        cap.Owner.AddText("Text", Place.Fill(2, 1, 2, 4), size: 16).Text = keyName;
+        AddKeyCap(button, keyName, (width, height) => Place.Bottom(0, -13, width, height));
         button.With(
             ButtonFace.Pressing(Cached.Value(static () => new Clip("Pressed", 1).Scale("", (0, 0.9f, 0.9f, 1)))),
             new TouchButton { type = type },
             new KeyButton(keys) { TakesHeldKeys = type >= ButtonType.Accel });
+    }
+
+    /// <summary>The little card that names the key which presses a button, placed by its width and height.</summary>
+    public static void AddKeyCap(SceneObject button, string keyName, Func<float, float, Place> place)
+    {
+        var cap = button.AddPicture("Key", place(18 + 12 * keyName.Length, 29), Looks.Card with { Radius = 8, Lip = 4 });
+        cap.Owner.AddText("Text", Place.Fill(2, 1, 2, 4), size: 16).Text = keyName;
     }
 }

@@ -1,3 +1,5 @@
+using Fernhollow.Content.Screens.Controls;
+
 namespace Fernhollow.Content.Screens.Hub;
 
 /// <summary>The screens that the hub's HUD opens, from the top down.</summary>
@@ -9,7 +11,10 @@ public enum HubButton
     Wheel,
 }
 
-/// <summary>The column of buttons on the left edge of the hub's HUD, between the offline notice and the stick.</summary>
+/// <summary>
+/// The column of buttons on the left edge of the hub's HUD, between the offline notice and the stick. The number keys press
+/// them from the top down, and each names its key on a card at its lower right.
+/// </summary>
 public static class HubButtons
 {
     private const float Top = 186;
@@ -27,6 +32,9 @@ public static class HubButtons
             _ => (Tone.Pink, Icon.Wheel),
         };
         var place = Place.TopLeft(20, Top + (int)button * Pitch, 66, 66);
-        return Scene.At(Paths.PlayerUI).AddButton($"{button}", place, tone: tone, icon: icon, clicked: open).Owner;
+        var face = Scene.At(Paths.PlayerUI).AddButton($"{button}", place, tone: tone, icon: icon, clicked: open)
+            .OnKeys(Key.Digit1 + (int)button).Owner;
+        OnScreenControls.AddKeyCap(face, $"{(int)button + 1}", (width, height) => Place.BottomRight(-8, -6, width, height));
+        return face;
     }
 }
