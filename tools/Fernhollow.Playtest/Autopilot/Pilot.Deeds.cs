@@ -1,3 +1,4 @@
+using Fernhollow.Game.Enemies;
 using Fernhollow.Game.Player;
 using Fernhollow.Game.World;
 
@@ -7,6 +8,11 @@ namespace Fernhollow.Playtest.Autopilot;
 public sealed partial class Pilot
 {
     private const float StrikingGap = 1.2f;
+
+    /// <summary>A foe still there after this many swings is out of reach, as one in the water below a bank, and is left be.</summary>
+    private const int MostSwingsAtOneFoe = 3;
+
+    private readonly Dictionary<EnemyManager, int> swingsAt = [];
 
     /// <summary>How nearly the hero faces what it swings at (a cosine), and how fast it steps round to face it.</summary>
     private const float FacingTarget = 0.8f, TurningSpeed = 1.5f;
@@ -201,8 +207,10 @@ public sealed partial class Pilot
     private void FightOff()
     {
         if (FightsBack && IsStanding && Character is { canAttack: true, isAttacking: false } && !Hero.isGrabbing
-            && IsFoeNear(Feet + OwnVelocity * 0.15f, within: 2.3f))
+            && FoeNear(Feet + OwnVelocity * 0.15f, within: 2.3f) is { } foe
+            && swingsAt.GetValueOrDefault(foe) < MostSwingsAtOneFoe)
         {
+            swingsAt[foe] = swingsAt.GetValueOrDefault(foe) + 1;
             Swing();
         }
     }

@@ -88,17 +88,20 @@ public sealed partial class Pilot
     }
 
     /// <summary>Whether a living enemy that a swing can kill is within some distance of a place.</summary>
-    private bool IsFoeNear(Vector3 place, float within)
+    private bool IsFoeNear(Vector3 place, float within) => FoeNear(place, within) is not null;
+
+    /// <summary>The first living enemy within some distance of a place, and about level with it.</summary>
+    private EnemyManager? FoeNear(Vector3 place, float within)
     {
         var layers = LayerSet.All.Without(Layers.Default, Layers.Coins, Layers.Props);
         foreach (var collider in nearby.AsSpan(0, PhysicsWorld.OverlapSphere(place.Raised(1), within, nearby, layers, triggers: true)))
         {
             if (collider.Owner.GetAbove<EnemyManager>() is { IsLive: true } enemy && MathF.Abs(enemy.Position.Y - place.Y) < 3)
             {
-                return true;
+                return enemy;
             }
         }
 
-        return false;
+        return null;
     }
 }
