@@ -15,7 +15,10 @@ internal static class ShoppingShots
         }
     }
 
-    /// <summary>Every price that the balance can't pay: the shop's with 150 coins, the boxes' with 100, and Tavik's with no ticket.</summary>
+    /// <summary>
+    /// Every price that the balance can't pay: the shop's with 150 coins, the boxes' with 100, Tavik's with no ticket, and the
+    /// revive's with no coins.
+    /// </summary>
     [Shot("shopping-poor")]
     private static void Poor(Studio studio)
     {
@@ -38,6 +41,12 @@ internal static class ShoppingShots
         Scene.At(Paths.TavikShop).Active = true;
         game.Play(0.5f);
         studio.Save("stall");
+
+        var run = studio.InScene(SceneNames.Level1, static () => GameData.Instance.Coin = 0);
+        run.Pilot.Ready();
+        run.Hero.Die();
+        run.Play(2);
+        studio.Save("revive");
     }
 
     /// <summary>The wheel opened by a player who swims in the village pond, so that the air bar is up.</summary>
