@@ -40,12 +40,18 @@ public sealed partial class CustomizeManager
 
     private static Vector3 HatOffset => new(0, -30, -60);
 
+    /// <summary>The gold box takes coins only; the plain one takes coins, or else a ticket.</summary>
+    public static bool CanPay(bool isGolden)
+    {
+        var data = GameData.Instance;
+        return isGolden ? data.Coin >= GameData.goldLootbox : data.Coin >= GameData.normalLootbox || data.Ticket >= 1;
+    }
+
     public void OpenLootbox() => (mainGO.Active, shopGo.Active) = (false, true);
 
     public void OpenLootbox(bool isGolden)
     {
-        var data = GameData.Instance;
-        if (isGolden ? data.Coin < GameData.goldLootbox : data.Coin < GameData.normalLootbox && data.Ticket < 1)
+        if (!CanPay(isGolden))
         {
             GameManager.instance?.addCoinPopup.Active = true;
             return;

@@ -57,7 +57,7 @@ public sealed class ShopManager : Component
             return;
         }
 
-        if (GameData.Instance.Coin < ware.Price)
+        if (!ware.IsAffordable)
         {
             Singleton<GameManager>.Instance.addCoinPopup.Active = true;
             return;
@@ -132,5 +132,8 @@ public sealed class ShopManager : Component
     /// <param name="Price">In coins.</param>
     /// <param name="Description">A language key.</param>
     /// <param name="Trail">Its name in the catalogue, if it is a trail.</param>
-    public sealed record Ware(string Name, int Price, string Description, string? Trail = null);
+    public sealed record Ware(string Name, int Price, string Description, string? Trail = null)
+    {
+        public bool IsAffordable => GameData.Instance.Coin >= Price;
+    }
 }

@@ -21,6 +21,8 @@ public sealed class TavikShopPopup : UIManager
     private TouchButton btn_coin = null!;
     private TouchButton btn_100coin = null!;
 
+    public static bool CanTrade => GameData.Instance.Ticket > 0;
+
     public void LifeBonus() => Trade(() => Charges.AddShield());
 
     public void CoinDetect() => Trade(() => Charges.AddMagnet());
@@ -53,7 +55,7 @@ public sealed class TavikShopPopup : UIManager
 
     private void Trade(Action give)
     {
-        if (GameData.Instance.Ticket <= 0)
+        if (!CanTrade)
         {
             return;
         }

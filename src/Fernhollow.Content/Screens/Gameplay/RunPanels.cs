@@ -18,7 +18,11 @@ internal static class RunPanels
         var buttons = panel.AddColumn(PlayerController.GameOverButtons, Place.Fill(0, 250, 0, 34), spacing: 12).With(new EvenText());
         var size = Place.Sized(570, 76);
         buttons.AddTouchButton(PlayerController.ReviveName, size, "ui_revive_ad", Tone.Purple, Icon.Video).OnEnter();
-        var forCoins = buttons.AddTouchButton(PlayerController.ReviveCoinName, size, "ui_revive", Tone.Gold, Icon.Heart).Owner;
+        var revive = buttons.AddTouchButton(PlayerController.ReviveCoinName, size, "ui_revive", Tone.Gold, Icon.Heart);
+        var forCoins = revive.Owner;
+
+        // The hero leaves it without a press when the coins can't pay for it.
+        forCoins.Require<ButtonFace>().LooksUsable = () => revive.onClick is not null;
         forCoins.At("Text").Require<Box>().Place = Place.Fill(140, 4, 140, 4 + Looks.Lip);
         forCoins.AddChip("Price", Place.Right(12, 3, 120, 44), Icon.Coin).Text = GameData.reviveCost.ToString();
         buttons.AddTouchButton(PlayerController.HubButtonName, size, "ui_village", Tone.Teal, Icon.Home).OnEscape();

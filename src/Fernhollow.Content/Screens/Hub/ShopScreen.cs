@@ -54,6 +54,7 @@ public static class ShopScreen
         card.AddText("Name", Place.TopStrip(186, 68, margin: 12), title, size: 28);
 
         var price = card.AddPicture("Price", Place.BottomStrip(20, 66, margin: 20), Looks.Button(Tone.Gold)).Owner;
+        price.Add(new PriceFace(() => ware.IsAffordable));
         price.AddIcon("Icon", Place.Left(14, 4, 46, 46), Icon.Coin);
         var amount = price.AddOutlinedText("Text", Place.Fill(60, 6, 14, 13));
         (amount.Text, amount.Outline) = ($"{ware.Price}", Looks.ShadeOf(Tone.Gold));

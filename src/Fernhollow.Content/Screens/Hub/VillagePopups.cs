@@ -68,6 +68,7 @@ internal static class VillagePopups
         var price = card.AddPicture("Price", Place.BottomStrip(20, 68, margin: 32), Looks.Button(Tone.Green)).Owner;
         price.AddIcon("Icon", Place.Centre(-22, 4, 52, 52), Icon.Ticket);
         price.AddOutlinedText("Text", Place.Centre(30, 4, 40, 48)).Text = "1";
+        price.Add(new PriceFace(() => TavikShopPopup.CanTrade));
         card.With(
             ButtonFace.Pressing(Cached.Value(static () => new Clip("Pressed", 1).Scale("", (0, 0.96f, 0.96f, 1)))),
             new TillSound(),
@@ -77,6 +78,6 @@ internal static class VillagePopups
     /// <summary>Comes before the item's button, so it still sees the ticket that is about to be spent.</summary>
     private sealed class TillSound : Component, IPointerDown
     {
-        public void PointerDown(Pointer pointer) => Sounds.Play(GameData.Instance.Ticket > 0 ? Sfx.Purchase : Sfx.Denied);
+        public void PointerDown(Pointer pointer) => Sounds.Play(TavikShopPopup.CanTrade ? Sfx.Purchase : Sfx.Denied);
     }
 }

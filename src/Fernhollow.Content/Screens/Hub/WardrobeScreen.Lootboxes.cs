@@ -47,6 +47,8 @@ public static partial class WardrobeScreen
             price.AddOutlinedText("Tickets", Place.Centre(96, 4, 30, 48), size: 34).Text = "1";
         }
 
+        price.Add(new PriceFace(() => CustomizeManager.CanPay(isGolden)));
+
         card.AddText("Name", Place.TopStrip(14, 46, margin: 16), isGolden ? "box_gold" : "box_normal", size: 32);
         AddOdds(card, wardrobe, isGolden ? wardrobe.goldLootboxRate : wardrobe.normalLootboxRate);
         return card.With(new ClickSound(onRelease: true), new UIMicroButtonFeedback()).Add(new Button(() => wardrobe.OpenLootbox(isGolden)));

@@ -13,6 +13,9 @@ public sealed class ButtonFace(Tone tone, float radius) : Component
 
     public Tone Tone { get; set; } = tone;
 
+    /// <summary>For a button with no switch of its own: whether it looks as if it can be used. It always does without one.</summary>
+    public Func<bool>? LooksUsable { get; set; }
+
     /// <summary>The state machine that lowers a button's "Text" and "Icon" while it is pressed.</summary>
     public static StateMachine Sinking() => Pressing(Cached.Value(static () =>
         new Clip("Pressed", 1).Move("Text", (0, 0, -Looks.Travel, 0)).Move("Icon", (0, 0, -Looks.Travel, 0))));
@@ -39,7 +42,7 @@ public sealed class ButtonFace(Tone tone, float radius) : Component
             machine.SetBool(TouchButton.PressedParameter, button.IsPressed);
         }
 
-        bool pressed = machine.GetBool(TouchButton.PressedParameter), off = button is { Interactable: false };
+        bool pressed = machine.GetBool(TouchButton.PressedParameter), off = button is { Interactable: false } || LooksUsable?.Invoke() == false;
         var look = (Tone: off ? Tone.Grey : Tone, Pressed: pressed, Off: off);
         if (look != shown)
         {

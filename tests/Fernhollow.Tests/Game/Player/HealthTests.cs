@@ -69,6 +69,8 @@ public sealed class HealthTests
         Assert.Equal("dead", game.Hero.anim.State);
         Assert.Equal(savings + 5, GameData.Instance.Coin);
         Assert.Single(game.AnalyticsEvents("player_game_over"));
+        var face = (PanelArt)Scene.At(PlayerController.ReviveCoinButton).Require<Picture>().Art!;
+        Assert.Equal(revives ? Looks.Lip : 0, face.Lip);
 
         game.Tap(PlayerController.ReviveCoinButton);
         Assert.Equal((revives, revives ? 3 : 0), (game.IsShown(Paths.PlayerUI), game.Hero.health));

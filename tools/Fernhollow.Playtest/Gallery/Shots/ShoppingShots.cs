@@ -1,3 +1,4 @@
+using Fernhollow.Content.Screens.Hub;
 using Fernhollow.Playtest.Routes;
 
 namespace Fernhollow.Playtest.Gallery.Shots;
@@ -12,6 +13,40 @@ internal static class ShoppingShots
         {
             studio.Save(stop);
         }
+    }
+
+    /// <summary>
+    /// Every price that the balance can't pay: the shop's with 150 coins, the boxes' with 100, Tavik's with no ticket, and the
+    /// revive's with no coins.
+    /// </summary>
+    [Shot("shopping-poor")]
+    private static void Poor(Studio studio)
+    {
+        var game = studio.InScene(SceneNames.Hub, static () =>
+            (GameData.Instance.Tutorial, GameData.Instance.Coin, GameData.Instance.Ticket) = (TutorialStage.Done, 150, 0));
+        game.CloseGreetings();
+        game.OpenShop();
+        studio.Save("shop");
+
+        game.Tap(ShopScreen.Close);
+        game.EnterWardrobe();
+        game.Tap(WardrobeScreen.ToBoxes);
+        GameData.Instance.Coin = 100;
+        game.Play(0.6f);
+        studio.Save("boxes");
+
+        game.Tap(WardrobeScreen.CloseBoxes);
+        game.Play(0.5f);
+        game.LeaveWardrobe();
+        Scene.At(Paths.TavikShop).Active = true;
+        game.Play(0.5f);
+        studio.Save("stall");
+
+        var run = studio.InScene(SceneNames.Level1, static () => GameData.Instance.Coin = 0);
+        run.Pilot.Ready();
+        run.Hero.Die();
+        run.Play(2);
+        studio.Save("revive");
     }
 
     /// <summary>The wheel opened by a player who swims in the village pond, so that the air bar is up.</summary>
