@@ -12,7 +12,7 @@ public sealed partial class BrambleCove
     /// The reef stands on a sandbank, shallow enough for the first dive: a newcomer's strokes bring the cub back up with most
     /// of its air left.
     /// </summary>
-    private const float ReefBed = SeaLevel - 4;
+    private const float ReefBed = SeaLevel - 5;
 
     private WreckArea BuildWreck()
     {
