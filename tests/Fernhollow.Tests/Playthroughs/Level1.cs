@@ -37,13 +37,14 @@ public sealed class Level1
     }
 
     /// <summary>
-    /// The first key under water lies on the reef's bed, where a diver who walks along the bottom takes it, and a newcomer who
-    /// strokes up once every 0.3 s comes back to the air with nearly all of it left.
+    /// The first key under water lies on the reef's bed, where a diver who walks along the bottom takes it, and strokes once
+    /// every 0.3 s bring the diver back up on a tenth of the air: people miss strokes and lose their way, and take two or three
+    /// times as long.
     /// </summary>
     [Fact]
-    public void The_reef_key_is_taken_on_foot_from_the_bed_and_a_slow_swimmer_comes_up_with_air_to_spare()
+    public void The_reef_key_is_taken_on_foot_from_the_bed_and_a_slow_swimmer_comes_up_on_a_tenth_of_the_air()
     {
-        const float StrokeEvery = 0.3f, LeastAirLeft = 0.9f;
+        const float StrokeEvery = 0.3f, LongestClimb = 0.1f;
         using var game = LevelChecks.Start(SceneNames.Level1);
         var (pilot, hero, key) = (game.Pilot.Ready(), game.Hero, Cove.Wreck.Key);
         Assert.True(PhysicsWorld.CastRay(key.Position, Vector3.Down, Pickups.Hover + 0.1f, out _, Layers.Ground), "It floats.");
@@ -51,6 +52,7 @@ public sealed class Level1
         hero.Position = key.Position.WithY(BrambleCove.SeaLevel + 1) + Vector3.Back * 4;
         game.Play(1);
         float air = hero.oxygen;
+        Assert.True(hero.IsInWater);
         pilot.Until(() => hero is { playerState: PlayerController.PlayerState.Underwater, isGrounded: true }, () =>
         {
             pilot.SteerTo(key.Position + Vector3.Back * 3);
@@ -69,7 +71,7 @@ public sealed class Level1
             game.Play(StrokeEvery);
         }
 
-        Assert.True(hero.oxygen >= LeastAirLeft * air, $"{hero.oxygen:F1} s of air left after {strokes} strokes.");
+        Assert.True(strokes * StrokeEvery <= LongestClimb * air, $"{strokes} strokes up from the bed.");
     }
 
     [Fact]

@@ -57,7 +57,8 @@ public sealed partial class BrambleCove
             using var open = mesh.At(default, Turn.Pitch(-100) * Turn.Roll(180));
             CovePlants.DrawScallop(mesh, Seaside.Pink, 3.2f, ribs: 7);
         }, Compass.South);
-        level.CoinRing(middle.Raised(0.3f), radius: 3.4f, 6);
+        // Turned so that no coin stands between the key and a diver who comes from the south.
+        level.CoinRing(middle.Raised(0.3f), radius: 3.4f, 6, from: Compass.North + 30);
         level.Fish(middle + new Vector3(-5, 1.5f, -1), count: 6, radius: 3);
         level.Buoy(middle.WithY(SeaLevel) + Vector3.Right * 2, CagedBears.ColourOf(6));
         level.Place("Bubbles", middle).Add(new ParticleEffect(new()
@@ -71,7 +72,7 @@ public sealed partial class BrambleCove
             Velocity = new(0, 2.2f, 0),
         }));
         level.Hint(middle.WithY(SeaLevel), "cove_tip_dive");
-        level.CoinLine(middle.WithY(SeaLevel - 1.6f), middle.Raised(0.5f), 2);
+        level.CoinLine(middle.WithY(SeaLevel - 1.6f), middle.Raised(1.8f), 2);
         return level.Key(6, middle);
     }
 
