@@ -1,3 +1,4 @@
+using Fernhollow.Content.Props;
 using Fernhollow.Content.Scenes.Cove;
 using Fernhollow.Game.Player;
 using Fernhollow.Playtest.Routes;
@@ -33,6 +34,44 @@ public sealed class Level1
         game.Play(3);
         Assert.InRange(game.Pilot.Feet.Y, -0.1f, 0.2f);
         Assert.InRange(nearest, 5, 9);
+    }
+
+    /// <summary>
+    /// The first key under water lies on the reef's bed, where a diver who walks along the bottom takes it, and strokes once
+    /// every 0.3 s bring the diver back up on a tenth of the air: people miss strokes and lose their way, and take two or three
+    /// times as long.
+    /// </summary>
+    [Fact]
+    public void The_reef_key_is_taken_on_foot_from_the_bed_and_a_slow_swimmer_comes_up_on_a_tenth_of_the_air()
+    {
+        const float StrokeEvery = 0.3f, LongestClimb = 0.1f;
+        using var game = LevelChecks.Start(SceneNames.Level1);
+        var (pilot, hero, key) = (game.Pilot.Ready(), game.Hero, Cove.Wreck.Key);
+        Assert.True(PhysicsWorld.CastRay(key.Position, Vector3.Down, Pickups.Hover + 0.1f, out _, Layers.Ground), "It floats.");
+
+        hero.Position = key.Position.WithY(BrambleCove.SeaLevel + 1) + Vector3.Back * 4;
+        game.Play(1);
+        float air = hero.oxygen;
+        Assert.True(hero.IsInWater);
+        pilot.Until(() => hero is { playerState: PlayerController.PlayerState.Underwater, isGrounded: true }, () =>
+        {
+            pilot.SteerTo(key.Position + Vector3.Back * 3);
+            if (hero.playerState == PlayerController.PlayerState.Swimming)
+            {
+                pilot.Swing();
+            }
+        }, atMost: 8);
+        pilot.Until(() => hero.gotKey, () => pilot.SteerTo(key.Position.WithY(hero.Position.Y) + Vector3.Forward * 3), atMost: 4);
+        Assert.True(hero.isGrounded, "The key was taken off the bed.");
+
+        int strokes = 0;
+        for (; hero.playerState == PlayerController.PlayerState.Underwater && strokes < 20; strokes++)
+        {
+            pilot.Jump();
+            game.Play(StrokeEvery);
+        }
+
+        Assert.True(strokes * StrokeEvery <= LongestClimb * air, $"{strokes} strokes up from the bed.");
     }
 
     [Fact]

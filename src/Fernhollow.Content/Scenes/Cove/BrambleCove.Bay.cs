@@ -8,10 +8,16 @@ public sealed partial class BrambleCove
 {
     public const byte CaveToll = 60;
 
+    /// <summary>
+    /// The reef stands on a sandbank, shallow enough for the first dive: a newcomer's strokes bring the cub back up with most
+    /// of its air left.
+    /// </summary>
+    private const float ReefBed = SeaLevel - 5;
+
     private WreckArea BuildWreck()
     {
         const float Heading = 75;
-        var key = Reef(new(3, SeaBed, 2));
+        var key = Reef(new(3, ReefBed, 2));
         var bar = Sand(1, 17, size: new(37, 19), yaw: -12).Dressed(bushes: 6, flowers: 26);
         Vector3 ship = bar.At(1.5f, 1.5f), along = Compass.Direction(Heading), across = Compass.Direction(Heading + 90);
         var deck = ship.Raised(Landmarks.DeckHeight);
@@ -30,16 +36,17 @@ public sealed partial class BrambleCove
             level.Cage(6, deck - along * 2.5f, Heading));
     }
 
-    /// <returns>The key in the giant shell at its middle.</returns>
+    /// <returns>The key in the giant shell at its middle, on the bed.</returns>
     private SceneObject Reef(Vector3 middle)
     {
+        Sand(middle.X, middle.Z, size: new(32, 19), squareness: 3, height: middle.Y);
         level.Trim(middle, mesh => mesh.Dome(default, new(9, 0.12f, 7), sands.Ground.Blend(sands.Shallows, 0.35f), sides: 16));
         Prop[] growth = [CovePlants.Coral(0xFF6F91), CovePlants.Kelp, CovePlants.Coral(0xFFA63C), CovePlants.Coral(0xB07BFF),
             CovePlants.Kelp];
         for (int i = 0; i < 30; i++)
         {
             // The south is left open, for the camera.
-            var spot = Compass.Direction(i * 101 % 270 - 135) * (5.5f + 0.25f * i) * new Vector3(1.3f, 0, 0.7f);
+            var spot = Compass.Direction(i * 101 % 270 - 135) * (4.5f + 0.2f * i) * new Vector3(1.3f, 0, 0.7f);
             level.Plant(growth[i % growth.Length], middle + spot, level.Dice.Between(0.8f, 1.4f));
         }
 
@@ -50,8 +57,9 @@ public sealed partial class BrambleCove
             using var open = mesh.At(default, Turn.Pitch(-100) * Turn.Roll(180));
             CovePlants.DrawScallop(mesh, Seaside.Pink, 3.2f, ribs: 7);
         }, Compass.South);
-        level.CoinRing(middle.Raised(0.3f), radius: 3.4f, 6);
-        level.Fish(middle + new Vector3(-5, 3, -1), count: 6, radius: 3);
+        // Turned so that no coin stands between the key and a diver who comes from the south.
+        level.CoinRing(middle.Raised(0.3f), radius: 3.4f, 6, from: Compass.North + 30);
+        level.Fish(middle + new Vector3(-5, 1.5f, -1), count: 6, radius: 3);
         level.Buoy(middle.WithY(SeaLevel) + Vector3.Right * 2, CagedBears.ColourOf(6));
         level.Place("Bubbles", middle).Add(new ParticleEffect(new()
         {
@@ -64,8 +72,8 @@ public sealed partial class BrambleCove
             Velocity = new(0, 2.2f, 0),
         }));
         level.Hint(middle.WithY(SeaLevel), "cove_tip_dive");
-        level.CoinLine(middle.WithY(SeaLevel - 1.8f), middle.Raised(2.2f), 3);
-        return level.Key(6, middle.Raised(0.5f));
+        level.CoinLine(middle.WithY(SeaLevel - 1.6f), middle.Raised(1.8f), 2);
+        return level.Key(6, middle);
     }
 
     private CaveArea BuildSeaCave()

@@ -19,7 +19,7 @@ internal static class CoveShots
         studio.Save("abbey", new(-38, 15, 40), new(-47, 10, 78));
         studio.Save("brambles", new(28, 4, -38), new(50, 3, -22));
         studio.Save("wreck", new(2, 3, -4), new(14, 4, 20));
-        studio.Save("reef", new(3, -5.5f, -4), new(3, -7.5f, 2));
+        studio.Save("reef", new(3, -4.2f, -5), new(3, -6, 2));
         studio.Save("gorge", new(-9, 3, 46), new(-13, 3, 80));
         studio.Save("ring", new(-26, 12, 92), new(-8, 0, 126));
         (Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd) = (250, 700);
