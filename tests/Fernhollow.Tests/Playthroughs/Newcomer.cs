@@ -27,13 +27,13 @@ public sealed class Newcomer(ITestOutputHelper output)
         });
         var glade = new Stretch("glade alone", () => InHub(TutorialStage.InGlade), game => game.MeetPemmi()) { MostFalls = 1 };
 
-        var results = Check(first, glade);
+        var results = Check(output, first, glade);
         Assert.InRange(results[1].MedianSeconds, 0, GladeMinutes * 60);
     }
 
     [Fact]
     public void Newcomers_get_from_the_square_onto_the_launch_flower_and_into_Bramble_Cove() =>
-        Check(new Stretch("square to Bramble Cove", () => InHub(TutorialStage.Done), game => game.LaunchFromHub(1)));
+        Check(output, new Stretch("square to Bramble Cove", () => InHub(TutorialStage.Done), game => game.LaunchFromHub(1)));
 
     [Theory]
     [InlineData(1)]
@@ -50,14 +50,15 @@ public sealed class Newcomer(ITestOutputHelper output)
             3 => DunesRoutes.All,
             _ => HiveRoutes.All,
         };
-        Check([.. NearestBears.Select(bear => new Stretch($"{scene}, bear {bear}", () => LevelChecks.Start(scene), routes[bear]))]);
+        Check(output, [.. NearestBears.Select(bear => new Stretch($"{scene}, bear {bear}", () => LevelChecks.Start(scene), routes[bear]))]);
     }
 
     private static int[] NearestBears => [1, 5];
 
     private static GameRun InHub(int stage) => GameRun.InScene(SceneNames.Hub, new() { Arrange = () => GameData.Instance.Tutorial = stage });
 
-    private StretchResult[] Check(params Stretch[] stretches)
+    /// <summary>Plays each stretch for every seed, prints how the newcomers fared, and fails any that too few got through.</summary>
+    internal static StretchResult[] Check(ITestOutputHelper output, params Stretch[] stretches)
     {
         var results = stretches.Select(stretch => stretch.Try()).ToArray();
         output.WriteLine(StretchResult.Table(results));

@@ -11,8 +11,6 @@ namespace Fernhollow.Tests.Playthroughs;
 /// </summary>
 public sealed class NewcomerMeetsDanger(ITestOutputHelper output)
 {
-    private const int MostFailures = 2;
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -26,10 +24,6 @@ public sealed class NewcomerMeetsDanger(ITestOutputHelper output)
             new($"{scene}, past the first enemies", () => LevelChecks.Start(scene), game => game.CrossEnemies(number)),
             new($"{scene}, a dive and back up", () => LevelChecks.Start(scene), game => game.DiveAndSurface(number)),
         ];
-        var results = stretches.Select(stretch => stretch.Try()).ToArray();
-        output.WriteLine(StretchResult.Table(results));
-        Assert.All(results, result => Assert.True(
-            result.Runs.Count - result.Passed <= MostFailures,
-            $"{result.Passed} of {result.Runs.Count} newcomers got through {result.Name}."));
+        Newcomer.Check(output, stretches);
     }
 }
