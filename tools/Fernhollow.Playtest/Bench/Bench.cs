@@ -114,7 +114,8 @@ internal sealed class Bench : IDisposable
     {
         var options = new GameRunOptions { ScreenSize = new(Width, Height), Arrange = SkipTutorial };
         var watch = new CameraWatch(scene);
-        for (float played = 0; played < WanderingSeconds; seed++)
+        // Counted to the frame: a sliver of a second left over from adding up the visits is no time to wander in.
+        for (float played = 0; WanderingSeconds - played >= GameRun.FrameTime; seed++)
         {
             // A visitor who dies, or leaves by a gateway, starts again in the scene, as ordinary play in it is what is measured.
             using var game = GameRun.InScene(scene, options);
