@@ -26,7 +26,8 @@ internal static class BenchCommand
         scenes.AcceptOnlyFromAmong(known);
         var quality = new Option<int>("--quality") { Description = "The picture quality, 0 to 4.", DefaultValueFactory = _ => 1 };
         var cameraOnly = new Option<bool>("--camera") { Description = "Measures only how well the camera shows the hero." };
-        var command = new Command("bench", "Prints speed, memory and camera figures.") { scenes, quality, cameraOnly };
+        var seed = new Option<long>("--seed") { Description = "The first seed of the camera's visitor.", DefaultValueFactory = _ => 1 };
+        var command = new Command("bench", "Prints speed, memory and camera figures.") { scenes, quality, cameraOnly, seed };
         command.SetAction(arguments =>
         {
             string[] chosen = arguments.GetValue(scenes) ?? [];
@@ -41,7 +42,7 @@ internal static class BenchCommand
                 }
             }
 
-            PrintCamera(chosen.Length > 0 ? [.. chosen.Intersect(Bench.Round)] : Bench.Round);
+            PrintCamera(chosen.Length > 0 ? [.. chosen.Intersect(Bench.Round)] : Bench.Round, arguments.GetValue(seed));
         });
         return command;
     }
@@ -87,14 +88,14 @@ internal static class BenchCommand
         ];
     }
 
-    private static void PrintCamera(string[] scenes)
+    private static void PrintCamera(string[] scenes, long seed)
     {
         Console.WriteLine("\nThe orbit camera while a visitor wanders each scene for ten minutes of play, with the places that hide the hero most.");
         CameraRow("scene", "frames", "hidden", "near", "longest hidden");
         CameraRow("target", "", "< 1 % ", "< 5 % ", "<= 1 s ");
         foreach (string scene in scenes)
         {
-            var figures = Bench.MeasureCamera(scene);
+            var figures = Bench.MeasureCamera(scene, seed);
             CameraRow(scene,
                 $"{figures.Frames}",
                 Judged($"{figures.Hidden * 100:0.00} %", figures.Hidden < 0.01),
