@@ -107,13 +107,13 @@ public static class Buildings
         .Pair(side => mesh.Ring(new(0, 0.6f + side * 0.32f, 0), 0.55f, 0.045f, 0x6E7684, sides: 12))) with
     { Trunk = (0.55f, 1.2f), Shade = 1 }), at);
 
-    /// <summary>A sagging string of pennants between two points.</summary>
+    /// <summary>A sagging string of pennants between two points, which fades when it comes between camera and hero.</summary>
     public static void Bunting(this Level level, Vector3 from, Vector3 to)
     {
         Colour[] colours = [0xFF5F6D, 0xFFD23C, 0x38C9D8, 0xFFFFFF, 0xA77BF3];
         var run = to - from;
         int count = (int)(run.Length() / 0.75f);
-        level.Scenery(from, mesh =>
+        level.Slight(from, mesh =>
         {
             mesh.Tube(At, _ => 0.025f, 0xFFF4E0, segments: 8, sides: 3);
             for (int i = 1; i < count - 1; i++)

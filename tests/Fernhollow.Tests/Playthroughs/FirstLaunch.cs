@@ -36,14 +36,14 @@ public sealed class FirstLaunch
         game.PlayUntil(() => game.Hero.Position.X < Village.WayUp[2].X, atMost: 5);
     }
 
-    [Theory]
-    [InlineData(16.6f)]
-    [InlineData(23.7f)]
-    public void A_cub_that_falls_into_the_sea_beside_the_slope_climbs_back_to_the_clearing(float z)
+    [Fact]
+    public void A_cub_that_falls_into_the_sea_beside_the_slope_climbs_back_to_the_clearing()
     {
+        // Only the north side of the slope has sea below it: the cliff reaches up to its south side.
+        const float North = 23.7f;
         using var game = GameRun.InScene(SceneNames.Hub, new() { Arrange = () => GameData.Instance.Tutorial = TutorialStage.Done });
-        game.Hero.Position = new(53, -10, z);
-        game.Pilot.Ready().Climb(new(57, -11, z), new(61.5f, Village.PemmisStump.Y, z));
+        game.Hero.Position = new(53, -10, North);
+        game.Pilot.Ready().Climb(new(57, -11, North), new(61.5f, Village.PemmisStump.Y, North));
     }
 
     [Theory]

@@ -80,29 +80,34 @@ public sealed partial class Village
         level.Slab(SlopeTop + Vector3.Left * 1.9f, size: new(4, 6), thickness: 1.5f, squareness: 8)
             .Path(Lane, SlopeTop, SlopeTop + Vector3.Left * 3);
 
-        // The sea reaches in beside the ramp, and the clearing is too high to jump to from it.
+        // The sea reaches in north of the ramp, and the clearing is too high to jump to from it.
         level.Vines(clearing, heading: -45, SeaLevel, width: 2.4f);
-        level.Vines(clearing, heading: -69, SeaLevel, width: 2.4f);
 
         GorgeWalls();
     }
 
     private void GorgeWalls()
     {
-        (float X, float Z, float Top, float Length)[] cliffs =
+        // Square ends, so that where two cliffs meet their outer faces run on without a crack for a swimmer to be wedged in;
+        // and the northern west cliff reaches over to the playground and up to the slope, so that no slot of sea is left
+        // between them: each too narrow for the camera to stand behind the cub.
+        (float X, float Z, float Top, float Width, float Length)[] cliffs =
         [
-            (55, -52, -0.5f, 34), (55.5f, -25, 1, 28), (54.5f, 1, 2.4f, 30), (85, -50, 0.5f, 38), (84.5f, -20, 2.6f, 30),
-                (86, 10, 3.5f, 38),
+            (55, -52, -0.5f, 14, 34), (55.5f, -25, 1, 14, 28), (53, 1.75f, 2.4f, 17, 31.5f), (85, -50, 0.5f, 14, 38),
+                (84.5f, -20, 2.6f, 14, 30), (86, 10, 3.5f, 14, 38),
         ];
-        foreach (var (x, z, top, length) in cliffs)
+        foreach (var (x, z, top, width, length) in cliffs)
         {
-            var cliff = level.Island(at: new(x, top, z), size: new(14, length), squareness: 4).Dressed(trees: 4, bushes: 3);
+            var cliff = level.Island(at: new(x, top, z), size: new(width, length), squareness: 8).Dressed(trees: 4, bushes: 3);
             float inwards = x < GladeX ? Compass.East : Compass.West;
             for (int shelf = -1; shelf <= 1; shelf++)
             {
                 Toadstools(cliff.Edge(inwards + 42 * shelf).Raised(-3.4f - 1.2f * (shelf + 1) % 2.2f), shelf == 0 ? 0xFFB23C : 0xFF7A59);
             }
         }
+
+        // A round shoulder where the playground's corner meets the cliff, so that the bay south of them has no crack.
+        level.Island(at: new(43, Ground, 0.5f), size: new(8, 8), squareness: 2);
 
         level.Waterfall(lip: new(77.9f, 2.6f, -24.5f), Compass.West, width: 3, drop: 2.6f - SeaLevel);
         level.Bunting(new(62, -0.4f, -42), new(78, -0.4f, -42));
@@ -210,5 +215,6 @@ public sealed partial class Village
                 lookAt: at + new Vector3(-12, -0.5f, 2)));
         meeting.endInvoke = nameof(CinematicManager.GrabPemmi);
         meeting.Owner.SetParent(pemmi);
+        level.Place("Way On", at).Add(new WayOnFromPemmi(WayUp[2]));
     }
 }

@@ -115,12 +115,15 @@ public sealed partial class Village
         level.Hint(at, "tip_mailbox");
     }
 
-    /// <summary>A rug before a striped curtain. The wardrobe's camera looks at it from the south-west.</summary>
+    /// <summary>
+    /// A rug before a striped curtain. The wardrobe's camera looks at it from the south-west; the follow camera sees the cub
+    /// through the curtain, which fades when in the way.
+    /// </summary>
     private void Wardrobe(Island terrace)
     {
         const float Radius = 3.4f, From = -25, Sweep = 150, Height = 3.8f;
         const int Pleats = 14;
-        level.Scenery(WardrobeSpot, mesh =>
+        level.Slight(WardrobeSpot, mesh =>
         {
             mesh.Drum(default, 2.3f, 0.05f, 0xB565E8, 0.02f, sides: 44).Drum(default, 1.85f, 0.06f, 0xFFF3D6, 0.02f, sides: 44);
             mesh.Drum(default, 1.5f, 0.07f, 0xFF8FB8, 0.02f, sides: 44);
@@ -165,10 +168,10 @@ public sealed partial class Village
         door.Add(new StudioTrigger());
     }
 
-    /// <summary>A stone arch with a storybook glow in it: stepping through tells the story again.</summary>
+    /// <summary>A stone arch with a storybook glow in it: stepping through tells the story again; it fades when in the way.</summary>
     private void StoryStone(Vector3 at, float yaw)
     {
-        level.Scenery(at, mesh =>
+        level.Slight(at, mesh =>
         {
             mesh.Drum(default, 2.6f, 0.1f, Stone.Lighter(0.3f), 0.04f);
             for (int block = 0; block <= 8; block++)

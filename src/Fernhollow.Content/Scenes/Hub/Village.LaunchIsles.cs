@@ -158,10 +158,10 @@ public sealed partial class Village
         }
     }
 
-    /// <summary>The posts and the name over the start of a bridge.</summary>
+    /// <summary>The posts and the name over the start of a bridge. The slender posts fade when they are in the way.</summary>
     private void Gateway(Vector3 at, float heading, string nameKey, Colour accent)
     {
-        level.Scenery(at, mesh => mesh.Pair(side => mesh
+        level.Slight(at, mesh => mesh.Pair(side => mesh
             .Box(new(side * 2.45f, 0.4f, 0), new(1, 0.8f, 1), Stone, 0.15f)
             .Box(new(side * 2.45f, 2.8f, 0), new(0.6f, 5.6f, 0.6f), Plaster, 0.12f)
             .Ball(new(side * 2.45f, 5.9f, 0), 0.45f, Paint.Glossy(accent))), heading);

@@ -64,11 +64,12 @@ public sealed partial class Village
 
     private void Homes()
     {
-        level.Cottage(green.At(20, -8), yaw: 285, roof: 0xEE5D4E, door: 0x2FB3B0);
+        // Backed onto the rim, so that no strip of lawn behind it leads a walker to its walls.
+        level.Cottage(green.At(27, -8), yaw: 285, roof: 0xEE5D4E, door: 0x2FB3B0);
         level.Cottage(green.At(-11, -20), yaw: 22, roof: 0x3F9FE0, door: 0xF2A03A);
         level.ToadstoolHouse(green.At(5, -22), yaw: 345, cap: 0xF2563F, door: 0x7A62D8);
         level.ToadstoolHouse(green.At(-22, 13), yaw: 120, cap: 0xFFA530, door: 0xE8506E);
-        green.Path(Lane, green.At(9, 1), green.At(13, -4), green.At(16.5f, -7));
+        green.Path(Lane, green.At(9, 1), green.At(13, -4), green.At(23.3f, -7));
         green.Path(Lane, Square, green.At(0, -7), green.At(-3, -11), green.At(-9.6f, -16.5f));
         green.Path(Lane, green.At(0, -7), green.At(2, -14), green.At(4, -18.5f));
         level.Fence(0xFFF4E0, green.At(15.5f, -2.6f), green.At(20, -1.5f), green.At(26, -3));

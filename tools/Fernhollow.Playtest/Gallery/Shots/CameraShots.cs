@@ -1,3 +1,4 @@
+using Fernhollow.Content.Scenes.Hub;
 using Fernhollow.Game.Cameras;
 using Fernhollow.Game.World;
 using Fernhollow.Playtest.Routes;
@@ -22,6 +23,47 @@ internal static class CameraShots
         game.PlayUntil(() => Vector3.Distance(game.Hero.Position, pool.playerPos) < 1, atMost: 10);
         game.Play(1.5f);
         studio.Save("glade-fall");
+
+        // On the slope from the glade, over where a slot of sea lay between the cliff and the playground.
+        game = Hub(studio);
+        Stand(game, new(51, 0, 20), heading: 160);
+        studio.Save("hub-slope");
+
+        // Swimming into the corner of the bay south of the playground, and along the cliff beyond it.
+        game = Hub(studio);
+        Stand(game, new(43, 0, -4), heading: 15);
+        studio.Save("hub-bay");
+        game = Hub(studio);
+        Stand(game, new(47.3f, 0, -38), heading: 0);
+        studio.Save("hub-cliff");
+
+        // Across the lane from the red cottage's door, and behind the story stone.
+        game = Hub(studio);
+        Stand(game, new(23.4f, 0, -6.2f), heading: 90);
+        studio.Save("hub-cottage");
+        game = Hub(studio);
+        Stand(game, new(21.5f, 0, -17.3f), heading: 110);
+        studio.Save("hub-story-stone");
+
+        // In the wardrobe's curtain, back from a gate's post, and under the bunting of the square.
+        game = Hub(studio);
+        Stand(game, Village.WardrobeSpot + new Vector3(-2, 0, -2), heading: 225);
+        studio.Save("hub-wardrobe");
+        game = Hub(studio);
+        var (gate, way) = (Village.GateOf(2), (Village.GateOf(2) - Village.Crossroads).Heading);
+        Stand(game, gate - Compass.Direction(way) * 2 + Compass.Direction(way + 90) * 3.6f, heading: way + 150);
+        studio.Save("hub-gate");
+        game = Hub(studio);
+        Stand(game, new(1, 0, -3.5f), heading: 0);
+        studio.Save("hub-bunting");
+
+        // As the meeting with Pemmi ends: the camera looks up the slope that she names.
+        game = studio.InScene(SceneNames.Hub, () => GameData.Instance.Tutorial = TutorialStage.InGlade);
+        game.Pilot.Ready();
+        game.Hero.Position = (Village.PemmisStump + Vector3.Back * 7).Raised(0.6f);
+        game.Pilot.Ready().WalkInto(Village.PemmisStump, until: () => GameData.Instance.Tutorial == TutorialStage.Done).Ready();
+        game.Play(1);
+        studio.Save("pemmi-joins");
 
         // Diving to the key in the reef's shell.
         game = studio.InScene(SceneNames.Level1, () => GameData.Instance.Tutorial = TutorialStage.Done);
