@@ -173,7 +173,10 @@ public sealed partial class Village
         level.Nameboard(at.Raised(4.9f) - Compass.Direction(heading) * 0.35f, heading + 180, nameKey, accent.Darker(0.2f), width: 5.4f);
     }
 
-    /// <summary>Shut doors that count the freed bears, and an unseen wall round the bridge and the isle behind them.</summary>
+    /// <summary>
+    /// Shut doors that count the freed bears, and an unseen wall round the bridge and the isle behind them. The camera passes
+    /// the wall, so the doors fade when they stand between it and the cub.
+    /// </summary>
     private void Gate(Vector3 at, float heading, int bearsNeeded, Vector3 isle)
     {
         var gate = level.Place("Gate", at, heading);
@@ -190,7 +193,8 @@ public sealed partial class Village
             mesh.Ring(new(0, 2.45f, -0.3f), 0.62f, 0.14f, Paint.Glossy(0xD5DAE6), Turn.Pitch(90), sides: 14)
                 .Box(new(0, 1.6f, -0.3f), new(2.5f, 1.6f, 0.4f), Paint.Glossy(Brass, 0.4f), 0.2f);
             BearHead(mesh, new(0, 2.02f, -0.52f), 0.26f, 0xB9722E);
-        })));
+        }))
+        { GivesWay = true });
         // A target of two figures stands a little further out, so that the stroke stays in the middle of the gap.
         Count(LevelUnlock.CurrentLabel, -0.62f, "");
         Count("Of", 0, "/");
