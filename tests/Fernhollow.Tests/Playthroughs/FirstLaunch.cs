@@ -1,4 +1,5 @@
 using Fernhollow.Content.Scenes.Hub;
+using Fernhollow.Game.Cameras;
 using Fernhollow.Game.Hub;
 using Fernhollow.Game.World;
 using Fernhollow.Playtest.Routes;
@@ -44,6 +45,16 @@ public sealed class FirstLaunch
         using var game = GameRun.InScene(SceneNames.Hub, new() { Arrange = () => GameData.Instance.Tutorial = TutorialStage.Done });
         game.Hero.Position = new(53, -10, North);
         game.Pilot.Ready().Climb(new(57, -11, North), new(61.5f, Village.PemmisStump.Y, North));
+    }
+
+    [Fact]
+    public void When_Pemmi_climbs_on_the_camera_looks_up_the_slope_that_she_names()
+    {
+        using var game = GameRun.InScene(SceneNames.Hub, new() { Arrange = () => GameData.Instance.Tutorial = TutorialStage.InGlade });
+        game.Hero.Position = (Village.PemmisStump + Vector3.Back * 7).Raised(0.6f);
+        game.Pilot.Ready().WalkInto(Village.PemmisStump, until: () => GameData.Instance.Tutorial == TutorialStage.Done).Ready();
+        float wayOn = (Village.WayUp[2] - game.Hero.Position).Flat.Heading;
+        Assert.InRange(Scalar.AngleBetween(CameraController.Instance.yaw, wayOn), -10, 10);
     }
 
     [Theory]
