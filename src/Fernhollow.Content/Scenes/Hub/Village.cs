@@ -8,6 +8,7 @@ public sealed partial class Village
     private const float Ground = 1;
     private const float SeaLevel = -11;
     private const float Lane = 2;
+    private const float BuntingHeight = 4.3f;
 
     private readonly Level level = new(Palette.Meadow, seed: 3) { Floor = -15 };
     private readonly Island green;
@@ -44,7 +45,8 @@ public sealed partial class Village
             level.LampPost(lamps[i]);
             if (i > 0)
             {
-                level.Bunting(lamps[i].Raised(3.4f), lamps[(i + 1) % lamps.Length].Raised(3.4f));
+                // Tied to the tops of the posts, so that the pennants in the middle of a span hang above the camera.
+                level.Bunting(lamps[i].Raised(BuntingHeight), lamps[(i + 1) % lamps.Length].Raised(BuntingHeight));
             }
         }
 
