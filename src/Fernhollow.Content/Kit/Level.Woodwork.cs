@@ -2,14 +2,17 @@ namespace Fernhollow.Content.Kit;
 
 public sealed partial class Level
 {
-    /// <summary>A plank bridge or jetty between the middles of its two ends, with rope rails unless it is to be jumped off.</summary>
+    /// <summary>
+    /// A plank bridge or jetty between the middles of its two ends, with rope rails unless it is to be jumped off. Its posts and
+    /// ropes fade when they come between the camera and the hero, on it or in the water beside it.
+    /// </summary>
     public void Bridge(Vector3 from, Vector3 to, float width = 3.6f, bool rails = true)
     {
         const float Thickness = 0.22f;
         float length = Vector3.Distance(from, to), half = width / 2;
         int planks = Math.Max(2, (int)(length / 0.8f)), spans = Math.Max(1, (int)(length / 3.2f));
         var (middle, turn, wood) = ((from + to) / 2, Turn.Look(to - from), Palette.Wood);
-        Scenery(middle, mesh =>
+        Slight(middle, mesh =>
         {
             using var along = mesh.At(from - middle, turn);
             for (int i = 0; i < planks; i++)

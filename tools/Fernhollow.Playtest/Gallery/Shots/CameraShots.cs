@@ -37,6 +37,11 @@ internal static class CameraShots
         Stand(game, new(47.3f, 0, -38), heading: 0);
         studio.Save("hub-cliff");
 
+        // At the top of the vines north of the square, seen past the rails of the bridge beside them.
+        game = Hub(studio);
+        Stand(game, new(-0.6f, 0, 31.2f), heading: 130);
+        studio.Save("hub-vines-top");
+
         // Across the lane from the red cottage's door, and behind the story stone.
         game = Hub(studio);
         Stand(game, new(23.4f, 0, -6.2f), heading: 90);
