@@ -90,6 +90,8 @@ public sealed class KeyButton(params Key[] keys) : KeyControl
 
     private protected override bool IsWanted => Array.Exists(keys, static key => Keys.IsHeld(key));
 
+    internal bool Answers(Key key) => Array.IndexOf(keys, key) >= 0;
+
     private protected override bool TakeKeys()
     {
         bool taken = TakesHeldKeys;

@@ -37,7 +37,9 @@ public static class Pointers
             Nearest<ScrollArea>(At(cursor))?.Require<ScrollArea>().Roll(Touches.Wheel);
         }
 
+        KeyFocus.PressCurrent();
         KeyControl.DispatchAll();
+        KeyFocus.Move();
     }
 
     internal static void Down(SceneObject? target, Pointer pointer) =>
@@ -61,6 +63,7 @@ public static class Pointers
 
     private static void Begin(Touch touch)
     {
+        KeyFocus.Forget();
         var touched = At(touch.Position, looking: touch.Finger == Touches.LookingFinger);
         var pressed = Nearest<IPointerDown>(touched) ?? Nearest<IPointerUp>(touched);
         var grip = new Grip(touch.Position, pressed, Nearest<IPointerClick>(touched), Nearest<IPointerDrag>(touched));

@@ -1,3 +1,4 @@
+using Fernhollow.Content.Screens;
 using Fernhollow.Desktop.Panels;
 
 namespace Fernhollow.Tests.Engine.UI;
@@ -76,6 +77,83 @@ public sealed class PanelTests
 
         game.Frames(12);
         Assert.Equal(6, clicks.Count);
+    }
+
+    [Fact]
+    public void Arrows_and_Tab_move_a_ring_over_the_topmost_panel_whose_control_Enter_then_presses_until_a_touch()
+    {
+        using var game = OnCanvas(canvas =>
+        {
+            var under = canvas.AddDimmedLayer("Under", order: 1);
+            AddLogged(under, "Hidden", Place.Centre(0, 100, 150, 60));
+            var popup = canvas.AddDimmedLayer("Over", order: 2);
+            (under.Active, popup.Active) = (true, true);
+            foreach (var (name, i) in new[] { "A", "B", "C", "D", "E", "F" }.Select((name, i) => (name, i)))
+            {
+                AddLogged(popup, name, Place.Centre(-200 + i % 3 * 200, 100 - i / 3 * 100, 150, 60));
+            }
+
+            AddLogged(popup, "Start", Place.Centre(0, -150, 200, 70)).OnEnter();
+            popup.AddSlider("Volume", Place.Centre(0, -240, 400, 40));
+        });
+        string? Ringed() => KeyFocus.Current?.Name;
+
+        game.PressKey(Key.Enter);
+        Assert.Equal(["Start"], clicks);
+        Assert.Null(Ringed());
+
+        // The first key only shows the ring, on the panel's main button.
+        (Key Key, string Ringed)[] walk =
+        [
+            (Key.Up, "Start"), (Key.Up, "E"), (Key.Up, "B"), (Key.Right, "C"), (Key.Right, "C"), (Key.Tab, "D"),
+            (Key.Down, "Start"), (Key.Down, "Volume"), (Key.Right, "Volume"), (Key.Right, "Volume"),
+        ];
+        foreach (var (key, expected) in walk)
+        {
+            game.PressKey(key);
+            Assert.Equal(expected, Ringed());
+        }
+
+        Assert.Equal(0.2f, Scene.First<Slider>()!.Value, 0.001f);
+        game.PressKey(Key.Up);
+        game.PressKey(Key.Up);
+        game.PressKey(Key.Enter);
+        Assert.Equal(["Start", "E"], clicks);
+
+        game.TapAt(new(60, 60));
+        Assert.Null(Ringed());
+        game.PressKey(Key.Enter);
+        Assert.Equal(["Start", "E", "Start"], clicks);
+    }
+
+    [Fact]
+    public void The_ring_scrolls_a_list_to_the_entry_it_reaches_and_sleeps_while_the_arrows_turn_the_view()
+    {
+        using var game = OnCanvas(canvas =>
+        {
+            canvas.AddBox("View").With(new Button(), new KeyDrag()).Hidden();
+            var list = canvas.AddList("List", Place.Left(40, 0, 400, 300));
+            for (int i = 0; i < 10; i++)
+            {
+                AddLogged(list, $"{i}", Place.TopStrip(0, 80));
+            }
+        });
+        int leftOver = 0;
+        game.FramePlayed += () => leftOver += Keys.WasPressed(Key.Down) ? 1 : 0;
+        for (int i = 0; i < 9; i++)
+        {
+            game.PressKey(Key.Down);
+        }
+
+        game.PressKey(Key.Enter);
+        Assert.Equal(["8"], clicks);
+        Assert.InRange(Scene.First<ScrollArea>()!.Scrolled.Y, 400, 680);
+        Assert.Equal(0, leftOver);
+
+        Scene.At("Canvas/View").Active = true;
+        game.PressKey(Key.Down);
+        Assert.Null(KeyFocus.Current);
+        Assert.Equal(1, leftOver);
     }
 
     [Fact]
