@@ -132,7 +132,10 @@ public static class Pointers
     /// <summary>Who hears of one finger for as long as it is down.</summary>
     private readonly record struct Grip(Vector2 Start, SceneObject? Pressed, SceneObject? Clicked, SceneObject? Dragged);
 
-    /// <summary>A looking finger passes through every control but the areas that turn the view, and is stopped by backdrops.</summary>
+    /// <summary>
+    /// A looking finger passes through every control but the areas that turn the view, and is stopped by backdrops. A panel
+    /// that is still growing in stops every finger.
+    /// </summary>
     private struct Finder(Vector2 point, bool looking) : IPaneVisitor
     {
         public SceneObject? Found { get; private set; }
@@ -147,6 +150,12 @@ public static class Pointers
                     bool ignored = looking && element.Get<KeyDrag>() is null;
                     Found = !ignored ? element : component is Visual ? null : Found;
                 }
+            }
+
+            if (element.Get<TouchedOnceGrown>() is { IsLive: true, IsGrowing: true })
+            {
+                Found = pane.Contains(point) ? element : Found;
+                return false;
             }
 
             return true;

@@ -157,6 +157,29 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void A_panel_growing_in_takes_no_touch_or_key_until_it_has_grown()
+    {
+        using var game = OnCanvas(canvas =>
+        {
+            var layer = canvas.AddDimmedLayer("Offer");
+            AddLogged(layer.AddPanel("Page", Place.Sized(500, 400)), "Watch", Place.Sized(300, 80)).OnEnter();
+        });
+        var page = Scene.At("Canvas/Offer/Page");
+        Scene.At("Canvas/Offer").Active = true;
+        Popups.Grow(page, seconds: 1, Ease.OutQuart);
+
+        game.Play(0.3f);
+        Assert.InRange(page.LocalScale.X, 0.7f, 0.97f);
+        game.TapAt(App.ScreenSize / 2);
+        game.PressKey(Key.Enter);
+        Assert.Empty(clicks);
+
+        game.Play(0.5f);
+        game.TapAt(App.ScreenSize / 2);
+        Assert.Equal(["Watch"], clicks);
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_without_clicking_and_clipped_entries_take_no_touches()
     {
         using var game = OnCanvas(canvas =>
