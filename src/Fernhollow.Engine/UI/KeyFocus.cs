@@ -50,7 +50,7 @@ public static class KeyFocus
             Pointers.Click(reached && App.HasFocus ? target : null, at);
         }
 
-        if (awake && Keys.WasPressed(Key.Enter) && Refresh() && Current is not null)
+        if (awake && Keys.WasPressed(Key.Enter) && Refresh(asked: false) && Current is not null)
         {
             Keys.TakePress(Key.Enter);
             Pointers.Down(pressed = Current, new(Pane.Of(Current).Centre));
@@ -68,7 +68,7 @@ public static class KeyFocus
 
         bool wasAwake = awake;
         awake = true;
-        if (!Refresh() || asked < 0)
+        if (!Refresh(asked >= 0) || asked < 0)
         {
             return;
         }
@@ -82,10 +82,12 @@ public static class KeyFocus
     }
 
     /// <summary>
-    /// Lists what can be reached and keeps the ring on one of them, or on the panel's main control when its own has gone.
-    /// Returns false, and sleeps, while the view can be turned.
+    /// Lists what can be reached and keeps the ring on one of them. When its own has gone, the ring moves to the main control
+    /// of the panel that took its place; with no panel to go to, it sleeps until a key asks for it, so that Enter goes on
+    /// through a story rather than pressing an advert that happens to be in reach. Returns false, and sleeps, while the view
+    /// can be turned.
     /// </summary>
-    private static bool Refresh()
+    private static bool Refresh(bool asked)
     {
         Reachable.Clear();
         var gatherer = default(Gatherer);
@@ -99,7 +101,8 @@ public static class KeyFocus
         if (awake && (Current is null || !Reachable.Contains(Current)))
         {
             Current = Reachable.Find(static control => control.Get<KeyButton>() is { } button && button.Answers(Key.Enter))
-                ?? Reachable.FirstOrDefault();
+                ?? (asked ? Reachable.FirstOrDefault() : null);
+            awake = Current is not null;
         }
 
         return true;

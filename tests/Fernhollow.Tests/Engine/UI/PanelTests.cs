@@ -124,6 +124,14 @@ public sealed class PanelTests
         Assert.Null(Ringed());
         game.PressKey(Key.Enter);
         Assert.Equal(["Start", "E", "Start"], clicks);
+
+        // With its panel gone and no main button below, the ring sleeps rather than land on whatever is in reach.
+        game.PressKey(Key.Tab);
+        Assert.Equal("Start", Ringed());
+        Scene.At("Canvas/Over").Active = false;
+        game.PressKey(Key.Enter);
+        Assert.Null(Ringed());
+        Assert.Equal(["Start", "E", "Start"], clicks);
     }
 
     [Fact]
