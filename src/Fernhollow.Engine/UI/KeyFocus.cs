@@ -3,6 +3,9 @@ namespace Fernhollow.Engine.UI;
 /// <summary>Marks a control that keys may move to, besides buttons, lists and sliders: one that acts as a finger comes down.</summary>
 public sealed class Focusable : Component;
 
+/// <summary>Leaves a control to touches alone, as an advert over the game should be: the ring of the keys passes it by.</summary>
+public sealed class Unfocusable : Component;
+
 /// <summary>
 /// Tab and the arrows move a ring over the controls that a finger could reach on the topmost panels, and Enter presses the
 /// one in the ring. It sleeps while the view can be turned, since the arrows then walk, and a touch puts it back to sleep.
@@ -180,7 +183,7 @@ public static class KeyFocus
                 ViewTurns = true;
             }
 
-            if (Takes(element) && Pointers.Reaches(element.GetAbove<ScrollArea>()?.Owner ?? element))
+            if (Takes(element) && element.Get<Unfocusable>() is null && Pointers.Reaches(element.GetAbove<ScrollArea>()?.Owner ?? element))
             {
                 Reachable.RemoveAll(control => IsWithin(element, control));
                 Reachable.Add(element);

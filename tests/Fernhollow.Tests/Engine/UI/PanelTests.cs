@@ -95,6 +95,7 @@ public sealed class PanelTests
 
             AddLogged(popup, "Start", Place.Centre(0, -150, 200, 70)).OnEnter();
             popup.AddSlider("Volume", Place.Centre(0, -240, 400, 40));
+            AddLogged(popup, "Advert", Place.Centre(0, -310, 300, 50)).Owner.Add(new Unfocusable());
         });
         string? Ringed() => KeyFocus.Current?.Name;
 
@@ -106,7 +107,7 @@ public sealed class PanelTests
         (Key Key, string Ringed)[] walk =
         [
             (Key.Up, "Start"), (Key.Up, "E"), (Key.Up, "B"), (Key.Right, "C"), (Key.Right, "C"), (Key.Tab, "D"),
-            (Key.Down, "Start"), (Key.Down, "Volume"), (Key.Right, "Volume"), (Key.Right, "Volume"),
+            (Key.Down, "Start"), (Key.Down, "Volume"), (Key.Right, "Volume"), (Key.Right, "Volume"), (Key.Down, "Volume"),
         ];
         foreach (var (key, expected) in walk)
         {
