@@ -85,10 +85,10 @@ public static class KeyFocus
     }
 
     /// <summary>
-    /// Lists what can be reached and keeps the ring on one of them. When its own has gone, the ring moves to the main control
-    /// of the panel that took its place; with no panel to go to, it sleeps until a key asks for it, so that Enter goes on
-    /// through a story rather than pressing an advert that happens to be in reach. Returns false, and sleeps, while the view
-    /// can be turned.
+    /// Lists what can be reached and keeps the ring on one of them. When its own is covered, the ring moves into what opened
+    /// from it, such as a list's entries, or back to what it opened from once that closes, or else to the main control of the panel that took its place; with neither, it
+    /// sleeps until a key asks for it, so that Enter goes on through a story rather than pressing an advert that happens to
+    /// be in reach. Returns false, and sleeps, while the view can be turned.
     /// </summary>
     private static bool Refresh(bool asked)
     {
@@ -103,7 +103,10 @@ public static class KeyFocus
 
         if (awake && (Current is null || !Reachable.Contains(Current)))
         {
-            Current = Reachable.Find(static control => control.Get<KeyButton>() is { } button && button.Answers(Key.Enter))
+            var lost = Current;
+            Current = Reachable.Find(control => lost is not null && IsWithin(control, lost))
+                ?? Reachable.Find(control => lost is not null && IsWithin(lost, control))
+                ?? Reachable.Find(static control => control.Get<KeyButton>() is { } button && button.Answers(Key.Enter))
                 ?? (asked ? Reachable.FirstOrDefault() : null);
             awake = Current is not null;
         }

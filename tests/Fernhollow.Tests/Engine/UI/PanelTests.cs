@@ -233,6 +233,15 @@ public sealed class PanelTests
 
         game.Drag(new(500, 304), new(740, 100));
         Assert.Equal(0.75f, Scene.First<Slider>()!.Value, 0.001f);
+
+        // By keys the ring goes into the list that opens, and back to the field once a choice closes it.
+        foreach (var key in (Key[])[Key.Tab, Key.Up, Key.Enter, Key.Down, Key.Enter])
+        {
+            game.PressKey(key);
+        }
+
+        Assert.Equal(["2", "1"], clicks);
+        Assert.Equal("Choice", KeyFocus.Current?.Name);
     }
 
     [Fact]
