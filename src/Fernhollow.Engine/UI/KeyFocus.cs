@@ -86,9 +86,9 @@ public static class KeyFocus
 
     /// <summary>
     /// Lists what can be reached and keeps the ring on one of them. When its own is covered, the ring moves into what opened
-    /// from it, such as a list's entries, or back to what it opened from once that closes, or else to the main control of the panel that took its place; with neither, it
-    /// sleeps until a key asks for it, so that Enter goes on through a story rather than pressing an advert that happens to
-    /// be in reach. Returns false, and sleeps, while the view can be turned.
+    /// from it, such as a list's entries; when its own closes, back to what it opened from; else to the main control of the
+    /// panel that took its place. With none of these it sleeps until a key asks for it, so that Enter goes on through a
+    /// story rather than pressing whatever happens to be in reach. Returns false, and sleeps, while the view can be turned.
     /// </summary>
     private static bool Refresh(bool asked)
     {
@@ -104,8 +104,8 @@ public static class KeyFocus
         if (awake && (Current is null || !Reachable.Contains(Current)))
         {
             var lost = Current;
-            Current = Reachable.Find(control => lost is not null && IsWithin(control, lost))
-                ?? Reachable.Find(control => lost is not null && IsWithin(lost, control))
+            Current = Reachable.Find(control => lost is not null && Pointers.IsWithin(control, lost))
+                ?? Reachable.Find(control => lost is not null && Pointers.IsWithin(lost, control))
                 ?? Reachable.Find(static control => control.Get<KeyButton>() is { } button && button.Answers(Key.Enter))
                 ?? (asked ? Reachable.FirstOrDefault() : null);
             awake = Current is not null;
@@ -171,9 +171,6 @@ public static class KeyFocus
         return false;
     }
 
-    private static bool IsWithin(SceneObject? element, SceneObject ancestor) =>
-        element is not null && (element == ancestor || IsWithin(element.Parent, ancestor));
-
     /// <summary>Gathers the controls that a finger could reach. Of a control and one inside it, only the inner one counts.</summary>
     private struct Gatherer : IPaneVisitor
     {
@@ -186,9 +183,11 @@ public static class KeyFocus
                 ViewTurns = true;
             }
 
-            if (Takes(element) && element.Get<Unfocusable>() is null && Pointers.Reaches(element.GetAbove<ScrollArea>()?.Owner ?? element))
+            // What a list has scrolled out of sight counts as reached while the list is.
+            var reached = element.GetAbove<ScrollArea>()?.Owner ?? element;
+            if (Takes(element) && element.Get<Unfocusable>() is null && Pointers.Reaches(reached))
             {
-                Reachable.RemoveAll(control => IsWithin(element, control));
+                Reachable.RemoveAll(control => Pointers.IsWithin(element, control));
                 Reachable.Add(element);
             }
 

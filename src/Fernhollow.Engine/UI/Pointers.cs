@@ -126,7 +126,7 @@ public static class Pointers
     private static SceneObject? Nearest<T>(SceneObject? from)
         where T : class => from is null || from.Get<T>() is Component { IsLive: true } ? from : Nearest<T>(from.Parent);
 
-    private static bool IsWithin(SceneObject? element, SceneObject ancestor) =>
+    internal static bool IsWithin(SceneObject? element, SceneObject ancestor) =>
         element is not null && (element == ancestor || IsWithin(element.Parent, ancestor));
 
     /// <summary>Who hears of one finger for as long as it is down.</summary>
