@@ -1,8 +1,10 @@
+using Fernhollow.Playtest.Routes;
+
 namespace Fernhollow.Playtest.Gallery.Shots;
 
 internal static class KeyShots
 {
-    /// <summary>The ring that Tab and the arrows move: on the language panel, the pause menu and its options.</summary>
+    /// <summary>The ring that Tab and the arrows move: on the language panel, the missions, the pause menu and its options.</summary>
     [Shot("keys")]
     private static void Shoot(Studio studio)
     {
@@ -12,6 +14,18 @@ internal static class KeyShots
         intro.PressKey(Key.Up);
         intro.PressKey(Key.Right);
         studio.Save("language");
+
+        var hub = studio.InScene(SceneNames.Hub, static () => GameData.Instance.Tutorial = TutorialStage.Done);
+        hub.CloseGreetings();
+        hub.PressKey(Key.Digit2);
+        hub.Play(0.5f);
+        foreach (var key in (Key[])[Key.Tab, Key.Down, Key.Down, Key.Down, Key.Down])
+        {
+            hub.PressKey(key);
+        }
+
+        hub.Play(0.5f);
+        studio.Save("missions");
 
         var run = studio.InScene(SceneNames.Level1);
         run.Pilot.Ready();
