@@ -38,13 +38,12 @@ public sealed class FirstLaunch
     }
 
     [Fact]
-    public void A_cub_that_falls_into_the_sea_beside_the_slope_climbs_back_to_the_clearing()
+    public void A_cub_that_falls_into_the_sea_beside_the_slope_climbs_back_onto_it()
     {
-        // Only the north side of the slope has sea below it: the cliff reaches up to its south side.
-        const float North = 23.7f;
+        // Only the north side of the slope's upper end has sea below it: cliffs reach up to the rest.
         using var game = GameRun.InScene(SceneNames.Hub, new() { Arrange = () => GameData.Instance.Tutorial = TutorialStage.Done });
-        game.Hero.Position = new(53, -10, North);
-        game.Pilot.Ready().Climb(new(57, -11, North), new(61.5f, Village.PemmisStump.Y, North));
+        game.Hero.Position = new(49.5f, -10, 29);
+        game.Pilot.Ready().Climb(new(49.5f, -11, 25.8f), new(49.5f, -0.9f, 22));
     }
 
     [Fact]

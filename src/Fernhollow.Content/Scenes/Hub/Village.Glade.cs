@@ -76,12 +76,18 @@ public sealed partial class Village
         level.TutorialDummy(clearing.At(-1.8f, -7));
         level.TutorialDummy(clearing.At(1.8f, -5.5f));
         WaitingPemmi(PemmisStump);
-        level.Ramp(clearing.At(-10.5f, 8.5f), SlopeTop);
+        // Wide enough to meet the cliffs on either side, so that no slot of sea is left beside it.
+        const float SlopeWidth = 10;
+        var slopeFoot = clearing.At(-10.5f, 8.5f);
+        level.Ramp(slopeFoot, SlopeTop, width: SlopeWidth);
         level.Slab(SlopeTop + Vector3.Left * 1.9f, size: new(4, 6), thickness: 1.5f, squareness: 8)
             .Path(Lane, SlopeTop, SlopeTop + Vector3.Left * 3);
+        // Fills the nook of sea between the playground, the slab and the slope's side.
+        level.Island(at: new(44.8f, Ground, 24.2f), size: new(3.2f, 3.2f), squareness: 2);
 
-        // The sea reaches in north of the ramp, and the clearing is too high to jump to from it.
-        level.Vines(clearing, heading: -45, SeaLevel, width: 2.4f);
+        // The sea reaches in north of the slope's upper end, which is too high to jump to from it.
+        var side = Vector3.Lerp(SlopeTop, slopeFoot, 0.25f);
+        level.Vines(side.WithY(SeaLevel) + Vector3.Forward * SlopeWidth / 2, Compass.South, side.Y - 0.3f - SeaLevel, width: 2.4f);
 
         GorgeWalls();
     }
@@ -114,7 +120,7 @@ public sealed partial class Village
         level.Bunting(new(61.5f, 0.6f, 3), new(79, 0.6f, 3));
 
         level.Island(at: new(GladeX, 1.5f, -68), size: new(30, 12), squareness: 4).Dressed(trees: 4);
-        var end = level.Island(at: new(GladeX - 1, 1.8f, 31), size: new(32, 13), squareness: 4).Dressed(trees: 4, bushes: 3);
+        var end = level.Island(at: new(GladeX - 1, 1.8f, 31), size: new(32, 13), squareness: 8).Dressed(trees: 4, bushes: 3);
         level.Waterfall(end.Edge(Compass.South) + Vector3.Right * 3, Compass.South, width: 3.5f, drop: end.Top.Y - Clearing);
         level.IslandUnder(new(GladeX, Clearing, 20))!.Patch(new(GladeX + 2, Clearing, 22.6f), radius: 2.8f, level.Palette.Shallows);
     }

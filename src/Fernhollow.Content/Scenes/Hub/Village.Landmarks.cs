@@ -51,10 +51,11 @@ public sealed partial class Village
         level.KeepClear(at, 1.5f);
     }
 
+    /// <summary>Tavik's stall under a striped canopy. Like a canopy it lets the camera through, and fades when in the way.</summary>
     private void Stall(Vector3 at, float yaw)
     {
         const int Stripes = 7;
-        level.Scenery(at, mesh =>
+        level.Slight(at, mesh =>
         {
             mesh.Box(new(0, 0.45f, 0.9f), new(4.4f, 0.9f, 0.9f), Timber.Lighter(0.2f), 0.1f)
                 .Box(new(0, 0.94f, 0.9f), new(4.8f, 0.16f, 1.2f), Timber.Lighter(0.45f));
@@ -84,7 +85,7 @@ public sealed partial class Village
                 }
             });
         }, yaw);
-        level.SolidBox(at.Raised(2), new(4.7f, 4, 2.9f), Turn.Yaw(yaw));
+        level.SolidBox(at.Raised(2), new(4.7f, 4, 2.9f), Turn.Yaw(yaw), Layers.Props);
         level.KeepClear(at, 4);
 
         var stall = level.Place("Tavik's Stall", at, yaw);

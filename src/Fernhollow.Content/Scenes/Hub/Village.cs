@@ -66,14 +66,15 @@ public sealed partial class Village
 
     private void Homes()
     {
-        // Backed onto the rim, so that no strip of lawn behind it leads a walker to its walls.
+        // The red cottage and the toadstool are backed onto the rim, so that no strip of lawn behind them leads a walker to
+        // their walls.
         level.Cottage(green.At(27, -8), yaw: 285, roof: 0xEE5D4E, door: 0x2FB3B0);
         level.Cottage(green.At(-11, -20), yaw: 22, roof: 0x3F9FE0, door: 0xF2A03A);
-        level.ToadstoolHouse(green.At(5, -22), yaw: 345, cap: 0xF2563F, door: 0x7A62D8);
+        level.ToadstoolHouse(green.At(5, -26), yaw: 345, cap: 0xF2563F, door: 0x7A62D8);
         level.ToadstoolHouse(green.At(-22, 13), yaw: 120, cap: 0xFFA530, door: 0xE8506E);
         green.Path(Lane, green.At(9, 1), green.At(13, -4), green.At(23.3f, -7));
         green.Path(Lane, Square, green.At(0, -7), green.At(-3, -11), green.At(-9.6f, -16.5f));
-        green.Path(Lane, green.At(0, -7), green.At(2, -14), green.At(4, -18.5f));
+        green.Path(Lane, green.At(0, -7), green.At(2, -14), green.At(4, -22.5f));
         level.Fence(0xFFF4E0, green.At(15.5f, -2.6f), green.At(20, -1.5f), green.At(26, -3));
         level.Barrel(green.At(-6, -21));
         level.Barrel(green.At(-5.4f, -19.7f));
@@ -88,6 +89,8 @@ public sealed partial class Village
         level.Island(at: water.Raised(-2.6f), size: new(22, 24));
         var westBank = level.Island(at: new(-50, Ground, 12), size: new(13, 32)).Dressed(trees: 4, bushes: 4, flowers: 16);
         var northBank = level.Island(at: new(-36, Ground, 26), size: new(34, 11)).Dressed(trees: 4, bushes: 5, flowers: 16);
+        // A round shoulder where the bank's tip meets the green, so that the shore there has no notch to wedge a swimmer in.
+        level.Island(at: new(-19.5f, Ground, 28.5f), size: new(6, 6), squareness: 2);
         level.Pond(water, size: new(21, 22), depth: 2.6f);
         level.Fish(water.Raised(-0.7f), radius: 3);
         level.KeepClear(new(-22, Ground, 6), water.WithY(Ground), 4);
@@ -115,6 +118,8 @@ public sealed partial class Village
     private void Playground()
     {
         var yard = level.Island(at: new(33, Ground, 14), size: new(26, 30), squareness: 4).Dressed(trees: 3, bushes: 6, flowers: 22);
+        // Cuts off the square corner of sea where the green meets the playground, in which a swimmer was wedged.
+        level.Island(at: new(31, Ground, -1), size: new(5.6f, 5.6f), yaw: 45, squareness: 8);
         green.Path(Lane, Square, green.At(9, 1), green.At(16, 3), green.At(27, 5), yard.At(3, 1), yard.At(12.5f, 6));
         yard.Patch(yard.At(4, -8), radius: 4.4f);
         level.Dummy(yard.At(2.5f, -9.5f));

@@ -50,6 +50,19 @@ internal static class CameraShots
         Stand(game, new(21.5f, 0, -17.3f), heading: 110);
         studio.Save("hub-story-stone");
 
+        // Behind Tavik's stall, and behind the toadstool house.
+        game = Hub(studio);
+        Stand(game, new(-16, 0, 8), heading: 40);
+        studio.Save("hub-stall");
+        game = Hub(studio);
+        Stand(game, new(1, 0, -23), heading: 100);
+        studio.Save("hub-toadstool");
+
+        // Up the slope from the glade, with the sea on neither side of its lower end.
+        game = Hub(studio);
+        Stand(game, new(58, 0, 20), heading: 285);
+        studio.Save("hub-slope-up");
+
         // In the wardrobe's curtain, back from a gate's post, and under the bunting of the square.
         game = Hub(studio);
         Stand(game, Village.WardrobeSpot + new Vector3(-2, 0, -2), heading: 225);
