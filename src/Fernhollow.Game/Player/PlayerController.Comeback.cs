@@ -59,6 +59,7 @@ public sealed partial class PlayerController
         float heading = AwayFromDanger(watchers);
         Owner.Rotation = Turn.Yaw(heading);
         Face(Owner.Rotation);
+
         // The camera may not have been asked for by anything yet, so it is looked for rather than only known.
         if (Scene.First<CameraController>() is { mode: CameraController.CameraMode.Free } follower)
         {
