@@ -1,5 +1,7 @@
 using Fernhollow.Game.Cameras;
 using Fernhollow.Game.Enemies;
+using Fernhollow.Game.World;
+using Fernhollow.Game.World.Platforms;
 
 namespace Fernhollow.Game.Player;
 
@@ -144,7 +146,10 @@ public sealed partial class PlayerController
         return true;
     }
 
-    /// <summary>The hero's place on level, dry, still ground within a step of a point, if there is any.</summary>
+    /// <summary>
+    /// The hero's place on level, dry, still ground within a step of a point, if there is any: not in water, nor in a volume
+    /// that ends the hero's stay there by killing it or sending it elsewhere.
+    /// </summary>
     private bool FootingNear(Vector3 point, out Vector3 place)
     {
         place = default;
@@ -157,7 +162,8 @@ public sealed partial class PlayerController
         place = ground.Point.Raised(Radius);
         foreach (var volume in near.AsSpan(0, PhysicsWorld.OverlapSphere(place, Radius, near, triggers: true)))
         {
-            if (volume.Owner.Tag == Tags.Swim)
+            var owner = volume.Owner;
+            if (owner.Tag == Tags.Swim || owner.Get<Deathzone>() is not null || owner.Get<Teleport>() is not null)
             {
                 return false;
             }
