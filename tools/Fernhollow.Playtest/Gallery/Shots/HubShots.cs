@@ -68,6 +68,7 @@ internal static class HubShots
         studio.Save("start");
         studio.Save("gap", new(70, -2.4f, -24), new(70, -5.3f, -10));
         studio.Save("end", new(70, -2.6f, -3), new(69, -4.8f, 10));
+        studio.Save("slope", new(66, -2.6f, 18), new(50, -1.5f, 20.5f));
     }
 
     /// <summary>The glade's lessons as the player meets them, from the camera behind the cub, and what a fall brings.</summary>
