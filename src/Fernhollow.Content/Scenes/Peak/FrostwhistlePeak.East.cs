@@ -17,6 +17,12 @@ public sealed partial class FrostwhistlePeak
 
     private const float RinkDepth = 12;
 
+    /// <summary>From the rink's middle to the middle of the cliffs on either side, and how thick they are.</summary>
+    private const float RinkCliffReach = 27, RinkCliffWidth = 10;
+
+    /// <summary>The west face of the cliffs round the rink, which the springs lean against.</summary>
+    private static float RinkWestFace => RinkMiddle.X - RinkCliffReach - RinkCliffWidth / 2;
+
     private static Vector3 Doorstep => new(62, 3, 93);
     private static Vector3 RinkMiddle => new(YetiBoss.HeroPlace.X, Shelf, -68);
 
@@ -148,7 +154,8 @@ public sealed partial class FrostwhistlePeak
         // A stand that the waves roll out from under, and the cliff behind it.
         Island Terraced(float side)
         {
-            var cliff = level.Island(ice.At(side * 27, 0).Raised(RinkDepth), size: new(10, 56), squareness: 6).Dressed(trees: 6);
+            var cliff = level.Island(ice.At(side * RinkCliffReach, 0).Raised(RinkDepth), size: new(RinkCliffWidth, 56), squareness: 6)
+                .Dressed(trees: 6);
             level.Icicles(cliff, length: 3);
             var stand = level.Island(ice.At(side * (RinkReach.X + 6.3f), 0).Raised(Stand), size: new(12, 46), squareness: 10)
                 .Dressed(bushes: 8, flowers: 20);

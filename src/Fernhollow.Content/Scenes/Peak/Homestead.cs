@@ -111,10 +111,11 @@ internal static class Homestead
             level.KeepClear(at, size);
         }
 
+        /// <summary>A low dome of snow bricks, which gives way to the view where it comes between the camera and the hero.</summary>
         public void Igloo(Vector3 at, float yaw)
         {
             const float Radius = 3;
-            level.Scenery(at, mesh =>
+            level.Slight(at, mesh =>
             {
                 mesh.Dome(default, new(Radius - 0.08f), mesh.Detail == 1 ? Ice : Snow, sides: 16);
                 for (int course = 0; course < 4 && mesh.Detail == 1; course++)
