@@ -44,6 +44,9 @@ public sealed partial class FrostwhistlePeak
         Bluff(-32, 6.5f, -98, 24, trees: 4);
         Landing(green, 262);
 
+        // And in the corner where the porch of the cave meets the green.
+        Landing(green, 280);
+
         // The water between the green, the rock and the springs is closed in, so it has a way out of its own.
         Landing(green, 138);
         return new([top, .. level.CoinLine(foot, Square, 3)], level.CoinLine(green.At(0.6f, 4), green.At(0, 20), 5));

@@ -42,6 +42,8 @@ internal static class CameraShots
             ("peak-springs", new(-4.6f, -3.4f, -50.7f), 258), ("peak-lodge-rock", new(-60.9f, 0.4f, -62.8f), 238),
             ("peak-falls", new(-59.2f, -0.9f, 6.5f), 334), ("peak-lift", new(3.2f, -3.4f, 56.2f), 10),
             ("peak-slipway", new(-23.9f, -3.4f, 49), 282), ("peak-yeti-west", new(49.2f, -3.4f, 93.6f), 348),
+            ("peak-ramp", new(-37.5f, 0.4f, -73.7f), 216), ("peak-porch-corner", new(-65.2f, -3.4f, -50.5f), 96),
+            ("peak-rink-cleft", new(17.6f, -3.4f, -71.2f), 346), ("peak-green-pocket", new(-15, -3.4f, -74.6f), 292),
         })
         {
             game = studio.InScene(SceneNames.Level2, () => GameData.Instance.Tutorial = TutorialStage.Done);
