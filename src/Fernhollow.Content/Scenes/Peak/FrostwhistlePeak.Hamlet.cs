@@ -17,6 +17,10 @@ public sealed partial class FrostwhistlePeak
         level.KeepClear(Square + new Vector3(-17, 0, -14), Square + new Vector3(24, 0, -14), 3);
         Vector3 top = Start + Vector3.Forward * 1.8f, foot = new(-34, 0, -63.5f), quay = new(-34, 0, -33);
         level.Ramp(foot, top, width: 6);
+
+        // Logs stacked in the corner beside the top of the ramp, where the camera would be pressed into the cub against the
+        // ramp's side: one who walks along the foot of the knoll climbs them instead.
+        level.Woodpile(new(-38.5f, 0, -72.5f), layers: 2);
         level.Ramp(new(-34, Shelf, -23), quay, width: 7);
         knoll.Path(knoll.At(-6, 1), knoll.At(-1.5f, 2), Start, top);
         green.Path(foot, Square, green.At(1, 10), quay).Patch(Square, 4.5f)

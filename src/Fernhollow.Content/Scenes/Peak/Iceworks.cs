@@ -50,7 +50,10 @@ internal static class Iceworks
             level.KeepClear(at, 0.7f * size);
         }
 
-        /// <summary>An arch of ice hung with icicles, over a way that runs along the yaw.</summary>
+        /// <summary>
+        /// An arch of ice hung with icicles, over a way that runs along the yaw. Its legs stand beside the way, so they give
+        /// way to the view where they come between the camera and the hero.
+        /// </summary>
         public void IceArch(Vector3 foot, float yaw, float span, float height)
         {
             Vector3 OnArch(float t) => new(span / 2 * -Scalar.Cos(180 * t),
@@ -58,7 +61,7 @@ internal static class Iceworks
             float Girth(float t) => 0.95f + 3.2f * (t - 0.5f) * (t - 0.5f);
             var ice = Paint.Patterned(point => ((Colour)0x58B8F0)
                 .Blend(0xC4F2FF, point.Y / height + 0.25f * Noise.At(point.X, point.Y)));
-            level.Scenery(foot, mesh =>
+            level.Slight(foot, mesh =>
             {
                 mesh.Tube(OnArch, Girth, ice with { Glow = 0.2f }, segments: 12, sides: 8);
                 mesh.Tube(t => OnArch(0.22f + 0.56f * t)
