@@ -113,9 +113,10 @@ public sealed partial class FrostwhistlePeak
         var back = level.Icicles(level.Island(ice.At(0, -26).Raised(RinkDepth), size: new(54, 14), squareness: 5), -80, 80, length: 3)
             .Dressed(trees: 7);
         level.Den(back.Edge(Compass.North).WithY(Shelf), Compass.North);
-        var front = level.Island(ice.At(3, 27).Raised(RinkDepth), size: new(46, 10), squareness: 5).Dressed(trees: 5);
+        // Near enough to the yeti that all the ice below it is his ground, from which the fight is the way out.
+        var front = level.Island(ice.At(3, 25).Raised(RinkDepth), size: new(46, 10), squareness: 5).Dressed(trees: 5);
         level.Icicles(front, 100, 260, length: 3);
-        level.FrozenFalls(ice.At(0, 22).Raised(RinkDepth), Compass.South, width: 14, drop: RinkDepth);
+        level.FrozenFalls(ice.At(0, 20).Raised(RinkDepth), Compass.South, width: 14, drop: RinkDepth);
         for (float x = -RinkReach.X; x <= RinkReach.X; x += 2)
         {
             level.Plant(Winter.Drift, ice.At(x, RinkReach.Y + 1.3f), level.Dice.Between(0.75f, 1));

@@ -51,8 +51,10 @@ public sealed partial class FrostwhistlePeak
         // And in the corner where the porch of the cave meets the green.
         Landing(green, 280);
 
-        // The water between the green, the rock and the springs is closed in, so it has a way out of its own.
+        // The water between the green, the rock and the springs is closed in, so it has a way out of its own, and so has
+        // the pool between the green, the knoll and the rock in the south-west.
         Landing(green, 138);
+        Landing(green, 210);
         return new([top, .. level.CoinLine(foot, Square, 3)], level.CoinLine(green.At(0.6f, 4), green.At(0, 20), 5));
     }
 

@@ -51,6 +51,23 @@ internal static class CameraShots
             studio.Save(name);
         }
 
+        // Just after each of the peak's and the hive's teleports, which should leave the camera behind the hero.
+        foreach (string scene in (string[])[SceneNames.Level2, SceneNames.Hive])
+        {
+            game = studio.InScene(scene, () => GameData.Instance.Tutorial = TutorialStage.Done);
+            int count = Scene.All<Teleport>().Count(teleport => teleport.IsLive);
+            for (int i = 0; i < count; i++)
+            {
+                game = studio.InScene(scene, () => GameData.Instance.Tutorial = TutorialStage.Done);
+                game.Pilot.Ready();
+                var teleport = Scene.All<Teleport>().Where(teleport => teleport.IsLive).ElementAt(i);
+                game.Hero.Position = teleport.Position.Raised(0.5f);
+                game.PlayUntil(() => Vector3.Distance(game.Hero.Position, teleport.playerPos) < 1, atMost: 10);
+                game.Play(1.5f);
+                studio.Save($"{scene}-teleport-{i + 1}");
+            }
+        }
+
         // The hive's pillars, jars and candles, likewise.
         foreach (var (name, spot, heading) in new (string, Vector3, float)[]
         {
