@@ -17,7 +17,7 @@ public static class Switches
             var (lever, door) = (BuildLever(level, at, yaw), gate.Object);
             lever.outputAnimator = door.Require<StateMachine>();
             lever.cinematic = Cinematic.Line(Storytelling.Pemmi, "lever_gate",
-                door.ToWorld(new(2, 3.5f, -8)), door.Position.Raised(1.8f), seconds: 2.5f);
+                door.ToWorld(new(2, 3.5f, -8)), door.Position.Raised(1.8f), seconds: 3.5f);
             return lever;
         }
 

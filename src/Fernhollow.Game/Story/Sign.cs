@@ -7,7 +7,8 @@ namespace Fernhollow.Game.Story;
 /// <summary>Something that speaks a line when the player swings at it from inside its volume, and may then open a shop.</summary>
 public sealed class Sign : Component
 {
-    private const float ReadingSeconds = 6;
+    /// <summary>How long a sign's line stands, typing included, before it closes by itself.</summary>
+    public const float ReadingSeconds = 6;
 
     public TypeUI UI;
     public bool playerIn;

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Fernhollow.Content.Scenes;
+using Fernhollow.Content.Screens.Gameplay;
 using Fernhollow.Content.Screens.Story;
 using Fernhollow.Game.Hub;
 using Fernhollow.Game.Story;
@@ -46,8 +47,9 @@ public sealed partial class TextTests
     }
 
     [Fact]
-    public void Every_key_that_a_scene_holds_is_in_the_files_and_its_hints_and_lines_fit_their_boxes()
+    public void Every_key_that_a_scene_holds_is_in_the_files_and_its_hints_and_lines_fit_their_boxes_and_their_time()
     {
+        HashSet<TimedLine> timedLines = [];
         foreach (var scene in SceneList.All)
         {
             using var game = new GameRun(new() { FirstScene = scene.Name });
@@ -62,7 +64,16 @@ public sealed partial class TextTests
             var lines = components.Where(holder => holder is not (LocalisedText or TootipTrigger or UIManager)).SelectMany(KeysOf);
             var storyBox = Scene.First<CinematicManager>()?.cinematicUI.At(CinematicManager.TextBox).GetBelow<Label>(hiddenToo: true);
             Assert.Empty(TooLong(hints, Scene.First<PemmiTooltip>()?.tooltipText).Concat(TooLong(lines, storyBox)));
+
+            var timed = components.OfType<Sign>().Select(sign => new TimedLine(sign.text, Sign.ReadingSeconds, Typed: true))
+                .Concat(components.SelectMany(ShotsOf).Where(shot => shot.duration > 0 && !string.IsNullOrEmpty(shot.text))
+                    .Select(shot => new TimedLine(shot.text, shot.duration, Typed: true)))
+                .Concat(hints.Select(hint => new TimedLine(hint, Messages.HintReadingSeconds, Typed: false)));
+            timedLines.UnionWith(timed);
         }
+
+        string[] tooQuick = [.. TooQuick(timedLines)];
+        Assert.True(tooQuick.Length == 0, string.Join('\n', tooQuick));
 
         static IEnumerable<string> Tips() => Table(Languages.Files[0]).Keys.Where(key => key.StartsWith("tip_"));
 
@@ -77,6 +88,31 @@ public sealed partial class TextTests
                     {
                         yield return label.Text;
                     }
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A slow reader's pace. A line that closes by itself must leave that reader time for all of it, counted from when it
+    /// stands whole: a typed line is typed a letter a frame at the least.
+    /// </summary>
+    private const float SlowReaderLettersPerSecond = 15;
+
+    private readonly record struct TimedLine(string Key, float Seconds, bool Typed);
+
+    private static IEnumerable<string> TooQuick(IEnumerable<TimedLine> lines)
+    {
+        foreach (string file in Languages.Files)
+        {
+            var table = Table(file);
+            foreach (var (key, seconds, typed) in lines)
+            {
+                string text = table[key];
+                float left = seconds - (typed ? (float)text.Length / App.TargetFrameRate : 0);
+                if (left < text.Length / SlowReaderLettersPerSecond)
+                {
+                    yield return $"{file}: {key}, {text.Length} letters with {left:0.0} s to read them: {text}";
                 }
             }
         }
@@ -110,15 +146,16 @@ public sealed partial class TextTests
         TootipTrigger hint => [hint.tooltipText],
         IntroCamera intro => Enumerable.Range(1, intro.sceneCount * intro.textPerScene).Select(line => $"intro_{line}"),
         UIManager popup => popup.list_text.Select(pair => pair.Key),
-        _ => component.GetType().GetFields()
-            .SelectMany(field => field.GetValue(component) switch
-            {
-                Cinematic shot => [shot],
-                IEnumerable<Cinematic> shots => shots,
-                _ => [],
-            })
-            .SelectMany(shot => new[] { shot.text, shot.characterName }),
+        _ => ShotsOf(component).SelectMany(shot => new[] { shot.text, shot.characterName }),
     };
+
+    private static IEnumerable<Cinematic> ShotsOf(Component component) => component.GetType().GetFields()
+        .SelectMany(field => field.GetValue(component) switch
+        {
+            Cinematic shot => [shot],
+            IEnumerable<Cinematic> shots => shots,
+            _ => [],
+        });
 
     private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath("../../../../src", thisFile);
 

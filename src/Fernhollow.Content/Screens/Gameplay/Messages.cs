@@ -6,7 +6,10 @@ namespace Fernhollow.Content.Screens.Gameplay;
 /// <summary>The toast and Pemmi's hint bubble.</summary>
 public static class Messages
 {
-    private const float HintSeconds = 6;
+    private const float HintSeconds = 6, GrowSeconds = 0.32f, ShrinkSeconds = 0.3f;
+
+    /// <summary>How long a hint stands whole in its bubble, between growing in and shrinking away.</summary>
+    public const float HintReadingSeconds = HintSeconds - GrowSeconds - ShrinkSeconds;
 
     public static void AddToast(SceneObject canvas)
     {
@@ -30,7 +33,7 @@ public static class Messages
 
         var visit = Cached.Value(static () => new Clip("Visit", HintSeconds)
             .Show("Bubble", until: HintSeconds - 0.05f)
-            .Scale("Bubble", (0, 0, 0, 1), (0.2f, 1.06f, 1.06f, 1), (0.32f, 1, 1, 1), (HintSeconds - 0.3f, 1, 1, 1),
+            .Scale("Bubble", (0, 0, 0, 1), (0.2f, 1.06f, 1.06f, 1), (GrowSeconds, 1, 1, 1), (HintSeconds - ShrinkSeconds, 1, 1, 1),
             (HintSeconds - 0.05f, 0, 0, 1))
             .Cue(0.02f, static _ => Sounds.Play(Sfx.Hint)));
         var text = bubble.AddText("Text", Place.Fill(76, 8, 22, 12), size: 24);
