@@ -111,9 +111,10 @@ internal static class HiveLandmarks
             Mesh Pillar(float detail) => MeshBuilder.Make(mesh => DrawWaxPillar(mesh, radius, height, wax), detail);
             level.Place("Wax Pillar", foot, yaw: foot.X * 7).Add(
                 new MeshView(Pillar(1)) { CoarseMesh = Pillar(0.65f), CastsShadow = false, DrawDistance = Atmosphere.Current.FogEnd });
+            // Wide enough to hold the flared foot, so that neither the hero nor the camera ends up inside the wax that is seen.
             level.SolidHull(foot, mesh =>
                 mesh.Lathe(default,
-                    [new(radius * 1.5f, level.Floor - foot.Y), new(radius * 1.5f, 0), new(radius * 0.6f, height / 2)],
+                    [new(radius * 1.7f, level.Floor - foot.Y), new(radius * 1.7f, 0), new(radius * 0.65f, height / 2)],
                     Colour.White, sides: 10));
             level.Shore(foot.Raised(1), radius * 1.6f);
         }
@@ -140,11 +141,11 @@ internal static class HiveLandmarks
                 }));
         }
 
-        /// <summary>Two bowed stems that carry a lit cell across a way that runs north.</summary>
+        /// <summary>Two bowed stems that carry a lit cell across a way that runs north. They are too slim to stand in the view.</summary>
         public void Arch(Vector3 foot, Colour colour)
         {
             const float Span = 5, Height = 9;
-            level.Scenery(foot, mesh =>
+            level.Slight(foot, mesh =>
             {
                 for (int bead = 0; bead <= 14; bead++)
                 {

@@ -17,6 +17,12 @@ public sealed partial class FrostwhistlePeak
 
     private const float RinkDepth = 12;
 
+    /// <summary>From the rink's middle to the middle of the cliffs on either side, and how thick they are.</summary>
+    private const float RinkCliffReach = 27, RinkCliffWidth = 10;
+
+    /// <summary>The west face of the cliffs round the rink, which the springs lean against.</summary>
+    private static float RinkWestFace => RinkMiddle.X - RinkCliffReach - RinkCliffWidth / 2;
+
     private static Vector3 Doorstep => new(62, 3, 93);
     private static Vector3 RinkMiddle => new(YetiBoss.HeroPlace.X, Shelf, -68);
 
@@ -107,9 +113,10 @@ public sealed partial class FrostwhistlePeak
         var back = level.Icicles(level.Island(ice.At(0, -26).Raised(RinkDepth), size: new(54, 14), squareness: 5), -80, 80, length: 3)
             .Dressed(trees: 7);
         level.Den(back.Edge(Compass.North).WithY(Shelf), Compass.North);
-        var front = level.Island(ice.At(3, 27).Raised(RinkDepth), size: new(46, 10), squareness: 5).Dressed(trees: 5);
+        // Near enough to the yeti that all the ice below it is his ground, from which the fight is the way out.
+        var front = level.Island(ice.At(3, 25).Raised(RinkDepth), size: new(46, 10), squareness: 5).Dressed(trees: 5);
         level.Icicles(front, 100, 260, length: 3);
-        level.FrozenFalls(ice.At(0, 22).Raised(RinkDepth), Compass.South, width: 14, drop: RinkDepth);
+        level.FrozenFalls(ice.At(0, 20).Raised(RinkDepth), Compass.South, width: 14, drop: RinkDepth);
         for (float x = -RinkReach.X; x <= RinkReach.X; x += 2)
         {
             level.Plant(Winter.Drift, ice.At(x, RinkReach.Y + 1.3f), level.Dice.Between(0.75f, 1));
@@ -148,7 +155,8 @@ public sealed partial class FrostwhistlePeak
         // A stand that the waves roll out from under, and the cliff behind it.
         Island Terraced(float side)
         {
-            var cliff = level.Island(ice.At(side * 27, 0).Raised(RinkDepth), size: new(10, 56), squareness: 6).Dressed(trees: 6);
+            var cliff = level.Island(ice.At(side * RinkCliffReach, 0).Raised(RinkDepth), size: new(RinkCliffWidth, 56), squareness: 6)
+                .Dressed(trees: 6);
             level.Icicles(cliff, length: 3);
             var stand = level.Island(ice.At(side * (RinkReach.X + 6.3f), 0).Raised(Stand), size: new(12, 46), squareness: 10)
                 .Dressed(bushes: 8, flowers: 20);

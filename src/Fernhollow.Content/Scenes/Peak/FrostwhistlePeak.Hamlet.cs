@@ -17,6 +17,10 @@ public sealed partial class FrostwhistlePeak
         level.KeepClear(Square + new Vector3(-17, 0, -14), Square + new Vector3(24, 0, -14), 3);
         Vector3 top = Start + Vector3.Forward * 1.8f, foot = new(-34, 0, -63.5f), quay = new(-34, 0, -33);
         level.Ramp(foot, top, width: 6);
+
+        // Logs stacked in the corner beside the top of the ramp, where the camera would be pressed into the cub against the
+        // ramp's side: one who walks along the foot of the knoll climbs them instead.
+        level.Woodpile(new(-38.5f, 0, -72.5f), layers: 2);
         level.Ramp(new(-34, Shelf, -23), quay, width: 7);
         knoll.Path(knoll.At(-6, 1), knoll.At(-1.5f, 2), Start, top);
         green.Path(foot, Square, green.At(1, 10), quay).Patch(Square, 4.5f)
@@ -43,6 +47,14 @@ public sealed partial class FrostwhistlePeak
         level.Vines(Bluff(-15, 5.5f, -84, 18, trees: 3), Compass.East, WaterLevel);
         Bluff(-32, 6.5f, -98, 24, trees: 4);
         Landing(green, 262);
+
+        // And in the corner where the porch of the cave meets the green.
+        Landing(green, 280);
+
+        // The water between the green, the rock and the springs is closed in, so it has a way out of its own, and so has
+        // the pool between the green, the knoll and the rock in the south-west.
+        Landing(green, 138);
+        Landing(green, 210);
         return new([top, .. level.CoinLine(foot, Square, 3)], level.CoinLine(green.At(0.6f, 4), green.At(0, 20), 5));
     }
 
@@ -109,8 +121,10 @@ public sealed partial class FrostwhistlePeak
         {
             Island[] steps =
             [
-                level.Island(new(0, 0.9f, -61), size: new(18, 22), squareness: 2.3f).Dressed(trees: 1, bushes: 3, flowers: 26),
-                level.Island(new(10, 2.2f, -66), size: new(16, 20), squareness: 2.3f).Dressed(trees: 1, bushes: 3, flowers: 20),
+                // Squarer than the others, so that it closes the gap to the highest, where a swimmer would be wedged.
+                level.Island(new(0, 0.9f, -61), size: new(18, 22), squareness: 3).Dressed(trees: 1, bushes: 3, flowers: 26),
+                // It reaches into the rink's cliff, so that there is no cleft of water between them to be caught in.
+                level.Island(new(11, 2.2f, -66), size: new(20, 20), squareness: 3).Dressed(trees: 1, bushes: 3, flowers: 20),
                 level.Island(new(15, 3.5f, -56), size: new(15, 15), squareness: 2.3f).Dressed(trees: 1, bushes: 2, flowers: 16),
             ];
             level.HotPool(steps[0].At(-1, 5), radius: 3.2f);
@@ -119,7 +133,7 @@ public sealed partial class FrostwhistlePeak
         });
         level.Sign(terraces[0].At(-5.5f, -3), "peak_sign_springs", Compass.East);
         level.KeepClear(Square + new Vector3(14, 0, -4), terraces[0].Top, 4.5f);
-        level.Waterfall(terraces[1].Edge(Compass.East).WithY(RinkRim), Compass.West, width: 3.5f, drop: RinkRim - terraces[1].Top.Y);
+        level.Waterfall(new(RinkWestFace, RinkRim, terraces[1].Top.Z), Compass.West, width: 3.5f, drop: RinkRim - terraces[1].Top.Y);
         level.Heart(terraces[1].At(1, -4));
         Vector3[] way =
         [

@@ -15,11 +15,12 @@ public sealed partial class FrostwhistlePeak
         var rest = ResetAnimation.RestPlace;
         Vector3[] bergs = [Berg(-15, -1.4f, 30, 6.5f).Top, Berg(-10, -0.3f, 39.5f, 6.5f).Top];
         level.CoinArc(bergs[0], bergs[1], 3, height: 1.5f);
-        var station = level.Island(rest + new Vector3(0, 0, -9.6f), size: new(22, 13), squareness: 4)
+        var station = level.Island(rest + new Vector3(0, 0, -9.6f), size: new(26, 13), squareness: 4)
             .Dressed(trees: 2, bushes: 5, flowers: 12);
         var slipway = Sheet(-20, 54, size: new(10, 12));
         station.Path(station.At(-0.5f, -5), station.At(0, 6));
-        level.Cabin(station.At(7, 1.5f), yaw: 250, Winter.Indigo.Lighter(0.15f));
+        // Back from the shore, so that a swimmer climbs out beside it rather than under its wall.
+        level.Cabin(station.At(6.5f, 1.5f), yaw: 250, Winter.Indigo.Lighter(0.15f));
         level.Sign(station.At(-4.6f, 2), "peak_sign_lift", yaw: -15);
         level.Lantern(station.At(-6, 5));
         level.Heart(station.At(-7, 0));

@@ -57,12 +57,15 @@ internal static class Homestead
             level.KeepClear(at, 6);
         }
 
-        /// <summary>A stack of logs with snow on top, 3 units square, to be jumped on.</summary>
+        /// <summary>
+        /// A stack of logs with snow on top, 3 units square, to be jumped on. Like the sledges and the campfires, it is too
+        /// small to stand in the camera's way, and gives way to the view.
+        /// </summary>
         public Vector3 Woodpile(Vector3 at, int layers)
         {
             const float Log = 0.7f;
             float height = layers * Log + 0.2f;
-            level.Scenery(at, mesh =>
+            level.Slight(at, mesh =>
             {
                 for (int i = 0; i < 4 * layers; i++)
                 {
@@ -111,10 +114,11 @@ internal static class Homestead
             level.KeepClear(at, size);
         }
 
+        /// <summary>A low dome of snow bricks, which gives way to the view where it comes between the camera and the hero.</summary>
         public void Igloo(Vector3 at, float yaw)
         {
             const float Radius = 3;
-            level.Scenery(at, mesh =>
+            level.Slight(at, mesh =>
             {
                 mesh.Dome(default, new(Radius - 0.08f), mesh.Detail == 1 ? Ice : Snow, sides: 16);
                 for (int course = 0; course < 4 && mesh.Detail == 1; course++)
@@ -158,7 +162,7 @@ internal static class Homestead
 
         public void Campfire(Vector3 at)
         {
-            level.Scenery(at, mesh =>
+            level.Slight(at, mesh =>
             {
                 mesh.Around(8, _ => mesh.Dome(new(0, 0, 0.95f), new(0.38f, 0.32f, 0.3f), Slate, sides: 6));
                 mesh.Around(4, _ => mesh.Rod(new(0, 0.05f, 0.7f), new(0, 0.7f, 0), 0.13f, Logs.Darker(0.3f), sides: 5));
@@ -180,7 +184,7 @@ internal static class Homestead
         /// <summary>A sledge with a load of parcels.</summary>
         public void Sledge(Vector3 at, float yaw, Colour colour, float size = 1)
         {
-            level.Scenery(at, mesh =>
+            level.Slight(at, mesh =>
             {
                 mesh.Pair(side => mesh
                     .Tube(t => new(side * 0.65f, 0.08f + 0.95f * MathF.Pow(t, 6), -1.5f + 3.4f * Scalar.Sin(100 * t)), _ =>

@@ -8,7 +8,10 @@ internal static class Iceworks
 {
     extension(Level level)
     {
-        /// <summary>A faceted horn of rock with snow on its upper slopes. One that the hero can get to has to be solid.</summary>
+        /// <summary>
+        /// A faceted horn of rock with snow on its upper slopes. One that the hero can get to has to be solid, and solid just
+        /// where it is seen, so that neither the hero nor the camera gets inside a facet that stands out from the rest.
+        /// </summary>
         public void Mountain(Vector3 foot, float radius, float height, bool solid = true)
         {
             // Kept out of the scenery, whose baked shadows would have to be spread over the whole range.
@@ -18,8 +21,9 @@ internal static class Iceworks
                 .Add(new MeshView(shape, new() { Shading = Shading.Unlit }) { CastsShadow = false, DrawDistance = float.MaxValue });
             if (solid)
             {
-                level.SolidHull(foot, mesh => mesh.Lathe(default, [new(radius * 0.92f, 0), new(0, height * 0.95f)], Colour.White,
-                    sides: 12));
+                // One that stands in the water reaches down to its bed, so that no swimmer dives in under it.
+                MountainWedges(radius, height, foot.Y < 0 ? foot.Y - level.Floor : 0)
+                    .ForEach(wedge => level.Solid(foot, Turn.None, Layers.Default, new MeshShape(wedge)));
                 level.KeepClear(foot, radius * 0.9f);
             }
         }
@@ -46,7 +50,10 @@ internal static class Iceworks
             level.KeepClear(at, 0.7f * size);
         }
 
-        /// <summary>An arch of ice hung with icicles, over a way that runs along the yaw.</summary>
+        /// <summary>
+        /// An arch of ice hung with icicles, over a way that runs along the yaw. Its legs stand beside the way, so they give
+        /// way to the view where they come between the camera and the hero.
+        /// </summary>
         public void IceArch(Vector3 foot, float yaw, float span, float height)
         {
             Vector3 OnArch(float t) => new(span / 2 * -Scalar.Cos(180 * t),
@@ -54,7 +61,7 @@ internal static class Iceworks
             float Girth(float t) => 0.95f + 3.2f * (t - 0.5f) * (t - 0.5f);
             var ice = Paint.Patterned(point => ((Colour)0x58B8F0)
                 .Blend(0xC4F2FF, point.Y / height + 0.25f * Noise.At(point.X, point.Y)));
-            level.Scenery(foot, mesh =>
+            level.Slight(foot, mesh =>
             {
                 mesh.Tube(OnArch, Girth, ice with { Glow = 0.2f }, segments: 12, sides: 8);
                 mesh.Tube(t => OnArch(0.22f + 0.56f * t)
@@ -74,7 +81,18 @@ internal static class Iceworks
         }
 
         /// <summary>A waterfall that froze as it poured over a lip towards a yaw.</summary>
-        public void FrozenFalls(Vector3 lip, float yaw, float width, float drop) => level.Scenery(lip, mesh =>
+        public void FrozenFalls(Vector3 lip, float yaw, float width, float drop)
+        {
+            level.Scenery(lip, mesh => DrawFrozenFalls(mesh, width, drop), yaw);
+
+            // The strands stand out from the cliff, and the snow heaps out further at their foot: the camera and the hero
+            // both stay out of them, as they do out of the cliff.
+            const float Behind = 0.6f, Out = 1.7f, Above = 0.2f;
+            level.SolidBox(lip + Turn.Yaw(yaw) * new Vector3(0, (Above - drop) / 2, (Out - Behind) / 2),
+                new(width + 2.4f, drop + Above, Out + Behind), Turn.Yaw(yaw));
+        }
+
+        private static void DrawFrozenFalls(MeshBuilder mesh, float width, float drop)
         {
             int strands = (int)(width / 1.1f);
             for (int i = 0; i <= strands; i++)
@@ -85,7 +103,7 @@ internal static class Iceworks
                     t => t == 0 || (t == 1 && reach < 1) ? 0 : 0.8f, IceBrick(i) with { Glow = 0.35f }, segments: 6, sides: 6);
                 mesh.Dome(new(x, -drop, 0.7f), new(1.2f, 0.8f + bulge, 1), Snow, sides: 8);
             }
-        }, yaw);
+        }
 
         /// <summary>The pipes that give the peak its name, in a curve that is open towards the south.</summary>
         public void WhistlePipes(Vector3 foot)
@@ -197,26 +215,22 @@ internal static class Iceworks
         mesh.Lathe(default, [new(0, -length), new(0.1f + 0.09f * length, 0)], Paint.Glowing(Ice.Lighter(0.45f), 0.4f), sides: 5);
 
     /// <summary>Its light is painted on: mountains fill much of the screen, and are far cheaper to draw unlit.</summary>
+    private const int MountainSides = 12, MountainRings = 6;
+
     private static void DrawMountain(MeshBuilder mesh, float radius, float height)
     {
-        const int Sides = 12, Rings = 6;
         float seed = radius + height;
-        for (int cell = 0; cell < Sides * Rings; cell++)
+        for (int cell = 0; cell < MountainSides * MountainRings; cell++)
         {
-            int side = cell % Sides, ring = cell / Sides;
+            int side = cell % MountainSides, ring = cell / MountainSides;
             Facet(At(side, ring), At(side, ring + 1), At(side + 1, ring));
-            if (ring < Rings - 1)
+            if (ring < MountainRings - 1)
             {
                 Facet(At(side + 1, ring), At(side, ring + 1), At(side + 1, ring + 1));
             }
         }
 
-        Vector3 At(int side, int ring)
-        {
-            float up = (float)ring / Rings, rough = Noise.At(side % Sides * 1.7f + seed, ring * 1.3f);
-            return (Compass.Direction(-360f * (side + ring / 2f) / Sides) * radius * MathF.Pow(1 - up, 1.1f) * (1 + 0.24f * rough))
-                .Raised(height * (up + 0.2f * up * (1 - up) * Noise.At(side % Sides * 2.9f, seed + ring)));
-        }
+        Vector3 At(int side, int ring) => MountainCorner(radius, height, side, ring);
 
         void Facet(Vector3 a, Vector3 b, Vector3 c)
         {
@@ -229,5 +243,39 @@ internal static class Iceworks
                 : ((Colour)0x625CB8).Blend(0xA89CE6, 0.8f * sunny + 0.4f * up + 0.1f * rough);
             mesh.Polygon(Paint.Flat(colour), a, b, c);
         }
+    }
+
+    /// <summary>
+    /// The solid mountain in convex pieces, one from the middle out to each pair of facets, those of the lowest ring reaching
+    /// down to a depth below the foot: together they fill it just as it is drawn, and stand on the bed of the water round it.
+    /// </summary>
+    private static List<Vector3[]> MountainWedges(float radius, float height, float depth)
+    {
+        var wedges = new List<Vector3[]>();
+        for (int cell = 0; cell < MountainSides * MountainRings; cell++)
+        {
+            int side = cell % MountainSides, ring = cell / MountainSides;
+            List<Vector3> corners =
+            [
+                MountainCorner(radius, height, side, ring), MountainCorner(radius, height, side + 1, ring),
+                MountainCorner(radius, height, side, ring + 1), MountainCorner(radius, height, side + 1, ring + 1),
+            ];
+            if (ring == 0)
+            {
+                corners.AddRange([corners[0].WithY(-depth), corners[1].WithY(-depth)]);
+            }
+
+            wedges.Add([.. corners, new(0, corners.Min(corner => corner.Y), 0), new(0, corners.Max(corner => corner.Y), 0)]);
+        }
+
+        return wedges;
+    }
+
+    private static Vector3 MountainCorner(float radius, float height, int side, int ring)
+    {
+        float seed = radius + height, up = (float)ring / MountainRings;
+        float rough = Noise.At(side % MountainSides * 1.7f + seed, ring * 1.3f);
+        return (Compass.Direction(-360f * (side + ring / 2f) / MountainSides) * radius * MathF.Pow(1 - up, 1.1f) * (1 + 0.24f * rough))
+            .Raised(height * (up + 0.2f * up * (1 - up) * Noise.At(side % MountainSides * 2.9f, seed + ring)));
     }
 }
