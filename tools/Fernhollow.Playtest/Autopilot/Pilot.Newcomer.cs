@@ -84,14 +84,26 @@ public sealed partial class Pilot
         presses.RemoveAll(press => press.Due <= now);
     }
 
-    /// <summary>Turns the view with the keys if it cannot see where it is going, and until it can.</summary>
+    /// <summary>
+    /// Turns the view with the keys if it cannot see where it is going, and until it can. Where the screen shows no cub at
+    /// all, because a wall has pressed the camera into it, it keeps turning, towards the way on, until the cub shows again.
+    /// </summary>
     private void TurnWithKeys(float heading)
     {
         float error = ViewError(heading);
         bool blind = MathF.Abs(error) > Newcomer.BlindAngle;
         bool turning = meantTurn != 0 && MathF.Abs(error) > Newcomer.SeenAngle && MathF.Sign(error) == meantTurn;
-        meantTurn = (blind || turning) && CameraController.Instance.mode == CameraController.CameraMode.Free ? MathF.Sign(error) : 0;
+        int towards = MathF.Sign(error);
+        if (IsCubOffScreen)
+        {
+            (blind, towards) = (true, meantTurn != 0 ? meantTurn : error < 0 ? -1 : 1);
+        }
+
+        meantTurn = (blind || turning) && CameraController.Instance.mode == CameraController.CameraMode.Free ? towards : 0;
     }
+
+    /// <summary>Whether the picture shows nothing of the cub, as when the camera has been squeezed into it.</summary>
+    private bool IsCubOffScreen => !Character.Owner.AllBelow<MeshView>().Any(view => view.IsLive);
 
     private void TurnView(int turn)
     {
