@@ -96,7 +96,7 @@ internal static class Landmarks
         public void WaterWheel(Vector3 hub, float yaw)
         {
             level.Place("Water Wheel", hub, yaw).AddChild("Wheel").With(
-                new MeshView(Cached.Mesh(static mesh => DrawWheel(mesh))) { DrawDistance = 150 },
+                new MeshView(Cached.Mesh(static mesh => DrawWheel(mesh))) { DrawDistance = 150, GivesWay = true },
                 new ClipPlayer(Turning(new(-1, 0, 0), seconds: 8)) { PlaysWhenShown = true });
             level.SolidBox(hub, new(1.3f, 5, 5), Turn.Yaw(yaw), Layers.Props);
         }
