@@ -40,6 +40,7 @@ public static class FernhollowGame
         Tables.RewardTables.Provide();
         Screens.Ads.AdCards.Install();
         Screens.Ads.ConsentForm.Install();
+        KeyFocus.Rings = Screens.Theme.Looks.FocusRings;
         FernhollowTeam.SceneManagerInterceptor.Install();
     }
 }

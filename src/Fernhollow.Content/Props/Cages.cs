@@ -20,6 +20,15 @@ public static class Cages
     private const float Height = 2.3f;
     private const float Floor = 0.1f;
 
+    /// <summary>How far the stone that the cage stands on reaches beyond its bars.</summary>
+    private const float Plinth = 0.45f;
+
+    /// <summary>
+    /// How far beyond the bars the cage feels what comes to it: a little past its stone, so that a hero who steps onto
+    /// that stone, or swings beside the bars facing away, hears at once what the cage wants.
+    /// </summary>
+    private const float Reach = Plinth + 0.45f;
+
     extension(Level level)
     {
         /// <summary>A cage that its bear's key opens. The yaw is the heading of a hero who walks up to it.</summary>
@@ -51,7 +60,7 @@ public static class Cages
     private static Cage Build(Level level, int bear, Vector3 at, float yaw, bool opensToKey)
     {
         var style = (Colour: CagedBears.ColourOf(bear), OpensToKey: opensToKey);
-        var root = level.Place($"Cage {bear}", at, yaw).OnLayer(Layers.Unseen).With(BallTrigger(Radius + 0.35f, height: 0.8f));
+        var root = level.Place($"Cage {bear}", at, yaw).OnLayer(Layers.Unseen).With(BallTrigger(Radius + Reach, height: 0.8f));
         var prisoner = CagedBears.Prisoner(root, bear);
         (prisoner.LocalPosition, prisoner.LocalRotation) = (prisoner.LocalPosition.Raised(Floor), Turn.Yaw(180));
 
@@ -69,7 +78,7 @@ public static class Cages
         }
 
         var stone = level.Palette.Rock;
-        level.Scenery(at, mesh => mesh.Drum(new(0, -0.2f, 0), Radius + 0.45f, Floor + 0.2f, stone.Lighter(0.3f), sides: 18));
+        level.Scenery(at, mesh => mesh.Drum(new(0, -0.2f, 0), Radius + Plinth, Floor + 0.2f, stone.Lighter(0.3f), sides: 18));
         level.KeepClear(at, Radius + 2);
         var ghost = new Material { Colour = Colour.White.WithAlpha(0.3f) };
         var rules = root.Add(new BearCage { Level = (byte)level.Number, bearID = (byte)bear, key = opensToKey, transparentCage = ghost });

@@ -87,5 +87,5 @@ public static class Pickups
     }
 
     private static MeshView CoinView() =>
-        new(PickupModels.Coin) { CoarseMesh = PickupModels.FarCoin, CoarseDistance = 26, DrawDistance = 95 };
+        new(PickupModels.Coin) { CoarseMesh = PickupModels.FarCoin, CoarseDistance = 26, DrawDistance = 95, GivesWay = true };
 }

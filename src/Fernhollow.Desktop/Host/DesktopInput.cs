@@ -75,6 +75,7 @@ internal sealed class DesktopInput(GameWindow window)
         SDL_SCANCODE_ESCAPE => Key.Escape,
         SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Enter,
         SDL_SCANCODE_SPACE => Key.Space,
+        SDL_SCANCODE_TAB => Key.Tab,
         SDL_SCANCODE_UP => Key.Up,
         SDL_SCANCODE_DOWN => Key.Down,
         SDL_SCANCODE_LEFT => Key.Left,

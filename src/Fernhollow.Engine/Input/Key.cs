@@ -25,4 +25,5 @@ public enum Key
     Digit2,
     Digit3,
     Digit4,
+    Tab,
 }

@@ -90,6 +90,8 @@ public sealed class KeyButton(params Key[] keys) : KeyControl
 
     private protected override bool IsWanted => Array.Exists(keys, static key => Keys.IsHeld(key));
 
+    internal bool Answers(Key key) => Array.IndexOf(keys, key) >= 0;
+
     private protected override bool TakeKeys()
     {
         bool taken = TakesHeldKeys;
@@ -122,14 +124,36 @@ public sealed class KeyStick : KeyControl
 
 /// <summary>
 /// Marks an area that turns the view: Q and E drag it sideways, and the looking finger reaches it through other controls.
+/// A held key eases in, so that a tap turns the view a little and holding it turns it steadily.
 /// </summary>
 public sealed class KeyDrag : KeyControl
 {
+    /// <summary>The seconds in which a held key comes up to its full speed.</summary>
+    private const float EaseIn = 0.1f;
+
+    private float heldFor;
+
     /// <summary>Screen widths a second to the right while E is held.</summary>
     public float Speed { get; init; } = 0.4f;
 
+    /// <summary>
+    /// For a reader that takes the drag as a speed and multiplies it by the frame's time, as an orbit does: the screen widths
+    /// to report every frame in place of <see cref="Speed"/>, so that the view turns at one pace whatever the frame rate.
+    /// </summary>
+    public float? EachFrame { get; init; }
+
     private protected override bool IsWanted => Axis(Key.Q, Key.E) != 0;
 
-    private protected override void Hold() =>
-        Pointers.Drag(Owner, Middle with { Delta = new(Axis(Key.Q, Key.E) * Speed * App.ScreenSize.X * Time.RealDelta, 0) });
+    private protected override void Hold()
+    {
+        heldFor += Time.RealDelta;
+        float widths = Scalar.Clamp01(heldFor / EaseIn) * (EachFrame ?? Speed * Time.RealDelta);
+        Pointers.Drag(Owner, Middle with { Delta = new(Axis(Key.Q, Key.E) * widths * App.ScreenSize.X, 0) });
+    }
+
+    private protected override void Lift(bool onPurpose)
+    {
+        heldFor = 0;
+        base.Lift(onPurpose);
+    }
 }

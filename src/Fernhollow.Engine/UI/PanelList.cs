@@ -11,6 +11,8 @@ public sealed class PanelList
     /// <summary>Shadows and outlines reach this many pixels outside a box at most.</summary>
     private const float Overhang = 48;
 
+    private static readonly List<Picture> Rings = [];
+
     private readonly List<DrawItem> items = [];
 
     /// <summary>Lists what is shown now. The result holds until the next call.</summary>
@@ -35,7 +37,30 @@ public sealed class PanelList
                 }
             }
 
+            if (element == KeyFocus.Current)
+            {
+                AddRings(element.Get<Picture>()?.Art is PanelArt art ? art.Radius : 0, pane);
+            }
+
             return true;
+        }
+
+        /// <summary>The ring round the control that keys have chosen, just outside its box.</summary>
+        private void AddRings(float radius, in Pane pane)
+        {
+            var rings = KeyFocus.Rings;
+            while (Rings.Count < rings.Length)
+            {
+                Rings.Add(new Picture());
+            }
+
+            for (int i = 0; i < rings.Length; i++)
+            {
+                var (gap, art) = rings[i];
+                Rings[i].Art = art with { Radius = radius + gap };
+                var grown = pane with { Size = pane.Size + new Vector2(2 * gap) };
+                items.Add(new(Rings[i], grown, Colour.White.WithAlpha(pane.Alpha), Colour.Clear));
+            }
         }
 
         private void Add(Visual visual, in Pane pane)

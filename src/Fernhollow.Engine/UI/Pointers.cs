@@ -37,7 +37,9 @@ public static class Pointers
             Nearest<ScrollArea>(At(cursor))?.Require<ScrollArea>().Roll(Touches.Wheel);
         }
 
+        KeyFocus.PressCurrent();
         KeyControl.DispatchAll();
+        KeyFocus.Move();
     }
 
     internal static void Down(SceneObject? target, Pointer pointer) =>
@@ -61,6 +63,7 @@ public static class Pointers
 
     private static void Begin(Touch touch)
     {
+        KeyFocus.Forget();
         var touched = At(touch.Position, looking: touch.Finger == Touches.LookingFinger);
         var pressed = Nearest<IPointerDown>(touched) ?? Nearest<IPointerUp>(touched);
         var grip = new Grip(touch.Position, pressed, Nearest<IPointerClick>(touched), Nearest<IPointerDrag>(touched));
@@ -123,13 +126,16 @@ public static class Pointers
     private static SceneObject? Nearest<T>(SceneObject? from)
         where T : class => from is null || from.Get<T>() is Component { IsLive: true } ? from : Nearest<T>(from.Parent);
 
-    private static bool IsWithin(SceneObject? element, SceneObject ancestor) =>
+    internal static bool IsWithin(SceneObject? element, SceneObject ancestor) =>
         element is not null && (element == ancestor || IsWithin(element.Parent, ancestor));
 
     /// <summary>Who hears of one finger for as long as it is down.</summary>
     private readonly record struct Grip(Vector2 Start, SceneObject? Pressed, SceneObject? Clicked, SceneObject? Dragged);
 
-    /// <summary>A looking finger passes through every control but the areas that turn the view, and is stopped by backdrops.</summary>
+    /// <summary>
+    /// A looking finger passes through every control but the areas that turn the view, and is stopped by backdrops. A panel
+    /// that is still growing in stops every finger.
+    /// </summary>
     private struct Finder(Vector2 point, bool looking) : IPaneVisitor
     {
         public SceneObject? Found { get; private set; }
@@ -144,6 +150,12 @@ public static class Pointers
                     bool ignored = looking && element.Get<KeyDrag>() is null;
                     Found = !ignored ? element : component is Visual ? null : Found;
                 }
+            }
+
+            if (element.Get<TouchedOnceGrown>() is { IsLive: true, IsGrowing: true })
+            {
+                Found = pane.Contains(point) ? element : Found;
+                return false;
             }
 
             return true;

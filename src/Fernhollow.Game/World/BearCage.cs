@@ -20,8 +20,11 @@ public sealed class BearCage : Component
     public const string FreedLine = ResultTitle + "/" + Paths.Names.Text;
     public const string ResultButtons = "Buttons";
 
-    /// <summary>Whatever touches the cage brings up its hint, which is only of use to a hero who is there.</summary>
-    private const float HintReach = 8;
+    /// <summary>
+    /// Whatever touches the cage brings up its hint, which is only of use to a hero who is there: not to one in the water
+    /// below as a coin flies through the cage on its way to the magnet.
+    /// </summary>
+    private const float HintReach = 4;
 
     /// <summary>1 to 3, or 4 for the hive.</summary>
     public byte Level;

@@ -1,3 +1,5 @@
+using Fernhollow.Content.Screens.Controls;
+
 namespace Fernhollow.Playtest.Autopilot;
 
 /// <summary>
@@ -31,7 +33,7 @@ public sealed record Newcomer
     public const float SeenAngle = 12;
 
     /// <summary>How fast the view turns while Q or E is held, in degrees a second.</summary>
-    internal const float KeyTurnSpeed = 120;
+    internal const float KeyTurnSpeed = OnScreenControls.KeyTurnSpeed;
 
     /// <summary>The thumb's drift: a few slow swings of different pace, whose shares add up to one.</summary>
     private static readonly float[] DriftShares = [0.5f, 0.3f, 0.2f];

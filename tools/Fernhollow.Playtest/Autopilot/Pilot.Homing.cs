@@ -20,6 +20,9 @@ public sealed partial class Pilot
     /// <summary>A leap or a climb that failed will fail as well from a little aside.</summary>
     private const float AlikeMoves = 2;
 
+    /// <summary>How long a panel takes to fold away once it is closed.</summary>
+    private const int PanelFrames = 20;
+
     /// <summary>
     /// Makes its way over the map to the start, by the stick and the buttons, and replans round each move that fails.
     /// </summary>
@@ -51,6 +54,15 @@ public sealed partial class Pilot
                 if (ComeToRest() && map.IsHome(Feet))
                 {
                     break;
+                }
+
+                if (!HasControls && !Hero.InCar && !Hero.IsDead)
+                {
+                    // A panel that the way opened, such as a launch flower's, is closed as a person closes it.
+                    last = Invariant($"a panel came up at {Show(Feet)}");
+                    game.PressKey(Key.Escape);
+                    game.Frames(PanelFrames);
+                    continue;
                 }
 
                 if ((reached is { } arrival && map.IsAt(arrival, Feet, Hero.IsInWater) ? arrival : Locate(map)) is not { } place)

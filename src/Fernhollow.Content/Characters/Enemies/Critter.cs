@@ -97,8 +97,12 @@ public abstract record Critter
 
     protected abstract void Extra(MeshBuilder mesh);
 
+    /// <summary>
+    /// A part of the body. A critter that scurries between the camera and the cub gives way where it would hide the cub; the
+    /// rest of it stays in sight.
+    /// </summary>
     private static SceneObject Part(SceneObject parent, string name, Vector3 at, Mesh mesh) =>
-        parent.AddChild(name, at).With(new MeshView(mesh) { DrawDistance = DrawDistance });
+        parent.AddChild(name, at).With(new MeshView(mesh) { DrawDistance = DrawDistance, GivesWay = true });
 
     private MeshBuilder.FrameScope AtEye(MeshBuilder mesh, float side, Vector3 origin) =>
         mesh.At(OnSkull(Eye.Aside * side, Eye.Up) - origin, Turn.Euler(-Eye.Up * 0.4f, Eye.Aside * side * 0.7f, 0), new(Eye.Size));

@@ -50,7 +50,7 @@ public static partial class AdCards
     private static SceneObject Frame(SceneObject root, AdCard card, Advert advert, float radius)
     {
         var art = Looks.TintedCard(advert.Tone) with { Radius = radius, Border = 2.5f, Lip = 3, Shadow = 4 };
-        return root.AddPicture(CardName, PlaceOf(card), art).Owner.With(new Button(card.Click));
+        return root.AddPicture(CardName, PlaceOf(card), art).Owner.With(new Button(card.Click), new Unfocusable());
     }
 
     private static void Banner(SceneObject strip, Advert advert)

@@ -9,11 +9,20 @@ public static class OnScreenControls
     /// <summary>The name of the first-person drag area, under "Inputs".</summary>
     public const string LookArea = "FPS Camera Drag";
 
+    /// <summary>
+    /// Degrees a second that Q and E turn the orbit once they have eased in: slow enough that a tap turns it by a fifth of a
+    /// right angle, and quick enough that holding a key goes round in two seconds.
+    /// </summary>
+    public const float KeyTurnSpeed = 180;
+
+    /// <summary>Each second, the orbit turns by its drag's degrees times its acceleration; a drag across the screen is 360.</summary>
+    private const float OrbitDegreesPerWidth = 360, OrbitAcceleration = 50;
+
     /// <summary>Adds "Inputs" and the hidden "Vehicle Inputs". They go first in the HUD, so that all else lies over them.</summary>
     public static void AddTo(SceneObject hud)
     {
         var onFoot = hud.AddBox(Paths.Names.Inputs);
-        AddCameraDrag(onFoot);
+        AddOrbitDrag(onFoot);
         AddStick(onFoot);
         AddLookArea(onFoot);
         AddRound(onFoot, ButtonType.Jump, Place.BottomRight(40, 44, 144, 144), Icon.Jump, "Space", Key.Space);
@@ -21,16 +30,20 @@ public static class OnScreenControls
         AddRound(onFoot, ButtonType.Camera, Place.BottomRight(44, 216, 76, 76), Icon.Eye, "V", Key.V);
 
         var driving = hud.AddBox(Paths.Names.VehicleInputs).Hidden();
-        AddCameraDrag(driving);
+        AddOrbitDrag(driving);
         AddRound(driving, ButtonType.Left, Place.BottomLeft(44, 44, 128, 128), Icon.Left, "A", Key.A, Key.Left);
         AddRound(driving, ButtonType.Right, Place.BottomLeft(196, 44, 128, 128), Icon.Right, "D", Key.D, Key.Right);
         AddRound(driving, ButtonType.Accel, Place.BottomRight(40, 44, 144, 144), Icon.Throttle, "W", Key.W, Key.Up);
         AddRound(driving, ButtonType.Break, Place.BottomRight(204, 36, 112, 112), Icon.Brake, "S", Key.S, Key.Down, Key.Space);
     }
 
-    /// <summary>An invisible area over the whole parent that orbits the camera.</summary>
-    public static SceneObject AddCameraDrag(SceneObject parent) =>
-        parent.AddBox("Camera Drag").With(new TouchButton { type = ButtonType.CameraDrag }, new KeyDrag());
+    /// <summary>An invisible area over the whole parent whose drag turns what is shown by as many degrees.</summary>
+    public static SceneObject AddCameraDrag(SceneObject parent, KeyDrag? keys = null) =>
+        parent.AddBox("Camera Drag").With(new TouchButton { type = ButtonType.CameraDrag }, keys ?? new KeyDrag());
+
+    /// <summary>The camera drag of the orbit, which takes the drag as a speed.</summary>
+    private static void AddOrbitDrag(SceneObject parent) =>
+        AddCameraDrag(parent, new KeyDrag { EachFrame = KeyTurnSpeed / OrbitDegreesPerWidth / OrbitAcceleration });
 
     /// <summary>The hidden area that turns the first-person view. That view follows the finger, so its keys drag the other way.</summary>
     private static void AddLookArea(SceneObject parent)

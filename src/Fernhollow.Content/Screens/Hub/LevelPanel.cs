@@ -56,7 +56,9 @@ public static class LevelPanel
         for (int bear = 0; bear < HubManager.bearNames.Length; bear++)
         {
             var row = table.AddPicture($"Bear {bear}", Place.TopStrip(0, 35.5f, 4), Art.Rounded(12, Looks.Cream)).Owner;
-            AddColumns(row)[2].Colour = 0xC98400;
+            var columns = AddColumns(row);
+            columns[2].Colour = 0xC98400;
+            columns[1].Owner.Add(new PaleWhenUnplayed());
             var fur = Art.Rounded(11, CagedBears.ColourOf(bear)) with { Border = 2, BorderColour = Looks.Ink.WithAlpha(0.5f) };
             row.AddPicture("Fur", Place.Left(12, 0, 22, 22), fur);
         }

@@ -26,12 +26,16 @@ public static class ShopScreen
         rules.coinTxt = page.AddChip("Coins", Place.TopRight(36, 62, 180, 46), Icon.Coin, onPanel: true);
         AddTab(page, rules);
 
+        // The ware that the confirmation asks about, whose price it shows.
+        int asked = 0;
+        void Ask(int ware) => asked = ware;
+
         var list = rules.tabListShop = page.AddWell("List", Place.Fill(28, 118, 28, 34)).With(new Row { Spacing = 14 });
-        AddCard(list, rules, ShopManager.Shield, Tone.Blue, Icon.Shield, "ui_shield");
-        AddCard(list, rules, ShopManager.Magnet, Tone.Red, Icon.Magnet, "ui_magnet");
-        rules.purchase1 = AddOwnedMark(AddCard(list, rules, ShopManager.RainbowTrail, Tone.Purple, Icon.Rainbow, "rainbow trail"));
-        rules.purchase2 = AddOwnedMark(AddCard(list, rules, ShopManager.FireTrail, Tone.Orange, Icon.Flame, "fire trail"));
-        AddConfirmation(screen, rules);
+        AddCard(list, rules, ShopManager.Shield, Tone.Blue, Icon.Shield, "ui_shield", Ask);
+        AddCard(list, rules, ShopManager.Magnet, Tone.Red, Icon.Magnet, "ui_magnet", Ask);
+        rules.purchase1 = AddOwnedMark(AddCard(list, rules, ShopManager.RainbowTrail, Tone.Purple, Icon.Rainbow, "rainbow trail", Ask));
+        rules.purchase2 = AddOwnedMark(AddCard(list, rules, ShopManager.FireTrail, Tone.Orange, Icon.Flame, "fire trail", Ask));
+        AddConfirmation(screen, rules, payable: () => ShopManager.Wares[asked].IsAffordable);
         HubButtons.Add(HubButton.Shop, open: () => screen.Active = true);
     }
 
@@ -45,7 +49,8 @@ public static class ShopScreen
     }
 
     /// <summary>The whole card is the button.</summary>
-    private static SceneObject AddCard(SceneObject list, ShopManager rules, int index, Tone tone, Icon icon, string title)
+    private static SceneObject AddCard(
+        SceneObject list, ShopManager rules, int index, Tone tone, Icon icon, string title, Action<int> asked)
     {
         var ware = ShopManager.Wares[index];
         var card = list.AddCard(ware.Name, Place.Sized(234, 348), tone);
@@ -61,6 +66,7 @@ public static class ShopScreen
 
         return card.With(new UIMicroButtonFeedback(), new UISquashStretchClick { target = picture }, new Button(() =>
         {
+            asked(index);
             rules.OnClick(index);
             rules.askPanel.At("Picture/Icon").Require<Picture>().Art = icon.Art;
         }));
@@ -76,7 +82,8 @@ public static class ShopScreen
         return mark;
     }
 
-    private static void AddConfirmation(SceneObject screen, ShopManager rules)
+    /// <summary>Short of coins, its price and its "Yes" look as if they can't be used, though a press still offers more coins.</summary>
+    private static void AddConfirmation(SceneObject screen, ShopManager rules, Func<bool> payable)
     {
         var ask = rules.askPanel = screen.AddPopup("Ask", 680, 400, "shop_ask", Tone.Gold);
         ask.Add(new SoundSource(Sounds.Clip(Sfx.PanelOpen)) { PlaysWhenShown = true });
@@ -86,6 +93,8 @@ public static class ShopScreen
         rules.costTxt = ask.AddText("Cost", Place.TopLeft(322, 204, 240, 58), size: 42, align: Align.Start);
         ask.AddButton("No", Place.Bottom(-146, 34, 264, 76), "shop_no", Tone.Red, clicked: () => ask.Active = false).OnEscape();
         rules.yesBtn = ask.AddButton("Yes", Place.Bottom(146, 34, 264, 76), "shop_yes").OnEnter();
+        rules.yesBtn.Require<ButtonFace>().LooksUsable = payable;
+        ask.Add(new PriceWords(payable, rules.costTxt, rules.iconCoin.Require<Picture>()));
         rules.Sold += () => Sounds.Play(Sfx.Purchase);
     }
 }

@@ -22,10 +22,12 @@ public static class StudioScreen
 
         var chooser = canvas.AddPanel("Chooser", Place.Bottom(0, 44, 540, 104));
         studio.nameDisplay = chooser.AddText("Name", Place.Fill(108, 12, 108, 20), size: 36);
-        chooser.AddButton("Previous", Place.Left(16, 4, 80, 76), tone: Tone.Orange, icon: Icon.Left, clicked: studio.Previous)
+        var previous = chooser.AddButton("Previous", Place.Left(16, 4, 80, 76), tone: Tone.Orange, icon: Icon.Left, clicked: studio.Previous)
             .OnKeys(Key.A, Key.Left);
-        chooser.AddButton("Next", Place.Right(16, 4, 80, 76), tone: Tone.Orange, icon: Icon.Right, clicked: studio.Next)
+        var next = chooser.AddButton("Next", Place.Right(16, 4, 80, 76), tone: Tone.Orange, icon: Icon.Right, clicked: studio.Next)
             .OnKeys(Key.D, Key.Right);
+        OnScreenControls.AddKeyCap(previous.Owner, "A", (width, height) => Place.Bottom(0, -13, width, height));
+        OnScreenControls.AddKeyCap(next.Owner, "D", (width, height) => Place.Bottom(0, -13, width, height));
         canvas.AddButton("Exit", Place.BottomRight(28, 52, 290, 88), "studio_done", Tone.Green, Icon.Tick, studio.Exit)
             .OnKeys(Key.Enter, Key.Escape);
     }

@@ -43,6 +43,13 @@ public static class Looks
     public static PanelArt Glass =>
         Art.Rounded(28, new(0.1f, 0.12f, 0.24f, 0.5f)) with { Border = 2, BorderColour = Colour.White.WithAlpha(0.3f) };
 
+    /// <summary>Round the control that keys have chosen: gold inside a dark line, so that it shows on light panels and dark.</summary>
+    public static (float Gap, PanelArt Art)[] FocusRings =>
+    [
+        (11, Art.Rounded(0, Colour.Clear) with { Border = 4, BorderColour = Outline }),
+        (8, Art.Rounded(0, Colour.Clear) with { Border = 5.5f, BorderColour = ColourOf(Tone.Gold) }),
+    ];
+
     public static Colour ColourOf(Tone tone) => (int)tone;
 
     /// <summary>For the outline of white text on a tone.</summary>

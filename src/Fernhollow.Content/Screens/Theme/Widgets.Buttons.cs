@@ -16,7 +16,7 @@ public static partial class Widgets
     /// <summary>The same button as a popup's <see cref="TouchButton"/>, which acts as the finger comes down.</summary>
     public static TouchButton AddTouchButton(
         this SceneObject parent, string name, Place place, string? key = null, Tone tone = Tone.Green, Icon? icon = null) =>
-        parent.AddFace(name, place, key, tone, icon).Add(new TouchButton { type = TouchButton.ButtonType.Popup });
+        parent.AddFace(name, place, key, tone, icon).With(new Focusable()).Add(new TouchButton { type = TouchButton.ButtonType.Popup });
 
     /// <summary>The red cross on a panel's corner, which Escape presses too.</summary>
     public static Button AddCloseButton(this SceneObject panel, Action? clicked = null, string name = Paths.Names.Close) =>

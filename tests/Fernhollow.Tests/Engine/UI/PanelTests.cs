@@ -1,3 +1,4 @@
+using Fernhollow.Content.Screens;
 using Fernhollow.Desktop.Panels;
 
 namespace Fernhollow.Tests.Engine.UI;
@@ -79,6 +80,115 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void Arrows_and_Tab_move_a_ring_over_the_topmost_panel_whose_control_Enter_then_presses_until_a_touch()
+    {
+        using var game = OnCanvas(canvas =>
+        {
+            var under = canvas.AddDimmedLayer("Under", order: 1);
+            AddLogged(under, "Hidden", Place.Centre(0, 100, 150, 60));
+            var popup = canvas.AddDimmedLayer("Over", order: 2);
+            (under.Active, popup.Active) = (true, true);
+            foreach (var (name, i) in new[] { "A", "B", "C", "D", "E", "F" }.Select((name, i) => (name, i)))
+            {
+                AddLogged(popup, name, Place.Centre(-200 + i % 3 * 200, 100 - i / 3 * 100, 150, 60));
+            }
+
+            AddLogged(popup, "Start", Place.Centre(0, -150, 200, 70)).OnEnter();
+            popup.AddSlider("Volume", Place.Centre(0, -240, 400, 40));
+            AddLogged(popup, "Advert", Place.Centre(0, -310, 300, 50)).Owner.Add(new Unfocusable());
+        });
+        string? Ringed() => KeyFocus.Current?.Name;
+
+        game.PressKey(Key.Enter);
+        Assert.Equal(["Start"], clicks);
+        Assert.Null(Ringed());
+
+        // The first key only shows the ring, on the panel's main button.
+        (Key Key, string Ringed)[] walk =
+        [
+            (Key.Up, "Start"), (Key.Up, "E"), (Key.Up, "B"), (Key.Right, "C"), (Key.Right, "C"), (Key.Tab, "D"),
+            (Key.Down, "Start"), (Key.Down, "Volume"), (Key.Right, "Volume"), (Key.Right, "Volume"), (Key.Down, "Volume"),
+        ];
+        foreach (var (key, expected) in walk)
+        {
+            game.PressKey(key);
+            Assert.Equal(expected, Ringed());
+        }
+
+        Assert.Equal(0.2f, Scene.First<Slider>()!.Value, 0.001f);
+        game.PressKey(Key.Up);
+        game.PressKey(Key.Up);
+        game.PressKey(Key.Enter);
+        Assert.Equal(["Start", "E"], clicks);
+
+        game.TapAt(new(60, 60));
+        Assert.Null(Ringed());
+        game.PressKey(Key.Enter);
+        Assert.Equal(["Start", "E", "Start"], clicks);
+
+        // With its panel gone and no main button below, the ring sleeps rather than land on whatever is in reach.
+        game.PressKey(Key.Tab);
+        Assert.Equal("Start", Ringed());
+        Scene.At("Canvas/Over").Active = false;
+        game.PressKey(Key.Enter);
+        Assert.Null(Ringed());
+        Assert.Equal(["Start", "E", "Start"], clicks);
+    }
+
+    [Fact]
+    public void The_ring_scrolls_a_list_to_the_entry_it_reaches_and_sleeps_while_the_arrows_turn_the_view()
+    {
+        using var game = OnCanvas(canvas =>
+        {
+            canvas.AddBox("View").With(new Button(), new KeyDrag()).Hidden();
+            var list = canvas.AddList("List", Place.Left(40, 0, 400, 300));
+            for (int i = 0; i < 10; i++)
+            {
+                AddLogged(list, $"{i}", Place.TopStrip(0, 80));
+            }
+        });
+        int leftOver = 0;
+        game.FramePlayed += () => leftOver += Keys.WasPressed(Key.Down) ? 1 : 0;
+        for (int i = 0; i < 9; i++)
+        {
+            game.PressKey(Key.Down);
+        }
+
+        game.PressKey(Key.Enter);
+        Assert.Equal(["8"], clicks);
+        Assert.InRange(Scene.First<ScrollArea>()!.Scrolled.Y, 400, 680);
+        Assert.Equal(0, leftOver);
+
+        Scene.At("Canvas/View").Active = true;
+        game.PressKey(Key.Down);
+        Assert.Null(KeyFocus.Current);
+        Assert.Equal(1, leftOver);
+    }
+
+    [Fact]
+    public void A_panel_growing_in_takes_no_touch_or_key_until_it_has_grown()
+    {
+        using var game = OnCanvas(canvas =>
+        {
+            var layer = canvas.AddDimmedLayer("Offer");
+            AddLogged(layer.AddPanel("Page", Place.Sized(500, 400)), "Watch", Place.Sized(300, 80)).OnEnter();
+        });
+        var page = Scene.At("Canvas/Offer/Page");
+        Scene.At("Canvas/Offer").Active = true;
+        Popups.Grow(page, seconds: 1, Ease.OutQuart);
+
+        game.Play(0.3f);
+        Assert.InRange(page.LocalScale.X, 0.7f, 0.97f);
+        game.TapAt(App.ScreenSize / 2);
+        game.PressKey(Key.Enter);
+        Assert.Empty(clicks);
+
+        game.Play(0.5f);
+        game.TapAt(App.ScreenSize / 2);
+        Assert.Equal(["Watch"], clicks);
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_without_clicking_and_clipped_entries_take_no_touches()
     {
         using var game = OnCanvas(canvas =>
@@ -123,6 +233,15 @@ public sealed class PanelTests
 
         game.Drag(new(500, 304), new(740, 100));
         Assert.Equal(0.75f, Scene.First<Slider>()!.Value, 0.001f);
+
+        // By keys the ring goes into the list that opens, and back to the field once a choice closes it.
+        foreach (var key in (Key[])[Key.Tab, Key.Up, Key.Enter, Key.Down, Key.Enter])
+        {
+            game.PressKey(key);
+        }
+
+        Assert.Equal(["2", "1"], clicks);
+        Assert.Equal("Choice", KeyFocus.Current?.Name);
     }
 
     [Fact]

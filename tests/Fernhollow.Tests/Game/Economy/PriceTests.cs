@@ -39,6 +39,10 @@ public sealed class PriceTests
             return (((PanelArt)price.Require<Picture>().Art!).Lip, price.At("Text").Require<Label>().Colour);
         }
 
+        // The shop's confirmation shows the price beside its "Yes", and both follow the balance as the card's price does.
+        (float Lip, Colour Ink)? AskLook() => counter != Counter.Shop ? null
+            : (((PanelArt)Scene.At(ShopScreen.Yes).Require<Picture>().Art!).Lip, Scene.At(ShopScreen.Ask).At("Cost").Require<Label>().Colour);
+
         Assert.Equal((0, Looks.UnusableInk), Look());
 
         game.Tap(card);
@@ -51,14 +55,30 @@ public sealed class PriceTests
         }
 
         Assert.True(game.IsShown(card), card);
+        if (AskLook() is { } unpaid)
+        {
+            Assert.Equal((0, Looks.UnusableInk), unpaid);
+        }
 
         (data.Coin, data.Ticket) = (enoughCoins, enoughTickets);
         var payable = Look();
         Assert.Equal(Looks.Lip, payable.Lip);
         Assert.NotEqual(Looks.UnusableInk, payable.Ink);
+        if (AskLook() is { } enough)
+        {
+            Assert.Equal(Looks.Lip, enough.Lip);
+            Assert.NotEqual(Looks.UnusableInk, enough.Ink);
+        }
 
         (data.Coin, data.Ticket) = (coins, tickets);
         Assert.Equal((0, Looks.UnusableInk), Look());
+        if (counter == Counter.Shop)
+        {
+            game.Tap(ShopScreen.Yes);
+            game.Play(0.5f);
+            Assert.True(game.IsShown(Paths.AddCoinPopup));
+            Assert.Equal(coins, data.Coin);
+        }
     }
 
     private static string Open(GameRun game, Counter counter, int item)

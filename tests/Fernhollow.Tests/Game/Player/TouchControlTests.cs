@@ -1,4 +1,5 @@
 using Fernhollow.Content.Screens.Controls;
+using Fernhollow.Game.Cameras;
 using Fernhollow.Game.Player;
 using static Fernhollow.Game.Player.TouchButton;
 
@@ -112,6 +113,26 @@ public sealed class TouchControlTests : IDisposable
         Assert.Equal(0, Vector2.Distance(new(90, 70), Read.Look), 0.01f);
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(16)]
+    public void Q_and_E_turn_the_orbit_a_little_for_a_tap_and_round_in_two_seconds_at_any_frame_rate(int framesPerSecond)
+    {
+        float TurnWhileHeld(Key key, float seconds)
+        {
+            float before = Read.OrbitTurn;
+            InputQueue.KeyDown(key);
+            game.Frames((int)MathF.Round(seconds * framesPerSecond), 1f / framesPerSecond);
+            InputQueue.KeyUp(key);
+            game.Frames(2, 1f / framesPerSecond);
+            return Read.OrbitTurn - before;
+        }
+
+        Assert.InRange(TurnWhileHeld(Key.E, 0.15f), 15, 25);
+        Assert.InRange(TurnWhileHeld(Key.Q, 0.15f), -25, -15);
+        Assert.InRange(TurnWhileHeld(Key.E, 2), 340, 380);
+    }
+
     [Fact]
     public void A_popup_button_fires_on_the_way_down_and_is_not_left_pressed_by_closing()
     {
@@ -135,13 +156,19 @@ public sealed class TouchControlTests : IDisposable
     /// <summary>Sums the one-frame values as the camera sees them.</summary>
     private sealed class Reader : Component
     {
+        private static readonly float Acceleration = new CameraController().accel;
+
         public Vector2 Orbit { get; private set; }
+
+        /// <summary>The degrees that the orbit has turned by the drags.</summary>
+        public float OrbitTurn { get; private set; }
         public Vector2 Look { get; private set; }
         public int CameraEvents { get; private set; }
 
         protected internal override void Update()
         {
             Orbit += new Vector2(cameraDrag_x, cameraDrag_y);
+            OrbitTurn += cameraDrag_x * Acceleration * Time.Delta;
             Look += fpsCameraDrag;
             CameraEvents += _camera ? 1 : 0;
         }

@@ -38,6 +38,32 @@ public sealed class CageTests
         Assert.Equal(hint is null ? before : LanguageManager.GetText(hint), game.Hint);
     }
 
+    /// <summary>A person takes brushing past a cage, or a swing beside it, as touching it, and looks for its answer then.</summary>
+    [Theory]
+    [InlineData(2.4f, false)]
+    [InlineData(-2.6f, true)]
+    public void A_hero_at_the_cage_hears_at_once_what_its_key_lacks(float sideways, bool swingsFacingAway)
+    {
+        var at = new Vector3(sideways, 0, 3);
+        using var game = GameRun.InYard(yard => yard.Cage(Bear, at));
+        game.Hero.ShowKey(2);
+        if (swingsFacingAway)
+        {
+            game.Hero.Position = new Vector3(0, 0.5f, 3);
+            game.Hero.Rotation = Turn.Yaw(90 * MathF.Sign(-sideways));
+            game.Frames(3);
+            game.Attack();
+        }
+        else
+        {
+            game.HoldStick(Vector2.UnitY);
+            game.PlayUntil(() => game.Hero.Position.Z > 4.5f, atMost: 3);
+        }
+
+        Assert.Equal(LanguageManager.GetText("tip_bear_wrong"), game.Hint);
+        Assert.False(Cage.IsOpen);
+    }
+
     [Fact]
     public void A_cage_is_not_opened_by_neighbours_a_walk_into_it_or_a_swing_during_a_shot()
     {

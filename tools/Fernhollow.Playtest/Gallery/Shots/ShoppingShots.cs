@@ -28,6 +28,16 @@ internal static class ShoppingShots
         game.OpenShop();
         studio.Save("shop");
 
+        // By keys: the ring wakes on the panel's close, goes down to a ware, and Enter asks about it.
+        game.PressKey(Key.Tab);
+        game.PressKey(Key.Down);
+        game.PressKey(Key.Left);
+        studio.Save("shop-keys");
+        game.PressKey(Key.Enter);
+        game.Play(0.6f);
+        studio.Save("shop-ask");
+        game.Tap(ShopScreen.No);
+
         game.Tap(ShopScreen.Close);
         game.EnterWardrobe();
         game.Tap(WardrobeScreen.ToBoxes);
