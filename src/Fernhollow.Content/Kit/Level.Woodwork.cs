@@ -72,11 +72,12 @@ public sealed partial class Level
         return Vines(top.WithY(fromHeight), (-island.OutwardAt(top)).Heading, top.Y - fromHeight, width);
     }
 
-    /// <summary>Vines on a wall, which the hero jumps onto and climbs. The yaw is the one that faces the wall.</summary>
+    /// <summary>Vines on a wall, which the hero walks or swims into and climbs. The yaw is the one that faces the wall.</summary>
     public ClimbingWall Vines(Vector3 foot, float yaw, float height, float width = 3.5f)
     {
-        // The hold starts above a standing hero's head, so that climbing down lets go by itself.
-        const float FirstHold = 1.7f;
+        // The hold reaches down past the foot, to a swimmer at the water line and a walker who pushes into the vines there,
+        // and stands out from the wall far enough for either to touch it without a jump.
+        const float BelowFoot = 0.5f, OutFromWall = 0.5f, IntoWall = 0.6f;
         int strands = Math.Max(3, (int)(width / 0.7f));
         Scenery(foot, mesh =>
         {
@@ -87,9 +88,11 @@ public sealed partial class Level
         }, yaw);
         var hold = Place("Vines", foot, yaw);
         (hold.Tag, hold.Layer) = (Tags.Climbable, Layers.Unseen);
-        hold.Add(new BoxShape(new(width - 0.6f, height + 0.1f - FirstHold,
-            1))
-        { Centre = new(0, (height + 0.1f + FirstHold) / 2, 0.1f), IsTrigger = true });
+        hold.Add(new BoxShape(new(width - 0.6f, height + 0.1f + BelowFoot, OutFromWall + IntoWall))
+        {
+            Centre = new(0, (height + 0.1f - BelowFoot) / 2, (IntoWall - OutFromWall) / 2),
+            IsTrigger = true,
+        });
         var wall = new ClimbingWall(foot - hold.Forward * 1.2f, foot.Raised(height) + hold.Forward * 1.5f);
         KeepClear(wall.Foot, 1.5f);
         KeepClear(wall.Top, 1.5f);

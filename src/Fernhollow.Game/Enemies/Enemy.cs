@@ -3,8 +3,13 @@ using Fernhollow.Game.World;
 namespace Fernhollow.Game.Enemies;
 
 /// <summary>A chaser that dies when it is stomped on or falls into water.</summary>
-public sealed class Enemy : PhysicsChaser, IEnemy
+public sealed class Enemy : PhysicsChaser, IEnemy, IWatchful
 {
+    /// <summary>The range is squared when the chaser starts.</summary>
+    public float Sight => MathF.Sqrt(range);
+
+    public bool IsDown => dead;
+
     public void HitByPlayer()
     {
         if (boss || dead)

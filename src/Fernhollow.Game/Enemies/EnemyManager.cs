@@ -4,7 +4,7 @@ using Fernhollow.Game.World;
 namespace Fernhollow.Game.Enemies;
 
 /// <summary>A small enemy that one swing kills. It does no harm itself: the hero is hurt by touching the volumes on it.</summary>
-public abstract class EnemyManager : Component, IEnemiesController
+public abstract class EnemyManager : Component, IEnemiesController, IWatchful
 {
     private const float DeathSeconds = 1;
 
@@ -46,6 +46,10 @@ public abstract class EnemyManager : Component, IEnemiesController
 
     /// <summary>Whether it notices the player.</summary>
     public virtual bool flag => SquaredDistanceToTarget < range;
+
+    public virtual float Sight => MathF.Sqrt(range);
+
+    public bool IsDown => dead;
 
     protected float SquaredDistanceToTarget => Vector3.DistanceSquared(Position, target.Position);
 

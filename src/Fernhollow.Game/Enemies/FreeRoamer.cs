@@ -14,6 +14,8 @@ public abstract class FreeRoamer : EnemyManager
 
     public override bool flag => base.flag && Position.Y - DepthOfSight < target.Position.Y;
 
+    public override float Sight => MathF.Max(base.Sight, MathF.Sqrt(Chasing));
+
     public Vector3 FindNewPosition => Habits.PointAround(startPosition, Habits.RoamRadius);
 
     /// <summary>The wait at a roam point is drawn anew every frame, so it ends soon after the shortest.</summary>

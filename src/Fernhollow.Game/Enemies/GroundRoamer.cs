@@ -10,6 +10,8 @@ public abstract class GroundRoamer : EnemyManager
     public float roamTimer;
     public float roamDelay = 3;
 
+    public override float Sight => MathF.Max(base.Sight, Chasing);
+
     public Vector3 FindNewPosition => Habits.GroundAround(startPosition, Habits.RoamRadius);
 
     /// <summary>Where a look round that finds no player leads.</summary>

@@ -5,7 +5,7 @@ using Fernhollow.Game.World;
 namespace Fernhollow.Game.Enemies;
 
 /// <summary>Grazes near its home, charges a player who comes close, and may take several blows.</summary>
-public sealed class ReindeerController : Component, IEnemy
+public sealed class ReindeerController : Component, IEnemy, IWatchful
 {
     private const float HintSeconds = 2;
 
@@ -31,6 +31,10 @@ public sealed class ReindeerController : Component, IEnemy
     public bool isShowHelper;
     public string text = "";
     public bool canRoaming = true;
+
+    public float Sight => MathF.Max(detectionRange, loseSightRange);
+
+    public bool IsDown => dead;
 
     private StateMachine animator = null!;
     private NavAgent agent = null!;

@@ -1,4 +1,3 @@
-using Fernhollow.Game.Cameras;
 using Fernhollow.Game.Ads;
 using Fernhollow.Game.Analytics;
 
@@ -103,13 +102,10 @@ public sealed partial class PlayerController
         // The air ran on behind the panel, and a hero revived without any would choke at once.
         SetOxygen(oxygenIndicatior.Max);
 
-        // Nor should what killed it, if it is still there, kill it again before the player has found the keys.
+        // Nor should what killed it kill it again before the player has found the keys: the hero comes back clear of it,
+        // and sheltered for a while in case something else comes near.
+        StandClear();
         StartRoutine(ComeBackSheltered());
-
-        if (CameraController.Exists() && CameraController.Instance.mode == CameraController.CameraMode.Free)
-        {
-            CameraController.Instance.PlaceBehind(Owner.Rotation.Angles.Y);
-        }
     }
 
     private void ShowDead(bool dead)

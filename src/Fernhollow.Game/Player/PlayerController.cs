@@ -102,7 +102,7 @@ public sealed partial class PlayerController : PlayableCharacter
         ChangePlayerState(PlayerState.Normal);
         Tint(Colour.White);
         LetFightersCollide(true);
-        startPos = Position;
+        startPos = lastSafeGround = Position;
         isMoving = false;
         StartHealthy();
         isInPlay = true;
@@ -132,6 +132,7 @@ public sealed partial class PlayerController : PlayableCharacter
 
         Owner.LocalScale = Vector3.One;
         GroundCheck();
+        RememberSafeGround();
         switch (playerState)
         {
             case PlayerState.Normal:

@@ -49,6 +49,9 @@ public sealed class HomeMap
 
     private const float HomeReach = 3;
 
+    /// <summary>How far above a landing a roof over it starts to count: above the hero's head.</summary>
+    private const float RoofClearance = 2;
+
     /// <summary>A landing on the very edge is a landing half missed.</summary>
     private const float RimLanding = 3;
     private const float OutOfTheWorld = -100;
@@ -64,6 +67,7 @@ public sealed class HomeMap
     private readonly Collider[] nearby = new Collider[8];
     private readonly HashSet<int> homes = [];
     private float[] cost = [];
+    private bool reckonedWithPenalties;
 
     public HomeMap(Vector3 start)
     {
@@ -156,9 +160,11 @@ public sealed class HomeMap
     /// <summary>The way home from a place as the moves that make it, each with the place that it arrives at.</summary>
     public List<(Move Move, int To)> WayHome(int from, IReadOnlyDictionary<(int, int), float> penalties)
     {
-        if (penalties.Count > 0)
+        // Costs reckoned with one way home's failures must not steer the next.
+        if (penalties.Count > 0 || reckonedWithPenalties)
         {
             Reckon(penalties);
+            reckonedWithPenalties = penalties.Count > 0;
         }
 
         var way = new List<(Move, int)>();
@@ -179,20 +185,13 @@ public sealed class HomeMap
     public (Vector3 Foot, Vector3 Top) VinesTo(int place) => vines[place];
 
     /// <summary>Whether the water runs straight from one point to another, with nothing to swim round.</summary>
-    public bool IsOpenWater(Vector3 from, Vector3 to)
-    {
-        float length = (to - from).Flat.Length();
-        for (float along = 0; along <= length; along += Spacing / 2)
-        {
-            var point = Vector3.Lerp(from, to, length == 0 ? 0 : along / length);
-            if (Nearest(point.WithY(to.Y), afloat: true, within: Spacing) is null)
-            {
-                return false;
-            }
-        }
+    public bool IsOpenWater(Vector3 from, Vector3 to) => RunsOverPlaces(from, to, afloat: true);
 
-        return true;
-    }
+    /// <summary>
+    /// Whether a straight walk from one point to another keeps to places of the map, and so off the ways out that the map
+    /// leaves out, such as a launch flower or the wardrobe, which a walk across them would open.
+    /// </summary>
+    public bool IsMappedGround(Vector3 from, Vector3 to) => RunsOverPlaces(from, to, afloat: false);
 
     /// <summary>The moves of the same kind as one, from about the same place to about the same place.</summary>
     public IEnumerable<(int From, int To)> Alike(int from, int to, float within)
@@ -551,8 +550,11 @@ public sealed class HomeMap
             return;
         }
 
+        // A leap comes down onto a landing from above, so nothing may roof it over below the height that the leap starts at.
         float clearance = MathF.Max(0, rise) + 1;
-        if (IsClear(feet, (landing - feet).Flat, clearance) && IsClear(landing.Raised(-rise), (feet - landing).Flat, clearance))
+        bool roofed = rise < 0 && PhysicsWorld.CastRay(landing.Raised(RoofClearance), Vector3.Up, -rise, out _, Layers.Ground);
+        if (!roofed && IsClear(feet, (landing - feet).Flat, clearance)
+            && IsClear(landing.Raised(-rise), (feet - landing).Flat, clearance))
         {
             Connect(place, other, Move.Leap, distance + LeapCost + (single ? 0 : 2) + (ontoRim ? RimLanding : 0));
         }
@@ -567,6 +569,21 @@ public sealed class HomeMap
         }
 
         return level < 8;
+    }
+
+    private bool RunsOverPlaces(Vector3 from, Vector3 to, bool afloat)
+    {
+        float length = (to - from).Flat.Length();
+        for (float along = 0; along <= length; along += Spacing / 2)
+        {
+            var point = Vector3.Lerp(from, to, length == 0 ? 0 : along / length);
+            if (Nearest(afloat ? point.WithY(to.Y) : point, afloat, within: Spacing) is null)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private int? Nearest(Vector3 point, bool afloat, float within = 2.5f)

@@ -221,7 +221,8 @@ public sealed partial class Pilot
                     break;
                 }
 
-                furthest = (move == Move.Walk ? CanWalkTo(point, corner) : map.IsOpenWater(corner, point)) ? next : furthest;
+                bool straight = move == Move.Walk ? CanWalkTo(point, corner) && map.IsMappedGround(corner, point) : map.IsOpenWater(corner, point);
+                furthest = straight ? next : furthest;
             }
 
             corner = map[way[furthest].To];

@@ -1,6 +1,7 @@
 using Fernhollow.Content.Scenes;
 using Fernhollow.Game.Bosses;
 using Fernhollow.Game.Player;
+using Fernhollow.Game.World;
 using Fernhollow.Playtest.Autopilot;
 using static System.FormattableString;
 
@@ -82,7 +83,13 @@ public static class Strandings
         var game = GameRun.InScene(scene, new()
         {
             Seed = seed,
-            Arrange = () => (GameData.Instance.Tutorial, GameData.Instance.Bear) = (TutorialStage.Done, 14),
+            Arrange = () =>
+            {
+                (GameData.Instance.Tutorial, GameData.Instance.Bear) = (TutorialStage.Done, 14);
+
+                // What lies behind a coin door was reached through it, so a hero put down there has opened it.
+                CoinDoor.doorAlreadyOpened = CoinDoor_TextMesh.doorAlreadyOpened = true;
+            },
         });
         game.WithAds().Pilot.Ready();
         return game;

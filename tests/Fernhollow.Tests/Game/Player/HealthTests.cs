@@ -107,16 +107,27 @@ public sealed class HealthTests
     }
 
     /// <summary>
-    /// Brought back beside the penguin that killed it, the hero keeps its hearts for the cooldown's time, blinking but not
-    /// knocked back or reddened; then the penguin can hurt it again.
+    /// Brought back beside what killed it (a penguin on the lawn, a crocodile in the sea below the bank, or a bed of thorns),
+    /// the hero is set down on dry ground out of its reach and out of an enemy's sight, facing away with the camera behind, and
+    /// sheltered for the cooldown's time without the knock-back or the red; standing still, it keeps its hearts.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_revive_shelters_the_hero_from_what_killed_it_for_as_long_as_a_hit_would(bool byAd)
+    [InlineData("penguin", false)]
+    [InlineData("penguin", true)]
+    [InlineData("crocodile", false)]
+    [InlineData("crocodile", true)]
+    [InlineData("thorns", false)]
+    public void A_revive_sets_the_hero_down_clear_of_what_killed_it(string killer, bool byAd)
     {
+        SceneObject danger = null!;
         using var game = GameRun.InYard(
-            yard => yard.Penguin(new(0, 0, 2.5f)), new() { Arrange = () => GameData.Instance.Coin = 500 });
+            yard => danger = killer switch
+            {
+                "penguin" => yard.Penguin(new(0, 0, 2.5f)).Owner,
+                "crocodile" => yard.Crocodile(new(28, 0, 0)).Owner,
+                _ => yard.Thorns(new(0, 0, 4), new(6, 2)),
+            },
+            new() { Arrange = () => GameData.Instance.Coin = 500 });
         if (byAd)
         {
             game.WithAds();
@@ -124,8 +135,18 @@ public sealed class HealthTests
 
         var hero = game.Hero;
         hero.health = 1;
-        game.FramePlayed += () => game.Pilot.Steer(Vector3.Forward);
-        game.PlayUntil(() => hero.IsDead, atMost: 5);
+        if (killer == "crocodile")
+        {
+            game.Pilot.WalkTo(new(19, 0, 0));
+            hero.Position = new(26, -1, 0);
+        }
+        else if (killer == "thorns")
+        {
+            game.HoldStick(new(0, 1));
+        }
+
+        game.PlayUntil(() => hero.IsDead, atMost: 8);
+        game.ReleaseStick();
         game.Play(2.5f);
         if (byAd)
         {
@@ -136,17 +157,22 @@ public sealed class HealthTests
             game.Tap(PlayerController.ReviveCoinButton);
         }
 
+        var away = (hero.Position - danger.Position).Flat;
+        Assert.True(away.Length() > 3, $"It came back {away.Length():F1} from the {killer}.");
+        Assert.True(Vector3.Dot(hero.Owner.Forward, away.Unit) > 0.9f, "It faces the danger.");
+        Assert.True(Vector3.Dot(Camera.Main.Owner.Forward.Flat.Unit, hero.Owner.Forward) > 0.9f, "The camera is not behind it.");
+
         var (blinked, reddened, pushed) = (false, false, false);
         game.FramePlayed += () =>
         {
-            if (hero.health == 3)
-            {
-                blinked |= hero.Model.LocalScale == Vector3.Zero;
-                reddened |= hero.playerMaterial.Colour == Colour.Red;
-                pushed |= hero.dashDirection != Vector3.Zero;
-            }
+            blinked |= hero.Model.LocalScale == Vector3.Zero;
+            reddened |= hero.playerMaterial.Colour == Colour.Red;
+            pushed |= hero.dashDirection != Vector3.Zero;
         };
-        Assert.True(game.PlayUntil(() => hero.health < 3, atMost: 6) > 1.7f, "It was hurt again at once.");
+        Assert.Equal(1.8f, game.PlayUntil(() => !hero.isInvulnerable, atMost: 3), 0.1f);
+        game.Play(3 - 1.8f);
+        Assert.Equal((3, PlayerController.PlayerState.Normal, true), (hero.health, hero.playerState, hero.isGrounded));
+        Assert.Equal(PlayerController.Radius, hero.Position.Y, 0.1f);
         Assert.Equal((true, false, false), (blinked, reddened, pushed));
     }
 }

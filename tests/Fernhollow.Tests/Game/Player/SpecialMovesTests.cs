@@ -117,9 +117,8 @@ public sealed class SpecialMovesTests
             yard.SolidBox(new(0, 10, 4), new(8, 20, 2));
             yard.Vines(new Vector3(0, 0, 3), yaw: 0, height: 20);
         });
-        game.Push(0, 1, seconds: 1);
-        game.Jump();
-        game.PlayUntil(() => game.Hero.playerState == PlayerState.Climbing);
+        game.HoldStick(new(0, 1));
+        game.PlayUntil(() => game.Hero.playerState == PlayerState.Climbing, atMost: 1);
         game.Jump();
         game.Play(0.5f);
         Assert.InRange(Vector3.Distance(game.Travel(1), new(0, 4, 0)), 0, 0.1f);
@@ -130,6 +129,21 @@ public sealed class SpecialMovesTests
         Assert.Equal(PlayerState.Normal, game.Hero.playerState);
         Assert.InRange(Vector3.Distance(game.Hero.dashDirection, new(0, 8, -8)), 0, 0.3f);
         Assert.InRange(game.Travel(0.5f).Z, -4.5f, -2.5f);
+    }
+
+    /// <summary>Vines up a cliff take a hero who pushes into them from their foot, on the ground or at the water line.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(SeaLevel)]
+    public void Vines_take_a_hero_who_pushes_into_them_at_their_foot(float foot)
+    {
+        ClimbingWall wall = default;
+        using var game = GameRun.InYard(yard =>
+            wall = yard.Vines(yard.Island(new(0, 4, foot == 0 ? 10 : 34), new(10, 6)), Compass.South, foot));
+        game.PutSolesAt(wall.Foot.WithY(foot) - Vector3.Forward * 2);
+        game.Play(1);
+        game.Push(0, 1, seconds: 1.5f);
+        Assert.Equal(PlayerState.Climbing, game.Hero.playerState);
     }
 
     [Theory]
