@@ -23,8 +23,12 @@ public sealed partial class BrambleCove
         level.ExitPortal(point.At(-10, -6), yaw: 245);
         level.Sign(point.At(5.6f, 9.5f), "cove_sign_welcome", yaw: 35);
         level.Birds(point.At(-5, 11), count: 3);
-        level.Fence(Seaside.White, point.Edge(-100, 0.8f), point.Edge(-78, 0.8f), point.Edge(-56, 0.8f), point.Edge(-38, 0.8f));
-        level.Fence(Seaside.White, point.Edge(38, 0.8f), point.Edge(56, 0.8f), point.Edge(78, 0.8f), point.Edge(100, 0.8f));
+        // The fences run on to the head of the steps, so that nobody drops off the brow by the board and stands with the
+        // cliff at their back.
+        level.Fence(Seaside.White, point.Edge(-100, 0.8f), point.Edge(-78, 0.8f), point.Edge(-56, 0.8f), point.Edge(-38, 0.8f),
+            point.Edge(-17, 0.8f));
+        level.Fence(Seaside.White, point.Edge(17, 0.8f), point.Edge(38, 0.8f), point.Edge(56, 0.8f), point.Edge(78, 0.8f),
+            point.Edge(100, 0.8f));
         level.Plant(CovePlants.Pine(0x2FA45A), point.At(-12.5f, 5), scale: 1.1f, yaw: 0);
         level.Vines(point, Compass.South, SeaLevel);
         foreach (float side in (float[])[-1, 1])
@@ -108,6 +112,10 @@ public sealed partial class BrambleCove
 
         Vector3 root = beach.At(0, 10.5f), end = new(0, Shore + 0.3f, -5.5f);
         level.Bridge(root, end, width: 4, rails: false);
+
+        // Between its piles the jetty is closed down to the sea bed, as there is no headroom under it for a swimmer's camera.
+        level.SolidBox(Vector3.Lerp(root, end, 0.5f).WithY((Shore + SeaBed) / 2),
+            new(3.4f, Shore - SeaBed, Vector3.Distance(root, end)));
         level.Boat(new(-4, SeaLevel, -7), yaw: 8, Seaside.Red);
         level.Boat(new(17, SeaLevel, -8), yaw: 300, Seaside.Yellow, sails: true);
         level.Gulls(new(4, 11, -6), radius: 11);

@@ -32,7 +32,16 @@ public sealed partial class BrambleCove
         level.RockArch(new(-11.5f, Clifftop - 1.2f, 70), span: 27, depth: 7.6f, drop: 10);
         level.Ramp(ArchRamp, new(-26.5f, Clifftop, 70), width: 4);
         var arch = level.CoinLine(new(-22, Clifftop, 70), new(-1, Clifftop, 70), 6);
-        level.Waterfall(new(1.1f, Clifftop, 80), Compass.West, width: 3.5f, drop: Clifftop - SeaLevel);
+        var lip = new Vector3(1.1f, Clifftop, 80);
+        level.Waterfall(lip, Compass.West, width: 3.5f, drop: Clifftop - SeaLevel);
+
+        // Fills the room between the falling water and the cliff, so that nobody swims in where only the water is seen.
+        // Its sides slant back into the cliff, which leaves no corner beside the water to be caught in.
+        const float Foot = SeaBed - Clifftop;
+        Vector2[] behindFalls = [new(-1, -0.4f), new(0.7f, -0.4f), new(1.4f, -3), new(1.9f, -7), new(2.3f, Foot), new(-1, Foot)],
+            root = [new(-1, -0.4f), new(-0.9f, -0.4f), new(-0.9f, Foot)];
+        level.SolidHull(lip, mesh => mesh.Slab(default, behindFalls, 3.9f, Colour.White).Slab(default, root, 9.5f, Colour.White),
+            Compass.West - 90);
         level.Thorns(spit.At(-3.5f, -8), new(5, 2.5f));
         level.Thorns(spit.At(3.5f, 3), new(5, 2.5f));
         level.BrambleArch(spit.At(-5.5f, -14), spit.At(5.5f, -14), height: 6.5f);

@@ -26,6 +26,9 @@ public sealed partial class BrambleCove
         var north = level.Island(ByStream(22, -14.5f), size: new(22, 52), Flow, squareness: 6)
             .Dressed(trees: 7, bushes: 9, flowers: 60);
         var spring = level.Island(ByStream(Length + 7, 0, 15), size: new(36, 20), Flow).Dressed(trees: 5, bushes: 3);
+
+        // No tree stands at the foot of the spring's cliff, where it would catch a walker against the rock.
+        level.KeepClear(ByStream(Length - 4, 26), ByStream(Length - 4, -26), 3.5f);
         var bed = ByStream(Length / 2, 0, StreamLevel - Depth);
         Sand(bed.X, bed.Z, size: new(16, Length), Flow, squareness: 12, bed.Y);
         level.Pond(bed.WithY(StreamLevel), size: new(15, Length), Depth, Flow, current: 5.5f);

@@ -41,18 +41,29 @@ internal static class Caverns
         public void Grotto(Vector3 floor, Vector3 size)
         {
             const int Boulders = 6, Dripstones = 34, GlowWorms = 70;
+            const float Aside = 0.6f, Behind = 1.6f, Width = 6, Length = 6.5f, Bulge = 0.95f;
             var dice = level.Dice;
             for (int i = 0; i < Boulders; i++)
             {
                 float along = size.Z * ((i + 0.7f) / Boulders - 0.5f);
-                Line(new(-size.X / 2 - 0.6f, 0, along));
-                Line(new(size.X / 2 + 0.6f, 0, along));
+                Line(new(-size.X / 2 - Aside, 0, along));
+                Line(new(size.X / 2 + Aside, 0, along));
             }
 
             for (float across = -6; across <= 6; across += 4)
             {
-                Line(new(across, 0, size.Z / 2 + 1.6f));
+                Line(new(across, 0, size.Z / 2 + Behind));
             }
+
+            // In front of the rocks the walls stand upright to the roof, so that nobody climbs into the dark under it.
+            const float Thickness = 4;
+            float sides = size.X / 2 + Aside - Bulge * Width / 2, back = size.Z / 2 + Behind - Bulge * Length / 2;
+            foreach (float side in (float[])[-1, 1])
+            {
+                level.SolidBox(floor + new Vector3(side * (sides + Thickness / 2), size.Y / 2, 1), new(Thickness, size.Y, size.Z + 4));
+            }
+
+            level.SolidBox(floor + new Vector3(0, size.Y / 2, back + Thickness / 2), new(size.X, size.Y, Thickness));
 
             var roof = Paint.Patterned(
                 point => ((Colour)Amethyst).Darker(0.35f + 0.2f * Noise.At(point.XZ * 0.4f))) with
@@ -76,7 +87,7 @@ internal static class Caverns
             }
 
             void Line(Vector3 at) => level.Boulder(
-                floor + at, new(6, size.Y * dice.Between(1, 1.2f), 6.5f), ((Colour)Amethyst).Lighter(dice.Between(0, 0.2f)));
+                floor + at, new(Width, size.Y * dice.Between(1, 1.2f), Length), ((Colour)Amethyst).Lighter(dice.Between(0, 0.2f)));
 
             Vector3 OnRoof() => floor + new Vector3(dice.Spread(size.X * 0.42f), size.Y, dice.Spread(size.Z * 0.46f));
         }

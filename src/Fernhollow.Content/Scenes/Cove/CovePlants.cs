@@ -144,7 +144,7 @@ internal static class CovePlants
     {
         var run = to - from;
         int leaves = (int)((run.Length() + height) * 1.1f);
-        level.Scenery(from, mesh =>
+        level.Slight(from, mesh =>
         {
             mesh.Tube(Along, t => 0.42f - 0.7f * t * (1 - t), Cane, segments: (int)(16 * mesh.Detail), sides: 7);
             for (int i = 1; i < leaves; i++)

@@ -96,7 +96,7 @@ internal static class Landmarks
         public void WaterWheel(Vector3 hub, float yaw)
         {
             level.Place("Water Wheel", hub, yaw).AddChild("Wheel").With(
-                new MeshView(Cached.Mesh(static mesh => DrawWheel(mesh))) { DrawDistance = 150 },
+                new MeshView(Cached.Mesh(static mesh => DrawWheel(mesh))) { DrawDistance = 150, GivesWay = true },
                 new ClipPlayer(Turning(new(-1, 0, 0), seconds: 8)) { PlaysWhenShown = true });
             level.SolidBox(hub, new(1.3f, 5, 5), Turn.Yaw(yaw), Layers.Props);
         }
@@ -207,11 +207,11 @@ internal static class Landmarks
             level.SolidHull(foot, mesh => mesh.Slab(default, gable, 1.1f, Masonry));
         }
 
-        /// <summary>A cluster of crystals that shine in the dark.</summary>
+        /// <summary>A cluster of crystals that shine in the dark, and give way to the view.</summary>
         public void Crystals(Vector3 at, Colour colour, float size = 1)
         {
             var shine = Paint.Patterned(point => colour.Lighter(0.25f * point.Y)) with { Glow = 0.75f };
-            level.Scenery(at, mesh => mesh.Around(5, i =>
+            level.Slight(at, mesh => mesh.Around(5, i =>
             {
                 var (aside, lean, height) = i == 0 ? (0, 4, 2.4f) : (0.4f, 30, 1.2f + 0.12f * i);
                 Vector2[] prism = [new(0.22f, 0), new(0.36f, height * 0.68f), new(0, height)];

@@ -44,7 +44,7 @@ internal static class Seaside
         public void Parasol(Vector3 at, float yaw, Colour colour)
         {
             const int Panels = 10;
-            level.Scenery(at, mesh =>
+            level.Slight(at, mesh =>
             {
                 for (int stripe = 0; stripe < 5; stripe++)
                 {

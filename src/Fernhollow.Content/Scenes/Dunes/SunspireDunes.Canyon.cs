@@ -58,7 +58,7 @@ public sealed partial class SunspireDunes
             [lookout.Top, hoodoos[0].Top, hoodoos[1].Top, hoodoos[2].At(-5, -1)]);
 
         var head = level.Island(new(-72, 30, 192), size: new(60, 28)).Dressed(trees: 4);
-        level.Waterfall(head.Edge(Compass.South), Compass.South, width: 8, drop: head.Top.Y - Sands.WaterLine);
+        Waterfall(head.Edge(Compass.South), width: 8, drop: head.Top.Y - Sands.WaterLine);
     }
 
     private Island Mesa(float x, float height, float z, float width)
@@ -73,9 +73,9 @@ public sealed partial class SunspireDunes
     {
         (float X, float Height, float Z, float Width)[] buttes =
         [
-            (-122, 24, 70, 34), (-120, 31, 118, 32), (-116, 27, 165, 34), (-100, 16, -12, 26), (-48, 18, -46, 30),
+            (-122, 24, 70, 34), (-120, 31, 118, 32), (-116, 27, 170, 34), (-105, 16, -12, 26), (-48, 18, -46, 30),
             (62, 15, -40, 28), (138, 21, -16, 32),
-            (150, 26, 92, 32), (116, 22, 166, 34), (48, 28, 198, 38), (-18, 20, 192, 26), (90, 9, 39, 12), (-78, 8, 12, 12),
+            (150, 26, 92, 32), (121, 22, 171, 34), (48, 28, 198, 38), (-18, 20, 192, 26), (90, 9, 39, 12), (-78, 8, 12, 12),
         ];
         foreach (var (x, height, z, width) in buttes)
         {

@@ -63,11 +63,27 @@ public sealed partial class SunspireDunes
             return (garden, brink);
         });
         level.Pond(water + Vector3.Right * 4, size: new(21, 21), depth: 2.6f);
-        level.Waterfall(brink.Edge(Compass.South), Compass.South, width: 5, drop: rim.Y - Sands.WaterLine);
+        Waterfall(brink.Edge(Compass.South), width: 5, drop: rim.Y - Sands.WaterLine);
         Keys[6] = level.Key(6, garden.At(5, 0));
         Cages[6] = level.Cage(6, garden.At(-0.5f, 0), Compass.West);
         level.CoinLine(garden.At(0, -9), garden.At(0, -4), 3);
         level.CoinLine(garden.At(0, 4), garden.At(0, 9), 3);
+    }
+
+    /// <summary>
+    /// Water that pours south over a lip, with the room between the falling sheet and the cliff filled out to just in
+    /// front of the sheet, so that nobody stands where the camera sees only water.
+    /// </summary>
+    private void Waterfall(Vector3 lip, float width, float drop)
+    {
+        level.Waterfall(lip, Compass.South, width, drop);
+        Vector2[] behind = [new(-1, -0.4f), new(0.7f, -0.4f), new(1.4f, -drop / 4), new(1.9f, -drop * 0.6f),
+            new(2.3f, -drop - 3), new(-1, -drop - 3)], root = [new(-1, -0.4f), new(-0.9f, -0.4f), new(-0.9f, -drop - 3)];
+
+        // Its sides slant back into the cliff, which leaves no corner beside the water to be caught in.
+        level.SolidHull(
+            lip, mesh => mesh.Slab(default, behind, width + 0.4f, Colour.White).Slab(default, root, width + 6, Colour.White),
+            Compass.South - 90);
     }
 
     /// <summary>A trestle of planks that curves up from the sand. Returns the middle of its lip.</summary>

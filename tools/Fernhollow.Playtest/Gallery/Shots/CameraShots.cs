@@ -140,6 +140,22 @@ internal static class CameraShots
             Put(game, spot, heading);
             studio.Save(name);
         }
+
+        // Bramble Cove: along the rocks of the sea cave's wall, by a crystal there and at its coin door; at the board by the
+        // start; by a beach hut, a parasol, a bramble arch and the water wheel; at the foot of the spring's cliff and of the
+        // cliff by the vines.
+        StandAt(studio, SceneNames.Level1,
+            ("cove-cave-wall", new(19.7f, 3, 63.3f), 0), ("cove-cave-crystal", new(19.7f, 3, 67), 344),
+            ("cove-cave-door", new(27, 3, 63), 0), ("cove-start-board", new(4.7f, 0, -59.8f), 35),
+            ("cove-beach-hut", new(-16.3f, 0, -31.2f), 154), ("cove-parasol", new(13.3f, 0, -21.7f), 132),
+            ("cove-bramble-arch", new(-16.4f, 3, 66.8f), 14), ("cove-water-wheel", new(-47, 0, 10.7f), 0),
+            ("cove-spring-foot", new(-70.2f, 0, 23.1f), 170), ("cove-vines-foot", new(-47, 0, -22.5f), 190));
+
+        // Sunspire Dunes: between a butte and the rock wall at the edge, beneath the high spring's falls, and in the
+        // corner of the canyon where the tower meets the east mesa.
+        StandAt(studio, SceneNames.Level3,
+            ("dunes-rim-slot", new(108, 0, 185), 12), ("dunes-spring-falls", new(38.5f, 5, 43), 14),
+            ("dunes-canyon-corner", new(-43.2f, 0, 107.2f), 22));
     }
 
     /// <summary>Puts the hero just where it was seen, on land or in water, with the camera come to rest behind it.</summary>
@@ -152,6 +168,20 @@ internal static class CameraShots
         game.Play(2.5f);
     }
 
+    /// <summary>
+    /// One picture a spot, each in a fresh scene. A spot above the ground gives the height under a roof from which the
+    /// ground is looked for; one on it is looked for from the sky.
+    /// </summary>
+    private static void StandAt(Studio studio, string scene, params (string Name, Vector3 Spot, float Heading)[] spots)
+    {
+        foreach (var (name, spot, heading) in spots)
+        {
+            var game = studio.InScene(scene, () => GameData.Instance.Tutorial = TutorialStage.Done);
+            Stand(game, spot, heading, from: spot.Y > 0 ? spot.Y : 60);
+            studio.Save(name);
+        }
+    }
+
     private static GameRun Hub(Studio studio)
     {
         var game = studio.InScene(SceneNames.Hub, () => GameData.Instance.Tutorial = TutorialStage.Done);
@@ -160,10 +190,11 @@ internal static class CameraShots
     }
 
     /// <summary>Stands the hero on the ground at a spot, with the camera come to rest behind it along a heading.</summary>
-    private static void Stand(GameRun game, Vector3 spot, float heading)
+    /// <param name="from">The height from which the ground is looked for below the spot, under any roof.</param>
+    private static void Stand(GameRun game, Vector3 spot, float heading, float from = 60)
     {
         game.Pilot.Ready();
-        PhysicsWorld.CastRay(spot.WithY(60), Vector3.Down, 120, out var ground, Layers.Ground);
+        PhysicsWorld.CastRay(spot.WithY(from), Vector3.Down, 120, out var ground, Layers.Ground);
         game.Hero.Position = ground.Point.Raised(0.6f);
         game.Hero.Rotation = Turn.Yaw(heading);
         CameraController.Instance.yaw = heading;
