@@ -41,9 +41,10 @@ build() {
 
   echo "Building $name..." >&2
   mkdir -p "$root/artifacts"
-  touch "$stamp.new"
-  log=$(dotnet build "$root/$1" --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1) || fail "$log"
-  mv "$stamp.new" "$stamp"
+  # Each build marks its own start, so that two scripts building at once do not take each other's mark.
+  touch "$stamp.$$"
+  log=$(dotnet build "$root/$1" --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1) || { rm -f "$stamp.$$"; fail "$log"; }
+  mv "$stamp.$$" "$stamp"
 }
 
 # Starts a virtual screen that lasts until this script ends, unless there is a screen already.
