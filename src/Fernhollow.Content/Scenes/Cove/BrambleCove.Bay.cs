@@ -24,6 +24,7 @@ public sealed partial class BrambleCove
         level.Wreck(ship, Heading);
         Vector3 plankFoot = ship - along * 16 + across * 1.2f, plankHead = deck - along * 9.6f;
         level.Bridge(plankFoot, plankHead.Raised(0.2f), width: 3, rails: false);
+        ClosedUnder(plankFoot, plankHead.Raised(0.2f), width: 3);
         level.Crab(ship + across * 7 + along * 7, yaw: 160);
         level.Barrel(ship + across * 5.5f + along * 2);
         level.Barrel(ship + across * 5.8f + along * 3.3f);
@@ -34,6 +35,17 @@ public sealed partial class BrambleCove
         var strand = level.CoinLine(ship + across * 6.5f - along * 2, plankFoot + across * 3, 5);
         return new(key, strand, plankFoot - along * 0.8f + across * 0.3f, deck - along * 7,
             level.Cage(6, deck - along * 2.5f, Heading));
+    }
+
+    /// <summary>
+    /// Fills the room under a plank that climbs from the sand, down to the sand, so that the cub cannot walk in under it,
+    /// where the camera would be pressed against the planks with no cub in sight.
+    /// </summary>
+    private void ClosedUnder(Vector3 foot, Vector3 head, float width)
+    {
+        float rise = head.Y - foot.Y + 0.5f;
+        var turn = Turn.Look(head - foot);
+        level.SolidBox((foot + head) / 2 + turn * Vector3.Down * (rise / 2 + 0.2f), new(width, rise, Vector3.Distance(foot, head)), turn);
     }
 
     /// <returns>The key in the giant shell at its middle, on the bed.</returns>
