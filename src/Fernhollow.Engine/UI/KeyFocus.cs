@@ -162,7 +162,7 @@ public static class KeyFocus
         for (int i = 0; i < element.Components.Count; i++)
         {
             if (element.Components[i] is { IsLive: true } component
-                && component is Button or Dropdown or Focusable or Slider { Interactable: true })
+                && component is Button { Interactable: true } or Dropdown or Focusable or Slider { Interactable: true })
             {
                 return true;
             }

@@ -121,10 +121,25 @@ public sealed class PanelTests
         game.PressKey(Key.Enter);
         Assert.Equal(["Start", "E"], clicks);
 
+        // A button that cannot be used is passed by, whichever way the ring goes.
+        Scene.At("Canvas/Over/F").Require<Button>().Interactable = false;
+        var visited = new List<string?>();
+        foreach (var key in (Key[])[Key.Right, .. Enumerable.Repeat(Key.Tab, 10)])
+        {
+            game.PressKey(key);
+            visited.Add(Ringed());
+        }
+
+        Assert.DoesNotContain("F", visited);
+        Assert.Contains("E", visited);
+        game.PressKey(Key.Up);
+        game.PressKey(Key.Up);
+        game.PressKey(Key.Enter);
+        Assert.Equal(["Start", "E", "B"], clicks);
         game.TapAt(new(60, 60));
         Assert.Null(Ringed());
         game.PressKey(Key.Enter);
-        Assert.Equal(["Start", "E", "Start"], clicks);
+        Assert.Equal(["Start", "E", "B", "Start"], clicks);
 
         // With its panel gone and no main button below, the ring sleeps rather than land on whatever is in reach.
         game.PressKey(Key.Tab);
@@ -132,7 +147,7 @@ public sealed class PanelTests
         Scene.At("Canvas/Over").Active = false;
         game.PressKey(Key.Enter);
         Assert.Null(Ringed());
-        Assert.Equal(["Start", "E", "Start"], clicks);
+        Assert.Equal(["Start", "E", "B", "Start"], clicks);
     }
 
     [Fact]
