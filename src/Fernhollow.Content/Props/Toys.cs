@@ -50,7 +50,10 @@ public static class Toys
             Thwack(Sfx.Thump),
             new Dummy());
 
-        /// <summary>A dummy on a post, which rocks away from a hero who comes from the south.</summary>
+        /// <summary>
+        /// A dummy on a post, which rocks away from a hero who comes from the south, and gives way where it stands between
+        /// the camera and the cub.
+        /// </summary>
         public SceneObject TutorialDummy(Vector3 at) => level.Place("Tutorial Dummy", at)
             .Tagged(Tags.TutorialDummy).OnLayer(Layers.Props).With(
             new MeshView(Cached.Mesh(static mesh =>
@@ -58,7 +61,7 @@ public static class Toys
                 mesh.Rod(new(0, -0.3f, 0), new(0, 0.8f, 0), 0.1f, 0x9A5B2E, sides: 8);
                 using var raised = mesh.At(new(0, 0.25f, 0));
                 DrawDummy(mesh);
-            })),
+            })) { GivesWay = true },
             new CapsuleShape(0.42f, 2) { Centre = new(0, 1, 0) },
             new BlobShadow(0.5f),
             Thwack(Sfx.Thump, height: 1),
