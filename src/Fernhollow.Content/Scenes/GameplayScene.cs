@@ -25,7 +25,7 @@ public sealed record GameplayScene(PlayerController Hero, CameraController Follo
         _ = SaveDataJson.Instance;
         var hero = HeroObject.Build(start, yaw);
         CoinAids.Build(hero.Owner);
-        hero.Owner.Add(new DiveTip());
+        hero.Owner.With(new DiveTip(), new BankTip());
         var sun = new SceneObject(Paths.Sun) { Rotation = Turn.Euler(56, 35, 0) }.Add(new SunLight());
         var follower = MainCamera(hero.Owner, yaw, tune, flight);
         return new(hero, follower, sun, GameManagerObject.Build(Sounds.Music(tune), Sounds.Music(bossTune)));

@@ -69,6 +69,21 @@ public sealed class SpecialMovesTests
     }
 
     [Fact]
+    public void A_swimmer_held_up_at_a_bank_hears_from_Pemmi_that_a_tap_of_jump_climbs_out_and_one_in_open_water_does_not()
+    {
+        using var game = InTheSea();
+        game.Push(0, -1, seconds: 2);
+        Assert.NotEqual(LanguageManager.GetText(BankTip.Tip), game.Hint);
+
+        game.Push(0, 1, seconds: 6);
+        Assert.Equal(LanguageManager.GetText(BankTip.Tip), game.Hint);
+        Assert.Equal(PlayerState.Swimming, game.Hero.playerState);
+        game.Jump();
+        game.Play(1);
+        Assert.Equal(PlayerState.Normal, game.Hero.playerState);
+    }
+
+    [Fact]
     public void A_coin_under_water_gives_3_seconds_of_air()
     {
         using var game = InTheSea(yard => yard.Coin(OpenSea.WithY(-9) + Vector3.Right * 5));
