@@ -61,7 +61,8 @@ public static class Toys
                 mesh.Rod(new(0, -0.3f, 0), new(0, 0.8f, 0), 0.1f, 0x9A5B2E, sides: 8);
                 using var raised = mesh.At(new(0, 0.25f, 0));
                 DrawDummy(mesh);
-            })) { GivesWay = true },
+            }))
+            { GivesWay = true },
             new CapsuleShape(0.42f, 2) { Centre = new(0, 1, 0) },
             new BlobShadow(0.5f),
             Thwack(Sfx.Thump, height: 1),
