@@ -43,6 +43,7 @@ public sealed partial class Village
         var lawn = level.Island(at: new(GladeX, Lawn, -51), size: new(22, 28), squareness: 5).Dressed(bushes: 7, flowers: 60);
         lawn.Path(Lane, lawn.At(0, -9), lawn.At(-0.4f, -2), lawn.At(0.8f, 4), lawn.At(0, 12));
         Lesson(lawn.At(-4.5f, 7.5f), "lesson_run");
+        Lesson(lawn.At(6, 5), "lesson_look");
 
         // A ramp rather than a hop lifts the step high enough for both gaps to land a little lower than they leave.
         const float StepFoot = -38.5f;
