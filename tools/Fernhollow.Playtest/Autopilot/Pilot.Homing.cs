@@ -34,6 +34,7 @@ public sealed partial class Pilot
         string last = "it never set off";
         int? reached = null;
         int waited = 0;
+        long looked = -1;
         bool revives = Revives;
         Revives = true;
         try
@@ -41,6 +42,14 @@ public sealed partial class Pilot
             string scene = Scene.Name;
             while (!map.IsHome(Feet))
             {
+                // A look that came to nothing to play, such as a step onto the map from where it already stands, still
+                // lets a frame go by, so that the time runs out rather than the pilot looking again for ever.
+                if (Time.Frame == looked)
+                {
+                    game.Frames(1);
+                }
+
+                looked = Time.Frame;
                 if (Scene.Name != scene)
                 {
                     return $"it left for \"{Scene.Name}\"";
