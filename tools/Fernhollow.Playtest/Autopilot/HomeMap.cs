@@ -38,6 +38,9 @@ public sealed class HomeMap
     private const float DoubleJumpRise = 4;
     private const float LongestDrop = 60;
 
+    /// <summary>How far above a landing the way down must be open, short of the landing's own ground.</summary>
+    private const float DropMargin = 0.5f;
+
     /// <summary>How high a bank may stand over the water for the hero to jump out onto it.</summary>
     private const float HighestBank = 1.2f;
 
@@ -395,6 +398,16 @@ public sealed class HomeMap
         }
     }
 
+    /// <summary>
+    /// Whether a hero who steps off at a place falls freely onto a landing below it: a slope too steep to stand on in
+    /// between, such as a mountain's flank over a cave, would catch it and slide it elsewhere.
+    /// </summary>
+    private static bool IsOpenBelow(Vector3 over, Vector3 landing)
+    {
+        float fall = over.Y - landing.Y - DropMargin;
+        return fall <= 0 || !PhysicsWorld.CastRay(over, Vector3.Down, fall, out _, Layers.Ground);
+    }
+
     private void LinkWalker(int place)
     {
         var feet = points[place];
@@ -433,7 +446,7 @@ public sealed class HomeMap
                 }
 
                 if (below >= 0 && points[column[below]] is var under && under.Y > feet.Y - LongestDrop
-                    && (afloat[column[below]] || under.Y < feet.Y - Stepping))
+                    && (afloat[column[below]] || under.Y < feet.Y - Stepping) && IsOpenBelow(feet + way, under))
                 {
                     Connect(place, column[below], Move.Drop, way.Length() + (feet.Y - under.Y) / 10);
                 }
