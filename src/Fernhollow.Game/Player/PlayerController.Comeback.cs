@@ -106,7 +106,7 @@ public sealed partial class PlayerController
                     continue;
                 }
 
-                if (IsClear(spot, watchers, unseen: true))
+                if (IsUnseen(spot, watchers))
                 {
                     return (spot, true);
                 }
@@ -178,10 +178,14 @@ public sealed partial class PlayerController
     /// </summary>
     private bool IsClear(Vector3 place, List<IWatchful> watchers, bool unseen)
     {
+        if (unseen && !IsUnseen(place, watchers))
+        {
+            return false;
+        }
+
         foreach (var enemy in watchers)
         {
-            float reach = unseen ? MathF.Max(ClearReach, enemy.Sight + UnseenMargin) : ClearReach;
-            if (Vector3.Distance(enemy.Owner.Position, place) < reach)
+            if (Vector3.Distance(enemy.Owner.Position, place) < ClearReach)
             {
                 return false;
             }
@@ -200,7 +204,12 @@ public sealed partial class PlayerController
         return true;
     }
 
-    /// <summary>The heading away from the nearest danger: what last hurt the hero, or else the nearest enemy.</summary>
+    /// <summary>Whether a place lies beyond every enemy's sight, and beyond its reach.</summary>
+    private static bool IsUnseen(Vector3 place, List<IWatchful> watchers) =>
+        watchers.TrueForAll(enemy =>
+            Vector3.Distance(enemy.Owner.Position, place) >= MathF.Max(ClearReach, enemy.Sight + UnseenMargin));
+
+    /// <summary>The heading away from the nearest danger: what last hurt the hero, or any enemy nearer than that.</summary>
     private float AwayFromDanger(List<IWatchful> watchers)
     {
         var danger = lastEnemy.IsAlive() && lastEnemy.IsShown ? lastEnemy.Position : (Vector3?)null;
