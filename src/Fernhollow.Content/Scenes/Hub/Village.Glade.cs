@@ -81,6 +81,7 @@ public sealed partial class Village
         const float SlopeWidth = 10;
         var slopeFoot = clearing.At(-10.5f, 8.5f);
         level.Ramp(slopeFoot, SlopeTop, width: SlopeWidth);
+        DressSlope(slopeFoot, SlopeWidth);
         level.Slab(SlopeTop + Vector3.Left * 1.9f, size: new(4, 6), thickness: 1.5f, squareness: 8)
             .Path(Lane, SlopeTop, SlopeTop + Vector3.Left * 3);
         // Fills the nook of sea between the playground, the slab and the slope's side.
@@ -91,6 +92,21 @@ public sealed partial class Village
         level.Vines(side.WithY(SeaLevel) + Vector3.Forward * SlopeWidth / 2, Compass.South, side.Y - 0.3f - SeaLevel, width: 2.4f);
 
         GorgeWalls();
+    }
+
+    /// <summary>Grass and flowers along both sides of the slope, off its path, laid out by a fixed pattern.</summary>
+    private void DressSlope(Vector3 foot, float width)
+    {
+        const int Plants = 24;
+        float[] aside = [0.42f, 0.7f, 0.55f, 0.85f];
+        var palette = level.Palette;
+        for (int i = 0; i < Plants; i++)
+        {
+            float side = i % 2 == 0 ? -1 : 1;
+            var at = Vector3.Lerp(foot, SlopeTop, (i + 0.5f) / Plants) + Vector3.Forward * side * aside[i / 2 % aside.Length] * width / 2;
+            var prop = i % 3 == 0 ? palette.Flowers[i / 3 % palette.Flowers.Count] : palette.Tufts[i % palette.Tufts.Count];
+            level.Plant(prop, at, yaw: i * 47);
+        }
     }
 
     private void GorgeWalls()
