@@ -2,6 +2,9 @@ namespace Fernhollow.Content.Kit;
 
 public sealed partial class Level
 {
+    /// <summary>The tallest rock that the camera looks past.</summary>
+    private const float CameraRock = 3.5f;
+
     private readonly List<Island> islands = [];
 
     /// <summary>Land with a cliff down to the <see cref="Floor"/>.</summary>
@@ -75,15 +78,28 @@ public sealed partial class Level
             turf, closed: true);
     }
 
-    /// <summary>A lumpy, solid rock, partly sunk into the ground. Its size is its whole width, height and length.</summary>
+    /// <summary>
+    /// A lumpy, solid rock, partly sunk into the ground. Its size is its whole width, height and length. One no taller than
+    /// <see cref="CameraRock"/> lets the camera past it, and so gives way where it would hide the hero.
+    /// </summary>
     public void Boulder(Vector3 foot, Vector3 size, Colour? colour = null)
     {
+        bool slight = size.Y <= CameraRock;
         float seed = Dice.Between(0, 100), yaw = Dice.Between(0, 360);
         var rock = colour ?? Palette.Rock;
         var paint =
             Paint.Patterned(point => rock.Darker(0.1f + 0.1f * Noise.At(point.Y * 1.2f + seed, point.X * 0.3f))) with { Shade = 1.6f };
-        Scenery(foot, mesh => Draw(mesh, (int)(14 * mesh.Detail), (int)(8 * mesh.Detail)), yaw);
-        SolidHull(foot, mesh => Draw(mesh, 8, 5), yaw, size.Y > 3.5f ? Layers.Default : Layers.Props);
+        Action<MeshBuilder> drawn = mesh => Draw(mesh, (int)(14 * mesh.Detail), (int)(8 * mesh.Detail));
+        if (slight)
+        {
+            Slight(foot, drawn, yaw);
+        }
+        else
+        {
+            Scenery(foot, drawn, yaw);
+        }
+
+        SolidHull(foot, mesh => Draw(mesh, 8, 5), yaw, slight ? Layers.Props : Layers.Default);
         KeepClear(foot, MathF.Max(size.X, size.Z) / 2);
 
         void Draw(MeshBuilder mesh, int columns, int rows) => mesh.Surface(columns, rows, (u, v) =>

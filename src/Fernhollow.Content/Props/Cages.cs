@@ -65,8 +65,9 @@ public static class Cages
         (prisoner.LocalPosition, prisoner.LocalRotation) = (prisoner.LocalPosition.Raised(Floor), Turn.Yaw(180));
 
         var cage = root.AddChild("Cage");
-        cage.Part("Bars", Cached.Mesh(style, static (mesh, style) => DrawBars(mesh, style.Colour, style.OpensToKey)));
-        var roof = cage.Part("Roof", Cached.Mesh(style, static (mesh, style) => DrawRoof(mesh, style.Colour, style.OpensToKey)),
+        // The camera looks past a cage, so it gives way where it would hide the cub.
+        cage.SlightPart("Bars", Cached.Mesh(style, static (mesh, style) => DrawBars(mesh, style.Colour, style.OpensToKey)));
+        var roof = cage.SlightPart("Roof", Cached.Mesh(style, static (mesh, style) => DrawRoof(mesh, style.Colour, style.OpensToKey)),
             new(0, Height, 0));
         var hull = MeshBuilder.Make(mesh =>
             mesh.Lathe(default, [new(Radius, 0), new(Radius, Height + 0.2f), new(0.5f, Height + 1)], Colour.White, sides: 10));

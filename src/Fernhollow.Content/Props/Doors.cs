@@ -37,7 +37,7 @@ public static class Doors
         public Door Gate(Vector3 at, float yaw = 0)
         {
             var gate = level.Place("Gate", at, yaw);
-            gate.Part("Bars", Cached.Mesh(static mesh => DrawBars(mesh))).OnLayer(Layers.Props)
+            gate.SlightPart("Bars", Cached.Mesh(static mesh => DrawBars(mesh))).OnLayer(Layers.Props)
                 .With(StandingBox(Leaf), new SoundOnMove(Sfx.DoorRumble));
             gate.Add(new StateMachine(Cached.Value(static () =>
                 Switches.TwoPoses(1.6f, (clip, on) => clip.Move("Bars", _ => new(0, on ? -Lintel - 0.1f : 0, 0))))));

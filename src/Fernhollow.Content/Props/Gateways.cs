@@ -44,7 +44,7 @@ public static class Gateways
             var (floor, rock) = (new Vector3(0, -PortalLift, 0), level.Palette.Rock);
             portal.Part("Dais", Cached.Mesh(rock, static (mesh, stone) => DrawDais(mesh, PortalRadius, stone, Signals.Gold)), floor);
             Swirl(portal.AddChild("Funnel", floor).AddChild("Swirl"), Signals.Gold, PortalRadius);
-            portal.Part("Arch", Cached.Mesh(rock, static (mesh, stone) => DrawArch(mesh, stone)), floor).OnLayer(Layers.Props).With(
+            portal.SlightPart("Arch", Cached.Mesh(rock, static (mesh, stone) => DrawArch(mesh, stone)), floor).OnLayer(Layers.Props).With(
                 new CapsuleShape(0.3f, 3) { Centre = new(-Span, 1, 0) },
                 new CapsuleShape(0.3f, 3) { Centre = new(Span, 1, 0) });
             portal.AddChild("Camera").Add(new Camera { Enabled = false, Priority = 1 });

@@ -8,6 +8,10 @@ internal static class PropParts
         /// <summary>A child that shows a mesh.</summary>
         public SceneObject Part(string name, Mesh mesh, Vector3 at = default) => parent.AddChild(name, at).With(new MeshView(mesh));
 
+        /// <summary>A part that the camera looks past, and that gives way where it comes between the camera and the cub.</summary>
+        public SceneObject SlightPart(string name, Mesh mesh, Vector3 at = default) =>
+            parent.AddChild(name, at).With(new MeshView(mesh) { GivesWay = true });
+
         public SceneObject OnLayer(int layer)
         {
             parent.Layer = layer;

@@ -11,9 +11,7 @@ uniform vec2 patternOffset;
 varying vec4 paint;
 varying vec4 patternDepthGlow;
 varying vec4 shadowAndShore;
-#ifdef SHORE
 varying vec3 world;
-#endif
 
 #ifdef VERTEX
 void main()
@@ -27,9 +25,7 @@ void main()
     vec3 local = vec3(poseX.xyz * at.x + poseY.xyz * at.y + poseZ.xyz * at.z) / scale;
     patternDepthGlow = vec4(local.xz - vec2(0.0, position.y * scale.y) + patternOffset, gl_Position.w, finish.x);
     shadowAndShore = vec4(shadowPoint(at, vec3(0.0, 1.0, 0.0)), finish.w * SHORE_REACH);
-#ifdef SHORE
     world = at;
-#endif
 }
 #else
 // Each cell of a drifting grid holds one streak, which swells and fades in its own time.
@@ -48,6 +44,11 @@ float glint(vec2 at, float blur)
 
 void main()
 {
+    if (clearsOver(world))
+    {
+        discard;
+    }
+
     float depth = patternDepthGlow.z;
     float nearness = clamp(1.2 - depth * 0.013, 0.0, 1.0);
     vec2 swell = wave(patternDepthGlow.yx * vec2(0.083, 0.071) + vec2(0.11, 0.09) * time);

@@ -52,6 +52,11 @@ public sealed class RendererTests(VirtualScreen screen) : IClassFixture<VirtualS
         Assert.True(blocked.G > blocked.R, $"the hedge does not hide the post without a subject: {blocked}");
         var besideTheLine = RendererShots.Target + new Vector3(2.5f, 0, 0);
         Assert.Equal(Seen("in-the-way", besideTheLine), Seen("gives-way", besideTheLine));
+
+        // Open water over the subject is thinned by a dither, so that the post shows through most of it.
+        var (thinned, whole) = (SeenAround("water-thinned", RendererShots.Target), SeenAround("water-whole", RendererShots.Target));
+        Assert.True(thinned.R > whole.R + 0.3f, $"the post does not show through the water: {thinned} against {whole}");
+        Assert.True(whole.B > whole.R, $"the water does not hide the post without a subject: {whole}");
     }
 
     private void TakePictures()
@@ -64,12 +69,21 @@ public sealed class RendererTests(VirtualScreen screen) : IClassFixture<VirtualS
         Assert.True(gallery.ExitCode == 0, errors);
     }
 
-    private Colour Seen(string picture, Vector3 point)
+    private Colour Seen(string picture, Vector3 point) => SeenAround(picture, point, pixels: 1);
+
+    /// <summary>The mean colour of a square of pixels about where a point is seen, wide enough to even out a dither.</summary>
+    private Colour SeenAround(string picture, Vector3 point, int pixels = 4)
     {
         using var bitmap = SKBitmap.Decode(Path.Combine(folder, $"renderer-{picture}.png"));
         var view = Viewpoint.Looking(RendererShots.Eye, RendererShots.Target);
         var clip = Vector4.Transform(point, view.ViewProjection((float)bitmap.Width / bitmap.Height));
-        var pixel = bitmap.GetPixel((int)((1 + clip.X / clip.W) / 2 * bitmap.Width), (int)((1 - clip.Y / clip.W) / 2 * bitmap.Height));
-        return (int)((uint)pixel & 0xFFFFFF);
+        int x = (int)((1 + clip.X / clip.W) / 2 * bitmap.Width), y = (int)((1 - clip.Y / clip.W) / 2 * bitmap.Height);
+        var sum = Vector4.Zero;
+        for (int i = 0; i < pixels * pixels; i++)
+        {
+            sum += ((Colour)(int)((uint)bitmap.GetPixel(x + i % pixels, y + i / pixels) & 0xFFFFFF)).Channels;
+        }
+
+        return new(sum.X / (pixels * pixels), sum.Y / (pixels * pixels), sum.Z / (pixels * pixels));
     }
 }

@@ -13,6 +13,9 @@ public sealed partial class Pilot
     private Vector2? meantStick;
     private int meantTurn, heldTurn;
 
+    /// <summary>Whether the view keys are held only because the cub was out of sight, with nothing else meant.</summary>
+    private bool turningBlind;
+
     /// <summary>A person's limits on everything it does; none makes the pilot exact.</summary>
     public Newcomer? Manner { get; set; }
 
@@ -59,6 +62,7 @@ public sealed partial class Pilot
             return;
         }
 
+        LookForCub();
         double now = Time.Elapsed;
         intents.Enqueue(new(now + Newcomer.ReactionTime, meantStick, meantTurn));
         meantStick = null;
@@ -86,7 +90,8 @@ public sealed partial class Pilot
 
     /// <summary>
     /// Turns the view with the keys if it cannot see where it is going, and until it can. Where the screen shows no cub at
-    /// all, because a wall has pressed the camera into it, it keeps turning, towards the way on, until the cub shows again.
+    /// all, because a wall has pressed the camera into it, it keeps turning until the cub shows again: away from the wall
+    /// where the wall fills one side of the picture, and otherwise towards the way on.
     /// </summary>
     private void TurnWithKeys(float heading)
     {
@@ -96,14 +101,49 @@ public sealed partial class Pilot
         int towards = MathF.Sign(error);
         if (IsCubOffScreen)
         {
-            (blind, towards) = (true, meantTurn != 0 ? meantTurn : error < 0 ? -1 : 1);
+            int away = AwayFromWall();
+            (blind, towards) = (true, away != 0 ? away : meantTurn != 0 ? meantTurn : error < 0 ? -1 : 1);
         }
 
         meantTurn = (blind || turning) && CameraController.Instance.mode == CameraController.CameraMode.Free ? towards : 0;
     }
 
+    /// <summary>
+    /// Whatever else it is busy with, such as backing off a wall, a person who sees no cub turns the view until it shows
+    /// again, and then lets go.
+    /// </summary>
+    private void LookForCub()
+    {
+        if (IsCubOffScreen && CameraController.Instance.mode == CameraController.CameraMode.Free)
+        {
+            if (meantTurn == 0)
+            {
+                int away = AwayFromWall();
+                (meantTurn, turningBlind) = (away != 0 ? away : 1, true);
+            }
+        }
+        else if (turningBlind)
+        {
+            (meantTurn, turningBlind) = (0, false);
+        }
+    }
+
     /// <summary>Whether the picture shows nothing of the cub, as when the camera has been squeezed into it.</summary>
     private bool IsCubOffScreen => !Character.Owner.AllBelow<MeshView>().Any(view => view.IsLive);
+
+    /// <summary>
+    /// Which way to turn the view so that the camera swings out from a wall that fills one side of the picture, close by:
+    /// the view turning right (E) swings the camera to its left. Zero where the wall fills both sides, or neither.
+    /// </summary>
+    private static int AwayFromWall()
+    {
+        const float Close = 2;
+        var camera = Camera.Main.Owner;
+        var layers = CameraController.Instance.wallCheckLayers;
+        bool left = PhysicsWorld.CastRay(camera.Position, -camera.Right, Close, out _, layers);
+        bool right = PhysicsWorld.CastRay(camera.Position, camera.Right, Close, out _, layers);
+        return left == right ? 0 : left ? -1 : 1;
+    }
 
     private void TurnView(int turn)
     {
@@ -134,7 +174,7 @@ public sealed partial class Pilot
     {
         intents.Clear();
         presses.Clear();
-        (meantStick, meantTurn) = (null, 0);
+        (meantStick, meantTurn, turningBlind) = (null, 0, false);
         ReleaseTurnKey();
     }
 

@@ -116,11 +116,19 @@ internal static class BenchCommand
                 Console.WriteLine(Invariant($"    near   {frames * GameRun.FrameTime,6:0.0} s by {what}"));
             }
 
+            foreach (var spell in figures.Spells)
+            {
+                Console.WriteLine(Invariant(
+                    $"    spell  {spell.Frames * GameRun.FrameTime,6:0.00} s at {Shown(spell.Hero)}, camera {Shown(spell.Eye)} {Vector3.Distance(spell.Eye, spell.Hero):0.0} away, {spell.State}: {string.Join("; ", spell.Hiders.Take(6))}"));
+            }
+
             foreach (var (what, frames) in figures.LeftOut)
             {
                 Console.WriteLine(Invariant($"    left out {frames * GameRun.FrameTime,4:0} s: {what}"));
             }
         }
+
+        static string Shown(Vector3 point) => Invariant($"({point.X:0.0}, {point.Y:0.0}, {point.Z:0.0})");
 
         static void CameraRow(string first, params string[] cells) =>
             Console.WriteLine(first.PadRight(16) + string.Concat(cells.Zip((int[])[8, 10, 10, 16], (cell, width) => cell.PadLeft(width))));

@@ -13,10 +13,19 @@ namespace Fernhollow.Playtest.Bench;
 /// <param name="Hiders">What stood in the way in the hidden frames, the commonest first, with their counts.</param>
 /// <param name="Crowders">What the wall check met behind the hero in the near frames, the commonest first.</param>
 /// <param name="LeftOut">Why the other frames of play were not the orbit camera's, the commonest first.</param>
+/// <param name="Spells">The longest hidden spells, the longest first.</param>
 internal sealed record CameraFigures(
     int Frames, double Hidden, double Near, double LongestHidden, IReadOnlyList<(Vector3 At, int Frames)> Spots,
     IReadOnlyList<(string What, int Frames)> Hiders, IReadOnlyList<(string What, int Frames)> Crowders,
-    IReadOnlyList<(string What, int Frames)> LeftOut);
+    IReadOnlyList<(string What, int Frames)> LeftOut, IReadOnlyList<HiddenSpell> Spells);
+
+/// <summary>A run of frames in which the hero was hidden, as it began.</summary>
+/// <param name="Frames">How long it lasted.</param>
+/// <param name="Hero">Where the hero stood when it began.</param>
+/// <param name="Eye">Where the camera was.</param>
+/// <param name="State">What the hero was doing.</param>
+/// <param name="Hiders">What stood in the way at some time in the spell.</param>
+internal sealed record HiddenSpell(int Frames, Vector3 Hero, Vector3 Eye, string State, IReadOnlyCollection<string> Hiders);
 
 /// <summary>
 /// Watches, in every frame of the orbit camera, how much of the hero the camera sees: a few points on its body, each seen
@@ -43,8 +52,13 @@ internal sealed class CameraWatch(string scene)
     private readonly Dictionary<(int, int, int), int> spots = [];
     private readonly Dictionary<string, int> hiders = [];
     private readonly HashSet<string> hidersNow = [];
+    private readonly HashSet<string> spellHidersNow = [];
+    private readonly Collider[] nearSolids = new Collider[4];
     private readonly Dictionary<string, int> crowders = [];
     private readonly Dictionary<string, int> leftOut = [];
+    private readonly List<HiddenSpell> spells = [];
+    private HiddenSpell? spellNow;
+    private string? crowderNow;
     private int frames, hidden, near, spell, longest;
 
     public CameraFigures Figures => new(
@@ -56,7 +70,10 @@ internal sealed class CameraWatch(string scene)
             .Select(spot => (new Vector3(spot.Key.Item1, spot.Key.Item2, spot.Key.Item3) * SpotSize, spot.Value))],
         Commonest(hiders),
         Commonest(crowders),
-        Commonest(leftOut));
+        Commonest(leftOut),
+        [.. spells.Append(spellNow).OfType<HiddenSpell>().OrderByDescending(spell => spell.Frames).Take(SpellsKept)]);
+
+    private const int SpellsKept = 8;
 
     private static List<(string, int)> Commonest(Dictionary<string, int> counts) =>
         [.. counts.OrderByDescending(count => count.Value).Take(8).Select(count => (count.Key, count.Value))];
@@ -84,11 +101,12 @@ internal sealed class CameraWatch(string scene)
         if (why is not null || hero is null)
         {
             leftOut[why ?? ""] = leftOut.GetValueOrDefault(why ?? "") + 1;
-            spell = 0;
+            EndSpell();
             return;
         }
 
         frames++;
+        crowderNow = null;
         var middle = camera.Subject ?? hero.Position;
         if (Vector3.Distance(camera.Position, middle) < NearDistance)
         {
@@ -99,9 +117,11 @@ internal sealed class CameraWatch(string scene)
                 ? $"{wall.Collider.Owner.Path} ({wall.Collider.GetType().Name}) about {Show(wall.Collider.Bounds.Centre)}, {hero.playerState}"
                 : "(nothing now)";
             crowders[crowder] = crowders.GetValueOrDefault(crowder) + 1;
+            crowderNow = crowder;
         }
 
         hidersNow.Clear();
+        spellHidersNow.Clear();
         if (Sees(camera, hero) * 4 < BodyPoints.Length)
         {
             hidden++;
@@ -111,14 +131,47 @@ internal sealed class CameraWatch(string scene)
             }
 
             longest = Math.Max(longest, ++spell);
+            spellNow ??= new(0, hero.Position, camera.Position, $"{hero.playerState}", new HashSet<string>());
+            spellNow = spellNow with { Frames = spell };
+            ((HashSet<string>)spellNow.Hiders).UnionWith(spellHidersNow);
+            if (crowderNow is not null)
+            {
+                ((HashSet<string>)spellNow.Hiders).Add($"pressed in by {crowderNow}");
+            }
             var spot = Vector3.Round(hero.Position / SpotSize);
             var key = ((int)spot.X, (int)spot.Y, (int)spot.Z);
             spots[key] = spots.GetValueOrDefault(key) + 1;
         }
         else
         {
-            spell = 0;
+            EndSpell();
         }
+    }
+
+    private void EndSpell()
+    {
+        if (spellNow is not null)
+        {
+            spells.Add(spellNow);
+            spells.Sort((a, b) => b.Frames.CompareTo(a.Frames));
+            if (spells.Count > SpellsKept)
+            {
+                spells.RemoveAt(SpellsKept);
+            }
+        }
+
+        (spell, spellNow) = (0, null);
+    }
+
+    /// <summary>
+    /// Where scenery hid the hero, and whether the camera was let past it there: a solid that the wall check does not meet,
+    /// under scenery that does not give way.
+    /// </summary>
+    private string Place(MeshView view, Vector3 point)
+    {
+        int count = PhysicsWorld.OverlapSphere(point, 0.3f, nearSolids, LayerSet.Of(Layers.Props));
+        string unmet = count > 0 && !view.GivesWay ? $", in {nearSolids[0].Owner.Path} looked past about {Show(nearSolids[0].Bounds.Centre)}" : "";
+        return $"{view.Owner.Path} at {Show(point)}{unmet}";
     }
 
     private static string Show(Vector3 point) => FormattableString.Invariant($"({point.X:0}, {point.Y:0}, {point.Z:0})");
@@ -132,6 +185,7 @@ internal sealed class CameraWatch(string scene)
         {
             // Squeezed into the hero, the camera shows none of it.
             hidersNow.Add($"(the hero's meshes hidden), {hero.playerState}");
+            spellHidersNow.Add("(the hero's meshes hidden)");
             return 0;
         }
 
@@ -145,6 +199,7 @@ internal sealed class CameraWatch(string scene)
             if (!IsInPicture(camera, point))
             {
                 hidersNow.Add("(out of the picture)");
+                spellHidersNow.Add("(out of the picture)");
             }
             else if (IsInSight(camera, point))
             {
@@ -200,13 +255,17 @@ internal sealed class CameraWatch(string scene)
                 continue;
             }
 
-            bool bothSides = view.Material.TwoSided || view.Material.Shading == Shading.Water;
-            Func<float, bool>? cutAway = view.GivesWay && subject is { } kept
-                ? share => SightCut.Clears(eye, kept, Vector3.Lerp(from, point, share))
+            bool water = view.Material.Shading == Shading.Water;
+            bool bothSides = view.Material.TwoSided || water;
+            Func<float, bool>? cutAway = subject is not { } kept ? null
+                : water ? share => SightCut.ThinsWater(eye, kept, Vector3.Lerp(from, point, share))
+                : view.GivesWay ? share => SightCut.Clears(eye, kept, Vector3.Lerp(from, point, share))
                 : null;
-            if (TriangleTree.Of(mesh).Blocks(Vector3.Transform(from, toLocal), Vector3.Transform(point, toLocal), bothSides, cutAway))
+            if (TriangleTree.Of(mesh).Blocks(Vector3.Transform(from, toLocal), Vector3.Transform(point, toLocal), bothSides, cutAway) is { } share)
             {
                 hidersNow.Add(view.Owner.Path);
+                // The scenery is merged into large meshes, so where it was met says more than its name.
+                spellHidersNow.Add(view.IsScenery ? Place(view, Vector3.Lerp(from, point, share)) : view.Owner.Path);
                 return false;
             }
         }

@@ -25,10 +25,13 @@ internal sealed class TriangleTree
 
     public static TriangleTree Of(Mesh mesh) => Built.GetValue(mesh, static mesh => new TriangleTree(mesh));
 
-    /// <summary>Whether the line from one point to another meets a triangle that an eye at the first would see, and that is not let through.</summary>
+    /// <summary>
+    /// Where the line from one point to another meets a triangle that an eye at the first would see, and that is not let
+    /// through, as a share of the way; null where it meets none.
+    /// </summary>
     /// <param name="bothSides">Whether back faces are drawn, and so hide too.</param>
     /// <param name="letThrough">Given the share of the way, whether that point of the mesh is not drawn.</param>
-    public bool Blocks(Vector3 from, Vector3 to, bool bothSides, Func<float, bool>? letThrough)
+    public float? Blocks(Vector3 from, Vector3 to, bool bothSides, Func<float, bool>? letThrough)
     {
         var way = to - from;
         var inverse = Vector3.One / way;
@@ -54,12 +57,12 @@ internal sealed class TriangleTree
             {
                 if (Meets(triangles[i], from, way, bothSides) is { } share && letThrough?.Invoke(share) != true)
                 {
-                    return true;
+                    return share;
                 }
             }
         }
 
-        return false;
+        return null;
     }
 
     /// <summary>Whether the line from a point along a way, whose components are inverted, passes through a box.</summary>

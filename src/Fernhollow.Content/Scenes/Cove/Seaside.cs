@@ -11,11 +11,15 @@ internal static class Seaside
 
     extension(Level level)
     {
+        /// <summary>
+        /// A striped hut on the beach. The huts stand in rows along the lanes, close enough to press the camera into the cub
+        /// all the way along, so the camera looks past them and they give way where they would hide it.
+        /// </summary>
         public void BeachHut(Vector3 at, float yaw, Colour colour)
         {
             const int Boards = 7;
             const float Width = 3.5f, Depth = 3.2f, Eaves = 2.7f, Pitch = 0.72f;
-            level.Scenery(at, mesh =>
+            level.Slight(at, mesh =>
             {
                 for (int i = 0; i < Boards; i++)
                 {
@@ -34,7 +38,7 @@ internal static class Seaside
             }, yaw);
             Vector2[] gable = [new(-Width / 2, 0), new(Width / 2, 0), new(Width / 2, Eaves + 0.2f), new(0, Top(0) + 0.2f),
                 new(-Width / 2, Eaves + 0.2f)];
-            level.SolidHull(at, mesh => mesh.Slab(default, gable, Depth, White), yaw);
+            level.SolidHull(at, mesh => mesh.Slab(default, gable, Depth, White), yaw, Layers.Props);
             level.KeepClear(at, 3);
 
             static float Top(float x) => Eaves + Pitch * (Width / 2 - MathF.Abs(x));
@@ -82,13 +86,16 @@ internal static class Seaside
             }
         }
 
-        /// <summary>A boat that rocks at its mooring, and is solid enough to hop onto.</summary>
+        /// <summary>
+        /// A boat that rocks at its mooring, and is solid enough to hop onto. The camera looks past it, so it gives way where
+        /// it comes between the camera and the cub.
+        /// </summary>
         public void Boat(Vector3 at, float yaw, Colour colour, bool sails = false, float scale = 1)
         {
             var boat = level.Place("Boat", at, yaw);
             boat.LocalScale = new(scale);
             var hull = Cached.Mesh((colour, sails), static (mesh, look) => DrawBoat(mesh, look.colour, look.sails));
-            boat.AddChild("Hull").Add(new MeshView(hull) { DrawDistance = sails ? 220 : 80 });
+            boat.AddChild("Hull").Add(new MeshView(hull) { DrawDistance = sails ? 220 : 80, GivesWay = true });
             boat.Add(new ClipPlayer(Rocking) { PlaysWhenShown = true, Speed = level.Dice.Between(0.8f, 1.2f) });
             level.SolidBox(at.Raised(-0.15f * scale), new Vector3(1.8f, 1.1f, 4) * scale, Turn.Yaw(yaw), Layers.Props);
         }

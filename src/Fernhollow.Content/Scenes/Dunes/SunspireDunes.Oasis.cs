@@ -54,6 +54,9 @@ public sealed partial class SunspireDunes
         level.SolidDrum(middle.Flat, Size * 0.82f, ColossusCrown.Y);
         level.SolidHull(
             middle, mesh => mesh.Ball(default, new Vector3(1.15f, 0.9f, 1.1f) * Size, Colour.White, sides: 10), yaw: 140);
+        // The headdress's striped lappets hang down to the sand on either side, wider than the head.
+        level.SolidHull(middle, mesh => mesh.Box(new Vector3(0, -0.25f, -0.1f) * Size, new Vector3(2.75f, 1.3f, 0.95f) * Size,
+            Colour.White, 0), yaw: 140);
         level.KeepClear(middle.Flat, Size + 2);
         level.JumpPad(ColossusPad, height: ColossusCrown.Y + 2.5f);
         level.Hint(ColossusPad, "dunes_hint_colossus", radius: 5);
@@ -133,8 +136,8 @@ public sealed partial class SunspireDunes
             mesh.Slab(new(0, 0, 2.68f), Buildings.Arch(0.75f, 1.75f), 0.1f, 0x5A2F3A);
             mesh.Ball(new(0, 4.75f, 0), 0.24f, Paint.Glossy(Signals.Gold));
         }, yaw);
-        level.SolidHull(at, mesh => mesh.Lathe(default, [new(2.7f, 0), new(2.7f, 2.2f), new(0, 4)], Colour.White, sides: 10),
-            layer: Layers.Props);
+        // As large as a house, it keeps the camera out rather than hiding the cub behind it.
+        level.SolidHull(at, mesh => mesh.Lathe(default, [new(2.7f, 0), new(3.2f, 1.8f), new(3.2f, 2.2f), new(0, 4.7f)], Colour.White, sides: 10));
         level.KeepClear(at, 4);
     }
 

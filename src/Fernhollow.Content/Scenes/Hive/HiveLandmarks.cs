@@ -8,11 +8,14 @@ internal static class HiveLandmarks
 {
     extension(Level level)
     {
-        /// <summary>A worker's cottage. The yaw is where its door looks.</summary>
+        /// <summary>
+        /// A worker's cottage. The yaw is where its door looks. The cottages stand close beside the paths, so the camera
+        /// looks past them and they give way where they would hide the cub.
+        /// </summary>
         public void BeeHouse(Vector3 foot, float yaw, Colour door)
         {
             const float Radius = 2.5f, Height = 4.6f;
-            level.Scenery(foot, mesh =>
+            level.Slight(foot, mesh =>
             {
                 Skep(mesh, Radius, Height, coils: 6, 0xFFC85A, sides: 14);
                 mesh.Dome(new(0, Height - 0.15f, 0), new(1.2f, 0.6f, 1.2f), door, sides: 10)
@@ -21,7 +24,8 @@ internal static class HiveLandmarks
                 mesh.Around(5, i => mesh.HexWindow(new(0, i == 0 ? 3 : 1.9f, i == 0 ? 2.42f : 2.72f), 0.42f, Wax.Lamplight));
             }, yaw);
             level.SolidHull(foot, mesh =>
-                mesh.Lathe(default, [new(Radius + 0.2f, 0), new(Radius, Height * 0.6f), new(1, Height)], Colour.White, sides: 10));
+                mesh.Lathe(default, [new(Radius + 0.2f, 0), new(Radius, Height * 0.6f), new(1, Height)], Colour.White, sides: 10),
+                layer: Layers.Props);
             level.KeepClear(foot, Radius + 0.6f);
         }
 

@@ -68,6 +68,19 @@ public static class RendererShots
         Camera.Main.Subject = null;
         studio.Save("in-the-way");
 
+        // The same post under open water, which thins over it only while it is the subject.
+        studio.InBareScene(() =>
+        {
+            new SceneObject("Sun") { Rotation = Turn.Euler(52, 35, 0) }.Add(new SunLight());
+            new SceneObject("Pool") { Position = Target.Raised(0.9f) }.Add(new MeshView(OpenWater(), new() { Shading = Shading.Water }));
+            new SceneObject("Post") { Position = Target }.Add(new MeshView(MeshBuilder.Make(mesh => mesh.Box(default, Vector3.One, Post))));
+            new SceneObject("Lens") { Position = Eye, Rotation = Turn.Look(Target - Eye) }
+                .Add(new Camera { IsMain = true, FieldOfView = 60, Subject = Target });
+        }).Play(1);
+        studio.Save("water-thinned");
+        Camera.Main.Subject = null;
+        studio.Save("water-whole");
+
         studio.Sheet("sheet", MeshBuilder.Make(Tree), MeshBuilder.Make(Toy),
             MeshBuilder.Make(mesh => mesh.Box(default, Vector3.One, 0xE0A060)));
     }
@@ -138,6 +151,18 @@ public static class RendererShots
         .Ball(new(0, 1.3f, 0), 0.55f, 0xD9944A)
         .Ball(new(0, 1.2f, 0.45f), 0.22f, 0xFFF3DC)
         .Pair(side => mesh.Ball(new(side * 0.22f, 1.45f, 0.45f), 0.09f, Paint.Glossy(0x20140F)));
+
+    /// <summary>A wide disc of water, all of it far enough from any shore to be open water.</summary>
+    private static Mesh OpenWater()
+    {
+        var water = MeshBuilder.Make(mesh => mesh.Lathe(default, [new(40, 0), new(0, 0)], 0, sides: 24));
+        foreach (ref var vertex in water.Vertices.AsSpan())
+        {
+            (vertex.Shore, vertex.Colour) = (byte.MaxValue, ((Colour)0x1483E8).Packed);
+        }
+
+        return water;
+    }
 
     private static Mesh Sea()
     {
