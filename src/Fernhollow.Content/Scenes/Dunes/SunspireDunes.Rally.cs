@@ -110,18 +110,23 @@ public sealed partial class SunspireDunes
                         Paint.Glowing(Signals.Gold, 0.4f), Turn.Pitch(90));
                 }
             }
-
-            for (int i = 1; i <= spans; i++)
-            {
-                var top = Deck((i - 0.1f) / spans).Raised(-0.25f);
-                mesh.Pair(side => mesh
-                    .Rod(top with { X = side * 4.6f, Y = -3 }, top with { X = side * 4.6f }, 0.3f, wood.Darker(0.25f), sides: 6)
-                    .Rod(top with { X = side * 4.6f, Y = -0.5f }, top with { X = -side * 4.6f }, 0.16f, wood.Darker(0.15f),
-                        sides: 4));
-            }
         }, yaw);
 
+        // The legs are slight: the camera looks past them, and they give way where they would hide the cub.
         var turn = Turn.Yaw(yaw);
+        for (int i = 1; i <= spans; i++)
+        {
+            var top = Deck((i - 0.1f) / spans).Raised(-0.25f);
+            level.Slight(foot, mesh => mesh.Pair(side => mesh
+                .Rod(top with { X = side * 4.6f, Y = -3 }, top with { X = side * 4.6f }, 0.3f, wood.Darker(0.25f), sides: 6)
+                .Rod(top with { X = side * 4.6f, Y = -0.5f }, top with { X = -side * 4.6f }, 0.16f, wood.Darker(0.15f),
+                    sides: 4)), yaw);
+            foreach (float side in (float[])[-1, 1])
+            {
+                level.SolidPost(foot + turn * (top with { X = side * 4.6f, Y = 0 }), 0.3f, top.Y);
+            }
+        }
+
         for (int i = 0; i < 2 * spans; i++)
         {
             Vector3 from = foot + turn * Deck(i / (2f * spans)), to = foot + turn * Deck((i + 1) / (2f * spans)),
@@ -166,8 +171,8 @@ public sealed partial class SunspireDunes
         }, yaw);
     }
 
-    /// <summary>What is left of a whale from when this was a sea, lying along the track.</summary>
-    private void Ribs(Vector3 at) => level.Scenery(at, mesh =>
+    /// <summary>What is left of a whale from when this was a sea, lying along the track. Its ribs are slight, and give way.</summary>
+    private void Ribs(Vector3 at) => level.Slight(at, mesh =>
     {
         for (int rib = 0; rib < 6; rib++)
         {

@@ -101,7 +101,7 @@ public sealed partial class Village
 
     private void Mailbox(Vector3 at, float yaw)
     {
-        level.Scenery(at, mesh =>
+        level.Slight(at, mesh =>
         {
             mesh.Box(new(0, 0.6f, 0), new(0.22f, 1.2f, 0.22f), Timber);
             mesh.Slab(new(0, 1.15f, 0), Arch(0.42f, 0.82f), 1.1f, Paint.Glossy(0x3F8FE8, 0.4f))
