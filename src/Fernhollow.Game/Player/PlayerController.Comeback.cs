@@ -30,31 +30,42 @@ public sealed partial class PlayerController
 
     private readonly Collider[] near = new Collider[32];
 
-    /// <summary>Where the hero last stood on still, dry ground.</summary>
+    /// <summary>Where the hero last stood on still, dry ground, with that ground under its middle.</summary>
     private Vector3 lastSafeGround;
 
     private void RememberSafeGround()
     {
-        if (isGrounded && !IsDead && playerState == PlayerState.Normal && platform is null && waters.Count == 0)
+        // A hero that steps off a rim is still held up by its edge for a moment, with no ground under its middle: a revive
+        // could not start from there.
+        if (isGrounded && !IsDead && playerState == PlayerState.Normal && platform is null && waters.Count == 0
+            && FootingNear(Position.Raised(-Radius), out _))
         {
             lastSafeGround = Position;
         }
     }
 
-    /// <summary>Moves the revived hero out of harm's way, facing away from it, and puts the camera behind it.</summary>
+    /// <summary>
+    /// Moves the revived hero out of harm's way, facing away from it, and puts the camera behind it. One that drowned, or
+    /// died under water, comes back on dry ground: where it went down may be under a ledge, out of a person's sight.
+    /// </summary>
     private void StandClear()
     {
         var watchers = Scene.All<IWatchful>().FindAll(static enemy => !enemy.IsDown);
-        if (!IsClear(Position, watchers, unseen: true))
+        bool underWater = playerState == PlayerState.Underwater;
+        if (underWater || !IsClear(Position, watchers, unseen: true))
         {
             var (here, back) = (ClearGroundFrom(Position, watchers), ClearGroundFrom(lastSafeGround, watchers));
             var spot = here is { Unseen: true } ? here : back is { Unseen: true } ? back : here ?? back;
-            if (spot is { } clear && (clear.Unseen || !IsClear(Position, watchers, unseen: false)))
+            if (spot is { } clear && (clear.Unseen || underWater || !IsClear(Position, watchers, unseen: false)))
             {
                 Owner.SetParent(null);
                 body.Interpolates = false;
                 Owner.Position = clear.Place;
                 StopVelocity();
+                foreach (var water in waters.ToArray())
+                {
+                    LeaveWater(water);
+                }
             }
         }
 

@@ -175,4 +175,28 @@ public sealed class HealthTests
         Assert.Equal(PlayerController.Radius, hero.Position.Y, 0.1f);
         Assert.Equal((true, false, false), (blinked, reddened, pushed));
     }
+
+    /// <summary>
+    /// A hero that drowned is revived on the dry ground it last stood on, not where it went down, which may be under a
+    /// ledge where a person cannot see it, and it has its air back.
+    /// </summary>
+    [Fact]
+    public void A_hero_that_drowned_is_revived_on_dry_ground()
+    {
+        using var game = GameRun.InYard(options: new() { Arrange = () => GameData.Instance.Coin = 500 });
+        var hero = game.Hero;
+        game.Pilot.WalkTo(new(0, 0, -19));
+        game.Pilot.SwimTo(new(0, 3, -28));
+        game.Swing();
+        game.PlayUntil(() => hero.playerState == PlayerController.PlayerState.Underwater, atMost: 2);
+        (hero.health, hero.oxygen) = (1, 0.5f);
+        game.PlayUntil(() => hero.IsDead, atMost: 8);
+        game.Play(2.5f);
+        game.Tap(PlayerController.ReviveCoinButton);
+        game.Play(1);
+
+        Assert.Equal((PlayerController.PlayerState.Normal, true), (hero.playerState, hero.isGrounded));
+        Assert.True(hero.Position.Z > -22 && hero.Position.Y > -0.1f, $"It came back at {hero.Position}.");
+        Assert.Equal(20, hero.oxygen, 0.5f);
+    }
 }
