@@ -91,6 +91,8 @@ internal sealed class DesktopInput(GameWindow window)
         SDL_SCANCODE_V => Key.V,
         SDL_SCANCODE_C => Key.C,
         SDL_SCANCODE_X => Key.X,
+        SDL_SCANCODE_H => Key.H,
+        SDL_SCANCODE_M => Key.M,
         SDL_SCANCODE_1 or SDL_SCANCODE_KP_1 => Key.Digit1,
         SDL_SCANCODE_2 or SDL_SCANCODE_KP_2 => Key.Digit2,
         SDL_SCANCODE_3 or SDL_SCANCODE_KP_3 => Key.Digit3,

@@ -21,6 +21,8 @@ public enum Key
     V,
     C,
     X,
+    H,
+    M,
     Digit1,
     Digit2,
     Digit3,

@@ -70,16 +70,23 @@ internal static class Hud
     /// <summary>Adds the magnet's button and the finder's, and returns the finder's.</summary>
     private static SceneObject AddAids(SceneObject hud)
     {
-        var finder = hud.AddButton(Paths.Names.Finder, Place.TopRight(20, 100, 68, 72), tone: Tone.Purple, icon: Icon.Compass);
+        var finder = hud.AddButton(Paths.Names.Finder, Place.TopRight(20, 100, 68, 72), tone: Tone.Purple, icon: Icon.Compass)
+            .OnKeys(Key.H);
         finder.Clicked = () => Scene.All<NavigationObject>(hiddenToo: true).FirstOrDefault()?.ActivateDetect(finder.Owner);
         AddAdMark(finder.Owner);
+        OnScreenControls.AddKeyCap(finder.Owner, "H", KeyCapPlace);
 
-        var magnet = hud.AddButton(Paths.Names.DetectCoin, Place.TopRight(20, 186, 68, 72), tone: Tone.Gold, icon: Icon.Magnet);
+        var magnet = hud.AddButton(Paths.Names.DetectCoin, Place.TopRight(20, 186, 68, 72), tone: Tone.Gold, icon: Icon.Magnet)
+            .OnKeys(Key.M);
         magnet.Clicked = () => Scene.First<MagnetManager>()?.Activate();
+        OnScreenControls.AddKeyCap(magnet.Owner, "M", KeyCapPlace);
         MagnetDial.AddTo(hud, Place.TopRight(100, 190, 64, 64));
         magnet.Owner.Hidden();
         return finder.Owner;
     }
+
+    /// <summary>The key's card sits on the lower left corner of a button, as the advert's mark sits on the right.</summary>
+    private static Place KeyCapPlace(float width, float height) => Place.BottomLeft(-8, -8, width, height);
 
     private static void AddAdMark(SceneObject button) => button.AddIcon("Ad", Place.BottomRight(-10, -8, 32, 32), Icon.Video);
 

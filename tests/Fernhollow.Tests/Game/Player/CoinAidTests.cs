@@ -36,7 +36,7 @@ public sealed class CoinAidTests
     }
 
     [Fact]
-    public void The_finder_takes_an_ad_leads_round_a_wall_to_each_coin_in_turn_and_then_goes()
+    public void The_finder_takes_an_ad_by_tap_or_key_leads_round_a_wall_to_each_coin_in_turn_and_then_goes()
     {
         SceneObject[] coins = [];
         using var game = GameRun.InYard(yard =>
@@ -50,7 +50,8 @@ public sealed class CoinAidTests
         game.Tap(Paths.Finder);
         Assert.False(finder.IsLive);
 
-        game.WithAds().Tap(Paths.Finder);
+        // Its key presses it as a tap does.
+        game.WithAds().PressKey(Key.H);
         game.WatchAd();
         game.Play(1.2f);
         Assert.False(game.IsShown(Paths.Finder));
