@@ -74,6 +74,9 @@ public sealed partial class PlayerController
         var picture = forCoins.Require<Picture>();
         picture.Colour = picture.Colour.WithAlpha(affordable ? 1 : DimmedAlpha);
         forCoins.Require<TouchButton>().onClick = affordable ? ReviveCoin : null;
+
+        // Nor does the ring of the keys stop on it while it does nothing.
+        forCoins.Get<Focusable>()?.Enabled = affordable;
         Scene.At(ReviveButton).Require<TouchButton>().onClick = Revive;
         Scene.At(HubButton).Require<TouchButton>().onClick = EndGame;
 

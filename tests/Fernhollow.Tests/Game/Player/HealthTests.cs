@@ -72,6 +72,16 @@ public sealed class HealthTests
         var face = (PanelArt)Scene.At(PlayerController.ReviveCoinButton).Require<Picture>().Art!;
         Assert.Equal(revives ? Looks.Lip : 0, face.Lip);
 
+        // The ring of the keys stops on it only while it can be paid.
+        var ringed = new HashSet<string?>();
+        for (int step = 0; step < 4; step++)
+        {
+            game.PressKey(Key.Tab);
+            ringed.Add(KeyFocus.Current?.Path);
+        }
+
+        Assert.Equal(revives, ringed.Contains(PlayerController.ReviveCoinButton));
+
         game.Tap(PlayerController.ReviveCoinButton);
         Assert.Equal((revives, revives ? 3 : 0), (game.IsShown(Paths.PlayerUI), game.Hero.health));
 
