@@ -23,7 +23,7 @@ public static class Storytelling
             level.KeepClear(at, 2);
             var sign = level.Place("Sign", at, yaw).OnLayer(Layers.Unseen).With(BallTrigger(1.9f, height: 0.5f));
             sign.AddChild("Bubble", new(0, 2.55f, 0)).With(
-                new MeshView(Cached.Mesh(static mesh => DrawBubble(mesh))) { DrawDistance = 40 },
+                new MeshView(Cached.Mesh(static mesh => DrawBubble(mesh))) { DrawDistance = 40, GivesWay = true },
                 new ClipPlayer(Bob) { PlaysWhenShown = true });
             return sign.Add(new Sign { text = text });
         }
