@@ -83,9 +83,10 @@ public sealed partial class SunspireDunes : Component
         }
     }
 
+    /// <summary>A painted column: slight, so the camera looks past it and it gives way where it would hide the cub.</summary>
     private void Column(Vector3 foot, float height, float radius = 0.8f, bool broken = false)
     {
-        level.Scenery(foot, mesh => Desert.DrawColumn(mesh, height, radius, broken));
+        level.Slight(foot, mesh => Desert.DrawColumn(mesh, height, radius, broken));
         level.SolidDrum(foot, radius * 1.1f, height - (broken ? 0.2f : 0), Layers.Props);
         level.KeepClear(foot, radius * 2);
     }

@@ -133,9 +133,10 @@ public sealed partial class Village
         level.Plant(cactus, at(6, -1), 0.8f, yaw: 30);
     }
 
+    /// <summary>A skep and honeycombs on the hive's isle: slight, so the camera looks past them and they give way.</summary>
     private void HiveTokens(Func<float, float, Vector3> at)
     {
-        level.Scenery(at(0, 5.5f), mesh =>
+        level.Slight(at(0, 5.5f), mesh =>
         {
             for (int coil = 0; coil < 7; coil++)
             {
@@ -149,7 +150,7 @@ public sealed partial class Village
         level.SolidPost(at(0, 5.5f), 2.5f, 5);
         foreach (var (x, z, height) in new[] { (-5f, 3.5f, 2.6f), (-6.2f, 1.6f, 1.3f), (5, 3.6f, 3.2f), (6.2f, 1.6f, 1.6f) })
         {
-            level.Scenery(at(x, z), mesh =>
+            level.Slight(at(x, z), mesh =>
             {
                 mesh.Around(3, _ => mesh.Box(new(0, height / 2, 0), new(1.2f, height, 2.08f), 0xFFDD85, 0.05f))
                     .Drum(new(0, height - 0.1f, 0), 0.82f, 0.2f, Paint.Glowing(0xFF9A12, 0.5f));
