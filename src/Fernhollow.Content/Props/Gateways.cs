@@ -1,3 +1,4 @@
+using Fernhollow.Content.Scenes;
 using Fernhollow.Content.Sound;
 using Fernhollow.Game.World;
 using Fernhollow.Game.World.Ambient;
@@ -14,6 +15,10 @@ public static class Gateways
 
     /// <summary>The portal takes the hero to its own origin, which therefore is as high as the hero's.</summary>
     private const float PortalLift = 0.5f;
+
+    /// <summary>Where the camera is set down behind a teleport's arrival: the orbit's own distance and pitch, looking north.</summary>
+    private static Vector3 Arrival =>
+        new(0, 6.5f * Scalar.Sin(GameplayScene.CameraPitch), -6.5f * Scalar.Cos(GameplayScene.CameraPitch));
 
     extension(Level level)
     {
@@ -32,7 +37,7 @@ public static class Gateways
                 .With(new CapsuleShape(1.2f, 7) { Centre = new(0, 2.3f, 0), IsTrigger = true });
             Swirl(pad.AddChild("Swirl"), Signals.Magic, TeleportRadius);
             pad.Add(new EffectOnTouch(Tags.Player, Effects.Sparkle(Signals.Magic, Sfx.Teleport)) { Offset = Vector3.Up });
-            return pad.Add(new Teleport { playerPos = to.Raised(0.6f), cameraPos = to + new Vector3(0, 2.5f, -6) });
+            return pad.Add(new Teleport { playerPos = to.Raised(0.6f), cameraPos = to.Raised(0.6f) + Arrival });
         }
 
         /// <summary>The way back to the village. All of it is one object, so that a boss can keep it hidden.</summary>

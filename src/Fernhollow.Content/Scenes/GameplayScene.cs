@@ -12,7 +12,7 @@ namespace Fernhollow.Content.Scenes;
 public sealed record GameplayScene(PlayerController Hero, CameraController Follower, SunLight Sun, GameManager Manager)
 {
     /// <summary>Looks down enough to judge a landing and still shows the horizon.</summary>
-    private const float CameraPitch = 15;
+    public const float CameraPitch = 15;
 
     /// <summary>Builds all four, with the camera behind the hero.</summary>
     /// <param name="start">Where the hero's soles are.</param>

@@ -59,12 +59,13 @@ public sealed partial class CameraController : Singleton<CameraController>
     public void ShakeScreen(float intensity) => shake = intensity;
 
     /// <summary>
-    /// Puts the orbit at once behind the hero, looking along a heading: after a teleport or a revive the player sees the
-    /// way on rather than the camera swinging round from where it was.
+    /// Puts the orbit at once behind the hero, looking along a heading, and down at a pitch if one is given: after a teleport
+    /// or a revive the player sees the way on rather than the camera swinging round from where it was.
     /// </summary>
-    public void PlaceBehind(float heading)
+    public void PlaceBehind(float heading, float? downwards = null)
     {
         yaw = heading;
+        pitch = Math.Clamp(downwards ?? pitch, pitchMin, pitchMax);
         if (!player.IsAlive())
         {
             return;

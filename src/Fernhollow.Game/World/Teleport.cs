@@ -79,8 +79,10 @@ public sealed class Teleport : Component
         CameraController.Instance.mode = newCameraMode;
         if (newCameraMode == CameraController.CameraMode.Free)
         {
-            // The camera was set down behind the new place, so the way on is from it to the hero.
-            CameraController.Instance.PlaceBehind((playerPos - cameraPos).Flat.Heading);
+            // The camera was set down behind the new place and above it, so the way on is from it to the hero, and so is the
+            // look down.
+            var way = playerPos - cameraPos;
+            CameraController.Instance.PlaceBehind(way.Flat.Heading, MathF.Atan2(-way.Y, way.Flat.Length()) * Scalar.ToDegrees);
         }
 
         Torch.TakeFrom(player.Require<PlayerController>());

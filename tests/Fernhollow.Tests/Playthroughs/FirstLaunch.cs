@@ -59,7 +59,7 @@ public sealed class FirstLaunch
     [Theory]
     [InlineData(1, -25.2f)]
     [InlineData(2, -8)]
-    public void A_fall_into_a_gap_of_the_glade_puts_the_cub_back_where_its_lesson_starts_facing_the_way_on(int gap, float z)
+    public void A_fall_into_a_gap_of_the_glade_puts_the_cub_back_where_its_lesson_starts_facing_the_way_on_and_looking_down_into_it(int gap, float z)
     {
         using var game = GameRun.InScene(SceneNames.Hub, new() { Arrange = () => GameData.Instance.Tutorial = TutorialStage.InGlade });
         var landings = Village.GladeLandings;
@@ -76,6 +76,9 @@ public sealed class FirstLaunch
         Assert.InRange(Vector3.Dot(hero.Forward.Flat.Unit, Vector3.Forward), 0.9f, 1);
         Assert.InRange(hero.Position.Z - camera.Position.Z, 3, 9);
         Assert.InRange(Vector3.Dot(camera.Forward.Flat.Unit, Vector3.Forward), 0.9f, 1);
+
+        // High enough to look down into the gap ahead, which from the orbit's usual pitch hides behind its near rim.
+        Assert.InRange(CameraController.Instance.pitch, 28, 32);
     }
 
     [Fact]

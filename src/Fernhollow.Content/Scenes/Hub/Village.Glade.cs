@@ -188,7 +188,8 @@ public sealed partial class Village
 
     /// <summary>
     /// The water under a gap puts the hero back before the jump. It lies just below the landing, so that from behind the cub
-    /// a band of blue shows across the path beyond the rim.
+    /// a band of blue shows across the path beyond the rim: the camera comes back high enough behind the cub to look down
+    /// into the gap ahead.
     /// </summary>
     /// <param name="sinks">How far below the surface a cub that falls in is taken.</param>
     private void Pool(float z, float length, float surface, Vector3 backTo, float sinks = 0.1f)
@@ -196,7 +197,7 @@ public sealed partial class Village
         var water = Paint.Glossy(level.Palette.Shallows);
         level.Scenery(new(GladeX, surface, z), mesh => mesh.Box(Vector3.Down * 0.05f, new(24, 0.1f, length + 1), water));
         level.Volume("Pool", foot: new(GladeX, level.Floor, z), size: new(26, surface - sinks - level.Floor, length + 4))
-            .Add(new Teleport { playerPos = backTo.Raised(0.6f), cameraPos = backTo + new Vector3(0, 2.6f, -6.5f) });
+            .Add(new Teleport { playerPos = backTo.Raised(0.6f), cameraPos = backTo + new Vector3(0, 4.6f, -6.9f) });
     }
 
     /// <summary>The raft that the first fall calls into the long gap. Its origin is up among its balloons.</summary>
