@@ -5,11 +5,20 @@ namespace Fernhollow.Content.Characters;
 
 /// <summary>
 /// Pemmi's word on how to climb out of the water: a swimmer who pushes against a bank only swims on the spot, and nothing
-/// else says that a tap of jump lifts the cub out. Said once each time a swim is held up at a bank, when the bubble is free.
+/// else says that a tap of jump lifts the cub out; and at a cliff too high for that, that the way out lies along it.
+/// Said once each time a swim is held up, when the bubble is free.
 /// </summary>
 public sealed class BankTip : Component
 {
     public const string Tip = "tip_bank_climb";
+
+    public const string CliffTip = "tip_cliff_swim";
+
+    /// <summary>The highest bank above the water line that a jump from the water climbs onto, with room to spare.</summary>
+    private const float JumpReach = 2.5f;
+
+    /// <summary>How far ahead of a held-up swimmer its bank is looked for.</summary>
+    private const float Ahead = 0.9f;
 
     /// <summary>How long the stick is pushed without getting anywhere before Pemmi speaks, in seconds.</summary>
     private const float HeldUpFor = 1;
@@ -42,8 +51,15 @@ public sealed class BankTip : Component
         heldUp = isHeldUp ? heldUp + Time.Delta : 0;
         if (heldUp >= HeldUpFor && !said && PemmiTooltip.Instance.anima is not { IsPlaying: true })
         {
-            PemmiTooltip.Instance.ShowTooltip(Tip);
+            PemmiTooltip.Instance.ShowTooltip(IsBankLow() ? Tip : CliffTip);
             said = true;
         }
+    }
+
+    /// <summary>Whether there is ground to stand on ahead of the swimmer, within a jump's reach above the water.</summary>
+    private bool IsBankLow()
+    {
+        var over = hero.Position + hero.Owner.Forward.Flat.Unit * Ahead + Vector3.Up * JumpReach;
+        return PhysicsWorld.CastRay(over, Vector3.Down, JumpReach + 1, out var top, Layers.Ground) && top.Normal.Y > 0.6f;
     }
 }

@@ -84,6 +84,14 @@ public sealed class SpecialMovesTests
     }
 
     [Fact]
+    public void A_swimmer_held_up_at_a_cliff_hears_from_Pemmi_to_swim_along_it()
+    {
+        using var game = InTheSea(yard => yard.Block(new(0, -20, -35.5f), new(14, 26, 2)));
+        game.Push(0, -1, seconds: 4);
+        Assert.Equal(LanguageManager.GetText(BankTip.CliffTip), game.Hint);
+    }
+
+    [Fact]
     public void A_coin_under_water_gives_3_seconds_of_air()
     {
         using var game = InTheSea(yard => yard.Coin(OpenSea.WithY(-9) + Vector3.Right * 5));
