@@ -1,5 +1,6 @@
 using Fernhollow.Game.Ads;
 using Fernhollow.Game.Analytics;
+using Fernhollow.Game.Cameras;
 using Fernhollow.Game.Story;
 
 namespace Fernhollow.Game.Hub;
@@ -17,6 +18,9 @@ public sealed class HubManager : Component
 
     private static readonly Vector3 GladeCamera = new(70, -5, -56);
 
+    /// <summary>The orbit's pitch for the glade, in degrees.</summary>
+    private const float GladePitch = 26;
+
     protected override void Created()
     {
         var player = Scene.At(Paths.Player);
@@ -30,6 +34,10 @@ public sealed class HubManager : Component
                 player.Require<RigidBody>().Interpolates = false;
                 (player.Position, player.Rotation) = (GladeStart, Turn.None);
                 Camera.Main.Position = GladeCamera;
+
+                // The orbit looks down more steeply in the glade than in the levels, so that its gaps show ahead of the
+                // cub rather than hiding behind their near rims.
+                Scene.First<CameraController>()?.pitch = GladePitch;
                 Scene.Find(Paths.RidingPemmi)?.Active = false;
                 break;
             default:

@@ -16,8 +16,11 @@ public sealed partial class Village
     private const float Perch = -5.1f;
     private const float Clearing = -5.6f;
 
-    /// <summary>Where the rims of the two gaps lie along the gorge.</summary>
-    private const float StepRim = -27.5f, PerchNear = -23.3f, PerchFar = -12, ClearingRim = -5;
+    /// <summary>
+    /// Where the rims of the two gaps lie along the gorge. The first is the first jump of all, and a newcomer who sees it
+    /// coming tends to jump early: at 3.2 units it is still cleared from a take-off over 4 units short of its rim.
+    /// </summary>
+    private const float StepRim = -27.5f, PerchNear = -24.3f, PerchFar = -12, ClearingRim = -5;
 
     /// <summary>
     /// The deck of the raft that the first fall calls into the middle of the long gap. It floats on the water there, and a
@@ -42,8 +45,8 @@ public sealed partial class Village
     {
         var lawn = level.Island(at: new(GladeX, Lawn, -51), size: new(22, 28), squareness: 5).Dressed(bushes: 7, flowers: 60);
         lawn.Path(Lane, lawn.At(0, -9), lawn.At(-0.4f, -2), lawn.At(0.8f, 4), lawn.At(0, 12));
-        Lesson(lawn.At(-4.5f, 7.5f), "lesson_run");
-        Lesson(lawn.At(6, 5), "lesson_look");
+        Lesson(lawn.At(-3.6f, 6.5f), "lesson_run");
+        Lesson(lawn.At(4.6f, 5.5f), "lesson_look");
 
         // A ramp rather than a hop lifts the step high enough for both gaps to land a little lower than they leave.
         const float StepFoot = -38.5f;
