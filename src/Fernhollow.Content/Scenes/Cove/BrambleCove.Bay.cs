@@ -14,6 +14,8 @@ public sealed partial class BrambleCove
     /// </summary>
     private const float ReefBed = SeaLevel - 5;
 
+    private const float ShoalTop = SeaLevel + 0.45f;
+
     private WreckArea BuildWreck()
     {
         const float Heading = 75;
@@ -28,7 +30,7 @@ public sealed partial class BrambleCove
         level.Crab(ship + across * 7 + along * 7, yaw: 160);
         level.Barrel(ship + across * 5.5f + along * 2);
         level.Barrel(ship + across * 5.8f + along * 3.3f);
-        level.Boulder(ship + along * 10 + across * 2, new(5, 3.6f, 4.5f));
+        level.Boulder(ship + along * 10 + across * 2, new(5, 3.4f, 4.5f));
         level.Boulder(ship + along * 12 - across * 2, new(4, 2.4f, 4));
         level.CoinLine(deck + along * 5.5f, deck + along * 8, 2);
         level.Coins(Vector3.Lerp(plankFoot, plankHead, 0.35f), Vector3.Lerp(plankFoot, plankHead, 0.7f));
@@ -93,7 +95,7 @@ public sealed partial class BrambleCove
         const float Middle = 26, Headroom = 7.7f;
         Vector3[] shoals = [Shoal(17, 32, 8), Shoal(23, 42, 7)];
         level.Crocodile(new(34, SeaLevel, 34));
-        level.Sign(new(14.8f, Shore, 33.5f), "cove_sign_cave", yaw: 10);
+        level.Sign(new(14.8f, ShoalTop, 33.5f), "cove_sign_cave", yaw: 10);
 
         var floor = Sand(Middle, 68, size: new(26, 38), squareness: 3).Dressed(flowers: 30);
         var door = level.CoinDoor(floor.At(0, 0), coins: CaveToll);
@@ -117,10 +119,10 @@ public sealed partial class BrambleCove
         return new(new(7, Shore, 25.5f), shoals, way, door, hoard, level.CoinCage(floor.At(0, 10.5f)));
     }
 
-    /// <summary>A round sandbank with a coin on it.</summary>
+    /// <summary>A round sandbank with a coin on it, so low that a swimmer beside it is seen over it.</summary>
     private Vector3 Shoal(float x, float z, float width)
     {
-        var shoal = Sand(x, z, new(width), squareness: 2).Dressed(bushes: 1, flowers: 5);
+        var shoal = Sand(x, z, new(width), squareness: 2, height: ShoalTop).Dressed(bushes: 1, flowers: 5);
         level.KeepClear(shoal.Top, 1.5f);
         return level.Coins(shoal.Top)[0];
     }
