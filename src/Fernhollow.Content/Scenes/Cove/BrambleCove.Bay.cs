@@ -30,7 +30,8 @@ public sealed partial class BrambleCove
         level.Crab(ship + across * 7 + along * 7, yaw: 160);
         level.Barrel(ship + across * 5.5f + along * 2);
         level.Barrel(ship + across * 5.8f + along * 3.3f);
-        level.Boulder(ship + along * 10 + across * 2, new(5, 3.4f, 4.5f));
+        // The ship ran aground on this rock, which fills the room under its bow.
+        level.Boulder(ship + along * 9.5f + across * 0.8f, new(5, 3.4f, 4.5f));
         level.Boulder(ship + along * 12 - across * 2, new(4, 2.4f, 4));
         level.CoinLine(deck + along * 5.5f, deck + along * 8, 2);
         level.Coins(Vector3.Lerp(plankFoot, plankHead, 0.35f), Vector3.Lerp(plankFoot, plankHead, 0.7f));
