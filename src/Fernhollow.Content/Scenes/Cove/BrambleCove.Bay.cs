@@ -14,13 +14,18 @@ public sealed partial class BrambleCove
     /// </summary>
     private const float ReefBed = SeaLevel - 5;
 
+    /// <summary>
+    /// The height of the sand out in the bay: below the eyes of a swimmer beside it, so that the camera is neither pressed
+    /// against it nor sees only the top of the swimmer's head over it.
+    /// </summary>
     private const float ShoalTop = SeaLevel + 0.45f;
 
     private WreckArea BuildWreck()
     {
         const float Heading = 75;
         var key = Reef(new(3, ReefBed, 2));
-        var bar = Sand(1, 17, size: new(37, 19), yaw: -12).Dressed(bushes: 6, flowers: 26);
+        // As low as the shoals, as it is swum round as much as they are.
+        var bar = Sand(1, 17, size: new(37, 19), yaw: -12, height: ShoalTop).Dressed(bushes: 6, flowers: 26);
         Vector3 ship = bar.At(1.5f, 1.5f), along = Compass.Direction(Heading), across = Compass.Direction(Heading + 90);
         var deck = ship.Raised(Landmarks.DeckHeight);
         level.Wreck(ship, Heading);
@@ -117,10 +122,10 @@ public sealed partial class BrambleCove
         var way = level.CoinLine(floor.At(0, -16), floor.At(0, -5), 4);
         Vector3[] hoard = [.. level.CoinLine(floor.At(-4.5f, 4), floor.At(4.5f, 4), 7),
             .. level.CoinLine(floor.At(4.5f, 6.5f), floor.At(-4.5f, 6.5f), 7)];
-        return new(new(7, Shore, 25.5f), shoals, way, door, hoard, level.CoinCage(floor.At(0, 10.5f)));
+        return new(new(7, ShoalTop, 25.5f), shoals, way, door, hoard, level.CoinCage(floor.At(0, 10.5f)));
     }
 
-    /// <summary>A round sandbank with a coin on it, so low that a swimmer beside it is seen over it.</summary>
+    /// <summary>A round sandbank with a coin on it.</summary>
     private Vector3 Shoal(float x, float z, float width)
     {
         var shoal = Sand(x, z, new(width), squareness: 2, height: ShoalTop).Dressed(bushes: 1, flowers: 5);

@@ -31,11 +31,9 @@ public sealed partial class BrambleCove
         foreach (float side in (float[])[-1, 1])
         {
             // At the foot of the point's cliff on either side of the steps, and along the steps' sides where they stand high.
-            Vector3 FootOf(float heading) => point.Edge(side * heading, inset: -HedgeDepth / 2).WithY(0);
             var beside = Vector3.Right * side * (Steps / 2 + 0.25f + HedgeDepth / 2);
             Hedge(Vector3.Lerp(foot, brow, 0.5f).WithY(0) + beside, brow.WithY(0) + beside + Vector3.Back * HedgeDepth / 2);
-            Hedge(FootOf(16), FootOf(34));
-            Hedge(FootOf(34), FootOf(52));
+            HedgesRound(point, side * 16, side * 34, side * 52);
         }
 
         LogSteps(brow, foot);
@@ -156,6 +154,9 @@ public sealed partial class BrambleCove
         level.CoinArc(stack.At(-1, -3.2f), stack.At(3, -3.2f), 3, height: 0);
         level.Flag(stack.At(3, 3.2f), 4, CagedBears.ColourOf(1));
         level.KeepClear(landing, 2.5f);
+
+        // Along its north, by the way to the brambles.
+        HedgesRound(stack, -50, -10, 30, 70);
         return new(level.Key(1, new(8, 0, -41.3f)), pad, landing, level.Cage(1, stack.At(2, 0), Compass.East));
     }
 
@@ -203,6 +204,17 @@ public sealed partial class BrambleCove
         {
             level.Plant(shrubs[i % 2], Vector3.Lerp(from, to, (i + 0.5f) / count), scale: 1.15f);
         }
+    }
+
+    /// <summary>Hedges round the foot of a cliff that rises from the green, from one point of its rim to the next.</summary>
+    private void HedgesRound(Island cliff, params float[] headings)
+    {
+        for (int i = 1; i < headings.Length; i++)
+        {
+            Hedge(Foot(headings[i - 1]), Foot(headings[i]));
+        }
+
+        Vector3 Foot(float heading) => cliff.Edge(heading, inset: -HedgeDepth / 2).WithY(0);
     }
 
     /// <param name="WayDown">Coins from the start to the crossroads.</param>

@@ -69,11 +69,12 @@ public sealed partial class BrambleCove
         var throne = level.Island(at: RingMiddle + new Vector3(0, 7, RingRadius + 9), size: new(24, 15))
             .Dressed(trees: 2, bushes: 4, flowers: 20);
 
-        // The throne's lawn comes out to the sea wall, so that no strip of sand is left between the wall and its cliff.
-        foreach (float heading in (float[])[-33, -11, 11, 33])
+        // The throne's lawn comes out to the sea wall and round to the crags on either side, so that no strip of sand is left
+        // between the wall and a cliff.
+        foreach (var (heading, length) in new[] { (-38f, 16f), (-11, 12), (11, 12), (38, 16) })
         {
-            level.Island(RingMiddle.WithY(throne.Top.Y) + Compass.Direction(heading) * (RingRadius + 5.7f), size: new(12, 7), heading,
-                squareness: 4);
+            level.Island(RingMiddle.WithY(throne.Top.Y) + Compass.Direction(heading) * (RingRadius + 5.7f), size: new(length, 7),
+                heading, squareness: 4);
         }
 
         level.Scenery(throne.At(0, 4.5f), mesh =>

@@ -77,9 +77,8 @@ public sealed partial class BrambleCove
         level.Rabbit(ByStream(8, -19));
         level.Birds(ByStream(14, 20), count: 3);
 
-        // A beach in the nook of sea where the spring's cliff meets the south bank's, and the green brought out into the one
-        // between the south bank and the lookout's green, so that no swimmer is caught in a corner of cliffs.
-        Sand(-90, 3, size: new(12, 9), yaw: Flow).Dressed(flowers: 6);
+        // The green brought out into the nook of sea between the south bank and the lookout's green, so that no swimmer is
+        // caught in a corner of cliffs.
         level.Island(new(-56.5f, 0, -19.5f), size: new(9, 7), yaw: Flow, squareness: 2.6f).Dressed(flowers: 8);
 
         var islet = ByStream(-14, 0, Shore);
