@@ -46,14 +46,14 @@ public sealed partial class Level
         KeepClear(from, to, half + 0.5f);
     }
 
-    /// <summary>A low fence through some points, which the hero can hop over.</summary>
+    /// <summary>A low fence through some points, which the hero can hop over. The camera looks past it, so it gives way.</summary>
     public void Fence(Colour colour, params Vector3[] through)
     {
         for (int leg = 1; leg < through.Length; leg++)
         {
             Vector3 from = through[leg - 1], run = through[leg] - from;
             int spans = Math.Max(1, (int)MathF.Round(run.Length() / 1.7f)), firstPost = leg == 1 ? 0 : 1;
-            Scenery(from, mesh =>
+            Slight(from, mesh =>
             {
                 for (int post = firstPost; post <= spans; post++)
                 {

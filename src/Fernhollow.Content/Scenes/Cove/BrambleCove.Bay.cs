@@ -14,11 +14,18 @@ public sealed partial class BrambleCove
     /// </summary>
     private const float ReefBed = SeaLevel - 5;
 
+    /// <summary>
+    /// The height of the sand out in the bay: below the eyes of a swimmer beside it, so that the camera is neither pressed
+    /// against it nor sees only the top of the swimmer's head over it.
+    /// </summary>
+    private const float ShoalTop = SeaLevel + 0.45f;
+
     private WreckArea BuildWreck()
     {
         const float Heading = 75;
         var key = Reef(new(3, ReefBed, 2));
-        var bar = Sand(1, 17, size: new(37, 19), yaw: -12).Dressed(bushes: 6, flowers: 26);
+        // As low as the shoals, as it is swum round as much as they are.
+        var bar = Sand(1, 17, size: new(37, 19), yaw: -12, height: ShoalTop).Dressed(bushes: 6, flowers: 26);
         Vector3 ship = bar.At(1.5f, 1.5f), along = Compass.Direction(Heading), across = Compass.Direction(Heading + 90);
         var deck = ship.Raised(Landmarks.DeckHeight);
         level.Wreck(ship, Heading);
@@ -28,7 +35,8 @@ public sealed partial class BrambleCove
         level.Crab(ship + across * 7 + along * 7, yaw: 160);
         level.Barrel(ship + across * 5.5f + along * 2);
         level.Barrel(ship + across * 5.8f + along * 3.3f);
-        level.Boulder(ship + along * 10 + across * 2, new(5, 3.6f, 4.5f));
+        // The ship ran aground on this rock, which fills the room under its bow.
+        level.Boulder(ship + along * 9.5f + across * 0.8f, new(5, 3.4f, 4.5f));
         level.Boulder(ship + along * 12 - across * 2, new(4, 2.4f, 4));
         level.CoinLine(deck + along * 5.5f, deck + along * 8, 2);
         level.Coins(Vector3.Lerp(plankFoot, plankHead, 0.35f), Vector3.Lerp(plankFoot, plankHead, 0.7f));
@@ -93,7 +101,7 @@ public sealed partial class BrambleCove
         const float Middle = 26, Headroom = 7.7f;
         Vector3[] shoals = [Shoal(17, 32, 8), Shoal(23, 42, 7)];
         level.Crocodile(new(34, SeaLevel, 34));
-        level.Sign(new(14.8f, Shore, 33.5f), "cove_sign_cave", yaw: 10);
+        level.Sign(new(14.8f, ShoalTop, 33.5f), "cove_sign_cave", yaw: 10);
 
         var floor = Sand(Middle, 68, size: new(26, 38), squareness: 3).Dressed(flowers: 30);
         var door = level.CoinDoor(floor.At(0, 0), coins: CaveToll);
@@ -114,13 +122,13 @@ public sealed partial class BrambleCove
         var way = level.CoinLine(floor.At(0, -16), floor.At(0, -5), 4);
         Vector3[] hoard = [.. level.CoinLine(floor.At(-4.5f, 4), floor.At(4.5f, 4), 7),
             .. level.CoinLine(floor.At(4.5f, 6.5f), floor.At(-4.5f, 6.5f), 7)];
-        return new(new(7, Shore, 25.5f), shoals, way, door, hoard, level.CoinCage(floor.At(0, 10.5f)));
+        return new(new(7, ShoalTop, 25.5f), shoals, way, door, hoard, level.CoinCage(floor.At(0, 10.5f)));
     }
 
     /// <summary>A round sandbank with a coin on it.</summary>
     private Vector3 Shoal(float x, float z, float width)
     {
-        var shoal = Sand(x, z, new(width), squareness: 2).Dressed(bushes: 1, flowers: 5);
+        var shoal = Sand(x, z, new(width), squareness: 2, height: ShoalTop).Dressed(bushes: 1, flowers: 5);
         level.KeepClear(shoal.Top, 1.5f);
         return level.Coins(shoal.Top)[0];
     }

@@ -7,18 +7,35 @@ public sealed partial class BrambleCove
 {
     private Island green = null!, westGreen = null!;
 
+    private const float HedgeDepth = 1.6f;
+
     private static Vector3 Crossroads => new(0, 0, -38);
 
     private HarbourArea BuildHarbour()
     {
+        const float Steps = 6;
         var point = level.Island(at: new(0, Start.Y, -68), size: new(32, 28), squareness: 2.6f)
             .Dressed(trees: 3, bushes: 9, flowers: 60);
         green = level.Island(at: new(0, 0, -41), size: new(64, 34)).Dressed(bushes: 9, flowers: 70);
         westGreen = level.Island(at: new(-42, 0, -33), size: new(38, 28)).Dressed(trees: 3, bushes: 7, flowers: 40);
+        foreach (float side in (float[])[-1, 1])
+        {
+            // Sand fills the nook between the point's cliff and the green's, where a swimmer would be caught.
+            Sand(side * 18, -59.5f, size: new(10, 7), yaw: side * 20).Dressed(flowers: 4);
+        }
+
         Vector3 brow = point.Edge(Compass.North, inset: 0.4f), foot = new(0, 0, -43);
         point.Path(2.1f, point.At(-8, -5), point.At(-2, -2), point.At(0, 4), brow);
         level.KeepClear(Start + Vector3.Back * 7, Start, 4);
-        level.Ramp(brow, foot, width: 6);
+        level.Ramp(brow, foot, width: Steps);
+        foreach (float side in (float[])[-1, 1])
+        {
+            // At the foot of the point's cliff on either side of the steps, and along the steps' sides where they stand high.
+            var beside = Vector3.Right * side * (Steps / 2 + 0.25f + HedgeDepth / 2);
+            Hedge(Vector3.Lerp(foot, brow, 0.5f).WithY(0) + beside, brow.WithY(0) + beside + Vector3.Back * HedgeDepth / 2);
+            HedgesRound(point, side * 16, side * 34, side * 52);
+        }
+
         LogSteps(brow, foot);
         level.ExitPortal(point.At(-10, -6), yaw: 245);
         level.Sign(point.At(5.6f, 9.5f), "cove_sign_welcome", yaw: 35);
@@ -100,6 +117,10 @@ public sealed partial class BrambleCove
     private Vector3[] Beach()
     {
         var beach = Sand(0, -22, size: new(60, 24)).Dressed(bushes: 10, flowers: 46);
+
+        // A bank of turf up from the sand to the green, with no lip over which the camera on the green would see only the
+        // top of a cub below it.
+        level.Ramp(beach.At(0, 2), new(0, 0, -26), width: 36);
         level.Parasol(beach.At(11, 3.5f), yaw: 20, Seaside.Red);
         level.Parasol(beach.At(-12, 4), yaw: 150, Seaside.Blue);
         level.Parasol(beach.At(20, 2), yaw: 70, Seaside.Yellow);
@@ -133,15 +154,19 @@ public sealed partial class BrambleCove
         level.CoinArc(stack.At(-1, -3.2f), stack.At(3, -3.2f), 3, height: 0);
         level.Flag(stack.At(3, 3.2f), 4, CagedBears.ColourOf(1));
         level.KeepClear(landing, 2.5f);
+
+        // Along its north, by the way to the brambles.
+        HedgesRound(stack, -50, -10, 30, 70);
         return new(level.Key(1, new(8, 0, -41.3f)), pad, landing, level.Cage(1, stack.At(2, 0), Compass.East));
     }
 
     private LookoutArea BuildLookout()
     {
+        const float Ledge = 5;
         Vector3 first = new(-22, 0, -43), second = new(-27, 0, -43), tower = new(-33.5f, 0, -42);
         SteppingStones(new(-5, 0, -40.5f), first + Vector3.Right * 3.5f);
-        level.LedgeBlock(first, new(5, 3, 5));
-        level.LedgeBlock(second, new(5, 6, 5));
+        level.LedgeBlock(first, new(Ledge, 3, Ledge));
+        level.LedgeBlock(second, new(Ledge, 6, Ledge));
         level.LedgeBlock(tower, new(8, 9, 8));
         level.Turret(tower + new Vector3(-5.2f, 0, -1.5f), Compass.East, height: 13.2f, roof: Seaside.Blue);
         level.Scenery(tower, mesh =>
@@ -149,12 +174,47 @@ public sealed partial class BrambleCove
         level.Scenery(tower, mesh => Buildings.Door(mesh, new(0, 0, 4), Seaside.Blue));
         level.Flag(tower + new Vector3(-3.2f, 9, 3.2f), 4, CagedBears.ColourOf(5));
         level.KeepClear(first, tower, 5);
+        foreach (float side in (float[])[-1, 1])
+        {
+            // Along the sides of the two lower ledges, which are climbed only from the east.
+            var line = Vector3.Forward * side * (Ledge + HedgeDepth) / 2;
+            Hedge(first + Vector3.Right * Ledge / 2 + line, second + Vector3.Left * Ledge / 2 + line);
+        }
+
         level.Hint(first + Vector3.Right * 6, "cove_tip_ledge");
         level.CoinLine(new(-8, 0, -41), new(-16, 0, -42.5f), 3);
         level.Coins(first.Raised(3), tower + new Vector3(2.5f, 9, -1));
         Vector3[] steps = [first.Raised(3), second.Raised(6), tower + new Vector3(2.5f, 9, -1)];
         return new(new(-16, 0, -42.5f), steps, level.Key(5, steps[1]),
             level.Cage(5, tower + new Vector3(-0.6f, 9, 0.6f), Compass.West));
+    }
+
+    /// <summary>
+    /// A flowering hedge along the middle line from one point to another, beside a wall that is not climbed: it keeps walkers
+    /// far enough off the wall for the camera behind them, and the camera looks past it.
+    /// </summary>
+    private void Hedge(Vector3 from, Vector3 to)
+    {
+        const float Height = 1.2f, Spacing = 1.7f;
+        Prop[] shrubs = [CovePlants.Shrub(0x3FB04A, 0xFFD93C), CovePlants.Shrub(0x35A65C, 0xFF9CC6)];
+        float length = Vector3.Distance(from, to);
+        int count = Math.Max(1, (int)(length / Spacing));
+        level.SolidBox(((from + to) / 2).Raised(Height / 2), new(HedgeDepth, Height, length), Turn.Look(to - from), Layers.Props);
+        for (int i = 0; i < count; i++)
+        {
+            level.Plant(shrubs[i % 2], Vector3.Lerp(from, to, (i + 0.5f) / count), scale: 1.15f);
+        }
+    }
+
+    /// <summary>Hedges round the foot of a cliff that rises from the green, from one point of its rim to the next.</summary>
+    private void HedgesRound(Island cliff, params float[] headings)
+    {
+        for (int i = 1; i < headings.Length; i++)
+        {
+            Hedge(Foot(headings[i - 1]), Foot(headings[i]));
+        }
+
+        Vector3 Foot(float heading) => cliff.Edge(heading, inset: -HedgeDepth / 2).WithY(0);
     }
 
     /// <param name="WayDown">Coins from the start to the crossroads.</param>

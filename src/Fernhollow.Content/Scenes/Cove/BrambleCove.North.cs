@@ -25,7 +25,7 @@ public sealed partial class BrambleCove
         Vector3[] shoals = [Shoal(-9, 30, 8), Shoal(-7, 41, 8), Shoal(-11, 51, 7)];
         level.Crocodile(new(5, SeaLevel, 35));
         level.Crocodile(new(-18, SeaLevel, 39));
-        level.Sign(new(-11.4f, Shore, 31.5f), "cove_sign_crocodiles", yaw: 10);
+        level.Sign(new(-11.4f, ShoalTop, 31.5f), "cove_sign_crocodiles", yaw: 10);
 
         var spit = Sand(-12, 76, size: new(15, 38), squareness: 3).Dressed(bushes: 8, flowers: 26);
         level.Slab(at: new(-11, Clifftop, 70), size: new(34, 9), thickness: 2.6f).Dressed(bushes: 3, flowers: 16);
@@ -68,6 +68,15 @@ public sealed partial class BrambleCove
 
         var throne = level.Island(at: RingMiddle + new Vector3(0, 7, RingRadius + 9), size: new(24, 15))
             .Dressed(trees: 2, bushes: 4, flowers: 20);
+
+        // The throne's lawn comes out to the sea wall and round to the crags on either side, so that no strip of sand is left
+        // between the wall and a cliff.
+        foreach (var (heading, length) in new[] { (-38f, 16f), (-11, 12), (11, 12), (38, 16) })
+        {
+            level.Island(RingMiddle.WithY(throne.Top.Y) + Compass.Direction(heading) * (RingRadius + 5.7f), size: new(length, 7),
+                heading, squareness: 4);
+        }
+
         level.Scenery(throne.At(0, 4.5f), mesh =>
         {
             using var upright = mesh.At(default, Turn.Pitch(-100));

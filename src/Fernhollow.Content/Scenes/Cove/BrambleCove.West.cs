@@ -11,6 +11,7 @@ public sealed partial class BrambleCove
     private const float Upland = 7;
     private const float Flow = 115;
     private const float StreamLevel = Upland - 0.8f;
+    private const float BridgeRise = 1.8f;
 
     private static Vector3 Falls => new(-36, StreamLevel, 0);
 
@@ -59,8 +60,9 @@ public sealed partial class BrambleCove
         level.Sign(ByStream(26, 5), "cove_sign_stream", yaw: 0);
         var afloat = level.CoinLine(ByStream(18, 0, StreamLevel - 0.6f), ByStream(9, 0, StreamLevel - 0.6f), 4);
         var key = level.Key(2, ByStream(5.5f, 0, StreamLevel - 0.6f));
-        level.Bridge(ByStream(33, 4.4f), ByStream(33, 0, Upland + 0.7f));
-        level.Bridge(ByStream(33, 0, Upland + 0.7f), ByStream(33, -4.4f));
+        // Arched high enough for a swimmer's camera to pass under it.
+        level.Bridge(ByStream(33, 4.4f), ByStream(33, 0, Upland + BridgeRise));
+        level.Bridge(ByStream(33, 0, Upland + BridgeRise), ByStream(33, -4.4f));
         level.Cottage(ByStream(15, -8.4f), Flow + 90, roof: 0xE9A13B, door: Seaside.Red);
         level.WaterWheel(ByStream(13, -3.1f, StreamLevel + 2), Flow);
         level.Barrel(ByStream(10, -7));
@@ -75,6 +77,10 @@ public sealed partial class BrambleCove
         level.Rabbit(ByStream(8, -19));
         level.Birds(ByStream(14, 20), count: 3);
 
+        // The green brought out into the nook of sea between the south bank and the lookout's green, so that no swimmer is
+        // caught in a corner of cliffs.
+        level.Island(new(-56.5f, 0, -19.5f), size: new(9, 7), yaw: Flow, squareness: 2.6f).Dressed(flowers: 8);
+
         var islet = ByStream(-14, 0, Shore);
         Sand(islet.X, islet.Z, size: new(12, 10), Flow).Dressed(bushes: 3, flowers: 10);
         level.Crab(ByStream(-12, 3, Shore), yaw: 250);
@@ -82,7 +88,8 @@ public sealed partial class BrambleCove
         level.Vines(north, Compass.East, SeaLevel);
         level.CoinRing(ByStream(-15.5f, 0, Shore), radius: 3, 5);
         var windfall = level.CoinRing(ByStream(33, -19), radius: 2.5f, 6);
-        foreach (var (side, height, width) in new[] { (9f, 3.6f, 8f), (14.5f, 0.6f, 9), (-9, 2.6f, 7), (-14, -0.7f, 8) })
+        // The upper crags stand back from the falls, so that no camera behind a cub on them looks through the water.
+        foreach (var (side, height, width) in new[] { (11f, 3.6f, 8f), (14.5f, 0.6f, 9), (-11, 2.6f, 7), (-14, -0.7f, 8) })
         {
             var crag = ByStream(-4.5f, side);
             level.Coin(Crag(crag.X, height, crag.Z, width, Flow).Top + Compass.Direction(Flow) * 1.5f);

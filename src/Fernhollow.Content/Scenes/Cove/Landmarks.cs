@@ -82,12 +82,13 @@ internal static class Landmarks
                     mesh.Ring(port, 0.42f, 0.12f, Paint.Glossy(Buildings.Brass), Turn.Roll(90), sides: 10)
                         .Ball(port, new Vector3(0.1f, 0.4f, 0.4f), 0x24486B, sides: 8);
                 }
-
-                using var onDeck = mesh.At(Vector3.Up * (DeckHeight + Sunk));
-                DrawRigging(mesh);
             }, yaw);
+
+            // The camera looks past the mast, so the rigging gives way.
+            level.Slight(at.Raised(DeckHeight), DrawRigging, yaw);
+            // Fine enough to follow the flare of the hull, so that no camera is let in under it.
             level.SolidHull(at.Raised(-Sunk), mesh =>
-                mesh.Surface(16, 2, (u, v) => HullPoint(ShipSize, u, v * deck), White, closed: true), yaw);
+                mesh.Surface(20, 4, (u, v) => HullPoint(ShipSize, u, v * deck), White, closed: true), yaw);
             level.SolidPost((at + Compass.Direction(yaw) * 3.5f).Raised(DeckHeight), 0.4f, 6);
             level.KeepClear(at - Compass.Direction(yaw) * 7, at + Compass.Direction(yaw) * 7, ShipSize.X / 2);
         }

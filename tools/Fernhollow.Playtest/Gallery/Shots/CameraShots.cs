@@ -151,6 +151,17 @@ internal static class CameraShots
             ("cove-bramble-arch", new(-16.4f, 3, 66.8f), 14), ("cove-water-wheel", new(-47, 0, 10.7f), 0),
             ("cove-spring-foot", new(-70.2f, 0, 23.1f), 170), ("cove-vines-foot", new(-47, 0, -22.5f), 190));
 
+        // Bramble Cove again: south of the lookout's lower ledges, beside the steps down from the start, in the nook where the
+        // start's point meets the green, on the beach below the green, by the wreck's bow, on a crag beside the mill falls,
+        // where a strip of sand lay between the turtle's sea wall and the throne, and in the nooks of sea by the spring's
+        // cliff and beside the vines.
+        StandAt(studio, SceneNames.Level1,
+            ("cove-lookout-south", new(-20.7f, 0, -47.5f), 180), ("cove-steps-side", new(-7.2f, 0, -52.5f), 10),
+            ("cove-point-nook", new(17, 0, -59), 300), ("cove-beach-bank", new(11.3f, 0, -22.8f), 20),
+            ("cove-wreck-bow", new(10, 0.5f, 23), 45), ("cove-falls-crag", new(-36.5f, 0, -8), 220),
+            ("cove-throne-strip", new(-1.8f, 0, 148.5f), 200), ("cove-spring-nook", new(-88, 0, 3), 200),
+            ("cove-vines-nook", new(-55.5f, 0, -20), 20));
+
         // Sunspire Dunes: between a butte and the rock wall at the edge, beneath the high spring's falls, and in the
         // corner of the canyon where the tower meets the east mesa.
         StandAt(studio, SceneNames.Level3,
