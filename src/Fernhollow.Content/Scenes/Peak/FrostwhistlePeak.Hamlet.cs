@@ -47,6 +47,8 @@ public sealed partial class FrostwhistlePeak
         level.Island(new(-47.5f, Start.Y, -84), size: new(7, 11), squareness: 2.5f);
         // The cove east of it is closed in by rock, so vines lead up out of the water.
         level.Vines(Bluff(-15, 5.5f, -84, 18, trees: 3), Compass.East, WaterLevel);
+        // The green reaches out to the rock, so that no slot of water runs in between them to the knoll.
+        level.Island(new(-17, 0, -76.5f), size: new(14, 4), squareness: 3);
         Bluff(-32, 6.5f, -98, 24, trees: 4);
         Landing(green, 262);
 
