@@ -104,6 +104,9 @@ public sealed partial class FrostwhistlePeak
     {
         var middle = new Vector3(-12, WaterLevel, 22);
         level.Sea(middle, size: new(226, 250));
+        // The mountain behind the rink reaches out past the water, so the bed runs on under its far side, where one who slid
+        // down it would otherwise fall out of the world.
+        level.SolidBox(new(62.5f, level.Floor - 2, -118.5f), new(85, 4, 37));
         level.Skyline(middle, clouds: 16, hills: 0);
         level.Aurora(middle);
         play.Sun.Rotation = Winter.Sunlight;
@@ -114,11 +117,12 @@ public sealed partial class FrostwhistlePeak
         const int Peaks = 30;
         for (int i = 0; i < Peaks; i++)
         {
-            // On a rounded rectangle outside the water that can be swum in, every other one further out and higher.
+            // On a rounded rectangle outside the water that can be swum in, far enough out that the camera behind a swimmer
+            // at its edge stays out of them, every other one further out and higher.
             var way = Compass.Direction(360f * i / Peaks);
             way /= MathF.Pow(MathF.Pow(way.X, 6) + MathF.Pow(way.Z, 6), 1 / 6f);
             float far = i % 2, height = 27 + 5 * (i % 3) + 20 * far;
-            level.Mountain(middle + way * new Vector3(150 + 38 * far, 0, 164 + 38 * far) + Vector3.Down, 36 + 14 * far, height,
+            level.Mountain(middle + way * new Vector3(166 + 38 * far, 0, 180 + 38 * far) + Vector3.Down, 36 + 14 * far, height,
                 solid: false);
         }
 
