@@ -104,9 +104,6 @@ public sealed partial class FrostwhistlePeak
     {
         var middle = new Vector3(-12, WaterLevel, 22);
         level.Sea(middle, size: new(226, 250));
-        // The mountain behind the rink reaches out past the water, so the bed runs on under its far side, where one who slid
-        // down it would otherwise fall out of the world.
-        level.SolidBox(new(62.5f, level.Floor - 2, -118.5f), new(85, 4, 37));
         level.Skyline(middle, clouds: 16, hills: 0);
         level.Aurora(middle);
         play.Sun.Rotation = Winter.Sunlight;
