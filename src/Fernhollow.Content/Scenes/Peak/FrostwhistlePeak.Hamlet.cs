@@ -43,8 +43,12 @@ public sealed partial class FrostwhistlePeak
         level.FairyLights(lanterns[3].Raised(3), green.At(15, 11.5f).Raised(7.5f));
         level.Fence(Winter.Logs, green.At(9, 20.4f), green.At(16, 19.6f), green.At(22, 17));
         Bluff(-57, 5, -82, 20, trees: 4);
+        // Fills the cleft between the rock and the knoll, where one who came out of the water was wedged.
+        level.Island(new(-47.5f, Start.Y, -84), size: new(7, 11), squareness: 2.5f);
         // The cove east of it is closed in by rock, so vines lead up out of the water.
         level.Vines(Bluff(-15, 5.5f, -84, 18, trees: 3), Compass.East, WaterLevel);
+        // The green reaches out to the rock, so that no slot of water runs in between them to the knoll.
+        level.Island(new(-17, 0, -76.5f), size: new(14, 4), squareness: 3);
         Bluff(-32, 6.5f, -98, 24, trees: 4);
         Landing(green, 262);
 
@@ -91,6 +95,9 @@ public sealed partial class FrostwhistlePeak
     private LakeArea BuildLake()
     {
         var ice = Sheet(-22, -5, size: new(58, 58), squareness: 2.7f).Dressed(bushes: 12);
+        // Fills the crack of water where the lake's rounded corner meets the green beside the slipway, in which a swimmer
+        // was wedged against the green's cliff.
+        Sheet(-41, -29.5f, size: new(16, 8), squareness: 3);
         ice.Path(2.2f, ice.At(-12, -17), ice.At(-8, -8), ice.At(2, 8), ice.At(6, 26));
         level.Scenery(ice.At(9, -7), DrawSkatingTracks);
         level.Igloo(ice.At(-21, -4), yaw: 130);
@@ -127,6 +134,8 @@ public sealed partial class FrostwhistlePeak
                 level.Island(new(11, 2.2f, -66), size: new(20, 20), squareness: 3).Dressed(trees: 1, bushes: 3, flowers: 20),
                 level.Island(new(15, 3.5f, -56), size: new(15, 15), squareness: 2.3f).Dressed(trees: 1, bushes: 2, flowers: 16),
             ];
+            // Fills the notch between the lowest terrace and the highest, where a swimmer was wedged.
+            level.Island(new(8.5f, 0.9f, -51), size: new(5, 5), squareness: 2);
             level.HotPool(steps[0].At(-1, 5), radius: 3.2f);
             level.HotPool(steps[1].At(1, -4), radius: 3.2f);
             return steps;

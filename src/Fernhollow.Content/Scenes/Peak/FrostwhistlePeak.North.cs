@@ -66,6 +66,8 @@ public sealed partial class FrostwhistlePeak
         Bluff(-35, 6, 92, 17, trees: 3);
         Bluff(-47, 13, 102, 14, trees: 2);
         Bluff(-20, 2, 90, 12, trees: 2);
+        // Fills the bay between the low bluffs under the turning plate, which ran into the foot of the high one behind.
+        level.Island(new(-11, 2, 91), size: new(20, 14), squareness: 3).Dressed(bushes: 2, flowers: 6);
         top.Patch(top.At(0, 1), 4.6f, Winter.Ice);
         return new(top.At(6, -4), level.CoinRing(top.At(0, 1), radius: 3.8f, 8), level.Cage(0, top.At(0, 1), yaw: -30),
             level.Teleport(top.At(-7, -3), to: Square));

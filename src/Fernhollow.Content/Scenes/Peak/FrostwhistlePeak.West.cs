@@ -34,6 +34,9 @@ public sealed partial class FrostwhistlePeak
         level.CoinRing(InCave(-8, -9), radius: 2.6f, 6);
         level.KeepClear(InCave(18, -19), InCave(2, -14), 5);
         Landing(porch, 215);
+        // A round shoulder in the corner where the porch meets the green, so that the shore there has no notch to wedge a
+        // swimmer in.
+        level.Island(new(-56, 0, -33.5f), size: new(7, 7), squareness: 2);
         RaiseMassif();
 
         level.CaveMouth(InCave(0, 0.3f), Compass.North, width: CaveWidth + 6, height: CaveHeight);
@@ -78,20 +81,34 @@ public sealed partial class FrostwhistlePeak
         level.Mountain(InCave(-5, 46, Massif), radius: 17, height: 27);
         level.FrozenFalls(flank.Edge(Compass.East), Compass.East, width: 10, drop: Massif - Shelf);
         Sheet(flank.Edge(Compass.East).X + 3, flank.Top.Z, size: new(12, 17));
-        Bluff(-58, 5, -12, 10);
+        // Back against the massif, so that the water between it and the lake is wide enough to turn in.
+        Bluff(-62, 5, -12, 9);
         Bluff(-58, 6.5f, 32, 11);
         Bluff(-57, 2, 41, 9);
 
         Colour[] glows = [0x5CF2E6, Winter.Pink, 0x9C8CFF];
-        for (int i = 0; i < 22; i++)
+        const int Rocks = 22;
+        const float FirstRock = 5, RockSpacing = 3.1f, RockAside = 0.8f, RockWidth = 6, RockLength = 7.5f, Bulge = 0.95f;
+        for (int i = 0; i < Rocks; i++)
         {
-            float side = i % 2 * 2 - 1, inwards = 5 + 3.1f * i;
-            level.Boulder(InCave(side * (CaveWidth / 2 + 0.8f), inwards),
-                new(6, CaveHeight * level.Dice.Between(0.9f, 1.2f), 7.5f), 0xC9BDF0);
+            float side = i % 2 * 2 - 1, inwards = FirstRock + RockSpacing * i;
+            level.Boulder(InCave(side * (CaveWidth / 2 + RockAside), inwards),
+                new(RockWidth, CaveHeight * level.Dice.Between(0.9f, 1.2f), RockLength), 0xC9BDF0);
             if (i % 3 != 2)
             {
                 level.Crystal(InCave(side * 6.9f, inwards + 2.6f), glows[i / 2 % 3], level.Dice.Between(1.2f, 2));
             }
+        }
+
+        // In front of the rocks the walls stand upright to the roof, so that nobody climbs them into the dark under it,
+        // where the camera is pressed into the hero.
+        const float Thickness = 4, Face = CaveWidth / 2 + RockAside - Bulge * RockWidth / 2;
+        foreach (int first in (int[])[0, 1])
+        {
+            float side = first * 2 - 1, from = FirstRock + RockSpacing * first - Bulge * RockLength / 2,
+                to = FirstRock + RockSpacing * (Rocks - 2 + first) + Bulge * RockLength / 2;
+            level.SolidBox(InCave(side * (Face + Thickness / 2), (from + to) / 2, CaveHeight / 2),
+                new(Thickness, CaveHeight, to - from));
         }
 
         for (int i = 0; i < 70; i++)

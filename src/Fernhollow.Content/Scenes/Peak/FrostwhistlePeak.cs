@@ -114,11 +114,12 @@ public sealed partial class FrostwhistlePeak
         const int Peaks = 30;
         for (int i = 0; i < Peaks; i++)
         {
-            // On a rounded rectangle outside the water that can be swum in, every other one further out and higher.
+            // On a rounded rectangle outside the water that can be swum in, far enough out that the camera behind a swimmer
+            // at its edge stays out of them, every other one further out and higher.
             var way = Compass.Direction(360f * i / Peaks);
             way /= MathF.Pow(MathF.Pow(way.X, 6) + MathF.Pow(way.Z, 6), 1 / 6f);
             float far = i % 2, height = 27 + 5 * (i % 3) + 20 * far;
-            level.Mountain(middle + way * new Vector3(150 + 38 * far, 0, 164 + 38 * far) + Vector3.Down, 36 + 14 * far, height,
+            level.Mountain(middle + way * new Vector3(166 + 38 * far, 0, 180 + 38 * far) + Vector3.Down, 36 + 14 * far, height,
                 solid: false);
         }
 
@@ -126,7 +127,7 @@ public sealed partial class FrostwhistlePeak
         {
             (12, 22, 2.6f), (8, 40, 3.4f), (20, 52, 2.4f), (32, 44, 3), (-26, 50, 2.4f), (-30, 68, 3.6f), (-44, 74, 2.4f),
                 (36, 68, 3),
-            (-16, 80, 2.8f), (-55, -14, 2), (-54, 6, 2.4f), (14, -42, 2.4f), (88, -8, 4), (84, 48, 3), (-76, -66, 3.4f),
+            (-16, 80, 2.8f), (-55, -14, 2), (-55.5f, 0, 2.4f), (14, -42, 2.4f), (88, -8, 4), (84, 48, 3), (-76, -66, 3.4f),
                 (-4, -92, 3),
         })
         {

@@ -14,11 +14,14 @@ internal static class Homestead
 
     extension(Level level)
     {
-        /// <summary>A log cabin 8 wide and 7 deep, under a thick quilt of snow.</summary>
+        /// <summary>
+        /// A log cabin 8 wide and 7 deep, under a thick quilt of snow. The camera looks past its walls, which give way to the
+        /// view of one who walks beside them; it stays out of the roof, which is walked on.
+        /// </summary>
         public void Cabin(Vector3 at, float yaw, Colour trim)
         {
             const float Eaves = 3.5f;
-            level.Scenery(at, mesh =>
+            level.Slight(at, mesh =>
             {
                 mesh.Box(new(0, Eaves / 2, 0), new(7.6f, Eaves, 6.6f), Logs.Darker(mesh.Detail == 1 ? 0.3f : 0), 0);
                 mesh.Slab(default, [new(-3.9f, Eaves), new(0, Ridge - 0.4f), new(3.9f, Eaves)], 6.9f, trim);
@@ -50,7 +53,7 @@ internal static class Homestead
                 mesh.Box(new(2.4f, 5.3f, -2.6f), new(1.1f, 2.4f, 1.1f), Slate, 0.1f)
                     .Box(new(2.4f, 6.55f, -2.6f), new(1.4f, 0.4f, 1.4f), Snow, 0.18f);
             }, yaw);
-            level.SolidBox(at.Raised(Eaves / 2), new(8.2f, Eaves, 7.2f), Turn.Yaw(yaw));
+            level.SolidBox(at.Raised(Eaves / 2), new(8.2f, Eaves, 7.2f), Turn.Yaw(yaw), Layers.Props);
             level.SolidHull(at, mesh => mesh.Slab(default,
                 [new(-4.7f, 3.1f), new(-4.7f, 3.55f), new(0, Ridge), new(4.7f, 3.55f), new(4.7f, 3.1f)], 8.4f, Colour.White), yaw);
             level.ChimneySmoke(at + Turn.Yaw(yaw) * new Vector3(2.4f, 6.8f, -2.6f));
@@ -81,11 +84,14 @@ internal static class Homestead
             return at.Raised(height);
         }
 
-        /// <summary>A snowman in a flat hat, which on a large one is a platform.</summary>
+        /// <summary>
+        /// A snowman in a flat hat, which on a large one is a platform. The camera looks past it, as past a post, so it gives
+        /// way to the view where it comes between them.
+        /// </summary>
         public void Snowman(Vector3 at, float yaw, Colour scarf, float size = 1)
         {
             int sides = size > 2 ? 22 : 11;
-            level.Scenery(at, mesh =>
+            level.Slight(at, mesh =>
             {
                 var snow = Paint.Glowing(Snow, 0.2f);
                 mesh.Ball(new(0, 0.55f, 0), new Vector3(0.85f, 0.72f, 0.85f), snow, sides: sides)
@@ -253,10 +259,13 @@ internal static class Homestead
             }
         }, yaw);
 
-        /// <summary>The timbers that hold up a mine's roof, with a crystal for a lamp on either post.</summary>
+        /// <summary>
+        /// The timbers that hold up a mine's roof, with a crystal for a lamp on either post. The camera looks past the posts,
+        /// as past any post, so the timbers give way to the view.
+        /// </summary>
         public void PitProps(Vector3 at, float span, float height)
         {
-            level.Scenery(at, mesh => mesh.Box(new(0, height - 0.4f, 0), new(span + 2, 0.8f, 0.8f), Logs).Pair(side => mesh
+            level.Slight(at, mesh => mesh.Box(new(0, height - 0.4f, 0), new(span + 2, 0.8f, 0.8f), Logs).Pair(side => mesh
                 .Box(new(side * span / 2, height / 2, 0), new(0.7f, height, 0.7f), Logs)
                 .Box(new(side * (span / 2 - 1.1f), height - 1.8f, 0), new(0.45f, 3.2f, 0.45f), Logs.Darker(0.15f), 0,
                     Turn.Roll(side * 45))

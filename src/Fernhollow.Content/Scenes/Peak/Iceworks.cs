@@ -159,17 +159,20 @@ internal static class Iceworks
             level.Steam(at, 0.35f * radius);
         }
 
-        /// <summary>Loose ice on open water, which can be stood on.</summary>
+        /// <summary>
+        /// Loose ice on open water, which can be stood on. It is too small to stand in the camera's way, and gives way to the
+        /// view of a swimmer beside it.
+        /// </summary>
         public void Floe(Vector3 top, float radius)
         {
             float seed = level.Dice.Between(0, 100);
-            level.Scenery(top, mesh =>
+            level.Slight(top, mesh =>
             {
                 mesh.Grid(7, 1, (column, row) => Rim(column).Raised(row == 0 ? -1.4f : 0), Paint.Glowing(Ice, 0.2f), closed: true);
                 mesh.Polygon(Snow.Darker(0.06f), [.. Enumerable.Range(0, 7).Select(i => Rim(6 - i))]);
             });
             level.SolidHull(top, mesh => mesh.Grid(7, 1, (column, row) => Rim(column)
-                .Raised(row == 0 ? -3 : 0), Colour.White, closed: true));
+                .Raised(row == 0 ? -3 : 0), Colour.White, closed: true), layer: Layers.Props);
 
             Vector3 Rim(int corner) =>
                 Compass.Direction(seed * 9 - 360f * corner / 7) * radius * (1 + 0.3f * Noise.At(seed + corner * 1.7f));

@@ -94,7 +94,8 @@ internal static class CameraShots
         Stand(game, new(-37, 0, -13), heading: 190);
         studio.Save("fishing-hole");
 
-        // The peak's shores and cliffs that once crowded the camera, where a visitor walks or swims by them.
+        // The peak's shores and cliffs that once crowded the camera, where a visitor walks or swims by them, and the snowman,
+        // cabin and floe that now give way to the view.
         foreach (var (name, spot, heading) in new (string, Vector3, float)[]
         {
             ("peak-yeti-corner", new(73.9f, -3.4f, 94.5f), 236), ("peak-behind-yeti", new(48.8f, 3.3f, 116.4f), 18),
@@ -104,6 +105,12 @@ internal static class CameraShots
             ("peak-slipway", new(-23.9f, -3.4f, 49), 282), ("peak-yeti-west", new(49.2f, -3.4f, 93.6f), 348),
             ("peak-ramp", new(-37.5f, 0.4f, -73.7f), 216), ("peak-porch-corner", new(-65.2f, -3.4f, -50.5f), 96),
             ("peak-rink-cleft", new(17.6f, -3.4f, -71.2f), 346), ("peak-green-pocket", new(-15, -3.4f, -74.6f), 292),
+            ("peak-porch-shoulder", new(-53, -3.4f, -31.5f), 20), ("peak-lake-crack", new(-40, -2, -30), 10),
+            ("peak-plate-bay", new(-11, -3.4f, 83), 180), ("peak-springs-notch", new(9.5f, -3.4f, -46.5f), 20),
+            ("peak-massif-bluff", new(-55, -3.4f, -17.5f), 90), ("peak-knoll-cleft", new(-47.5f, -3.4f, -91), 180),
+            ("peak-green-slot", new(-12, -3.4f, -75), 100), ("peak-cave-rocks", new(-78, 0.4f, -4), 270),
+            ("peak-giant-snowman", new(-10.2f, 0.4f, -44.2f), 148), ("peak-lodge-door", new(-50.2f, 0.4f, -63.1f), 234),
+            ("peak-floe", new(8, -3.4f, 35.5f), 180),
         })
         {
             game = studio.InScene(SceneNames.Level2, () => GameData.Instance.Tutorial = TutorialStage.Done);
