@@ -148,16 +148,17 @@ public static class Strandings
     /// <summary>Sets the hero down, still, at a place, with the camera behind it.</summary>
     private static void PutDown(GameRun game, Vector3 feet)
     {
-        // A panel that a way home opened by mistake is closed as a person would close it.
-        for (int press = 0; press < ClosingPresses && !game.IsShown(Paths.Inputs); press++)
-        {
-            game.PressKey(Key.Escape);
-            game.Frames(20);
-        }
-
+        // A hero that died on the last way home is revived first: Escape on the game over panel goes to the village.
         if (game.Hero.IsDead)
         {
             game.Pilot.Revive();
+        }
+
+        // A panel that a way home opened by mistake is closed as a person would close it.
+        for (int press = 0; press < ClosingPresses && !game.IsShown(Paths.Inputs) && !game.Hero.IsDead; press++)
+        {
+            game.PressKey(Key.Escape);
+            game.Frames(20);
         }
 
         game.Hero.Position = feet.Raised(PlayerController.Radius + 0.05f);
