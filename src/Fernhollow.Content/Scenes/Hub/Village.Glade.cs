@@ -48,9 +48,10 @@ public sealed partial class Village
         Lesson(lawn.At(-3.6f, 6.5f), "lesson_run");
         Lesson(lawn.At(4.6f, 5.5f), "lesson_look");
 
-        // A ramp rather than a hop lifts the step high enough for both gaps to land a little lower than they leave.
+        // A ramp rather than a hop lifts the step high enough for both gaps to land a little lower than they leave. It is
+        // nearly as wide as the gorge, so that no pocket of lawn is left beside it for the camera to be squeezed in.
         const float StepFoot = -38.5f;
-        level.Ramp(new(GladeX, Lawn, StepFoot - 9), new(GladeX, Step, StepFoot + 0.5f), width: 9);
+        level.Ramp(new(GladeX, Lawn, StepFoot - 9), new(GladeX, Step, StepFoot + 0.5f), width: 19);
         var step = level.Island(at: new(GladeX, Step, (StepFoot + StepRim) / 2), size: new(22, StepRim - StepFoot), squareness: 6)
             .Dressed(bushes: 4, flowers: 16);
         step.Path(step.Edge(Compass.South), step.At(-0.6f, 0), step.Edge(Compass.North));
@@ -132,8 +133,10 @@ public sealed partial class Village
             }
         }
 
-        // A round shoulder where the playground's corner meets the cliff, so that the bay south of them has no crack.
+        // A round shoulder where the playground's corner meets the cliff, so that the bay south of them has no crack; and the
+        // bay's narrow head filled, back to where it is wide enough for the camera behind a swimmer.
         level.Island(at: new(43, Ground, 0.5f), size: new(8, 8), squareness: 2);
+        level.Island(at: new(37.5f, Ground, -3.5f), size: new(15, 10), squareness: 5);
 
         level.Waterfall(lip: new(77.9f, 2.6f, -24.5f), Compass.West, width: 3, drop: 2.6f - SeaLevel);
         level.Bunting(new(62, -0.4f, -42), new(78, -0.4f, -42));
