@@ -92,11 +92,14 @@ internal sealed partial class AmberHollow(Level level)
         level.Swarm(square.Raised(9), radius: 7, bees: 6);
     }
 
-    /// <summary>Three bowls of honey that spill into one another, under a dipper.</summary>
+    /// <summary>
+    /// Three bowls of honey that spill into one another, under a dipper. The camera looks past them, so they give way where
+    /// they would hide the cub.
+    /// </summary>
     private void Fountain(Vector3 foot)
     {
         (float Radius, float Top)[] bowls = [(4.6f, 1), (2.9f, 3.2f), (1.6f, 5.2f)];
-        level.Scenery(foot, mesh =>
+        level.Slight(foot, mesh =>
         {
             foreach (var (radius, top) in bowls)
             {
@@ -199,7 +202,7 @@ internal sealed partial class AmberHollow(Level level)
 
     private void LilyPad(Vector3 at)
     {
-        level.Scenery(at, mesh =>
+        level.Slight(at, mesh =>
         {
             mesh.Drum(new(0, -0.1f, 0), 2.3f, 0.22f, 0x45C870, sides: 14).Drum(new(3, -0.1f, 1.6f), 1.1f, 0.18f, 0x7FDC5A, sides: 10);
             mesh.Around(7, _ =>

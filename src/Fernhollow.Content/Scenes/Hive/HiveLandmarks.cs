@@ -75,11 +75,17 @@ internal static class HiveLandmarks
             return top;
         }
 
-        /// <summary>A jar of honey with a label and a gingham lid.</summary>
+        /// <summary>
+        /// A jar of honey with a label and a gingham lid. One no wider than a bee house stands beside the paths as they do:
+        /// the camera looks past it, and it gives way where it would hide the cub.
+        /// </summary>
         public Vector3 GiantJar(Vector3 top, float radius, float height, Colour lid)
         {
+            const float SlightJar = 3;
             var foot = top.Raised(-height);
-            level.Scenery(foot, mesh =>
+            bool slight = radius <= SlightJar;
+            Action<Vector3, Action<MeshBuilder>, float, float> draw = slight ? level.Slight : level.Scenery;
+            draw(foot, mesh =>
             {
                 var honey = Paint.Patterned(point =>
                     ((Colour)0xFF8410).Blend(0xFFC93A, point.Y / height)) with
@@ -97,8 +103,8 @@ internal static class HiveLandmarks
                 mesh.Lathe(default, [new(radius + 0.04f, middle - half), new(radius + 0.04f, middle + half)],
                     Paint.Glowing(Signals.Cream, 0.3f), sides: 20);
                 mesh.Around(6, _ => mesh.HexWindow(new(0, middle, radius + 0.08f), half * 0.75f, Wax.Honey));
-            });
-            level.SolidDrum(foot, radius, height);
+            }, 0, 1);
+            level.SolidDrum(foot, radius, height, slight ? Layers.Props : Layers.Default);
             level.KeepClear(foot, radius + 0.5f);
             if (foot.Y < 0)
             {
