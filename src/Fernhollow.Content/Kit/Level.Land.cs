@@ -89,16 +89,7 @@ public sealed partial class Level
         var rock = colour ?? Palette.Rock;
         var paint =
             Paint.Patterned(point => rock.Darker(0.1f + 0.1f * Noise.At(point.Y * 1.2f + seed, point.X * 0.3f))) with { Shade = 1.6f };
-        Action<MeshBuilder> drawn = mesh => Draw(mesh, (int)(14 * mesh.Detail), (int)(8 * mesh.Detail));
-        if (slight)
-        {
-            Slight(foot, drawn, yaw);
-        }
-        else
-        {
-            Scenery(foot, drawn, yaw);
-        }
-
+        Scenery(foot, mesh => Draw(mesh, (int)(14 * mesh.Detail), (int)(8 * mesh.Detail)), yaw, givesWay: slight);
         SolidHull(foot, mesh => Draw(mesh, 8, 5), yaw, slight ? Layers.Props : Layers.Default);
         KeepClear(foot, MathF.Max(size.X, size.Z) / 2);
 

@@ -53,11 +53,15 @@ public sealed partial class Level
     /// <summary>A new root object, for something that moves or has rules.</summary>
     public SceneObject Place(string name, Vector3 at, float yaw = 0) => new(name) { Position = at, Rotation = Turn.Yaw(yaw) };
 
-    /// <summary>Draws something that never moves, about a point. The recipe runs twice, finely and coarsely, and must draw alike.</summary>
-    public void Scenery(Vector3 at, Action<MeshBuilder> recipe, float yaw = 0, float scale = 1)
+    /// <summary>
+    /// Draws something that never moves, about a point. The recipe runs twice, finely and coarsely, and must draw alike.
+    /// What gives way is cut away where it comes between the camera and the hero: see <see cref="Slight"/>.
+    /// </summary>
+    public void Scenery(Vector3 at, Action<MeshBuilder> recipe, float yaw = 0, float scale = 1, bool givesWay = false)
     {
         var chunk = ChunkAt(at);
-        foreach (var mesh in (ReadOnlySpan<MeshBuilder>)[chunk.Fine, chunk.Coarse])
+        var (fine, coarse) = givesWay ? (chunk.SlightFine, chunk.SlightCoarse) : (chunk.Fine, chunk.Coarse);
+        foreach (var mesh in (ReadOnlySpan<MeshBuilder>)[fine, coarse])
         {
             using var placed = mesh.At(at, Turn.Yaw(yaw), new(scale));
             recipe(mesh);
@@ -68,15 +72,8 @@ public sealed partial class Level
     /// Draws something that never moves but is too slight to stand in the camera's way, such as a post or a sign: where it
     /// comes between the camera and the hero, it gives way.
     /// </summary>
-    public void Slight(Vector3 at, Action<MeshBuilder> recipe, float yaw = 0, float scale = 1)
-    {
-        var chunk = ChunkAt(at);
-        foreach (var mesh in (ReadOnlySpan<MeshBuilder>)[chunk.SlightFine, chunk.SlightCoarse])
-        {
-            using var placed = mesh.At(at, Turn.Yaw(yaw), new(scale));
-            recipe(mesh);
-        }
-    }
+    public void Slight(Vector3 at, Action<MeshBuilder> recipe, float yaw = 0, float scale = 1) =>
+        Scenery(at, recipe, yaw, scale, givesWay: true);
 
     /// <summary>Draws a small detail, which casts no shadow, is left out in the distance, and gives way as a slight thing does.</summary>
     public void Trim(Vector3 at, Action<MeshBuilder> recipe, float yaw = 0, float scale = 1)

@@ -36,8 +36,9 @@ public sealed partial class PlayerController
     private void RememberSafeGround()
     {
         // A hero that steps off a rim is still held up by its edge for a moment, with no ground under its middle: a revive
-        // could not start from there.
+        // could not start from there. The ground is looked for once a stride, not every frame.
         if (isGrounded && !IsDead && playerState == PlayerState.Normal && platform is null && waters.Count == 0
+            && Vector3.DistanceSquared(Position, lastSafeGround) > ShiftStride * ShiftStride
             && FootingNear(Position.Raised(-Radius), out _))
         {
             lastSafeGround = Position;

@@ -84,8 +84,7 @@ internal static class HiveLandmarks
             const float SlightJar = 3;
             var foot = top.Raised(-height);
             bool slight = radius <= SlightJar;
-            Action<Vector3, Action<MeshBuilder>, float, float> draw = slight ? level.Slight : level.Scenery;
-            draw(foot, mesh =>
+            level.Scenery(foot, mesh =>
             {
                 var honey = Paint.Patterned(point =>
                     ((Colour)0xFF8410).Blend(0xFFC93A, point.Y / height)) with
@@ -103,7 +102,7 @@ internal static class HiveLandmarks
                 mesh.Lathe(default, [new(radius + 0.04f, middle - half), new(radius + 0.04f, middle + half)],
                     Paint.Glowing(Signals.Cream, 0.3f), sides: 20);
                 mesh.Around(6, _ => mesh.HexWindow(new(0, middle, radius + 0.08f), half * 0.75f, Wax.Honey));
-            }, 0, 1);
+            }, givesWay: slight);
             level.SolidDrum(foot, radius, height, slight ? Layers.Props : Layers.Default);
             level.KeepClear(foot, radius + 0.5f);
             if (foot.Y < 0)

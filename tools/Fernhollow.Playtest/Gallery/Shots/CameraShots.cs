@@ -12,68 +12,30 @@ internal static class CameraShots
     private static void Spots(Studio studio)
     {
         // Behind the sign of the swing lesson, at the dummies.
-        var game = Hub(studio);
-        Stand(game, new(74.4f, 0, 6), heading: 0);
-        studio.Save("dummies");
+        StandAt(studio, () => Hub(studio), ("dummies", new(74.4f, 0, 6), 0));
 
         // Back from the first fall in the glade.
-        game = Hub(studio);
+        var game = Hub(studio);
         var pool = Scene.All<Teleport>().MinBy(teleport => teleport.Position.Z)!;
         game.Hero.Position = pool.Position.Raised(3);
         game.PlayUntil(() => Vector3.Distance(game.Hero.Position, pool.playerPos) < 1, atMost: 10);
         game.Play(1.5f);
         studio.Save("glade-fall");
 
-        // On the slope from the glade, over where a slot of sea lay between the cliff and the playground.
-        game = Hub(studio);
-        Stand(game, new(51, 0, 20), heading: 160);
-        studio.Save("hub-slope");
-
-        // Swimming into the corner of the bay south of the playground, and along the cliff beyond it.
-        game = Hub(studio);
-        Stand(game, new(43, 0, -4), heading: 15);
-        studio.Save("hub-bay");
-        game = Hub(studio);
-        Stand(game, new(47.3f, 0, -38), heading: 0);
-        studio.Save("hub-cliff");
-
-        // At the top of the vines north of the square, seen past the rails of the bridge beside them.
-        game = Hub(studio);
-        Stand(game, new(-0.6f, 0, 31.2f), heading: 130);
-        studio.Save("hub-vines-top");
-
-        // Across the lane from the red cottage's door, and behind the story stone.
-        game = Hub(studio);
-        Stand(game, new(23.4f, 0, -6.2f), heading: 90);
-        studio.Save("hub-cottage");
-        game = Hub(studio);
-        Stand(game, new(21.5f, 0, -17.3f), heading: 110);
-        studio.Save("hub-story-stone");
-
-        // Behind Tavik's stall, and behind the toadstool house.
-        game = Hub(studio);
-        Stand(game, new(-16, 0, 8), heading: 40);
-        studio.Save("hub-stall");
-        game = Hub(studio);
-        Stand(game, new(1, 0, -23), heading: 100);
-        studio.Save("hub-toadstool");
-
-        // Up the slope from the glade, with the sea on neither side of its lower end.
-        game = Hub(studio);
-        Stand(game, new(58, 0, 20), heading: 285);
-        studio.Save("hub-slope-up");
-
-        // In the wardrobe's curtain, back from a gate's post, and under the bunting of the square.
-        game = Hub(studio);
-        Stand(game, Village.WardrobeSpot + new Vector3(-2, 0, -2), heading: 225);
-        studio.Save("hub-wardrobe");
-        game = Hub(studio);
+        // On the slope from the glade, over where a slot of sea lay between the cliff and the playground; swimming into the
+        // corner of the bay south of the playground, and along the cliff beyond it; at the top of the vines north of the
+        // square, seen past the rails of the bridge beside them; across the lane from the red cottage's door, and behind the
+        // story stone; behind Tavik's stall, and behind the toadstool house; up the slope from the glade, with the sea on
+        // neither side of its lower end; in the wardrobe's curtain, back from a gate's post, and under the square's bunting.
         var (gate, way) = (Village.GateOf(2), (Village.GateOf(2) - Village.Crossroads).Heading);
-        Stand(game, gate - Compass.Direction(way) * 2 + Compass.Direction(way + 90) * 3.6f, heading: way + 150);
-        studio.Save("hub-gate");
-        game = Hub(studio);
-        Stand(game, new(1, 0, -3.5f), heading: 0);
-        studio.Save("hub-bunting");
+        StandAt(studio, () => Hub(studio),
+            ("hub-slope", new(51, 0, 20), 160), ("hub-bay", new(43, 0, -4), 15), ("hub-cliff", new(47.3f, 0, -38), 0),
+            ("hub-vines-top", new(-0.6f, 0, 31.2f), 130), ("hub-cottage", new(23.4f, 0, -6.2f), 90),
+            ("hub-story-stone", new(21.5f, 0, -17.3f), 110), ("hub-stall", new(-16, 0, 8), 40),
+            ("hub-toadstool", new(1, 0, -23), 100), ("hub-slope-up", new(58, 0, 20), 285),
+            ("hub-wardrobe", Village.WardrobeSpot + new Vector3(-2, 0, -2), 225),
+            ("hub-gate", gate - Compass.Direction(way) * 2 + Compass.Direction(way + 90) * 3.6f, way + 150),
+            ("hub-bunting", new(1, 0, -3.5f), 0));
 
         // As the meeting with Pemmi ends: the camera looks up the slope that she names.
         game = studio.InScene(SceneNames.Hub, () => GameData.Instance.Tutorial = TutorialStage.InGlade);
@@ -84,20 +46,19 @@ internal static class CameraShots
         studio.Save("pemmi-joins");
 
         // Diving to the key in the reef's shell.
-        game = studio.InScene(SceneNames.Level1, () => GameData.Instance.Tutorial = TutorialStage.Done);
+        game = InPlay(studio, SceneNames.Level1);
         var key = Scene.Find("Key 6")!;
         game.Pilot.Ready().SwimTo(key.Position + new Vector3(0, 0, -3)).Look(0).DiveTo(key.Position + new Vector3(0, 0.2f, -1.4f));
         studio.Save("reef-key");
 
         // At a fishing hole on the frozen lake.
-        game = studio.InScene(SceneNames.Level2, () => GameData.Instance.Tutorial = TutorialStage.Done);
+        game = InPlay(studio, SceneNames.Level2);
         Stand(game, new(-37, 0, -13), heading: 190);
         studio.Save("fishing-hole");
 
         // The peak's shores and cliffs that once crowded the camera, where a visitor walks or swims by them, and the snowman,
         // cabin and floe that now give way to the view.
-        foreach (var (name, spot, heading) in new (string, Vector3, float)[]
-        {
+        PutAt(studio, SceneNames.Level2,
             ("peak-yeti-corner", new(73.9f, -3.4f, 94.5f), 236), ("peak-behind-yeti", new(48.8f, 3.3f, 116.4f), 18),
             ("peak-east-of-yeti", new(79.4f, -2.6f, 102.6f), 328), ("peak-knoll-notch", new(-47.4f, -3.4f, -82.2f), 346),
             ("peak-springs", new(-4.6f, -3.4f, -50.7f), 258), ("peak-lodge-rock", new(-60.9f, 0.4f, -62.8f), 238),
@@ -110,22 +71,16 @@ internal static class CameraShots
             ("peak-massif-bluff", new(-55, -3.4f, -17.5f), 90), ("peak-knoll-cleft", new(-47.5f, -3.4f, -91), 180),
             ("peak-green-slot", new(-12, -3.4f, -75), 100), ("peak-cave-rocks", new(-78, 0.4f, -4), 270),
             ("peak-giant-snowman", new(-10.2f, 0.4f, -44.2f), 148), ("peak-lodge-door", new(-50.2f, 0.4f, -63.1f), 234),
-            ("peak-floe", new(8, -3.4f, 35.5f), 180),
-        })
-        {
-            game = studio.InScene(SceneNames.Level2, () => GameData.Instance.Tutorial = TutorialStage.Done);
-            Put(game, spot, heading);
-            studio.Save(name);
-        }
+            ("peak-floe", new(8, -3.4f, 35.5f), 180));
 
         // Just after each of the peak's and the hive's teleports, which should leave the camera behind the hero.
         foreach (string scene in (string[])[SceneNames.Level2, SceneNames.Hive])
         {
-            game = studio.InScene(scene, () => GameData.Instance.Tutorial = TutorialStage.Done);
+            game = InPlay(studio, scene);
             int count = Scene.All<Teleport>().Count(teleport => teleport.IsLive);
             for (int i = 0; i < count; i++)
             {
-                game = studio.InScene(scene, () => GameData.Instance.Tutorial = TutorialStage.Done);
+                game = InPlay(studio, scene);
                 game.Pilot.Ready();
                 var teleport = Scene.All<Teleport>().Where(teleport => teleport.IsLive).ElementAt(i);
                 game.Hero.Position = teleport.Position.Raised(0.5f);
@@ -136,17 +91,10 @@ internal static class CameraShots
         }
 
         // The hive's pillars, jars and candles, likewise.
-        foreach (var (name, spot, heading) in new (string, Vector3, float)[]
-        {
+        PutAt(studio, SceneNames.Hive,
             ("hive-pillar", new(-26, -0.6f, 11.6f), 332), ("hive-jars", new(58.7f, 0.4f, -17.2f), 352),
             ("hive-candle", new(46.3f, -1.6f, -59.3f), 210), ("hive-heart-jar", new(63.1f, 0.4f, -32.2f), 76),
-            ("hive-porch-arch", new(4.6f, 1.2f, -58.8f), 0),
-        })
-        {
-            game = studio.InScene(SceneNames.Hive, () => GameData.Instance.Tutorial = TutorialStage.Done);
-            Put(game, spot, heading);
-            studio.Save(name);
-        }
+            ("hive-porch-arch", new(4.6f, 1.2f, -58.8f), 0));
 
         // Bramble Cove: along the rocks of the sea cave's wall, by a crystal there and at its coin door; at the board by the
         // start; by a beach hut, a parasol, a bramble arch and the water wheel; at the foot of the spring's cliff and of the
@@ -176,6 +124,19 @@ internal static class CameraShots
             ("dunes-canyon-corner", new(-43.2f, 0, 107.2f), 22));
     }
 
+    /// <summary>One picture a spot, each in a fresh scene, with the hero put just where it was seen.</summary>
+    private static void PutAt(Studio studio, string scene, params (string Name, Vector3 Spot, float Heading)[] spots)
+    {
+        foreach (var (name, spot, heading) in spots)
+        {
+            Put(InPlay(studio, scene), spot, heading);
+            studio.Save(name);
+        }
+    }
+
+    private static GameRun InPlay(Studio studio, string scene) =>
+        studio.InScene(scene, () => GameData.Instance.Tutorial = TutorialStage.Done);
+
     /// <summary>Puts the hero just where it was seen, on land or in water, with the camera come to rest behind it.</summary>
     private static void Put(GameRun game, Vector3 spot, float heading)
     {
@@ -190,19 +151,21 @@ internal static class CameraShots
     /// One picture a spot, each in a fresh scene. A spot above the ground gives the height under a roof from which the
     /// ground is looked for; one on it is looked for from the sky.
     /// </summary>
-    private static void StandAt(Studio studio, string scene, params (string Name, Vector3 Spot, float Heading)[] spots)
+    private static void StandAt(Studio studio, string scene, params (string Name, Vector3 Spot, float Heading)[] spots) =>
+        StandAt(studio, () => InPlay(studio, scene), spots);
+
+    private static void StandAt(Studio studio, Func<GameRun> start, params (string Name, Vector3 Spot, float Heading)[] spots)
     {
         foreach (var (name, spot, heading) in spots)
         {
-            var game = studio.InScene(scene, () => GameData.Instance.Tutorial = TutorialStage.Done);
-            Stand(game, spot, heading, from: spot.Y > 0 ? spot.Y : 60);
+            Stand(start(), spot, heading, from: spot.Y > 0 ? spot.Y : 60);
             studio.Save(name);
         }
     }
 
     private static GameRun Hub(Studio studio)
     {
-        var game = studio.InScene(SceneNames.Hub, () => GameData.Instance.Tutorial = TutorialStage.Done);
+        var game = InPlay(studio, SceneNames.Hub);
         game.CloseGreetings();
         return game;
     }
